@@ -1,0 +1,43 @@
+namespace Vexlane.Engine;
+
+/// <summary>One key or button as the game sees it: a press lasts until a frame and a step have sampled it.</summary>
+sealed class ButtonLatch
+{
+    const int LongestBacklog = 4;
+
+    bool reported;
+    int pendingChanges;
+    int changedInFrame = -1;
+    long changedAtStep;
+
+    public bool IsDown { get; private set; }
+
+    public bool WentDown => IsDown && changedInFrame == Time.FrameCount;
+
+    public bool WentUp => !IsDown && changedInFrame == Time.FrameCount;
+
+    public bool CanChange =>
+        changedInFrame != Time.FrameCount && (!IsDown || Time.Scale == 0 || Time.StepCount > changedAtStep);
+
+    public void Report(bool down)
+    {
+        if (down == reported)
+            return;
+
+        reported = down;
+
+        // Taps that come faster than slow motion samples them must not play on long after the hand has stopped.
+        pendingChanges += pendingChanges >= LongestBacklog ? -1 : 1;
+    }
+
+    public void BeginFrame()
+    {
+        if (pendingChanges == 0 || !CanChange)
+            return;
+
+        pendingChanges--;
+        IsDown = !IsDown;
+        changedInFrame = Time.FrameCount;
+        changedAtStep = Time.StepCount;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Vexlane.Engine;
+
+/// <summary>Converts between quaternions and Euler angles in degrees, applied about z, then x, then y.</summary>
+public static class Rotations
+{
+    public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
+
+    public static Quaternion Euler(float x, float y, float z) =>
+        Quaternion.CreateFromYawPitchRoll(y * Numbers.DegToRad, x * Numbers.DegToRad, z * Numbers.DegToRad);
+
+    /// <summary>Turns +z to the direction, without roll.</summary>
+    public static Quaternion Look(Vector3 direction) =>
+        Quaternion.CreateFromYawPitchRoll(
+            MathF.Atan2(direction.X, direction.Z),
+            MathF.Atan2(-direction.Y, direction.XZ().Length()),
+            0
+        );
+
+    /// <summary>Each angle from 0 to 360.</summary>
+    public static Vector3 ToEuler(this Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        var level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
+        var pitch = MathF.Atan2(-m.M32, level);
+
+        // Looking straight up or down, yaw and roll are one turn: call it yaw.
+        return level < 1e-4f
+            ? new Vector3(Degrees(pitch), Degrees(MathF.Atan2(-m.M13, m.M11)), 0)
+            : new Vector3(Degrees(pitch), Degrees(MathF.Atan2(m.M31, m.M33)), Degrees(MathF.Atan2(m.M12, m.M22)));
+    }
+
+    static float Degrees(float radians) =>
+        radians < -1e-6f ? radians * Numbers.RadToDeg + 360 : MathF.Max(0, radians * Numbers.RadToDeg);
+}

@@ -1,0 +1,75 @@
+using System.Reflection;
+
+namespace Vexlane.Engine;
+
+/// <summary>A method of no or one parameter that data names by text, looked up once for each receiver type.</summary>
+public sealed class NamedMethod
+{
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<(Type, string, Type?), NamedMethod?> known = [];
+
+    readonly MethodInvoker invoker;
+    readonly bool takesArgument;
+
+    NamedMethod(MethodInfo method)
+    {
+        invoker = MethodInvoker.Create(method);
+        takesArgument = method.GetParameters().Length == 1;
+    }
+
+    /// <summary>Prefers the overload that takes the argument; a method without parameters ignores it.</summary>
+    public static NamedMethod? Find(Type receiver, string name, Type? argument)
+    {
+        if (!known.TryGetValue((receiver, name, argument), out var method))
+            known[(receiver, name, argument)] = method = Search(receiver, name, argument);
+        return method;
+    }
+
+    /// <summary>Says whether the receiver has the method. What it throws is logged; a routine it makes is started.</summary>
+    public static bool TryCall(Component receiver, string name, object? argument = null)
+    {
+        if (Find(receiver.GetType(), name, argument?.GetType()) is not { } method)
+            return false;
+
+        try
+        {
+            if (method.Call(receiver, argument) is IEnumerator body && receiver is Behaviour owner)
+                owner.StartRoutine(body);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{name} of {receiver}", exception);
+        }
+        return true;
+    }
+
+    public object? Call(object receiver, object? argument) =>
+        takesArgument ? invoker.Invoke(receiver, argument) : invoker.Invoke(receiver);
+
+    internal static IEnumerable<MethodInfo> Overloads(Type receiver, string name)
+    {
+        for (var type = receiver; type != null; type = type.BaseType)
+        {
+            foreach (var method in type.GetMethods(Declared))
+            {
+                if (method.Name == name && !method.IsGenericMethod && method.GetParameters().Length <= 1)
+                    yield return method;
+            }
+        }
+    }
+
+    static NamedMethod? Search(Type receiver, string name, Type? argument)
+    {
+        var overloads = Overloads(receiver, name).ToArray();
+        var best =
+            overloads.FirstOrDefault(m => m.GetParameters() is [var only] && Accepts(only.ParameterType, argument))
+            ?? overloads.FirstOrDefault(m => m.GetParameters().Length == 0)
+            ?? (argument == null ? overloads.FirstOrDefault() : null);
+        return best == null ? null : new NamedMethod(best);
+    }
+
+    static bool Accepts(Type parameter, Type? argument) =>
+        parameter.IsAssignableFrom(argument) || (parameter.IsEnum && argument == typeof(int));
+}

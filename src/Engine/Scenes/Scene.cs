@@ -1,0 +1,86 @@
+namespace Vexlane.Engine;
+
+/// <summary>The live objects: loads them from a scene file, finds them and destroys them.</summary>
+public static class Scene
+{
+    static readonly LinkedList<SceneObject> roots = [];
+    static readonly Queue<EngineObject> doomed = new();
+    static readonly PriorityQueue<EngineObject, (double Due, int Id)> doomedLater = new();
+
+    public static IEnumerable<SceneObject> Roots => roots;
+
+    /// <summary>Replaces the scene, but for the roots kept across scenes, by content/scenes/NAME.yaml.</summary>
+    public static void Load(string name)
+    {
+        var file = Resources.Find("scenes", name, ".yaml") ?? throw new ContentException($"There is no scene {name}.");
+        var (holder, screen) = TemplateBuilder.BuildScene(DataNode.Read(file));
+
+        foreach (var root in roots.Where(root => !root.KeptAcrossScenes).ToArray())
+            root.DestroyNow();
+        if (screen is { } size)
+            Screen.Size = size;
+
+        var activated = new List<SceneObject>();
+        foreach (var root in holder.Transform.Children.ToArray())
+        {
+            root.Unlink();
+            root.Link(null);
+            if (root.SceneObject.ActiveSelf)
+                root.SceneObject.MarkActive(true, activated);
+        }
+        SceneObject.RunActiveHooks(activated);
+    }
+
+    /// <summary>Every object, active or not, depth first.</summary>
+    public static List<SceneObject> AllObjects()
+    {
+        var all = new List<SceneObject>();
+        foreach (var root in roots)
+            root.CollectTree(all);
+        return all;
+    }
+
+    /// <summary>The first active object of that name, at any depth, or at that "a/b" path. It walks the scene.</summary>
+    public static SceneObject? Find(string path)
+    {
+        var steps = path.TrimStart('/').Split('/', 2);
+        return roots
+            .Concat(AllObjects())
+            .Where(candidate => candidate.Name == steps[0])
+            .Select(top => steps.Length == 1 ? top : top.Transform.Find(steps[1])?.SceneObject)
+            .FirstOrDefault(found => found is { ActiveInHierarchy: true });
+    }
+
+    public static T? FindComponent<T>(bool includeInactive = false)
+        where T : class => FindComponents<T>(includeInactive).FirstOrDefault();
+
+    public static List<T> FindComponents<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in roots.Where(root => includeInactive || root.ActiveSelf))
+            root.GetComponentsInChildren(found, includeInactive);
+        return found;
+    }
+
+    internal static void AddRoot(SceneObject root) => roots.AddLast(root.RootNode ??= new(root));
+
+    internal static void RemoveRoot(SceneObject root)
+    {
+        if (root.RootNode?.List != null)
+            roots.Remove(root.RootNode);
+    }
+
+    internal static void DestroyLater(EngineObject target) => doomed.Enqueue(target);
+
+    internal static void DestroyLater(EngineObject target, float seconds) =>
+        doomedLater.Enqueue(target, (Time.Scaled + seconds, target.Id));
+
+    internal static void DestroyDoomed()
+    {
+        while (doomedLater.TryPeek(out _, out var when) && when.Due <= Time.Scaled)
+            doomed.Enqueue(doomedLater.Dequeue());
+        while (doomed.TryDequeue(out var target))
+            target.DestroyNow();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Vexlane.Engine;
+
+public sealed partial class Transform
+{
+    Transform? parent;
+    List<Transform>? children;
+
+    /// <summary>Setting it keeps the world pose.</summary>
+    public Transform? Parent
+    {
+        get => parent;
+        set => SetParent(value);
+    }
+
+    public Transform Root => parent is null ? this : parent.Root;
+
+    /// <summary>A live view: copy it before a loop that moves or destroys children at once.</summary>
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
+
+    public int ChildCount => children?.Count ?? 0;
+
+    public int SiblingIndex
+    {
+        get => parent?.children!.IndexOf(this) ?? 0;
+        set
+        {
+            if (parent?.children is not { } siblings)
+                return;
+
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            HierarchyVersion++;
+        }
+    }
+
+    /// <summary>Changes whenever any object gets or loses a parent, or moves among its siblings.</summary>
+    public static int HierarchyVersion { get; private set; }
+
+    public Transform GetChild(int index) => Children[index];
+
+    /// <summary>Finds a child by name or by an "a/b" path, active or not.</summary>
+    public Transform? Find(ReadOnlySpan<char> path)
+    {
+        var slash = path.IndexOf('/');
+        foreach (var child in Children)
+        {
+            if (path.SequenceEqual(child.Name))
+                return child;
+            if (slash >= 0 && path[..slash].SequenceEqual(child.Name) && child.Find(path[(slash + 1)..]) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>True for the ancestor itself too.</summary>
+    public bool IsChildOf(Transform ancestor) => ReferenceEquals(this, ancestor) || parent?.IsChildOf(ancestor) == true;
+
+    public void SetParent(Transform? newParent, bool keepWorldPose = true)
+    {
+        if (newParent == null)
+            newParent = null;
+        if (ReferenceEquals(newParent, parent) || IsDestroyed)
+            return;
+        if (newParent?.IsChildOf(this) == true)
+            throw new InvalidOperationException($"{SceneObject} cannot be put under itself.");
+
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var wasUnturned = IsParentUnturned;
+        Unlink();
+        Link(newParent);
+        if (keepWorldPose)
+        {
+            Position = position;
+            if (!wasUnturned || !IsParentUnturned)
+                Rotation = rotation;
+            LocalScale = parent is null ? scale : Unscale(scale, parent.WorldScale);
+        }
+
+        Snap();
+        SceneObject.RefreshActive();
+    }
+
+    internal void Link(Transform? newParent)
+    {
+        parent = newParent;
+        if (newParent is not null)
+        {
+            (newParent.children ??= []).Add(this);
+            HierarchyVersion++;
+        }
+        else if (!SceneObject.IsTemplate)
+        {
+            Scene.AddRoot(SceneObject);
+        }
+        MarkWorldStale();
+    }
+
+    internal void Unlink()
+    {
+        if (parent?.children is { } siblings)
+        {
+            siblings.RemoveAt(siblings.LastIndexOf(this));
+            HierarchyVersion++;
+        }
+        Scene.RemoveRoot(SceneObject);
+        parent = null;
+    }
+}

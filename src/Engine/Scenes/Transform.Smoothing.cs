@@ -1,0 +1,66 @@
+namespace Vexlane.Engine;
+
+public sealed partial class Transform
+{
+    Vector3 positionBeforeStep;
+    Vector3 positionAfterStep;
+    Quaternion rotationBeforeStep;
+    Quaternion rotationAfterStep;
+    Matrix4x4 blended;
+    int blendedAt = -1;
+    bool isBlended;
+    bool snapped = true;
+
+    /// <summary>Where the object is drawn: between two step poses if it or an ancestor is smooth.</summary>
+    public ref readonly Matrix4x4 DrawMatrix
+    {
+        get
+        {
+            RefreshBlend();
+            return ref isBlended ? ref blended : ref LocalToWorld;
+        }
+    }
+
+    public Vector3 DrawPosition => DrawMatrix.Translation;
+
+    internal int SmoothSlot { get; set; } = -1;
+
+    /// <summary>Call after a teleport, so that the object is not drawn on its way there.</summary>
+    public void Snap() => snapped = true;
+
+    internal void BeforeStep()
+    {
+        positionBeforeStep = localPosition;
+        rotationBeforeStep = localRotation;
+        snapped = false;
+    }
+
+    internal void AfterStep()
+    {
+        positionAfterStep = localPosition;
+        rotationAfterStep = localRotation;
+    }
+
+    void RefreshBlend()
+    {
+        if (blendedAt == Smoothing.Version)
+            return;
+
+        blendedAt = Smoothing.Version;
+        parent?.RefreshBlend();
+
+        // What was changed outside a step is already moving at the frame rate, and is drawn where it is.
+        var tracked = SmoothSlot >= 0 && !snapped;
+        var moves = tracked && localPosition == positionAfterStep && localPosition != positionBeforeStep;
+        var turns = tracked && localRotation == rotationAfterStep && localRotation != rotationBeforeStep;
+        isBlended = moves || turns || parent is { isBlended: true };
+        if (!isBlended)
+            return;
+
+        var rotation = turns ? Quaternion.Slerp(rotationBeforeStep, localRotation, Time.StepBlend) : localRotation;
+        blended = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(rotation);
+        blended.Translation = moves ? Vector3.Lerp(positionBeforeStep, localPosition, Time.StepBlend) : localPosition;
+        if (parent is not null)
+            blended *= parent.DrawMatrix;
+    }
+}

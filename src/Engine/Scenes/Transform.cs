@@ -1,0 +1,199 @@
+namespace Vexlane.Engine;
+
+/// <summary>An object's place in the hierarchy and in space. World poses are cached until something above moves.</summary>
+public sealed partial class Transform : Component
+{
+    Vector3 localPosition;
+    Vector3 localScale = Vector3.One;
+    Quaternion localRotation = Quaternion.Identity;
+    Vector3? writtenEuler = Vector3.Zero;
+    Matrix4x4 localBasis = Matrix4x4.Identity;
+    Matrix4x4 world = Matrix4x4.Identity;
+    bool basisStale;
+    bool worldStale;
+    int worldVersion;
+
+    internal Transform() { }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (value == localPosition)
+                return;
+
+            localPosition = value;
+            MarkWorldStale();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (value == localScale)
+                return;
+
+            localScale = value;
+            basisStale = true;
+            MarkWorldStale();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (value == localRotation)
+                return;
+
+            localRotation = value;
+            writtenEuler = null;
+            basisStale = true;
+            MarkWorldStale();
+        }
+    }
+
+    /// <summary>Degrees, kept as written, so that x = 90 survives a write of y.</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => writtenEuler ??= localRotation.ToEuler();
+        set
+        {
+            if (value == writtenEuler)
+                return;
+
+            LocalRotation = Rotations.Euler(value);
+            writtenEuler = value;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => parent is null ? localPosition : LocalToWorld.Translation;
+        set => LocalPosition = parent is null ? value : parent.InverseTransformPoint(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => parent is null ? localRotation : parent.Rotation * localRotation;
+        set => LocalRotation = parent is null ? value : Quaternion.Conjugate(parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => IsParentUnturned ? LocalEulerAngles : Rotation.ToEuler();
+        set
+        {
+            if (IsParentUnturned)
+                LocalEulerAngles = value;
+            else
+                Rotation = Rotations.Euler(value);
+        }
+    }
+
+    /// <summary>The scale in the world; approximate under a parent that is both turned and unevenly scaled.</summary>
+    public Vector3 WorldScale => parent is null ? localScale : parent.WorldScale * localScale;
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (worldStale)
+                RefreshWorld();
+            return ref world;
+        }
+    }
+
+    /// <summary>Changes whenever the world pose may have, so that others can cache what they derive from it.</summary>
+    public int WorldVersion
+    {
+        get
+        {
+            if (worldStale)
+                RefreshWorld();
+            return worldVersion;
+        }
+    }
+
+    bool IsParentUnturned => parent is null || parent.Rotation.IsIdentity;
+
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    /// <summary>Turns about the object's own axes, in degrees.</summary>
+    public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(euler));
+
+    public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
+
+    /// <summary>An axis that is scaled to nothing gives 0.</summary>
+    public Vector3 InverseTransformPoint(Vector3 point)
+    {
+        var inParent = parent is null ? point : parent.InverseTransformPoint(point);
+        var offset = inParent - localPosition;
+        if (!localRotation.IsIdentity)
+            offset = Vector3.Transform(offset, Quaternion.Conjugate(localRotation));
+        return Unscale(offset, localScale);
+    }
+
+    public Vector3 InverseTransformDirection(Vector3 direction) =>
+        Vector3.Transform(direction, Quaternion.Conjugate(Rotation));
+
+    public override void DestroyNow() => throw new InvalidOperationException("A transform goes only with its object.");
+
+    internal void CopyLocalPose(Transform source)
+    {
+        localPosition = source.localPosition;
+        localRotation = source.localRotation;
+        localScale = source.localScale;
+        writtenEuler = source.writtenEuler;
+        basisStale = true;
+        MarkWorldStale();
+    }
+
+    static Vector3 Unscale(Vector3 v, Vector3 scale) =>
+        new(scale.X == 0 ? 0 : v.X / scale.X, scale.Y == 0 ? 0 : v.Y / scale.Y, scale.Z == 0 ? 0 : v.Z / scale.Z);
+
+    // A stale transform has only stale descendants, so the walk can stop at the first one.
+    void MarkWorldStale()
+    {
+        if (worldStale)
+            return;
+
+        worldStale = true;
+        foreach (var child in Children)
+            child.MarkWorldStale();
+    }
+
+    void RefreshWorld()
+    {
+        if (basisStale)
+        {
+            localBasis = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+            basisStale = false;
+        }
+
+        world = localBasis;
+        world.Translation = localPosition;
+        if (parent is not null)
+            world *= parent.LocalToWorld;
+        worldStale = false;
+        worldVersion++;
+    }
+}

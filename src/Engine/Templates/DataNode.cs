@@ -1,0 +1,105 @@
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Vexlane.Engine;
+
+/// <summary>A value of a YAML file that knows its file and line, so that every fault can name them.</summary>
+public sealed class DataNode
+{
+    static readonly Dictionary<ContentFile, DataNode> files = [];
+
+    readonly YamlNode yaml;
+    long? line;
+
+    DataNode(YamlNode yaml, string file, TemplateScope? scope) => (this.yaml, File, Scope) = (yaml, file, scope);
+
+    public string File { get; }
+
+    public long Line => line ?? yaml.Start.Line;
+
+    public bool IsMap => yaml is YamlMappingNode;
+
+    public bool IsList => yaml is YamlSequenceNode;
+
+    public bool IsText => yaml is YamlScalarNode;
+
+    public bool IsNull => yaml is YamlScalarNode { Style: ScalarStyle.Plain, Value: null or "" or "~" or "null" };
+
+    public string Text => yaml is YamlScalarNode scalar ? scalar.Value ?? "" : throw Error("Expected a single value.");
+
+    public IEnumerable<DataNode> Items =>
+        yaml is YamlSequenceNode list ? list.Children.Select(Child)
+        : IsNull ? []
+        : throw Error("Expected a list.");
+
+    /// <summary>The items of a list, or a lone value as a list of one.</summary>
+    public IEnumerable<DataNode> OneOrMany => IsList || IsNull ? Items : [this];
+
+    /// <summary>In file order. Entries whose value is an unset template parameter are left out.</summary>
+    public IEnumerable<(DataNode Key, DataNode Value)> Entries =>
+        yaml is YamlMappingNode map
+            ? map
+                .Children.Select(entry => (Written: entry.Value, Key: Child(entry.Key), Value: Child(entry.Value)))
+                .Where(entry => !entry.Value.IsNull || ReferenceEquals(entry.Value.yaml, entry.Written))
+                .Select(entry => (entry.Key, entry.Value))
+        : IsNull ? []
+        : throw Error("Expected names with values.");
+
+    /// <summary>The use of a template that this node belongs to, if any.</summary>
+    internal TemplateScope? Scope { get; }
+
+    public DataNode? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key).Value;
+
+    public static DataNode Read(ContentFile file)
+    {
+        if (!files.TryGetValue(file, out var node))
+            files[file] = node = Parse(file.Name, file.ReadText());
+        return node;
+    }
+
+    public static DataNode Parse(string file, string text)
+    {
+        var stream = new YamlStream();
+        var parser = new Parser(new StringReader(text));
+        try
+        {
+            stream.Load(parser);
+        }
+        catch (Exception exception) when (exception is YamlException or InvalidOperationException or ArgumentException)
+        {
+            var line = (exception as YamlException)?.Start.Line ?? parser.Current?.End.Line;
+            throw new ContentException($"{file}:{line}: {exception.Message}", exception);
+        }
+        return new DataNode(
+            stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlMappingNode(),
+            file,
+            null
+        );
+    }
+
+    /// <summary>Reads a number, text, enum, vector, list, asset path, serializable record or own notation.</summary>
+    public T As<T>() => (T)DataReader.Read(this, typeof(T))!;
+
+    /// <summary>Sets the target's authored members from this map, but for the keys that the caller reads itself.</summary>
+    public T Fill<T>(T target, params string[] except)
+        where T : class
+    {
+        DataReader.Fill(this, target, except);
+        return target;
+    }
+
+    public ContentException Error(string message, Exception? cause = null) => new($"{File}:{Line}: {message}", cause);
+
+    internal DataNode In(TemplateScope scope) => new(yaml, File, scope);
+
+    internal DataNode WithText(string text) => new(new YamlScalarNode(text), File, Scope) { line = Line };
+
+    DataNode Child(YamlNode child)
+    {
+        var node = new DataNode(child, File, Scope);
+        if (Scope == null || child is not YamlScalarNode { Style: ScalarStyle.Plain, Value: ['$', .. var name] })
+            return node;
+
+        return Scope.Parameters.GetValueOrDefault(name) ?? throw node.Error($"There is no parameter {name}.");
+    }
+}

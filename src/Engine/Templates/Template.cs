@@ -1,0 +1,34 @@
+namespace Vexlane.Engine;
+
+/// <summary>Loads the trees of objects under content/templates. No hook ever runs on one: clone it to use it.</summary>
+public static class Template
+{
+    static readonly HashSet<string> building = [];
+
+    /// <summary>The template's root, or null when there is no such file.</summary>
+    public static SceneObject? Load(string path) => Resources.Load<SceneObject>(path);
+
+    /// <summary>Builds a template from text; the name stands for its file in messages.</summary>
+    public static SceneObject Parse(string name, string yaml) =>
+        TemplateBuilder.BuildTemplate(name, DataNode.Parse(name, yaml));
+
+    internal static DataNode? Read(string path) =>
+        Resources.Find("templates", path, ".yaml") is { } file ? DataNode.Read(file) : null;
+
+    internal static SceneObject? Build(string path)
+    {
+        if (Read(path) is not { } data)
+            return null;
+        if (!building.Add(path))
+            throw data.Error("The template refers to itself.");
+
+        try
+        {
+            return TemplateBuilder.BuildTemplate(path[(path.LastIndexOf('/') + 1)..], data);
+        }
+        finally
+        {
+            building.Remove(path);
+        }
+    }
+}
