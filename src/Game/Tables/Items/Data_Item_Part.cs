@@ -1,0 +1,36 @@
+namespace Vexlane.Game.Tables;
+
+/// <summary>An equipment part, by item key.</summary>
+public sealed class Data_Item_PartRow : TableRow
+{
+    // 1 to 4.
+    public int m_Rare;
+
+    // 1 weapon, 2 head, 3 body, 4 engine; 5 to 8 armour, mobile, shield and control module.
+    public int m_PartKind;
+
+    // Stat groups: always rolled, rolled by chance, and added at each upgrade.
+    public int m_Link_DefaultStatus;
+    public int m_Link_OptionStatus;
+    public int m_Link_UpgradeStatus;
+
+    // The upgrade cost group, whose highest grade is the part's limit.
+    public int m_Link_Upgrade;
+
+    // The model shown on the hero; 0 changes nothing.
+    public int m_Link_Resource;
+    public int m_Link_ActiveSkill;
+    public int m_ActiveSkillLv;
+    public int m_Link_PassiveSkill;
+    public int m_PassiveSkillLv;
+
+    // Seconds. Above 0 makes a special weapon.
+    public float m_CoolTime;
+
+    // Factor on the move speed while attacking.
+    public float m_ChangeSpeed;
+    public int m_Link_Fever;
+    public int m_LinkRefund;
+}
+
+public sealed class Data_Item_PartList : TableList<Data_Item_PartRow>;

@@ -1,0 +1,13 @@
+namespace Vexlane.Game.Tables;
+
+/// <summary>What decomposing a part yields.</summary>
+public sealed class Data_Item_Part_BreakupRow : TableRow
+{
+    public int m_Link_BreakItem;
+    public int m_Link_Reward;
+
+    // How often the reward group is rolled.
+    public int m_RewardCount;
+}
+
+public sealed class Data_Item_Part_BreakupList : TableList<Data_Item_Part_BreakupRow>;

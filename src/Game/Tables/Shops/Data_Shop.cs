@@ -1,0 +1,19 @@
+namespace Vexlane.Game.Tables;
+
+/// <summary>An NPC shop of a chapter.</summary>
+public sealed class Data_ShopRow : TableRow
+{
+    // 1 upgrade NPC, 2 devil shop, 3 black shop.
+    public int m_Type;
+    public int m_Chapter;
+
+    // Chance of appearing after a battle.
+    public int m_Percent;
+    public int m_LinkGoodsGroup;
+
+    // Text keys.
+    public string m_TitleName = "";
+    public string m_Info = "";
+}
+
+public sealed class Data_ShopList : TableList<Data_ShopRow>;

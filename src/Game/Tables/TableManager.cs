@@ -1,0 +1,83 @@
+namespace Vexlane.Game.Tables;
+
+/// <summary>Loads every design table at the first use of any, and keeps them for the whole run.</summary>
+public sealed partial class TableManager : Behaviour
+{
+    public static string MEDIA_PATH = "CSV/";
+    public static string MEDIA_EXT = "";
+
+    static TableManager? singleton;
+
+    public static TableManager instance
+    {
+        get
+        {
+            if (singleton == null)
+                singleton = Scene.FindComponent<TableManager>();
+            if (singleton == null)
+                singleton = new SceneObject(nameof(TableManager)).AddComponent<TableManager>();
+            return singleton;
+        }
+    }
+
+    public static string ResourcePath(Type listClass) => MEDIA_PATH + listClass.Name.Replace("List", "");
+
+    public static void CreateTable<T>(out T table)
+        where T : BaseTableList, new()
+    {
+        table = new T();
+        LoadTable(ResourcePath(typeof(T)), table);
+    }
+
+    /// <summary>A table without a file stays empty.</summary>
+    public static void LoadTable(string path, BaseTableList table)
+    {
+        if (Resources.Load<TextFile>(path) is { } file)
+            Fill(table, file.Text, file.Name);
+    }
+
+    public static void LoadTableFromText(string text, BaseTableList table) => Fill(table, text, table.GetType().Name);
+
+    /// <summary>Replaces those of the early prototype's tables that a downloaded bundle of texts holds.</summary>
+    public void AllLoadTable(IEnumerable<TextFile> bundle)
+    {
+        var texts = bundle.ToDictionary(file => file.Name, file => file.Text);
+        Replace("Data_Area", ref m_Data_Area);
+        Replace("Data_Bullet", ref m_Data_BulletFigure);
+        Replace("Data_Enemy", ref m_Data_Enemy);
+        Replace("Data_Gun", ref m_Data_Gun);
+        Replace("Data_LootItem", ref m_Data_LootItem);
+        Replace("Data_Room", ref m_Data_Room);
+        Replace("Data_Stage", ref m_Data_Stage);
+
+        void Replace<T>(string name, ref T table)
+            where T : BaseTableList, new()
+        {
+            if (texts.TryGetValue(name, out var text))
+                LoadTableFromText(text, table = new T());
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        SceneObject.KeptAcrossScenes = true;
+        CreateTables();
+    }
+
+    protected override void OnQuit() => SceneObject.Destroy();
+
+    static void Fill(BaseTableList table, string text, string source)
+    {
+        foreach (var (number, line) in TableText.DataLines(text))
+        {
+            try
+            {
+                table.SetRow(line);
+            }
+            catch (FormatException fault)
+            {
+                throw new ContentException($"{source}:{number}: {fault.Message}", fault);
+            }
+        }
+    }
+}

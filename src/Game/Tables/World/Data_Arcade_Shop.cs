@@ -1,0 +1,18 @@
+namespace Vexlane.Game.Tables;
+
+/// <summary>A piece of arcade equipment.</summary>
+public sealed class Data_Arcade_ShopRow : TableRow
+{
+    public int m_ItemIndex;
+    public string m_ItemIcon = "";
+
+    // 0 weapon, 1 head, 2 body, 3 engine.
+    public int m_ItemType;
+
+    // Smallest first. The first row of a type with 0 here is that type's basic item.
+    public int m_Sorting;
+    public int m_BuyPrice;
+    public int m_SellPrice;
+}
+
+public sealed class Data_Arcade_ShopList : TableList<Data_Arcade_ShopRow>;

@@ -1,0 +1,16 @@
+namespace Vexlane.Game.Tables;
+
+/// <summary>A room layout.</summary>
+public sealed class Data_RoomRow : TableRow
+{
+    // The file writes every comma of the JSON as "!".
+    public string m_Json = "";
+
+    public override void DoField(string line)
+    {
+        base.DoField(line);
+        m_Json = m_Json.Replace('!', ',');
+    }
+}
+
+public sealed class Data_RoomList : TableList<Data_RoomRow>;
