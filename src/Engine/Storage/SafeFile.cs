@@ -1,0 +1,51 @@
+namespace Vexlane.Engine;
+
+/// <summary>Replaces files so that a crash or a full disk leaves the old content or the new, never a mix.</summary>
+public static class SafeFile
+{
+    const string DraftExtension = ".tmp";
+
+    /// <summary>Called with a file's path once its draft is on disk. A test throws here to fail the write.</summary>
+    public static Action<string>? DraftWritten { get; set; }
+
+    /// <summary>Every draft is on disk before the first file is replaced.</summary>
+    public static void Write(params ReadOnlySpan<(string Path, byte[] Content)> files)
+    {
+        try
+        {
+            foreach (var (path, content) in files)
+                WriteDraft(path, content);
+            foreach (var (path, _) in files)
+                File.Move(path + DraftExtension, path, overwrite: true);
+        }
+        catch
+        {
+            foreach (var (path, _) in files)
+                DiscardDraft(path);
+            throw;
+        }
+    }
+
+    static void WriteDraft(string path, byte[] content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var draft = new FileStream(path + DraftExtension, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            draft.Write(content);
+            draft.Flush(flushToDisk: true);
+        }
+        DraftWritten?.Invoke(path);
+    }
+
+    static void DiscardDraft(string path)
+    {
+        try
+        {
+            File.Delete(path + DraftExtension);
+        }
+        catch (Exception error) when (FileStorage.IsFailure(error))
+        {
+            // The next write overwrites it, and the caller needs to hear of the first error.
+        }
+    }
+}
