@@ -20,13 +20,13 @@ public sealed partial class TableManager : Behaviour
         }
     }
 
-    public static string ResourcePath(Type listClass) => MEDIA_PATH + listClass.Name.Replace("List", "");
+    public static string ResourcePath(string className) => MEDIA_PATH + className.Replace("List", "");
 
     public static void CreateTable<T>(out T table)
         where T : BaseTableList, new()
     {
         table = new T();
-        LoadTable(ResourcePath(typeof(T)), table);
+        LoadTable(ResourcePath(typeof(T).Name), table);
     }
 
     /// <summary>A table without a file stays empty.</summary>

@@ -39,6 +39,8 @@ public sealed class TableColumn
             : null;
     }
 
+    public object Read(BaseTableRow row) => target.GetValue(row)!;
+
     internal void Fill(BaseTableRow row, string cell)
     {
         var value = Parse(cell);
