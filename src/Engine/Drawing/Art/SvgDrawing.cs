@@ -1,0 +1,80 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vexlane.Engine;
+
+/// <summary>The shapes of one sprite, which are only interpreted when it is first shown.</summary>
+sealed partial class SvgDrawing(SvgFile file, XElement element, Vector2 size)
+{
+    public static readonly XNamespace Namespace = "http://www.w3.org/2000/svg";
+
+    static readonly string[] frameAttributes = ["id", "width", "height", "viewBox"];
+
+    // It owns the picture.
+    SKSvg? svg;
+
+    public SKPicture Picture => (svg ??= Interpret()).Picture!;
+
+    [GeneratedRegex(@"url\(#([^)]+)\)")]
+    private static partial Regex UrlReference { get; }
+
+    SKSvg Interpret()
+    {
+        var text = Standalone().ToString(SaveOptions.DisableFormatting);
+        try
+        {
+            var result = new SKSvg();
+            return result.FromSvg(text) != null ? result : throw new FormatException("It draws nothing.");
+        }
+        catch (Exception exception)
+        {
+            throw file.Error(element, exception.Message, exception);
+        }
+    }
+
+    /// <summary>The sprite with only the definitions that it uses, so that its cost does not grow with its sheet.</summary>
+    XElement Standalone()
+    {
+        var sheet = element.Parent;
+        var used = new List<XElement>();
+        CollectReferences(element, used);
+        return new XElement(
+            Namespace + "svg",
+            new XAttribute("width", size.X),
+            new XAttribute("height", size.Y),
+            element.Attribute("viewBox"),
+            sheet?.Descendants(Namespace + "style"),
+            new XElement(Namespace + "defs", used.Where(definition => !definition.Ancestors().Any(used.Contains))),
+            new XElement(
+                Namespace + "g",
+                Styling(sheet),
+                new XElement(Namespace + "g", Styling(element), element.Elements())
+            )
+        );
+    }
+
+    static IEnumerable<XAttribute>? Styling(XElement? of) =>
+        of?.Attributes().Where(a => !a.IsNamespaceDeclaration && !frameAttributes.Contains(a.Name.LocalName));
+
+    void CollectReferences(XElement from, List<XElement> used)
+    {
+        foreach (var attribute in from.DescendantsAndSelf().Attributes())
+        {
+            var id =
+                attribute.Name.LocalName == "href"
+                    ? attribute.Value.TrimStart('#')
+                    : UrlReference.Match(attribute.Value).Groups[1].Value;
+            if (id == "")
+                continue;
+
+            var target = file.Find(id) ?? throw file.Error(attribute.Parent!, $"Nothing in this file has the id {id}.");
+            if (target.AncestorsAndSelf().Contains(element) || used.Contains(target))
+                continue;
+
+            used.Add(target);
+            CollectReferences(target, used);
+        }
+    }
+}

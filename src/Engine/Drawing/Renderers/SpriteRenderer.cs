@@ -1,0 +1,21 @@
+namespace Vexlane.Engine;
+
+/// <summary>Shows a sprite in its object's x-y plane.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? sprite;
+    public Color color = Color.White;
+    public bool flipX;
+    public bool flipY;
+
+    public override Bounds LocalBounds =>
+        sprite == null ? default : new(new Vector3(sprite.Area.Center * Flip, 0), new Vector3(sprite.Area.Size, 0));
+
+    Vector2 Flip => new(flipX ? -1 : 1, flipY ? -1 : 1);
+
+    protected override void OnDraw(DrawList list)
+    {
+        if (sprite != null)
+            list.Sprite(sprite, new Rect(sprite.Area.Min * Flip, sprite.Area.Size * Flip), color);
+    }
+}

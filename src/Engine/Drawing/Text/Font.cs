@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Vexlane.Engine;
+
+/// <summary>The system's letters for one language and weight. Measures do not depend on any window.</summary>
+public sealed class Font
+{
+    /// <summary>The share of the size that a line reaches above its baseline, the same in every language.</summary>
+    public const float Ascent = 0.965f;
+
+    /// <summary>The share of the size that a line reaches below its baseline.</summary>
+    public const float Descent = 0.235f;
+
+    public const float LineHeight = Ascent + Descent;
+
+    const string LatinFamily = "Inter";
+
+    static readonly Dictionary<(string, FontWeight), Font> fonts = [];
+
+    readonly Dictionary<int, Glyph> glyphs = [];
+    readonly List<SKFont> faces = [];
+    readonly string language;
+    readonly SKFontStyle style;
+
+    Font(string language, FontWeight weight)
+    {
+        this.language = language;
+        style = new SKFontStyle((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        AddFace(SKTypeface.FromFamilyName(LatinFamily, style));
+    }
+
+    /// <summary>A tag such as "ko", "ja", "zh-Hans" or "zh-Hant". It picks among the forms of shared CJK characters.</summary>
+    public static string Language { get; set; } = "en";
+
+    string CjkFamily =>
+        language switch
+        {
+            "ko" => "Noto Sans CJK KR",
+            "zh-Hans" => "Noto Sans CJK SC",
+            "zh-Hant" => "Noto Sans CJK TC",
+            _ => "Noto Sans CJK JP",
+        };
+
+    /// <summary>The font of the given language, or else of the current one.</summary>
+    public static Font Get(FontWeight weight = FontWeight.Bold, string? language = null)
+    {
+        language ??= Language;
+        if (!fonts.TryGetValue((language, weight), out var font))
+            fonts[(language, weight)] = font = new Font(language, weight);
+        return font;
+    }
+
+    public float Advance(int codePoint, float size) => GlyphOf(codePoint).Advance * size;
+
+    /// <summary>The width of one line.</summary>
+    public float Measure(ReadOnlySpan<char> text, float size)
+    {
+        var width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+            width += Advance(rune.Value, size);
+        return width;
+    }
+
+    internal Glyph GlyphOf(int codePoint)
+    {
+        if (!glyphs.TryGetValue(codePoint, out var glyph))
+        {
+            var face = FaceWith(codePoint);
+            glyphs[codePoint] = glyph = new Glyph(face, face.GetGlyph(codePoint));
+        }
+        return glyph;
+    }
+
+    SKFont FaceWith(int codePoint) =>
+        faces.Find(face => face.ContainsGlyph(codePoint))
+        ?? (
+            SKFontManager.Default.MatchCharacter(CjkFamily, style, [language], codePoint) is { } fallback
+                ? AddFace(fallback)
+                : faces[0]
+        );
+
+    SKFont AddFace(SKTypeface? typeface)
+    {
+        faces.Add(
+            new SKFont(typeface ?? SKTypeface.Default, Glyph.ShapeSize)
+            {
+                Hinting = SKFontHinting.None,
+                LinearMetrics = true,
+                Subpixel = true,
+            }
+        );
+        return faces[^1];
+    }
+}
