@@ -1,0 +1,110 @@
+namespace Vexlane.Game.Foundation;
+
+/// <summary>Keeps the finished copies of battle objects, inactive, in a queue for each template and tag.</summary>
+public sealed partial class Pool : Behaviour
+{
+    static readonly Dictionary<int, Queue<PoolMB>> MBPool = [];
+    static readonly Dictionary<(int Template, string Tag), Queue<PoolMB>> MBTagPool = [];
+    static Pool? _singleton;
+
+    public static Pool singleton =>
+        _singleton != null ? _singleton : new SceneObject("#PoolingManager").AddComponent<Pool>();
+
+    public static T GetPooledInstance<T>(T template, Vector3 position, bool isActive = true)
+        where T : PoolMB => GetPooledInstance(template, null, position, isActive);
+
+    public static T GetPooledInstance<T>(T template, Vector3 position, Quaternion rotation, bool isActive = true)
+        where T : PoolMB => GetPooledInstance(template, null, position, rotation, isActive);
+
+    public static T GetPooledInstance<T>(T template, string? poolTag, Vector3 position, bool isActive = true)
+        where T : PoolMB => GetPooledInstance(template, poolTag, position, template.Transform.Rotation, isActive);
+
+    public static T GetPooledInstance<T>(
+        T template,
+        string? poolTag,
+        Vector3 position,
+        Quaternion rotation,
+        bool isActive = true
+    )
+        where T : PoolMB
+    {
+        var copy = TakeOrMake(template, poolTag);
+        copy.isInQueue = false;
+        copy.Transform.SetPositionAndRotation(position, rotation);
+        copy.SceneObject.SetActive(isActive);
+        return (T)copy;
+    }
+
+    public static void DisposePooledInstance(PoolMB copy)
+    {
+        if (!copy.isInQueue)
+        {
+            QueueOf(copy.poolID, copy.poolTag).Enqueue(copy);
+            copy.isInQueue = true;
+        }
+        copy.OnDisposedToPool();
+        copy.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Takes a queued copy back into use where it lies.</summary>
+    public static void GetBackDisposedInstance(PoolMB copy)
+    {
+        if (!copy.isInQueue)
+            return;
+
+        QueueOf(copy.poolID, copy.poolTag).Remove(copy);
+        copy.isInQueue = false;
+        copy.SceneObject.SetActive(true);
+    }
+
+    public static void InitQueue(PoolMB template, int count)
+    {
+        for (var i = 0; i < count; i++)
+            QueueOf(template.Id, null).Enqueue(MakeCopy(template, null));
+    }
+
+    public static Queue<PoolMB>? GetQueue(PoolMB template, string? poolTag = null) =>
+        string.IsNullOrEmpty(poolTag)
+            ? MBPool.GetValueOrDefault(template.Id)
+            : MBTagPool.GetValueOrDefault((template.Id, poolTag));
+
+    protected override void OnCreate()
+    {
+        if (_singleton == null)
+            _singleton = this;
+        else
+            DestroyNow();
+    }
+
+    static PoolMB TakeOrMake(PoolMB template, string? poolTag)
+    {
+        var queue = QueueOf(template.Id, poolTag);
+        while (queue.TryDequeue(out var copy))
+        {
+            if (copy != null && copy.isInQueue)
+                return copy;
+        }
+        return MakeCopy(template, poolTag);
+    }
+
+    static PoolMB MakeCopy(PoolMB template, string? poolTag)
+    {
+        var copy = template.Clone();
+        copy.SceneObject.SetActive(false);
+        copy.poolID = template.Id;
+        copy.poolTag = poolTag;
+        copy.isInQueue = true;
+        return copy;
+    }
+
+    static Queue<PoolMB> QueueOf(int poolID, string? poolTag) =>
+        string.IsNullOrEmpty(poolTag) ? QueueIn(MBPool, poolID) : QueueIn(MBTagPool, (poolID, poolTag));
+
+    static Queue<TCopy> QueueIn<TKey, TCopy>(Dictionary<TKey, Queue<TCopy>> queues, TKey key)
+        where TKey : notnull
+    {
+        if (!queues.TryGetValue(key, out var queue))
+            queues[key] = queue = new();
+        return queue;
+    }
+}
