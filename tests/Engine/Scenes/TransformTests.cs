@@ -1,0 +1,65 @@
+using CsCheck;
+
+namespace Vexlane.Tests;
+
+public class TransformTests
+{
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 2e-3f, $"Expected {expected}, got {actual}");
+
+    [Fact]
+    public void WorldPosesFollowEveryAncestor() =>
+        World.Run(static _ =>
+        {
+            var (top, middle, leaf) = (new SceneObject().Transform, new SceneObject("m").Transform, new SceneObject("l").Transform);
+            middle.SetParent(top);
+            leaf.SetParent(middle);
+            leaf.LocalPosition = Vector3.UnitZ;
+            AssertNear(Vector3.UnitZ, leaf.Position);
+
+            top.LocalEulerAngles = new Vector3(0, 90, 0);
+            top.LocalScale = new Vector3(2);
+            top.Position = new Vector3(0, 5, 0);
+            AssertNear(new Vector3(2, 5, 0), leaf.Position);
+            middle.SceneObject.SetActive(false);
+            Assert.Same(leaf, top.Find("m/l"));
+
+            leaf.SetParent(null);
+            AssertNear(new Vector3(2, 5, 0), leaf.LocalPosition);
+            AssertNear(Vector3.UnitX, leaf.Forward);
+            AssertNear(new Vector3(2), leaf.LocalScale);
+
+            leaf.EulerAngles = new Vector3(90, 0, 30);
+            leaf.EulerAngles = leaf.EulerAngles with { Y = 200 };
+            Assert.Equal(new Vector3(90, 200, 30), leaf.LocalEulerAngles);
+        });
+
+    [Fact]
+    public void EulerAnglesReadBackAsTheSameTurn() =>
+        Gen.Int[-24, 24]
+            .Array[3]
+            .Sample(steps =>
+            {
+                var turn = Rotations.Euler(steps[0] * 15, steps[1] * 15, steps[2] * 15);
+                var probe = new Vector3(1, 2, 3);
+                AssertNear(Vector3.Transform(probe, turn), Vector3.Transform(probe, Rotations.Euler(turn.ToEuler())));
+            });
+
+    [Fact]
+    public void ASmoothObjectIsDrawnBetweenStepsUnlessItSnaps() =>
+        World.Run(static _ =>
+        {
+            var mover = Probe.Make("a");
+            var rider = new SceneObject().Transform;
+            rider.SetParent(mover.Transform);
+            mover.SceneObject.Smooth = true;
+            mover.Inside = hook => mover.Transform.Position += hook == "step" ? new Vector3(10, 0, 0) : default;
+
+            GameLoop.Frame(0.025);
+            AssertNear(new Vector3(2.5f, 0, 0), rider.DrawPosition);
+
+            mover.Transform.Snap();
+            GameLoop.Frame(0.005);
+            AssertNear(new Vector3(10, 0, 0), rider.DrawPosition);
+        });
+}

@@ -1,0 +1,113 @@
+namespace Vexlane.Tests;
+
+public class TemplateTests
+{
+    [Serializable]
+    public sealed class Slot
+    {
+        public Transform? place;
+        public float[] weights = null!;
+    }
+
+    public sealed class Gadget : Behaviour
+    {
+        public string title = null!;
+        public Gadget? partner;
+        public SceneObject? spare;
+        public Color tint;
+        public List<Slot> slots = null!;
+        public List<MethodCall> onUse = null!;
+        public int picked;
+
+        void Pick(int index) => picked = index;
+    }
+
+    const string Knob = """
+        params: { title: Plain, partner: ~, onUse: ~ }
+        layer: UI
+        Gadget: { title: $title, partner: $partner, onUse: $onUse, slots: [{ place: Cap, weights: [1, 2] }] }
+        children:
+          Rim: { children: { Cap: { position: [1, 2] } } }
+        """;
+
+    [Fact]
+    public void ACloneOfANestedTemplateRefersToItsOwnParts() =>
+        World.Run(static world =>
+        {
+            world.AddContent("templates/Knob.yaml", Knob);
+            var template = Template.Parse(
+                "Box",
+                """
+                Probe:
+                Gadget: { tint: amber/0.5, spare: template:Knob }
+                children:
+                  Left: { use: Knob, with: { title: Go, partner: Right, onUse: ^.Pick(3) } }
+                  Right: { use: Knob, children: { Rim/Cap: { active: false } } }
+                """
+            );
+            Assert.Equal("", Probe.Take());
+
+            var box = template.Clone();
+            var gadgets = box.GetComponentsInChildren<Gadget>();
+            var (root, left, right) = (gadgets[0], gadgets[1], gadgets[2]);
+            left.onUse.Single().Invoke();
+            left.slots[0].weights[0] = 9;
+
+            Assert.Equal("Box.create Box.enable", Probe.Take());
+            Assert.Equal(("", "Go", "Plain"), (root.title, left.title, right.title));
+            Assert.Same(right, left.partner);
+            Assert.Same(box.Transform.Find("Right/Rim/Cap"), right.slots[0].place);
+            Assert.False(right.slots[0].place!.SceneObject.ActiveSelf);
+            Assert.Equal(Layers.Named("UI"), right.slots[0].place!.SceneObject.Layer);
+            Assert.Same(Template.Load("Knob"), root.spare);
+            Assert.Equal((3, 0.5f), (root.picked, root.tint.A));
+            Assert.Empty(root.slots);
+            Assert.Equal(0, template.GetComponent<Gadget>()!.picked);
+            Assert.Equal(1, template.Transform.Find("Left")!.GetComponent<Gadget>()!.slots[0].weights[0]);
+        });
+
+    [Theory]
+    [InlineData("Gizmo: {}", "no component Gizmo")]
+    [InlineData("Gadget: { tilte: x }", "no field tilte")]
+    [InlineData("Gadget: { partner: Nobody }", "no object Nobody")]
+    [InlineData("Gadget: { onUse: Fly }", "method Fly")]
+    [InlineData("Gadget: { onUse: Pick(many) }", "many")]
+    [InlineData("Gadget: { tint: plaid }", "not a colour")]
+    [InlineData("Gadget: { title: $title }", "no parameter title")]
+    [InlineData("position: [1, 2, 3, 4]", "3 numbers")]
+    [InlineData("use: Missing", "no template Missing")]
+    [InlineData("Gadget: a: b", "")]
+    public void AFaultNamesItsFileAndLine(string line, string message) =>
+        World.Run(
+            (line, message),
+            static (world, fault) =>
+            {
+                world.AddContent("templates/Bad.yaml", $"name: Bad\n{fault.line}\n");
+                var error = Assert.Throws<ContentException>(() => Template.Load("Bad"));
+                Assert.StartsWith("templates/Bad.yaml:2: ", error.Message);
+                Assert.Contains(fault.message, error.Message);
+            }
+        );
+
+    [Fact]
+    public void ATemplateThatHoldsItselfIsAnErrorAndNotAHang() =>
+        World.Run(static world =>
+        {
+            world.AddContent("templates/Used.yaml", "children: { Again: { use: Used } }");
+            world.AddContent("templates/Named.yaml", "Gadget: { spare: template:Named }");
+            Assert.Throws<ContentException>(() => Template.Load("Used"));
+            Assert.Throws<ContentException>(() => Template.Load("Named"));
+        });
+
+    [Fact]
+    public void AResourcePathNeverLeavesItsFolder() =>
+        World.Run(static _ =>
+        {
+            var outside = Path.Combine(Repository.Content, "settings");
+            Assert.NotNull(Resources.Find("", "settings", ".yaml"));
+            Assert.All(
+                ["../settings", "Sound/../../settings", @"..\settings", outside],
+                path => Assert.Null(Resources.Find("sound", path, ".yaml"))
+            );
+        });
+}
