@@ -9,7 +9,7 @@ public class AudioTests
             world.AddContent("sound/fifth.yaml", "tempo: 15\nvoices: { sustain: 1, octave: 1, notes: '4' }");
             var second = Resources.Load<AudioClip>("fifth")!.Render().Result[..Synthesizer.SampleRate];
 
-            Assert.InRange(second.Zip(second.Skip(1)).Count(pair => pair is ( < 0, >= 0)), 658, 660);
+            Assert.InRange(second.Zip(second.Skip(1)).Count(pair => pair is (< 0, >= 0)), 658, 660);
         });
 
     [Fact]

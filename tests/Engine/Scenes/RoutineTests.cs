@@ -65,7 +65,14 @@ public class RoutineTests
         {
             var (pooled, disabled) = (NewRunner(), NewRunner());
             var dying = pooled.StartRoutine(
-                Do(null, () => pooled.SceneObject.SetActive(false), () => pooled.SceneObject.SetActive(true), "on", null, "dead")
+                Do(
+                    null,
+                    () => pooled.SceneObject.SetActive(false),
+                    () => pooled.SceneObject.SetActive(true),
+                    "on",
+                    null,
+                    "dead"
+                )
             );
             disabled.StartRoutine(Do(dying, "released"));
             disabled.enabled = false;

@@ -40,7 +40,8 @@ public class TimeAndInputTests
         {
             Time.Scale = 0.1f;
             var seen = new HashSet<string>();
-            Probe.Make("a").Inside = hook => seen.Add($"{hook} {Keyboard.IsDown(Key.G)} {Pointer.IsDown} {Pointer.Position.X}");
+            Probe.Make("a").Inside = hook =>
+                seen.Add($"{hook} {Keyboard.IsDown(Key.G)} {Pointer.IsDown} {Pointer.Position.X}");
             Keyboard.Report(Key.G, true);
             Keyboard.Report(Key.G, false);
             Pointer.ReportPosition(new Vector2(7));
@@ -50,7 +51,10 @@ public class TimeAndInputTests
 
             world.Host.Steps(2);
 
-            Assert.Superset(new HashSet<string> { "frame True True 7", "step True True 7", "step False False 9" }, seen);
+            Assert.Superset(
+                new HashSet<string> { "frame True True 7", "step True True 7", "step False False 9" },
+                seen
+            );
         });
 
     [Fact]
@@ -61,7 +65,8 @@ public class TimeAndInputTests
                 static world =>
                 {
                     var walker = Probe.Make("a");
-                    walker.Inside = _ => walker.Transform.Position += Vector3.One * Rng.Range(0f, Keyboard.IsDown(Key.D) ? 9 : 1);
+                    walker.Inside = _ =>
+                        walker.Transform.Position += Vector3.One * Rng.Range(0f, Keyboard.IsDown(Key.D) ? 9 : 1);
                     world.Host.Frames(7);
                     world.Host.Tap(Key.D);
                     world.Host.Seconds(1);

@@ -11,7 +11,11 @@ public class TransformTests
     public void WorldPosesFollowEveryAncestor() =>
         World.Run(static _ =>
         {
-            var (top, middle, leaf) = (new SceneObject().Transform, new SceneObject("m").Transform, new SceneObject("l").Transform);
+            var (top, middle, leaf) = (
+                new SceneObject().Transform,
+                new SceneObject("m").Transform,
+                new SceneObject("l").Transform
+            );
             middle.SetParent(top);
             leaf.SetParent(middle);
             leaf.LocalPosition = Vector3.UnitZ;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vexlane.Game.Tables;
 
 /// <summary>The text format of tables: a header line, then a row to a line, with no quoting.</summary>
@@ -19,5 +21,5 @@ public static class TableText
     }
 
     /// <summary>True for a text cell that means "not set".</summary>
-    public static bool IsUnset(string? cell) => cell is null or "" or "0";
+    public static bool IsUnset([NotNullWhen(false)] string? cell) => cell is null or "" or "0";
 }

@@ -1,0 +1,7 @@
+namespace Vexlane.Game.Hero;
+
+/// <summary>The hero's behaviour.</summary>
+public sealed partial class HeroCommander : Behaviour
+{
+    public HeroData heroData = null!;
+}
