@@ -12,8 +12,7 @@ public static class Scene
     /// <summary>Replaces the scene, but for the roots kept across scenes, by content/scenes/NAME.yaml.</summary>
     public static void Load(string name)
     {
-        var file = Resources.Find("scenes", name, ".yaml") ?? throw new ContentException($"There is no scene {name}.");
-        var (holder, screen) = TemplateBuilder.BuildScene(DataNode.Read(file));
+        var (holder, screen) = Build(name);
 
         foreach (var root in roots.Where(root => !root.KeptAcrossScenes).ToArray())
             root.DestroyNow();
@@ -30,6 +29,9 @@ public static class Scene
         }
         SceneObject.RunActiveHooks(activated);
     }
+
+    /// <summary>Throws for a fault in the scene's file, without running or changing anything.</summary>
+    public static void Verify(string name) => Build(name);
 
     /// <summary>Every object, active or not, depth first.</summary>
     public static List<SceneObject> AllObjects()
@@ -82,5 +84,11 @@ public static class Scene
             doomed.Enqueue(doomedLater.Dequeue());
         while (doomed.TryDequeue(out var target))
             target.DestroyNow();
+    }
+
+    static (SceneObject Holder, Vector2? Screen) Build(string name)
+    {
+        var file = Resources.Find("scenes", name, ".yaml") ?? throw new ContentException($"There is no scene {name}.");
+        return TemplateBuilder.BuildScene(DataNode.Read(file));
     }
 }
