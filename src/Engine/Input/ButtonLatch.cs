@@ -1,6 +1,6 @@
 namespace Vexlane.Engine;
 
-/// <summary>One key or button as the game sees it: a press lasts until a frame and a step have sampled it.</summary>
+/// <summary>One key or button as the game sees it: a press lasts until a frame and then a step have sampled it.</summary>
 sealed class ButtonLatch
 {
     const int LongestBacklog = 4;
@@ -8,7 +8,7 @@ sealed class ButtonLatch
     bool reported;
     int pendingChanges;
     int changedInFrame = -1;
-    long changedAtStep;
+    long stepsAfterChangeFrame;
 
     public bool IsDown { get; private set; }
 
@@ -17,7 +17,7 @@ sealed class ButtonLatch
     public bool WentUp => !IsDown && changedInFrame == Time.FrameCount;
 
     public bool CanChange =>
-        changedInFrame != Time.FrameCount && (!IsDown || Time.Scale == 0 || Time.StepCount > changedAtStep);
+        changedInFrame != Time.FrameCount && (!IsDown || Time.Scale == 0 || Time.StepCount > stepsAfterChangeFrame);
 
     public void Report(bool down)
     {
@@ -32,12 +32,14 @@ sealed class ButtonLatch
 
     public void BeginFrame()
     {
+        // The steps of the frame of a press run before its frame hooks, so what those hand on needs a later step.
+        if (changedInFrame == Time.FrameCount - 1)
+            stepsAfterChangeFrame = Time.StepCount;
         if (pendingChanges == 0 || !CanChange)
             return;
 
         pendingChanges--;
         IsDown = !IsDown;
         changedInFrame = Time.FrameCount;
-        changedAtStep = Time.StepCount;
     }
 }

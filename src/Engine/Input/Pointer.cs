@@ -35,6 +35,7 @@ public static class Pointer
     internal static void BeginFrame()
     {
         (Wheel, pendingWheel) = (pendingWheel, 0);
+        button.BeginFrame();
         if (pendingChanges.Count == 0)
         {
             Position = reportedPosition;

@@ -3,6 +3,8 @@ namespace Vexlane.Engine;
 /// <summary>A started routine. Another routine may yield it to wait until it has ended or was stopped.</summary>
 public sealed class Routine
 {
+    static Routine? running;
+
     readonly Behaviour owner;
     IEnumerator current;
     Stack<IEnumerator>? callers;
@@ -17,6 +19,9 @@ public sealed class Routine
         Body = current = body;
         Method = method;
     }
+
+    /// <summary>Tells a routine's body that it was stopped, and is only running on to its next wait.</summary>
+    public static bool IsRunningOneStopped => running is { IsDone: true };
 
     public bool IsDone { get; private set; }
 
@@ -44,6 +49,8 @@ public sealed class Routine
 
     internal void Resume()
     {
+        var outer = running;
+        running = this;
         try
         {
             Advance();
@@ -52,6 +59,10 @@ public sealed class Routine
         {
             Log.Error($"A routine of {owner}", exception);
             Stop();
+        }
+        finally
+        {
+            running = outer;
         }
     }
 

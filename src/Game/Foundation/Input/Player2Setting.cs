@@ -1,0 +1,7 @@
+namespace Vexlane.Game.Foundation;
+
+/// <summary>Whether a second player drives the support robot.</summary>
+public static class Player2Setting
+{
+    public static bool usePlayer2;
+}

@@ -1,0 +1,7 @@
+namespace Vexlane.Game.UI.Battle;
+
+/// <summary>Shows whether fever can be used, and starts or stops it.</summary>
+public sealed class UIFeverButton : Behaviour
+{
+    public static void Click() => throw new NotImplementedException();
+}
