@@ -28,6 +28,9 @@ public sealed partial class MethodCall : IFromData<MethodCall>
     public MethodCall(Component target, string method, object? argument = null) =>
         (this.target, this.method, this.argument) = (target, method, argument);
 
+    /// <summary>Empty when this was made from a delegate.</summary>
+    public string MethodName => method;
+
     public static implicit operator MethodCall(Action action) => new(action);
 
     public static MethodCall FromData(DataNode node)

@@ -4,5 +4,6 @@ namespace Vexlane.Game.Bullets;
 public static class EffectManager
 {
     /// <summary>A zero scale keeps the template's.</summary>
-    public static SceneObject MakeYExpandDispoableEffect(string path, Vector3 position, Vector3 scale) => throw new NotImplementedException();
+    public static SceneObject MakeYExpandDispoableEffect(string path, Vector3 position, Vector3 scale) =>
+        throw new NotImplementedException();
 }

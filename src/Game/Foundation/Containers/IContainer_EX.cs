@@ -21,7 +21,11 @@ public static partial class IContainer_EX
         && item.containerList.Contains(container);
 
     public static void RemoveItemsWhichCanTakeOut(this IContainer container) =>
-        RemoveEach(container.contaningItemList, item => CanTakeOut(container, item), item => item.RemoveFrom(container));
+        RemoveEach(
+            container.contaningItemList,
+            item => CanTakeOut(container, item),
+            item => item.RemoveFrom(container)
+        );
 
     internal static bool CheckInitialised(IContainer container, IContainerItem item)
     {

@@ -14,15 +14,16 @@ public sealed partial class VInput
 
     public static void UnlockAll(VirtualButtonTag tag) => virtualButtonLockHolderDic[tag].RemoveAllWhichIsRemovable();
 
-    public static void UnlockAll(VirtualJoystickTag tag) => virtualJoystickLockHolderDic[tag].RemoveAllWhichIsRemovable();
+    public static void UnlockAll(VirtualJoystickTag tag) =>
+        virtualJoystickLockHolderDic[tag].RemoveAllWhichIsRemovable();
 
     /// <summary>Unlocks as soon as the condition holds, which is tested at once and then every frame.</summary>
     public static void ReserveUnlock(VirtualButtonTag tag, Lock token, Func<bool> condition) =>
-        singleton!.StartRoutine(UnlockWhen(condition, virtualButtonLockHolderDic[tag], token));
+        singleton.StartRoutine(UnlockWhen(condition, virtualButtonLockHolderDic[tag], token));
 
     /// <inheritdoc cref="ReserveUnlock(VirtualButtonTag, Foundation.Lock, Func{bool})"/>
     public static void ReserveUnlock(VirtualJoystickTag tag, Lock token, Func<bool> condition) =>
-        singleton!.StartRoutine(UnlockWhen(condition, virtualJoystickLockHolderDic[tag], token));
+        singleton.StartRoutine(UnlockWhen(condition, virtualJoystickLockHolderDic[tag], token));
 
     static void Unlock(LockHolder holder, Lock token)
     {

@@ -12,20 +12,34 @@ public sealed partial class VInput : MBSingleton<VInput>
     static readonly VirtualButtonTag[] enumButtonList = Enum.GetValues<VirtualButtonTag>();
     static readonly VirtualJoystickTag[] enumJoystickList = Enum.GetValues<VirtualJoystickTag>();
 
-    public static readonly Dictionary<VirtualButtonTag, Routine?> virtualButtonFixedBlockDic = PerButton<Routine?>(() => null);
+    public static readonly Dictionary<VirtualButtonTag, Routine?> virtualButtonFixedBlockDic = PerButton<Routine?>(() =>
+        null
+    );
 
-    internal static readonly Dictionary<VirtualButtonTag, List<IVirtualButton>> virtualButtonTagDic = PerButton<List<IVirtualButton>>(() => []);
-    internal static readonly Dictionary<VirtualJoystickTag, List<IVirtualJoystick>> virtualJoystickTagDic = PerJoystick<List<IVirtualJoystick>>(() => []);
-    internal static readonly Dictionary<VirtualButtonTag, Action?> virtualButtonPressDic = PerButton<Action?>(() => null);
-    internal static readonly Dictionary<VirtualButtonTag, Action?> virtualButtonReleaseDic = PerButton<Action?>(() => null);
+    internal static readonly Dictionary<VirtualButtonTag, List<IVirtualButton>> virtualButtonTagDic = PerButton<
+        List<IVirtualButton>
+    >(() => []);
+    internal static readonly Dictionary<VirtualJoystickTag, List<IVirtualJoystick>> virtualJoystickTagDic = PerJoystick<
+        List<IVirtualJoystick>
+    >(() => []);
+    internal static readonly Dictionary<VirtualButtonTag, Action?> virtualButtonPressDic = PerButton<Action?>(() =>
+        null
+    );
+    internal static readonly Dictionary<VirtualButtonTag, Action?> virtualButtonReleaseDic = PerButton<Action?>(() =>
+        null
+    );
 
     static readonly Dictionary<VirtualButtonTag, bool> virtualButtonValueDic = PerButton(() => false);
     static readonly Dictionary<VirtualButtonTag, bool> virtualButtonPrevValueDic = PerButton(() => false);
     static readonly Dictionary<VirtualButtonTag, bool> virtualButtonFixedValueDic = PerButton(() => false);
     static readonly Dictionary<VirtualButtonTag, bool> virtualButtonFixedPrevValueDic = PerButton(() => false);
     static readonly Dictionary<VirtualJoystickTag, Vector2> virtualJoystickValueDic = PerJoystick(() => Vector2.Zero);
-    static readonly Dictionary<VirtualButtonTag, CustomLockHolder> virtualButtonLockHolderDic = PerButton(() => new CustomLockHolder());
-    static readonly Dictionary<VirtualJoystickTag, CustomLockHolder> virtualJoystickLockHolderDic = PerJoystick(() => new CustomLockHolder());
+    static readonly Dictionary<VirtualButtonTag, CustomLockHolder> virtualButtonLockHolderDic = PerButton(() =>
+        new CustomLockHolder()
+    );
+    static readonly Dictionary<VirtualJoystickTag, CustomLockHolder> virtualJoystickLockHolderDic = PerJoystick(() =>
+        new CustomLockHolder()
+    );
 
     public static Action? OnBeforUpdateEvent;
 
@@ -37,25 +51,34 @@ public sealed partial class VInput : MBSingleton<VInput>
     public static bool GetButtonWithoutLock(VirtualButtonTag tag) =>
         virtualButtonTagDic[tag].Exists(static source => source.buttonValue);
 
-    public static bool GetButtonPressed(VirtualButtonTag tag) => !virtualButtonPrevValueDic[tag] && virtualButtonValueDic[tag];
+    public static bool GetButtonPressed(VirtualButtonTag tag) =>
+        !virtualButtonPrevValueDic[tag] && virtualButtonValueDic[tag];
 
-    public static bool GetButtonReleased(VirtualButtonTag tag) => virtualButtonPrevValueDic[tag] && !virtualButtonValueDic[tag];
+    public static bool GetButtonReleased(VirtualButtonTag tag) =>
+        virtualButtonPrevValueDic[tag] && !virtualButtonValueDic[tag];
 
-    public static bool GetButtonFixedPressed(VirtualButtonTag tag) => !virtualButtonFixedPrevValueDic[tag] && virtualButtonFixedValueDic[tag];
+    public static bool GetButtonFixedPressed(VirtualButtonTag tag) =>
+        !virtualButtonFixedPrevValueDic[tag] && virtualButtonFixedValueDic[tag];
 
-    public static bool GetButtonFixedReleased(VirtualButtonTag tag) => virtualButtonFixedPrevValueDic[tag] && !virtualButtonFixedValueDic[tag];
+    public static bool GetButtonFixedReleased(VirtualButtonTag tag) =>
+        virtualButtonFixedPrevValueDic[tag] && !virtualButtonFixedValueDic[tag];
 
     public static bool GetButtonPressedAndSyncIfTrue(VirtualButtonTag tag) => SyncIf(GetButtonPressed(tag), tag);
 
     public static bool GetButtonReleasedAndSyncIfTrue(VirtualButtonTag tag) => SyncIf(GetButtonReleased(tag), tag);
 
-    public static bool GetButtonFixedPressedAndSyncIfTrue(VirtualButtonTag tag) => SyncIf(GetButtonFixedPressed(tag), tag);
+    public static bool GetButtonFixedPressedAndSyncIfTrue(VirtualButtonTag tag) =>
+        SyncIf(GetButtonFixedPressed(tag), tag);
 
-    public static bool GetButtonFixedReleasedAndSyncIfTrue(VirtualButtonTag tag) => SyncIf(GetButtonFixedReleased(tag), tag);
+    public static bool GetButtonFixedReleasedAndSyncIfTrue(VirtualButtonTag tag) =>
+        SyncIf(GetButtonFixedReleased(tag), tag);
 
     /// <summary>Consumes the tag's edges, so that no other reader sees them.</summary>
     public static void SyncValues(VirtualButtonTag tag) =>
-        virtualButtonPrevValueDic[tag] = virtualButtonFixedValueDic[tag] = virtualButtonFixedPrevValueDic[tag] = virtualButtonValueDic[tag];
+        virtualButtonPrevValueDic[tag] =
+            virtualButtonFixedValueDic[tag] =
+            virtualButtonFixedPrevValueDic[tag] =
+                virtualButtonValueDic[tag];
 
     public static Vector2 GetJoystick(VirtualJoystickTag tag) => virtualJoystickValueDic[tag];
 
@@ -67,9 +90,11 @@ public sealed partial class VInput : MBSingleton<VInput>
     public static void AddButtonReleaseEvent(VirtualButtonTag tag, Action action) =>
         virtualButtonReleaseDic[tag] = virtualButtonReleaseDic[tag] - action + action;
 
-    public static void RemoveButtonPressEvent(VirtualButtonTag tag, Action action) => virtualButtonPressDic[tag] -= action;
+    public static void RemoveButtonPressEvent(VirtualButtonTag tag, Action action) =>
+        virtualButtonPressDic[tag] -= action;
 
-    public static void RemoveButtonReleaseEvent(VirtualButtonTag tag, Action action) => virtualButtonReleaseDic[tag] -= action;
+    public static void RemoveButtonReleaseEvent(VirtualButtonTag tag, Action action) =>
+        virtualButtonReleaseDic[tag] -= action;
 
     protected override void OnFrame()
     {
@@ -124,7 +149,9 @@ public sealed partial class VInput : MBSingleton<VInput>
         return edge;
     }
 
-    static Dictionary<VirtualButtonTag, T> PerButton<T>(Func<T> make) => enumButtonList.ToDictionary(tag => tag, _ => make());
+    static Dictionary<VirtualButtonTag, T> PerButton<T>(Func<T> make) =>
+        enumButtonList.ToDictionary(tag => tag, _ => make());
 
-    static Dictionary<VirtualJoystickTag, T> PerJoystick<T>(Func<T> make) => enumJoystickList.ToDictionary(tag => tag, _ => make());
+    static Dictionary<VirtualJoystickTag, T> PerJoystick<T>(Func<T> make) =>
+        enumJoystickList.ToDictionary(tag => tag, _ => make());
 }

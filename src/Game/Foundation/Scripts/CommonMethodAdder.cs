@@ -8,7 +8,10 @@ public sealed class CommonMethodAdder(IStandardScriptableTarget player)
 {
     internal const string LabelCommand = "label";
 
-    static readonly StandardScriptNumberVariable isSwitch = new("isSwitch", getAction: () => Truth(GameSceneManager.isSwitch));
+    static readonly StandardScriptNumberVariable isSwitch = new(
+        "isSwitch",
+        getAction: () => Truth(GameSceneManager.isSwitch)
+    );
     static readonly Dictionary<float, Wait> constantWaits = [];
 
     Behaviour Host => (Behaviour)player;
@@ -89,9 +92,11 @@ public sealed class CommonMethodAdder(IStandardScriptableTarget player)
 
     static float Truth(bool value) => value ? 1 : 0;
 
-    void Add(string name, Action<ScriptDataAndPlayer>? action = null) => player.AddMethod(new(name, action) { IsCommon = true });
+    void Add(string name, Action<ScriptDataAndPlayer>? action = null) =>
+        player.AddMethod(new(name, action) { IsCommon = true });
 
-    void AddWait(string name, Func<ScriptDataAndPlayer, Wait> wait) => player.AddMethod(new(name) { SingleWait = wait, IsCommon = true });
+    void AddWait(string name, Func<ScriptDataAndPlayer, Wait> wait) =>
+        player.AddMethod(new(name) { SingleWait = wait, IsCommon = true });
 
     void AddUnary(string name, Func<float, float> compute) =>
         Add(name, row => player.SetScriptNumber(row.string2, compute(row.GetValue1())));

@@ -37,7 +37,8 @@ public sealed class BackButtonEvent : MBSingleton<BackButtonEvent>
 
     protected override void OnFrame()
     {
-        var pressed = Keyboard.WentDown(Key.Escape) || VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.CancleMenu);
+        var pressed =
+            Keyboard.WentDown(Key.Escape) || VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.CancleMenu);
         if (!pressed || MODE_ENABLE == EnableMode.Never)
             return;
 

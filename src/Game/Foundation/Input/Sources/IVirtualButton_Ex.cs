@@ -22,14 +22,18 @@ public static class IVirtualButton_Ex
     }
 
     /// <summary>Unlike the hub's own operation, this keeps an earlier copy of the action.</summary>
-    public static void AddButtonPressEvent(this IVirtualButton source, Action action) => VInput.virtualButtonPressDic[source.tag] += action;
+    public static void AddButtonPressEvent(this IVirtualButton source, Action action) =>
+        VInput.virtualButtonPressDic[source.tag] += action;
 
     /// <inheritdoc cref="AddButtonPressEvent"/>
-    public static void AddButtonReleaseEvent(this IVirtualButton source, Action action) => VInput.virtualButtonReleaseDic[source.tag] += action;
+    public static void AddButtonReleaseEvent(this IVirtualButton source, Action action) =>
+        VInput.virtualButtonReleaseDic[source.tag] += action;
 
-    public static void RemoveButtonPressEvent(this IVirtualButton source, Action action) => VInput.RemoveButtonPressEvent(source.tag, action);
+    public static void RemoveButtonPressEvent(this IVirtualButton source, Action action) =>
+        VInput.RemoveButtonPressEvent(source.tag, action);
 
-    public static void RemoveButtonReleaseEvent(this IVirtualButton source, Action action) => VInput.RemoveButtonReleaseEvent(source.tag, action);
+    public static void RemoveButtonReleaseEvent(this IVirtualButton source, Action action) =>
+        VInput.RemoveButtonReleaseEvent(source.tag, action);
 
     public static void InitAsIVirtualJoystick(this IVirtualJoystick source)
     {

@@ -5,7 +5,11 @@ public abstract class VirtualButton : IVirtualButton
 {
     protected VirtualButtonTag _tag;
 
-    public VirtualButtonTag tag { get => _tag; set => _tag = value; }
+    public VirtualButtonTag tag
+    {
+        get => _tag;
+        set => _tag = value;
+    }
 
     public bool buttonValue => GetButtonValue();
 

@@ -22,7 +22,10 @@ public static class VirtualInputIniter
                 Bind(VirtualButtonTag.CancleMenu, Key.G);
             Bind(VirtualButtonTag.Next, Key.F);
             Bind(VirtualButtonTag.Fever, Key.R);
-            _ = new CustomVirtualJoystick(VirtualJoystickTag.Move_1P, () => KeyCross.Player1.Sum.Normalized());
+            _ = new CustomVirtualJoystick(
+                VirtualJoystickTag.Move_1P,
+                () => UIJoystick.IsPutAway ? default : KeyCross.Player1.Sum.Normalized()
+            );
             _ = new CustomVirtualJoystick(VirtualJoystickTag.Move_2P, () => KeyCross.Player2.Sum.Normalized());
         }
 

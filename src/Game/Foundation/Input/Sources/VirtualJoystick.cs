@@ -5,7 +5,11 @@ public abstract class VirtualJoystick : IVirtualJoystick
 {
     protected VirtualJoystickTag _tag;
 
-    public VirtualJoystickTag tag { get => _tag; set => _tag = value; }
+    public VirtualJoystickTag tag
+    {
+        get => _tag;
+        set => _tag = value;
+    }
 
     public Vector2 joystickValue => GetJoystickValue();
 

@@ -12,7 +12,14 @@ public sealed class SwipeDetector : Behaviour
     float currentSqrDistance;
     SwipeDirection swipedDirectionInThisFrame;
 
-    public enum SwipeDirection { None, Left, Right, Up, Down }
+    public enum SwipeDirection
+    {
+        None,
+        Left,
+        Right,
+        Up,
+        Down,
+    }
 
     public SwipeDirection GetSwipedDirectionInThisFrame() => swipedDirectionInThisFrame;
 

@@ -31,7 +31,8 @@ public abstract class ScriptableFlow<TPlayer, TCacheKey, TRunData, TSearchKey, T
         return convertableListDic.GetByConvertKey(searchKey);
     }
 
-    public virtual IEnumerator MakeIEnumerator(TSearchKey searchKey) => MakeIEnumerator(SearchAndGetRunDataList(searchKey));
+    public virtual IEnumerator MakeIEnumerator(TSearchKey searchKey) =>
+        MakeIEnumerator(SearchAndGetRunDataList(searchKey));
 
     public virtual void Play(TSearchKey searchKey)
     {
@@ -43,7 +44,12 @@ public abstract class ScriptableFlow<TPlayer, TCacheKey, TRunData, TSearchKey, T
 
     protected abstract IEnumerable<TOriginalRunData> GetSearchPoolWhenInit();
 
-    protected abstract ConvertableListDic<TCacheKey, TRunData, TSearchKey, TOriginalRunData> GetConvertableListDicWhenInit();
+    protected abstract ConvertableListDic<
+        TCacheKey,
+        TRunData,
+        TSearchKey,
+        TOriginalRunData
+    > GetConvertableListDicWhenInit();
 
     protected abstract bool IsRightData(TOriginalRunData runData, TSearchKey searchKey);
 

@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Vexlane.Game.Foundation;
 
 /// <summary>The interpreter: runs the groups of one behaviour table on one target, row by row.</summary>
-public class StandardScriptableFlow<TPlayer, TOriginalRunData>(TPlayer target, IEnumerable<TOriginalRunData> searchPoolWhenInit)
-    : ScriptableFlow<TPlayer, int, IScriptData, int, TOriginalRunData>(target), IStandardScriptableFlow
+public class StandardScriptableFlow<TPlayer, TOriginalRunData>(
+    TPlayer target,
+    IEnumerable<TOriginalRunData> searchPoolWhenInit
+) : ScriptableFlow<TPlayer, int, IScriptData, int, TOriginalRunData>(target), IStandardScriptableFlow
     where TPlayer : Behaviour, IStandardScriptableTarget
     where TOriginalRunData : IScriptData
 {
@@ -66,7 +68,9 @@ public class StandardScriptableFlow<TPlayer, TOriginalRunData>(TPlayer target, I
             var row = new ScriptDataAndPlayer(runDataList[position], player);
             if (player.GetMethod(row.command) is not { } method)
             {
-                Log.Error($"[Error] Unknown command \"{row.command}\" in row {row.uniqueIndex} of the script of {player}");
+                Log.Error(
+                    $"[Error] Unknown command \"{row.command}\" in row {row.uniqueIndex} of the script of {player}"
+                );
                 yield break;
             }
 
@@ -80,7 +84,13 @@ public class StandardScriptableFlow<TPlayer, TOriginalRunData>(TPlayer target, I
         }
     }
 
-    void RunAction(Action<ScriptDataAndPlayer> action, ScriptDataAndPlayer row, List<IScriptData> rows, ref Dictionary<int, int>? labels, ref int position)
+    void RunAction(
+        Action<ScriptDataAndPlayer> action,
+        ScriptDataAndPlayer row,
+        List<IScriptData> rows,
+        ref Dictionary<int, int>? labels,
+        ref int position
+    )
     {
         // An action can start another run, whose first rows execute inside it.
         var outer = (runDataListCache, labelDicCache, playPosCache);

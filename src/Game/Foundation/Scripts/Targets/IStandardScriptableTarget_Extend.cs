@@ -22,9 +22,11 @@ public static class IStandardScriptableTarget_Extend
         }
     }
 
-    public static void AddMethod(this IStandardScriptableTarget target, StandardScriptMethod method) => target.methodDic.Add(method);
+    public static void AddMethod(this IStandardScriptableTarget target, StandardScriptMethod method) =>
+        target.methodDic.Add(method);
 
-    public static void AddReservedVar(this IStandardScriptableTarget target, StandardScriptNumberVariable variable) => target.reservedVarDic.Add(variable);
+    public static void AddReservedVar(this IStandardScriptableTarget target, StandardScriptNumberVariable variable) =>
+        target.reservedVarDic.Add(variable);
 
     /// <summary>Replaces a common command of the same name. Any other repeated name is an error.</summary>
     public static void Add(this Dictionary<string, StandardScriptMethod> methods, StandardScriptMethod method)
@@ -35,11 +37,15 @@ public static class IStandardScriptableTarget_Extend
             methods.Add(method.name, method);
     }
 
-    public static void Add(this Dictionary<string, StandardScriptNumberVariable> variables, StandardScriptNumberVariable variable) =>
-        variables.Add(variable.name, variable);
+    public static void Add(
+        this Dictionary<string, StandardScriptNumberVariable> variables,
+        StandardScriptNumberVariable variable
+    ) => variables.Add(variable.name, variable);
 
     public static StandardScriptMethod? GetMethod(this IStandardScriptableTarget target, string command) =>
-        Resolve(target, command, out var name) is { } owner && owner.methodDic.TryGet(name, out var method) ? method : null;
+        Resolve(target, command, out var name) is { } owner && owner.methodDic.TryGet(name, out var method)
+            ? method
+            : null;
 
     /// <summary>Logs a name that cannot be read, and gives 0 for it.</summary>
     public static float GetScriptNumber(this IStandardScriptableTarget target, string path)
@@ -113,7 +119,11 @@ public static class IStandardScriptableTarget_Extend
     }
 
     /// <summary>Follows the path to the target that owns its last name.</summary>
-    static IStandardScriptableTarget? Resolve(IStandardScriptableTarget target, string path, out ReadOnlySpan<char> name)
+    static IStandardScriptableTarget? Resolve(
+        IStandardScriptableTarget target,
+        string path,
+        out ReadOnlySpan<char> name
+    )
     {
         name = path;
         for (int dot; (dot = name.IndexOf('.')) >= 0; name = name[(dot + 1)..])

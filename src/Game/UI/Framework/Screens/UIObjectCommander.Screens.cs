@@ -1,0 +1,15 @@
+namespace Vexlane.Game.UI.Framework;
+
+// The registry's contents: a field for each screen, which the scene fills, and the names that scripts know some by.
+public sealed partial class UIObjectCommander
+{
+    public PausePageForUI pausePage = null!;
+    public SceneObject uiLvUpEffect = null!;
+    public SceneObject uiRecoverEffect = null!;
+    public GetItemBoardForUI getItemBoard = null!;
+    public SceneObject loading = null!;
+
+    /// <summary>In the order in which "closeAll" closes them.</summary>
+    (string Name, IStandardScriptableTarget? Target)[] ScriptTargets =>
+        [("pauseMenu", pausePage), ("portalEventViewer", portalEventViewer)];
+}
