@@ -4,4 +4,6 @@ namespace Vexlane.Game.Hero;
 public sealed partial class HeroCommander : Behaviour
 {
     public HeroData heroData = null!;
+
+    public void UnregisterAndUnequipAndRemove(EquipItemData item) => throw new NotImplementedException();
 }

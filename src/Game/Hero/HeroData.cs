@@ -4,4 +4,15 @@ namespace Vexlane.Game.Hero;
 public sealed partial class HeroData : Behaviour
 {
     public BattleCharAbnormal battleCharAbnormal = null!;
+    public BattleCharPassive battleCharPassive = null!;
+    public int level = 1;
+    public int money;
+    public ChangeSpeakableList<int> acquiredAbilities = null!;
+    public ItemStoreData<MaterialItemData> materialItemStoreData = null!;
+    public EquipInventory supportRobotEquipInventory = null!;
+
+    public EquipItemData? item_weapon { get; set; }
+    public EquipItemData? item_head { get; set; }
+    public EquipItemData? item_body { get; set; }
+    public EquipItemData? item_engine { get; set; }
 }

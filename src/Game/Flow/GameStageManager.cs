@@ -1,0 +1,13 @@
+namespace Vexlane.Game.Flow;
+
+/// <summary>The floor state machine, and the state of the run that everyone reads.</summary>
+public sealed partial class GameStageManager : Behaviour
+{
+    public enum GameMode
+    {
+        Story = 1,
+        Arcade = 2,
+    }
+
+    public static int ChapterIndex { get; set; }
+}
