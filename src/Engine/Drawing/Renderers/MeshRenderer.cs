@@ -1,7 +1,7 @@
 namespace Vexlane.Engine;
 
 /// <summary>Shows a mesh, cel-shaded and outlined in ink.</summary>
-public class MeshRenderer : Renderer
+public class MeshRenderer : Renderer, ITinted
 {
     public Mesh? mesh;
 
@@ -15,6 +15,12 @@ public class MeshRenderer : Renderer
     public float outline = 2;
 
     public MeshRenderer() => pass = DrawPass.Solid;
+
+    Color ITinted.Tint
+    {
+        get => color;
+        set => color = value;
+    }
 
     public override Bounds LocalBounds => mesh?.Bounds ?? default;
 

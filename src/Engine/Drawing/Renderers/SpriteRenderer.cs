@@ -1,12 +1,18 @@
 namespace Vexlane.Engine;
 
 /// <summary>Shows a sprite in its object's x-y plane.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ITinted
 {
     public Sprite? sprite;
     public Color color = Color.White;
     public bool flipX;
     public bool flipY;
+
+    Color ITinted.Tint
+    {
+        get => color;
+        set => color = value;
+    }
 
     public override Bounds LocalBounds =>
         sprite == null ? default : new(new Vector3(sprite.Area.Center * Flip, 0), new Vector3(sprite.Area.Size, 0));

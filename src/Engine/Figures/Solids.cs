@@ -1,0 +1,87 @@
+namespace Vexlane.Engine;
+
+/// <summary>
+/// The skins of simple solids about the origin, as closed rings from bottom to top. Every edge is rounded, so that
+/// normals never jump and an outline pushed out along them has no gaps.
+/// </summary>
+static class Solids
+{
+    const float QuarterTurn = MathF.PI / 2;
+
+    public static SurfacePoint[][] Box(Vector3 size, float round)
+    {
+        var core = size / 2 - new Vector3(round);
+        var steps = StepsPerCorner(round);
+        var around = (
+            from corner in Enumerable.Range(0, 4)
+            from step in Enumerable.Range(0, steps + 1)
+            select (
+                Outward: Heading((corner + (float)step / steps) * QuarterTurn),
+                Corner: new Vector3(corner is 0 or 3 ? core.X : -core.X, 0, corner < 2 ? core.Z : -core.Z)
+            )
+        ).ToArray();
+        return Rounded(around, core.Y, round, steps);
+    }
+
+    /// <summary>Rounded by its whole radius it is a capsule, or a sphere if it is as high as it is wide.</summary>
+    public static SurfacePoint[][] Cylinder(float radius, float height, float round, int sides, float drawnRound) =>
+        Rounded(
+            [.. Headings(sides).Select(outward => (outward, outward * (radius - round)))],
+            height / 2 - round,
+            round,
+            StepsPerCorner(drawnRound)
+        );
+
+    public static SurfacePoint[][] Torus(float radius, float thickness, int sides)
+    {
+        const int TubeSides = 6;
+        return [.. Enumerable.Range(0, TubeSides + 1).Select(Ring)];
+
+        SurfacePoint[] Ring(int index)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * index / TubeSides);
+            return
+            [
+                .. from outward in Headings(sides)
+                let normal = outward * cos + Vector3.UnitY * sin
+                select new SurfacePoint(outward * (radius - thickness / 2) + normal * thickness / 2, normal),
+            ];
+        }
+    }
+
+    static SurfacePoint[][] Rounded((Vector3 Outward, Vector3 Core)[] around, float coreTop, float round, int steps)
+    {
+        var rings = new List<SurfacePoint[]> { Pole(-1) };
+        foreach (var half in (int[])[-1, 1])
+        {
+            for (var step = 0; step <= steps; step++)
+            {
+                var (sin, cos) = MathF.SinCos(((float)step / steps + Math.Min(half, 0)) * QuarterTurn);
+                rings.Add([
+                    .. from side in around
+                    let normal = side.Outward * cos + Vector3.UnitY * sin
+                    select new SurfacePoint(side.Core + Vector3.UnitY * coreTop * half + normal * round, normal),
+                ]);
+            }
+        }
+        return [.. rings, Pole(1)];
+
+        SurfacePoint[] Pole(int half) =>
+            [.. around.Select(_ => new SurfacePoint(Vector3.UnitY * (coreTop + round) * half, Vector3.UnitY * half))];
+    }
+
+    static int StepsPerCorner(float round) =>
+        round switch
+        {
+            < 2 => 1,
+            < 7 => 2,
+            < 16 => 3,
+            _ => 4,
+        };
+
+    // Half a side round, so that a prism shows a face, not an edge, to the front.
+    static IEnumerable<Vector3> Headings(int sides) =>
+        Enumerable.Range(0, sides).Select(side => Heading(QuarterTurn + MathF.Tau * (side + 0.5f) / sides));
+
+    static Vector3 Heading(float radians) => new(MathF.Cos(radians), 0, MathF.Sin(radians));
+}
