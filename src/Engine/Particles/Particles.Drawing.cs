@@ -66,10 +66,10 @@ public sealed partial class Particles : ITinted
             shade.A *= alpha.Evaluate(spent);
             list.Quad(
                 brush,
-                new(center - along - across, new(0, 0), shade),
-                new(center + along - across, new(1, 0), shade),
-                new(center + along + across, new(1, 1), shade),
-                new(center - along + across, new(0, 1), shade)
+                new Vertex(center - along - across, new(0, 0), shade),
+                new Vertex(center + along - across, new(1, 0), shade),
+                new Vertex(center + along + across, new(1, 1), shade),
+                new Vertex(center - along + across, new(0, 1), shade)
             );
         }
     }
