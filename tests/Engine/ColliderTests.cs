@@ -22,7 +22,10 @@ public class ColliderTests
             var (ray, hits) = (new Ray(default, new Vector3(0, 0, 7)), new List<RayHit>());
 
             Rays.CastAll(ray, hits);
-            Assert.Equal([("Turned", 30), ("Flat", 90)], hits.Select(h => (h.Collider.Name, (int)MathF.Round(h.Distance))));
+            Assert.Equal(
+                [("Turned", 30), ("Flat", 90)],
+                hits.Select(h => (h.Collider.Name, (int)MathF.Round(h.Distance)))
+            );
             Assert.True(Rays.Cast(ray, out var hit) && hit == hits[0]);
             Assert.True(Rays.Cast(ray, out hit, layers: LayerMask.Of(Layers.Named("UI"))) && hit == hits[1]);
             Assert.False(Rays.Cast(ray, out hit, maxDistance: 29));

@@ -23,11 +23,8 @@ sealed partial record Track(string Target, Channel Channel, Curve Curve, DataNod
     /// <summary>Null only for a target that is marked as optional with a question mark.</summary>
     public Transform? FindTarget(Transform root)
     {
-        if (Target == "")
-            return root;
-
         var name = Target.TrimEnd('?');
-        var found = root.Find(name) ?? TemplateReference.FindNamed(Source, root, name);
+        var found = name == "" ? root : root.Find(name) ?? TemplateReference.FindNamed(Source, root, name);
         if (found == null && name == Target)
             throw Source.Error($"{root.SceneObject} has no object {name}.");
         if (found != null && Channel is >= Channel.Red and <= Channel.Alpha && found.GetComponent<ITinted>() == null)

@@ -63,7 +63,7 @@ public sealed partial class DrawList
             return;
 
         Extend(brush.Page, vertices.Count / 4);
-        vertices.AddRange([p, q, r, s]);
+        vertices.AddRange(p, q, r, s);
     }
 
     /// <summary>Shows the part <paramref name="uv"/> of a sprite over an area of the x-y plane.</summary>
