@@ -8,7 +8,8 @@ public class ContainerTests
     public void AHolderLocksAtItsFirstTokenAndUnlocksAtItsLast()
     {
         var holder = new CustomLockHolder(() => events.Add("lock"), () => events.Add("unlock"));
-        Lock first = new(), second = new();
+        Lock first = new(),
+            second = new();
         first.RemoveFrom();
         first.AddTo(holder);
         first.AddTo(holder);
@@ -23,7 +24,9 @@ public class ContainerTests
     public void TheSelectionStartsOnTheFirstChildAndWrapsBothWays()
     {
         var menu = new Menu();
-        Entry a = new("a", events), b = new("b", events), c = new("c", events);
+        Entry a = new("a", events),
+            b = new("b", events),
+            c = new("c", events);
         a.AddTo(menu);
         b.AddTo(menu);
         c.AddTo(menu);
@@ -43,8 +46,11 @@ public class ContainerTests
     [Fact]
     public void SharedItemsKeepBothListsInStep()
     {
-        Bag left = new(events), right = new(events);
-        Gem x = new("x", events), y = new("y", events), z = new("z", events);
+        Bag left = new(events),
+            right = new(events);
+        Gem x = new("x", events),
+            y = new("y", events),
+            z = new("z", events);
         x.AddTo(left);
         y.AddTo(left);
         y.AddTo(right);
@@ -65,9 +71,13 @@ public class ContainerTests
     {
         public List<Entry> childItemList { get; set; } = null!;
         public Entry? selectedChildItem { get; set; }
+
         public bool CanContainThisItem_Custom(Entry item) => true;
+
         public bool CanTakeOutThisItem_Custom(Entry item) => true;
+
         public void OnContainItem(Entry item) { }
+
         public void OnTakeOutItem(Entry item) { }
     }
 
@@ -75,29 +85,43 @@ public class ContainerTests
     {
         public bool Stays { get; set; }
         public Menu? parentContainer { get; set; }
+
         public bool CanAddToThisContainer_Custom(Menu container) => true;
+
         public bool CanRemoveFromParentContainer_Custom() => !Stays;
+
         public void OnAddTo() { }
+
         public void OnRemoveFrom() { }
+
         public void OnSelected() => events.Add($"+{name}");
+
         public void OnUnselected() => events.Add($"-{name}");
     }
 
     sealed class Bag(List<string> events) : IContainer
     {
         public List<IContainerItem> contaningItemList { get; set; } = [];
+
         public bool CanContainAsContainer(IContainerItem item) => true;
+
         public bool CanTakeOutAsContainer(IContainerItem item) => true;
+
         public void OnContainItem(IContainerItem item) => events.Add("bag in");
+
         public void OnTakeOutItem(IContainerItem item) => events.Add("bag out");
     }
 
     sealed class Gem(string name, List<string> events) : IContainerItem
     {
         public List<IContainer> containerList { get; set; } = [];
+
         public bool CanContainAsContainerItem(IContainer container) => true;
+
         public bool CanTakeOutAsContainerItem(IContainer container) => true;
+
         public void OnItemAdded(IContainer container) => events.Add($"{name} in");
+
         public void OnItemRemoved(IContainer container) => events.Add($"{name} out");
     }
 }

@@ -8,19 +8,22 @@ public class InputHubTests
     [InlineData(1f)]
     [InlineData(0.1f)]
     public void StepsSeeEveryShortTapOnce(float timeScale) =>
-        World.Run(timeScale, static (world, timeScale) =>
-        {
-            StartHub();
-            var jumper = new SceneObject().AddComponent<Jumper>();
-            Time.Scale = timeScale;
-            for (var tap = 0; tap < 24; tap++)
+        World.Run(
+            timeScale,
+            static (world, timeScale) =>
             {
-                world.Host.Tap(Key.G);
-                world.Host.Steps(2);
-                world.Host.Frames(tap % 7);
+                StartHub();
+                var jumper = new SceneObject().AddComponent<Jumper>();
+                Time.Scale = timeScale;
+                for (var tap = 0; tap < 24; tap++)
+                {
+                    world.Host.Tap(Key.G);
+                    world.Host.Steps(2);
+                    world.Host.Frames(tap % 7);
+                }
+                Assert.Equal(24, jumper.Jumps);
             }
-            Assert.Equal(24, jumper.Jumps);
-        });
+        );
 
     [Fact]
     public void ALockReleasesAHeldButtonAndUnlockingPressesItAgain() =>
@@ -83,32 +86,47 @@ public class InputHubTests
     [InlineData(BackButtonEvent.EnableMode.NullEventOnly, "fallback fallback")]
     [InlineData(BackButtonEvent.EnableMode.Never, "")]
     public void TheModeDecidesWhoAnswersBack(BackButtonEvent.EnableMode mode, string expected) =>
-        Assert.Equal(expected, World.Get(mode, static (world, mode) =>
-        {
-            StartHub().AddComponent<BackButtonEvent>();
-            List<string> answers = [];
-            BackButtonEvent.MODE_ENABLE = mode;
-            BackButtonEvent.OnNullWaiterEventCalled = () => answers.Add("fallback");
-            new CustomBackButtonEventWaiter { OnCalledAsBackButtonEventTargetEvent = () => answers.Add("top") }.Regist();
-            world.Host.Tap(Key.Escape);
-            world.Host.Tap(Key.G);
-            return string.Join(' ', answers);
-        }));
+        Assert.Equal(
+            expected,
+            World.Get(
+                mode,
+                static (world, mode) =>
+                {
+                    StartHub().AddComponent<BackButtonEvent>();
+                    List<string> answers = [];
+                    BackButtonEvent.MODE_ENABLE = mode;
+                    BackButtonEvent.OnNullWaiterEventCalled = () => answers.Add("fallback");
+                    new CustomBackButtonEventWaiter
+                    {
+                        OnCalledAsBackButtonEventTargetEvent = () => answers.Add("top"),
+                    }.Regist();
+                    world.Host.Tap(Key.Escape);
+                    world.Host.Tap(Key.G);
+                    return string.Join(' ', answers);
+                }
+            )
+        );
 
     [Theory]
     [InlineData(-40, 40, "Left")]
     [InlineData(10, -200, "Down")]
     [InlineData(29, 0, "")]
     public void ADragIsOneSwipeAtMost(int x, int y, string expected) =>
-        Assert.Equal(expected, World.Get(new Vector2(x, y), static (world, way) =>
-        {
-            var detector = new SceneObject().AddComponent<SwipeDetector>();
-            var seen = "";
-            world.Host.Draw = () => seen += detector.GetSwipedDirectionInThisFrame();
-            world.Host.Frames();
-            world.Host.Drag(new(300), new Vector2(300) + way);
-            return seen.Replace("None", "");
-        }));
+        Assert.Equal(
+            expected,
+            World.Get(
+                new Vector2(x, y),
+                static (world, way) =>
+                {
+                    var detector = new SceneObject().AddComponent<SwipeDetector>();
+                    var seen = "";
+                    world.Host.Draw = () => seen += detector.GetSwipedDirectionInThisFrame();
+                    world.Host.Frames();
+                    world.Host.Drag(new(300), new Vector2(300) + way);
+                    return seen.Replace("None", "");
+                }
+            )
+        );
 
     static SceneObject StartHub()
     {

@@ -14,14 +14,17 @@ public class OnScreenControlTests
     [InlineData(100, 100, 1, 1)]
     [InlineData(-100, -3, -1.002f, 0)]
     public void TheStickClampsSnapsAndHasADeadZone(float x, float y, float moveX, float moveY) =>
-        World.Run((drag: new Vector2(x, y), move: new Vector2(moveX, moveY)), static (world, given) =>
-        {
-            Load(world);
-            Hold(world, StickCentre, given.drag);
-            Assert.InRange(Vector2.Distance(given.move, Move), 0, 0.002f);
-            Lift(world);
-            Assert.Equal(default, Move);
-        });
+        World.Run(
+            (drag: new Vector2(x, y), move: new Vector2(moveX, moveY)),
+            static (world, given) =>
+            {
+                Load(world);
+                Hold(world, StickCentre, given.drag);
+                Assert.InRange(Vector2.Distance(given.move, Move), 0, 0.002f);
+                Lift(world);
+                Assert.Equal(default, Move);
+            }
+        );
 
     [Fact]
     public void TheFloatingStickStartsUnderTheFingerAndGoesHomeWhenHidden() =>
@@ -46,8 +49,8 @@ public class OnScreenControlTests
     public void SwitchedOffControlsHearNeitherPointerNorKeys() =>
         World.Run(static world =>
         {
-            var controller = Load(world);
             VirtualInputIniter.Computer.Init(jumpKeyCancels: false);
+            var controller = Load(world);
             var jumper = new SceneObject().AddComponent<InputHubTests.Jumper>();
             Keyboard.Report(Key.W, true);
             foreach (var (isOn, jumps) in new[] { (true, 1), (false, 1), (true, 2) })

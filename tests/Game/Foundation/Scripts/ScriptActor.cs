@@ -28,7 +28,12 @@ public sealed class ScriptActor : Behaviour, IStandardScriptableTarget
     public void AddRow(int key, int group, string line)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var row = new Data_Bullet_BehaviorRow { m_UniqueIndex = key, m_Group = group, m_Command = words[0] };
+        var row = new Data_Bullet_BehaviorRow
+        {
+            m_UniqueIndex = key,
+            m_Group = group,
+            m_Command = words[0],
+        };
         (row.m_String1, row.m_Number1) = Argument(words.ElementAtOrDefault(1));
         (row.m_String2, row.m_Number2) = Argument(words.ElementAtOrDefault(2));
         (row.m_String3, row.m_Number3) = Argument(words.ElementAtOrDefault(3));
@@ -51,7 +56,8 @@ public sealed class ScriptActor : Behaviour, IStandardScriptableTarget
             toAdd.Add(name, target);
     }
 
-    public IStandardScriptableFlow MakeStandardScriptableFlow() => new StandardScriptableFlow<ScriptActor, Data_Bullet_BehaviorRow>(this, Rows);
+    public IStandardScriptableFlow MakeStandardScriptableFlow() =>
+        new StandardScriptableFlow<ScriptActor, Data_Bullet_BehaviorRow>(this, Rows);
 
     static (string, float) Argument(string? word) =>
         float.TryParse(word ?? "0", CultureInfo.InvariantCulture, out var number) ? ("0", number) : (word!, 0);

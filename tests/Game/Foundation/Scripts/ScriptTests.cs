@@ -15,10 +15,16 @@ public class ScriptTests
 
     // Groups are separated by bars.
     [Theory]
-    [InlineData("say 1; say 2; start 2; say 4; gotoIf 1 7; say 9; label 7; say 5 | goto 7; label 7; say 3", "1 2 3 4 5")]
+    [InlineData(
+        "say 1; say 2; start 2; say 4; gotoIf 1 7; say 9; label 7; say 5 | goto 7; label 7; say 3",
+        "1 2 3 4 5"
+    )]
     [InlineData("set 0 n; label 3; add n 1 n; say n; ifLeftSmall n 3 more; gotoIf more 3.9", "1 2 3")]
     [InlineData("gotoIfElse -1 1 2; label 1; say 1; label 2; say 2", "2")]
-    [InlineData("minus 5 2 x; mult x 4 x; div x 8 x; say x; ifLeftLargeEqual x 1.5 voice; ifLeftLarge x 1.5 voice", "1.5 1 0")]
+    [InlineData(
+        "minus 5 2 x; mult x 4 x; div x 8 x; say x; ifLeftLargeEqual x 1.5 voice; ifLeftLarge x 1.5 voice",
+        "1.5 1 0"
+    )]
     [InlineData("atan 1 0 voice; sin 90 voice; cos 180 voice; // note; say isSwitch", "90 1 -1 0")]
     [InlineData("play 2; say 2 | wait 0.1; say 1", "1 2")]
     [InlineData("start 2; start 2; start 3; waitOneFrame; stop 2; stop 9 | wait 0.1; say 2 | wait 0.1; say 3", "3")]
@@ -36,11 +42,14 @@ public class ScriptTests
     [InlineData("set 1 isSwitch; say isSwitch", "[Error] isSwitch은 읽기 전용입니다", "0")]
     [InlineData("set 1 arm.x; say 1", "[Error] arm을 찾을 수 없습니다", "1")]
     public void AnErrorIsLoggedAndEndsAtMostItsOwnRun(string script, string error, string expected) =>
-        World.Run((script, error, expected), static (world, given) =>
-        {
-            Assert.Equal(given.expected, Run(world, given.script));
-            world.ExpectError(given.error);
-        });
+        World.Run(
+            (script, error, expected),
+            static (world, given) =>
+            {
+                Assert.Equal(given.expected, Run(world, given.script));
+                world.ExpectError(given.error);
+            }
+        );
 
     [Fact]
     public void PlayReplacesTheMainRunAndTheParallelOnes() =>
@@ -60,7 +69,9 @@ public class ScriptTests
         World.Run(static world =>
         {
             var viewer = new EventStateViewer();
-            var actor = ScriptActor.With("set 7 x; door.set x y; say door.y; door.waitForEnd; say door.recentEndResult");
+            var actor = ScriptActor.With(
+                "set 7 x; door.set x y; say door.y; door.waitForEnd; say door.recentEndResult"
+            );
             actor.SubTargets["door"] = viewer;
             viewer.ReportStart();
             actor.Flow.Play(1);

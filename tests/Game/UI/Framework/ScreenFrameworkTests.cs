@@ -6,21 +6,24 @@ public class ScreenFrameworkTests
     [InlineData(1f)]
     [InlineData(0f)]
     public void BackClosesThePopupThatWasOpenedLast(float timeScale) =>
-        World.Run(timeScale, static (world, timeScale) =>
-        {
-            var (a, b) = Load(world);
-            Time.Scale = timeScale;
-            a.Open();
-            b.Open();
-            a.Open();
-            Assert.Equal(2, a.Fills);
+        World.Run(
+            timeScale,
+            static (world, timeScale) =>
+            {
+                var (a, b) = Load(world);
+                Time.Scale = timeScale;
+                a.Open();
+                b.Open();
+                a.Open();
+                Assert.Equal(2, a.Fills);
 
-            world.Host.Tap(Key.Escape);
-            Assert.Equal((false, true), (a.body.ActiveSelf, b.body.ActiveSelf));
-            world.Host.Tap(Key.Escape);
-            Assert.False(b.body.ActiveSelf);
-            Assert.Empty(BackButtonEvent.waiterList);
-        });
+                world.Host.Tap(Key.Escape);
+                Assert.Equal((false, true), (a.body.ActiveSelf, b.body.ActiveSelf));
+                world.Host.Tap(Key.Escape);
+                Assert.False(b.body.ActiveSelf);
+                Assert.Empty(BackButtonEvent.waiterList);
+            }
+        );
 
     [Fact]
     public void TheCloseActionRunsOnceAndErasesOneThatItSets() =>
@@ -44,7 +47,9 @@ public class ScreenFrameworkTests
         World.Run(static world =>
         {
             var (a, _) = Load(world);
-            var actor = ScriptActor.With("ui.closeAll; a.waitForOpen; say 1; a.waitForTouch; say 2; a.waitForClose; say 3");
+            var actor = ScriptActor.With(
+                "ui.closeAll; a.waitForOpen; say 1; a.waitForTouch; say 2; a.waitForClose; say 3"
+            );
             actor.SubTargets["a"] = a;
             actor.SubTargets["ui"] = UIObjectCommander.singleton;
             actor.Flow.Play(1);

@@ -64,6 +64,12 @@ public sealed partial class UIObjectCommander : ObjectForUI
         getItemInfo = StartRoutine(GetItemInfo_Flow());
     }
 
+    public void ImmAfterGameStart()
+    {
+        RootUI.singleton.BattleHUDUI.SceneObject.SetActive(true);
+        pausePage.Open();
+    }
+
     public void Title_StartGameButton() => Log.Info("Clicked!");
 
     protected override void OnCreate()
