@@ -104,4 +104,38 @@ public class RoutinePlayerTests
             Assert.Equal([31], finished);
             Assert.Equal((false, 0), (timer.IsPlaying, timer.remain));
         });
+
+    [Theory]
+    [InlineData("once", 1)]
+    [InlineData("loop", 0)]
+    public void ClipPlaysInRealTimeWhileTheGameIsPaused(string wrap, int completions) =>
+        Assert.Equal(
+            completions,
+            World.Get(
+                wrap,
+                static (world, wrap) =>
+                {
+                    var figure = Template
+                        .Parse(
+                            "Figure",
+                            $$"""
+                            Animation: { clips: { rise: { length: 1, wrap: {{wrap}}, Body.position.y: [0, 10] } } }
+                            children: { Body: {} }
+                            """
+                        )
+                        .Clone();
+                    var completions = 0;
+                    Time.Scale = 0;
+                    RoutineHost
+                        .Make()
+                        .StartRoutine(
+                            AnimAssist.Play(figure.GetComponent<Animation>()!, "rise", false, () => completions++)
+                        );
+                    world.Host.Seconds(0.5);
+                    Assert.Equal(5, figure.Transform.Find("Body")!.LocalPosition.Y, 0.1);
+                    world.Host.Seconds(2);
+                    return completions;
+                }
+            )
+        );
 }
