@@ -119,6 +119,11 @@ public class Widget : Behaviour
         size = to;
         FitHitArea();
         ScrollView.ContentChanged(Transform);
+        foreach (var child in Transform.Children)
+        {
+            if (child.GetComponent<Dock>() is { enabled: true } dock)
+                dock.Apply();
+        }
     }
 
     void FitHitArea()

@@ -39,9 +39,10 @@ public sealed class DataNode
     public IEnumerable<(DataNode Key, DataNode Value)> Entries =>
         yaml is YamlMappingNode map
             ? map
-                .Children.Select(entry => (Written: entry.Value, Key: Child(entry.Key), Value: Child(entry.Value)))
+                .Children.Select(entry => (Written: entry.Value, Key: Key(entry.Key), Value: Child(entry.Value)))
+                .Where(entry => entry.Key != null)
                 .Where(entry => !entry.Value.IsNull || ReferenceEquals(entry.Value.yaml, entry.Written))
-                .Select(entry => (entry.Key, entry.Value))
+                .Select(entry => (entry.Key!, entry.Value))
         : IsNull ? []
         : throw Error("Expected names with values.");
 
@@ -93,6 +94,18 @@ public sealed class DataNode
     internal DataNode In(TemplateScope scope) => new(yaml, File, scope);
 
     internal DataNode WithText(string text) => new(new YamlScalarNode(text), File, Scope) { line = Line };
+
+    /// <summary>In a template, the key "Name?parameter" is "Name" if the parameter is set, and else there is no entry.</summary>
+    DataNode? Key(YamlNode written)
+    {
+        var key = Child(written);
+        if (Scope == null || !key.IsText || key.Text.Split('?') is not [var name, var condition])
+            return key;
+
+        var parameter =
+            Scope.Parameters.GetValueOrDefault(condition) ?? throw key.Error($"There is no parameter {condition}.");
+        return parameter.IsNull ? null : key.WithText(name);
+    }
 
     DataNode Child(YamlNode child)
     {

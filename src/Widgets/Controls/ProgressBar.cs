@@ -48,6 +48,9 @@ public class ProgressBar : Behaviour
 
     protected override void OnCreate() => Refresh();
 
+    // By now docked parts have their sizes.
+    protected override void OnStart() => Refresh();
+
     protected void Refresh()
     {
         if (foreground == null)

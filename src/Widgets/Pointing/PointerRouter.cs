@@ -8,6 +8,7 @@ public static class PointerRouter
 
     static readonly Touch touch = new();
     static int routedFrame = -1;
+    static Vector2 pressedAt;
     static bool isDown;
     static bool isDragging;
     static ScrollView? heldView;
@@ -55,7 +56,7 @@ public static class PointerRouter
         routedFrame = Time.FrameCount;
         var (previous, wasOver) = (touch.Position, touch.Over);
         touch.Position = Pointer.Position;
-        touch.Over = HitTest(touch.Position);
+        touch.Over = IsStillOnSqueezedButton() ? touch.Pressed : HitTest(touch.Position);
         if (isDown)
             Drag(touch.Position - previous, wasOver);
         else
@@ -69,6 +70,13 @@ public static class PointerRouter
         if (Pointer.Wheel != 0 && touch.Over != null && ScrollView.Behind(touch.Over) is { } view)
             view.Wheel(Pointer.Wheel);
     }
+
+    // A button that shrinks when pressed must not slip from under a pointer at its edge.
+    static bool IsStillOnSqueezedButton() =>
+        touch.Pressed != null
+        && touch.Pressed.ActiveInHierarchy
+        && touch.Pressed.GetComponent<ButtonScale>() != null
+        && Vector2.Distance(touch.Position, pressedAt) < 1;
 
     static void Hover(SceneObject? target)
     {
@@ -84,7 +92,7 @@ public static class PointerRouter
     static void Press()
     {
         var target = touch.Over;
-        (isDown, isDragging) = (true, false);
+        (isDown, isDragging, pressedAt) = (true, false, touch.Position);
         (touch.Pressed, touch.TotalDelta, touch.CanClick) = (target, default, true);
         heldView = target != null && target.GetComponent<Slider>() == null ? ScrollView.Behind(target) : null;
         if (heldView != null)

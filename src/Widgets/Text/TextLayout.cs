@@ -3,6 +3,7 @@ namespace Vexlane.Widgets;
 /// <summary>A text read into coloured letters and broken into lines. Widths are for a font size of 1.</summary>
 sealed class TextLayout
 {
+    const float Tolerance = 0.01f;
     const string NeverFirst = "、。，．！？：；）」』】〉》ー…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)%";
     const string NeverLast = "（「『【〈《(";
 
@@ -65,7 +66,7 @@ sealed class TextLayout
             if (i > start && CanBreakBetween(Letters[i - 1].Code, letter.Code))
                 lastBreak = i;
             width += letter.Advance;
-            if (width <= limit || i == start || letter.Code == ' ')
+            if (width <= limit + Tolerance || i == start || letter.Code == ' ')
                 continue;
 
             CutsWord |= lastBreak <= start;
