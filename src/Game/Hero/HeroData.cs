@@ -3,6 +3,16 @@ namespace Vexlane.Game.Hero;
 /// <summary>The hero's state and stat formulas.</summary>
 public sealed partial class HeroData : Behaviour
 {
+    public enum FeverKindOfEquipWeapon
+    {
+        None,
+        Distort,
+        Rage,
+        Barrier,
+        Recovery,
+    }
+
+    public EquipItemData?[] itemAry_weapon_BackUp = new EquipItemData?[3];
     public BattleCharAbnormal battleCharAbnormal = null!;
     public BattleCharPassive battleCharPassive = null!;
     public int level = 1;

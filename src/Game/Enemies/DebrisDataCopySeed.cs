@@ -1,0 +1,8 @@
+namespace Vexlane.Game.Enemies;
+
+/// <summary>The copy record of one debris.</summary>
+public sealed class DebrisDataCopySeed
+{
+    public int charID;
+    public List<ItemDataCopySeed>? itemDataList;
+}

@@ -1,0 +1,7 @@
+namespace Vexlane.Game.Enemies;
+
+/// <summary>An item lying on the floor.</summary>
+public sealed class LootObjectData : PoolMB
+{
+    public ItemData? itemData;
+}

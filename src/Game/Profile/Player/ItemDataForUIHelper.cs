@@ -1,0 +1,87 @@
+namespace Vexlane.Game.Profile;
+
+/// <summary>Puts rewards and purchases into the profile, and takes them back.</summary>
+public static class ItemDataForUIHelper
+{
+    /// <summary>Whether the store has room for the list's parts. Ask before taking payment.</summary>
+    public static bool CanApplyItems(this IEnumerable<IItemDataForUI> toApplyItems)
+    {
+        var parts = toApplyItems.Count(item => item.IsEquipItem());
+        return parts == 0 || !SaveManager.singleton.EquipItemStoreData.isWillBeOverMaxCount(parts);
+    }
+
+    /// <summary>Does not save, and drops the parts that a full store refuses.</summary>
+    public static void ApplyItems(this IEnumerable<IItemDataForUI> toApplyItems)
+    {
+        var profile = SaveManager.singleton;
+        foreach (var item in toApplyItems)
+        {
+            if (item is EquipItemData part)
+                profile.EquipItemStoreData.AddItem(part);
+            else if (item is MaterialItemData material)
+                profile.MaterialItemStoreData.AddItem(material);
+            else
+                AddCurrency(item, item.GetStackCount());
+        }
+    }
+
+    public static void UnApplyItems(this IEnumerable<IItemDataForUI> toApplyItems)
+    {
+        var profile = SaveManager.singleton;
+        foreach (var item in toApplyItems)
+        {
+            if (item is EquipItemData part)
+                profile.EquipItemStoreData.RemoveItem(part);
+            else if (item is MaterialItemData material)
+                profile.MaterialItemStoreData.RemoveItem(material, material.stackCount);
+            else
+                AddCurrency(item, -item.GetStackCount());
+        }
+    }
+
+    /// <summary>
+    /// Reports success only once the items are in the profile file, and in the cloud too when the player is signed in.
+    /// After a failure the profile is as it was.
+    /// </summary>
+    public static IEnumerator CoApplyItemsAndSaveToCloudIfSignIn(
+        this IReadOnlyList<IItemDataForUI> toApplyItems,
+        Action<bool>? SetProcessSuccess
+    )
+    {
+        var success = ApplyItemsAndSave(toApplyItems);
+        if (success && SocialService.IsSignedIn)
+        {
+            success = false;
+            yield return SocialService.singleton.CoSaveToCloudCurrentData(uploaded => success = uploaded);
+            if (!success)
+            {
+                UnApplyItems(toApplyItems);
+                SaveManager.singleton.Save();
+                CashShopRecord.singleton.Save();
+            }
+        }
+        SetProcessSuccess?.Invoke(success);
+    }
+
+    /// <summary>False, with the profile as it was, when the store lacks room or the file cannot be written.</summary>
+    public static bool ApplyItemsAndSave(this IReadOnlyList<IItemDataForUI> toApplyItems)
+    {
+        if (!CanApplyItems(toApplyItems))
+            return false;
+
+        ApplyItems(toApplyItems);
+        if (SaveManager.singleton.Save())
+            return true;
+
+        UnApplyItems(toApplyItems);
+        return false;
+    }
+
+    static void AddCurrency(IItemDataForUI item, int amount)
+    {
+        if (item.IsBolt())
+            SaveManager.singleton.Bolt += amount;
+        else if (item.IsRuvi())
+            SaveManager.singleton.Ruvi += amount;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vexlane.Game.Profile;
+
+/// <summary>Tells which rooms of a floor count as stages.</summary>
+public static class DataFloorRoomHelper
+{
+    const int OtherRoomKind = 3;
+    const int StartRoomKind = 4;
+
+    public static bool IsCountableAsStage(this Data_Floor_RoomRow self) =>
+        self.m_RoomKind is not (OtherRoomKind or StartRoomKind);
+}

@@ -1,0 +1,7 @@
+namespace Vexlane.Game.Services;
+
+/// <summary>What the cash shop remembers, in a save file of its own.</summary>
+public sealed class CashShopRecord : MBSingleton<CashShopRecord>
+{
+    public bool Save() => throw new NotImplementedException();
+}

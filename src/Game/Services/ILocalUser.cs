@@ -1,0 +1,7 @@
+namespace Vexlane.Game.Services;
+
+/// <summary>The games service's user on this machine.</summary>
+public interface ILocalUser
+{
+    bool authenticated { get; }
+}
