@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Vexlane.Engine;
 
@@ -28,6 +29,22 @@ public sealed class RasterCache
 
     /// <summary>The host frees its copy of the page.</summary>
     public event Action<TexturePage>? PageDropped;
+
+    /// <summary>Loads and compiles the rasteriser. A host calls it on another thread while it starts.</summary>
+    public static void WarmUp()
+    {
+        SKTypeface.FromFamilyName(Font.LatinFamily);
+        using var svg = new SKSvg();
+        svg.FromSvg(
+            $"""
+            <svg xmlns="{SvgDrawing.Namespace}" width="8" height="8">
+              <defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient></defs>
+              <g transform="scale(1)" stroke="#000"><rect width="8" height="8" rx="1" fill="url(#a)"/></g>
+              <path d="M0 0l4 4q1 1 2 0z" opacity=".5"/><circle r="2"/>
+            </svg>
+            """
+        );
+    }
 
     /// <summary>Starts afresh when too much has piled up; what is still shown comes back as it is drawn.</summary>
     internal void Trim()

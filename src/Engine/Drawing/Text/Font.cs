@@ -13,7 +13,7 @@ public sealed class Font
 
     public const float LineHeight = Ascent + Descent;
 
-    const string LatinFamily = "Inter";
+    internal const string LatinFamily = "Inter";
 
     static readonly Dictionary<(string, FontWeight), Font> fonts = [];
 

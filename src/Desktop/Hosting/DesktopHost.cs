@@ -1,0 +1,92 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Vexlane.Desktop;
+
+/// <summary>Runs the engine in a window, in real time, on the player's own devices.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    readonly LogFile log;
+    readonly GameWindow window;
+    readonly DeviceInput input = new();
+    readonly Action paint;
+    long lastFrame;
+    bool hadFocus = true;
+
+    public DesktopHost(EngineSetup setup)
+    {
+        Task.Run(RasterCache.WarmUp);
+        log = new LogFile(setup.DataFolder);
+        Log.Info($"Starting with seed {setup.Seed} on {Platform.OperatingSystem}.");
+        window = new GameWindow();
+        paint = window.Paint;
+        GameLoop.Start(setup);
+        Platform.UrlRequested += OpenInBrowser;
+    }
+
+    public GameWindow Window => window;
+
+    /// <summary>Loads a scene and shows the window at a size that suits it.</summary>
+    public void Load(string scene)
+    {
+        Scene.Load(scene);
+        window.Show();
+        lastFrame = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        while (!window.IsCloseRequested && !Platform.IsQuitRequested)
+            Frame();
+        GameLoop.Quit();
+        Log.Info("Quit.");
+    }
+
+    public void Frame()
+    {
+        input.Report(window);
+        if (window.HasFocus && !hadFocus)
+            GameLoop.Resume();
+        hadFocus = window.HasFocus;
+
+        var now = Stopwatch.GetTimestamp();
+        GameLoop.Frame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, paint);
+        lastFrame = now;
+    }
+
+    public void Dispose()
+    {
+        Platform.UrlRequested -= OpenInBrowser;
+        window.Dispose();
+        log.Dispose();
+    }
+
+    static void QuitCleanly(PosixSignalContext signal)
+    {
+        // A second signal ends a game that hangs.
+        signal.Cancel = !Platform.IsQuitRequested;
+        Platform.Quit();
+    }
+
+    static void OpenInBrowser(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("https" or "http" or "mailto"))
+        {
+            Log.Warning("A link was not opened, because it is no web or mail address.");
+            return;
+        }
+
+        try
+        {
+            Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception)
+        {
+            Log.Warning($"This machine has no program that opens {uri.Scheme} links.");
+        }
+    }
+}

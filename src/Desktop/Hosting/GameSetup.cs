@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Vexlane.Desktop;
+
+/// <summary>Where the game finds its content, components and saves on this machine.</summary>
+public static class GameSetup
+{
+    public const string Title = "Vexlane";
+    public const string MainScene = "main";
+
+    public static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            Title
+        );
+
+    /// <summary>Beside a published executable, or else at the top of the checkout that it was built in.</summary>
+    public static string ContentFolder
+    {
+        get
+        {
+            for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+            {
+                var content = Path.Combine(folder.FullName, "content");
+                if (Directory.Exists(Path.Combine(content, "scenes")))
+                    return content;
+            }
+            throw new StartException($"There is no content folder in or above {AppContext.BaseDirectory}.");
+        }
+    }
+
+    public static EngineSetup Create(string dataFolder, long seed) =>
+        new()
+        {
+            ContentFolders = [ContentFolder],
+            DataFolder = WritableFolder(dataFolder),
+            Assemblies = [Assembly.Load("Vexlane.Widgets"), Assembly.Load("Vexlane.Game"), typeof(GameSetup).Assembly],
+            Seed = seed,
+            Locale = CultureInfo.CurrentUICulture,
+        };
+
+    static string WritableFolder(string path)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return folder;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException(
+                $"The data folder {path} cannot be written. Choose another with --data-dir.",
+                error
+            );
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Vexlane.Desktop;
+
+/// <summary>A mesh on the graphics card, followed by an inside-out copy that the shader swells into its outline.</summary>
+sealed class InkedMesh
+{
+    readonly Geometry<Corner> geometry;
+    readonly int surfaceIndices;
+    readonly int allIndices;
+
+    public InkedMesh(Mesh mesh)
+    {
+        var source = mesh.Vertices;
+
+        // Faces that meet at a hard edge must swell the same way, or the outline tears there.
+        var outward = new Dictionary<Vector3, Vector3>();
+        foreach (var (place, normal) in source.Select(v => (Welded(v.Position), Welded(v.Normal))).Distinct())
+            outward[place] = outward.GetValueOrDefault(place) + normal;
+
+        Corner[] corners =
+        [
+            .. source.Select(v => new Corner(v.Position, v.Normal, v.Glow, -1, PackedColor.Straight(v.Color))),
+            .. source.Select(v => new Corner(
+                v.Position,
+                outward[Welded(v.Position)],
+                0,
+                v.Outline,
+                PackedColor.Straight(v.Color)
+            )),
+        ];
+
+        List<ushort> surface = [];
+        List<ushort> hull = [];
+        for (var i = 0; i + 2 < mesh.Indices.Count; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            var face = Vector3.Cross(source[b].Position - source[a].Position, source[c].Position - source[a].Position);
+            if (face == Vector3.Zero)
+                continue;
+
+            // The card takes a triangle as facing us when it runs anticlockwise on screen.
+            if (Vector3.Dot(face, source[a].Normal + source[b].Normal + source[c].Normal) > 0)
+                (b, c) = (c, b);
+            surface.AddRange([(ushort)a, (ushort)b, (ushort)c]);
+            if (source[a].Outline > 0)
+                hull.AddRange([(ushort)(a + source.Count), (ushort)(c + source.Count), (ushort)(b + source.Count)]);
+        }
+
+        surfaceIndices = surface.Count;
+        allIndices = surface.Count + hull.Count;
+        geometry = new(corners, [.. surface, .. hull], changes: false, 3, 3, 2);
+    }
+
+    public void Draw(bool outlined) => geometry.Draw(0, outlined ? allIndices : surfaceIndices);
+
+    static Vector3 Welded(Vector3 v) => Vector3.Round(v * 512);
+
+    /// <summary>A negative swell marks a corner of the surface itself.</summary>
+    readonly record struct Corner(Vector3 Position, Vector3 Normal, float Glow, float Swell, PackedColor Color);
+}

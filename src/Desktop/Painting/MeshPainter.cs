@@ -1,0 +1,87 @@
+using Raylib_cs;
+
+namespace Vexlane.Desktop;
+
+/// <summary>Paints meshes in three tones, lit from above, with an ink outline.</summary>
+sealed class MeshPainter
+{
+    const int CullFront = 0;
+    const int CullBack = 1;
+
+    // u: 0-2 to the screen, 3-5 normals to the view, 6-7 the projection, 8 tint, 9 flash and coverage, 10 ink and width.
+    const string VertexShader = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec2 glowAndSwell;
+        layout(location = 3) in vec4 color;
+        uniform vec4 u[11];
+        out vec4 paint;
+        out vec2 lightAndGlow;
+        flat out vec4 flash;
+        const vec3 toLight = vec3(-0.30, 0.72, -0.62);
+        void main() {
+            vec4 p = vec4(position, 1.0);
+            vec3 screen = vec3(dot(u[0], p), dot(u[1], p), dot(u[2], p));
+            vec3 facing = vec3(dot(u[3].xyz, normal), dot(u[4].xyz, normal), dot(u[5].xyz, normal));
+            facing /= max(length(facing), 1e-12);
+            paint = color * u[8];
+            lightAndGlow = vec2(dot(facing, toLight), glowAndSwell.x);
+            flash = u[9];
+            if (glowAndSwell.y >= 0.0) {
+                screen.xy += facing.xy * glowAndSwell.y * u[10].w;
+                paint.rgb = u[10].rgb;
+                lightAndGlow.y = 1.0;
+                flash.rgb = vec3(0.0);
+            }
+            gl_Position = vec4(screen * u[6].xyz + u[7].xyz, 1.0);
+        }
+        """;
+
+    const string FragmentShader = """
+        in vec4 paint;
+        in vec2 lightAndGlow;
+        flat in vec4 flash;
+        out vec4 pixel;
+        void main() {
+            float lit = clamp((lightAndGlow.x - 0.06) * 16.0, 0.0, 1.0);
+            float shine = clamp((lightAndGlow.x - 0.82) * 24.0, 0.0, 1.0);
+            vec3 tone = paint.rgb * mix(vec3(0.62, 0.64, 0.78), vec3(0.95), lit);
+            tone = mix(tone, paint.rgb * 0.8 + 0.24, shine);
+            tone = min(mix(tone, paint.rgb, lightAndGlow.y) + flash.rgb, 1.0);
+            pixel = vec4(tone, flash.a) * paint.a;
+        }
+        """;
+
+    static readonly Vector3 ink = new Vector3(0x10, 0x14, 0x2a) / 255;
+
+    readonly ShaderProgram program = new(VertexShader, FragmentShader);
+    readonly Dictionary<Engine.Mesh, InkedMesh> loaded = [];
+
+    public void Paint(ReadOnlySpan<MeshInstance> instances, Projection projection)
+    {
+        Rlgl.EnableBackfaceCulling();
+        foreach (ref readonly var instance in instances)
+        {
+            if (!loaded.TryGetValue(instance.Mesh, out var mesh))
+                loaded[instance.Mesh] = mesh = new InkedMesh(instance.Mesh);
+
+            var (place, turn) = (Matrix4x4.Transpose(instance.ToScreen), Matrix4x4.Transpose(instance.NormalsToView));
+            var (tint, flash) = (instance.Tint, instance.Flash);
+            program.Use([
+                place.X,
+                place.Y,
+                place.Z,
+                turn.X,
+                turn.Y,
+                turn.Z,
+                projection.Scale,
+                projection.Offset,
+                new(tint.R, tint.G, tint.B, tint.A),
+                new(flash.R, flash.G, flash.B, instance.Blend == Blend.Alpha ? 1 : 0),
+                new(ink, instance.Outline),
+            ]);
+            Rlgl.SetCullFace(place.GetDeterminant() < 0 ? CullFront : CullBack);
+            mesh.Draw(instance.Outline > 0);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using Raylib_cs;
+
+namespace Vexlane.Desktop;
+
+/// <summary>Paints a draw list's runs of quads, and keeps its texture pages on the graphics card.</summary>
+sealed unsafe class QuadPainter
+{
+    /// <summary>As many as 16-bit indices reach.</summary>
+    const int QuadsPerBuffer = 16384;
+
+    const string VertexShader = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 pagePosition;
+        layout(location = 2) in vec4 color;
+        uniform vec4 u[2];
+        out vec2 uv;
+        out vec4 tint;
+        void main() {
+            uv = pagePosition;
+            tint = color;
+            gl_Position = vec4(position * u[0].xyz + u[1].xyz, 1.0);
+        }
+        """;
+
+    const string FragmentShader = """
+        uniform sampler2D page;
+        in vec2 uv;
+        in vec4 tint;
+        out vec4 pixel;
+        void main() {
+            vec4 texel = texture(page, uv);
+        #ifdef CUT_OUT
+            if (texel.a < 0.4) discard;
+        #endif
+            pixel = texel * tint;
+        }
+        """;
+
+    readonly ShaderProgram blended = new(VertexShader, FragmentShader);
+    readonly ShaderProgram cutOut = new(VertexShader, $"#define CUT_OUT\n{FragmentShader}");
+    readonly Dictionary<TexturePage, uint> textures = [];
+    readonly Geometry<ScreenVertex> geometry;
+    readonly DrawList list;
+    int loadedBuffer;
+
+    public QuadPainter(DrawList list)
+    {
+        this.list = list;
+        list.Rasters.PageDropped += Unload;
+
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[QuadsPerBuffer * 6];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / 6 * 4 + corners[i % 6]);
+        geometry = new(new ScreenVertex[QuadsPerBuffer * 4], indices, changes: true, 3, 2);
+    }
+
+    public void BeginFrame() => loadedBuffer = -1;
+
+    public void Paint(in Engine.DrawCall call, Projection projection)
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableTexture(Upload(call.Page!));
+        (call.Depth == DepthMode.CutOut ? cutOut : blended).Use([projection.Scale, projection.Offset]);
+        for (int next = call.First, end = call.First + call.Count; next < end; )
+        {
+            var (buffer, first) = Math.DivRem(next, QuadsPerBuffer);
+            if (buffer != loadedBuffer)
+            {
+                var rest = list.Vertices[(buffer * QuadsPerBuffer * 4)..];
+                geometry.Replace(rest[..Math.Min(rest.Length, QuadsPerBuffer * 4)]);
+                loadedBuffer = buffer;
+            }
+
+            var count = Math.Min(end - next, QuadsPerBuffer - first);
+            geometry.Draw(first * 6, count * 6);
+            next += count;
+        }
+    }
+
+    uint Upload(TexturePage page)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        if (!textures.TryGetValue(page, out var id))
+        {
+            textures[page] = id = Rlgl.LoadTexture(null, page.Width, page.Height, Format, 1);
+            var texture = new Texture2D { Id = id, Mipmaps = 1 };
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        }
+
+        while (page.Uploads.TryDequeue(out var upload))
+        {
+            fixed (PackedColor* pixels = upload.Pixels)
+                Rlgl.UpdateTexture(id, upload.X, upload.Y, upload.Width, upload.Height, Format, pixels);
+        }
+        return id;
+    }
+
+    void Unload(TexturePage page)
+    {
+        if (textures.Remove(page, out var id))
+            Rlgl.UnloadTexture(id);
+    }
+}

@@ -1,0 +1,28 @@
+using Raylib_cs;
+
+namespace Vexlane.Desktop;
+
+/// <summary>A pair of shaders whose settings are one array, "vec4 u[]", so that a draw needs one upload.</summary>
+sealed unsafe class ShaderProgram
+{
+    const string Header = "#version 330\n";
+
+    readonly uint id;
+    readonly int settings;
+
+    public ShaderProgram(string vertex, string fragment)
+    {
+        var shader = Raylib.LoadShaderFromMemory(Header + vertex, Header + fragment);
+        id = shader.Id;
+        settings = Raylib.GetShaderLocation(shader, "u");
+        if (settings < 0)
+            throw new StartException("The graphics driver refused a shader; the log has its reason.");
+    }
+
+    public void Use(ReadOnlySpan<Vector4> values)
+    {
+        Rlgl.EnableShader(id);
+        fixed (Vector4* first = values)
+            Rlgl.SetUniform(settings, first, (int)ShaderUniformDataType.Vec4, values.Length);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vexlane.Desktop;
+
+/// <summary>Starts the game.</summary>
+static class Program
+{
+    static int Main(string[] args) => Launcher.Run(args, GameSetup.MainScene);
+}

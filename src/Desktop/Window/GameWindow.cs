@@ -1,0 +1,122 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vexlane.Desktop;
+
+/// <summary>The process's one window. Any host, also a headless one on a virtual clock, can paint frames in it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string NoGraphics = "Vexlane cannot open its window: it needs a display with OpenGL 3.3.";
+    const float LargestShareOfMonitor = 0.9f;
+    const float SmallestScale = 0.25f;
+
+    readonly Painter painter;
+
+    /// <param name="paced">False paints as fast as the machine can, not at the game's frame rate.</param>
+    /// <param name="smoothEdges">Multisampling; by default only with a graphics card, as it is slow in software.</param>
+    public GameWindow(bool paced = true, bool? smoothEdges = null)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        if (paced)
+            flags |= ConfigFlags.VSyncHint;
+        if (smoothEdges ?? (!OperatingSystem.IsLinux() || Directory.Exists("/dev/dri")))
+            flags |= ConfigFlags.Msaa4xHint;
+
+        // Elsewhere a window is measured in real pixels anyway.
+        if (OperatingSystem.IsMacOS())
+            flags |= ConfigFlags.HighDpiWindow;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Screen.Width, Screen.Height, GameSetup.Title);
+        if (!Raylib.IsWindowReady() || Rlgl.GetShaderIdDefault() == 0)
+            throw new StartException(NoGraphics);
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(paced ? GameLoop.FramesPerSecond : 0);
+        painter = new Painter(DrawList);
+    }
+
+    /// <summary>What the last frame drew.</summary>
+    public DrawList DrawList { get; } = new();
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    public Letterbox Letterbox => new(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Screen.Size);
+
+    /// <summary>Shows the window with so many pixels to a logical one, or else as large as suits the monitor.</summary>
+    public void Show(float? scale = null)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fit = new Letterbox(room * LargestShareOfMonitor, Screen.Size).Scale;
+
+        // A little over full size gains nothing, and loses the art's whole pixels.
+        var size = Vector2.Round(Screen.Size * (scale ?? (fit is > 1 and < 1.2f ? 1 : Math.Max(fit, SmallestScale))));
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (room - size) / 2);
+        Raylib.SetWindowMinSize((int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        // The new size takes hold with the next swap of the buffers.
+        Raylib.BeginDrawing();
+        painter.Clear();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows what the cameras see, waits for the frame's end and fetches the devices' events.</summary>
+    public void Paint()
+    {
+        PaintBackBuffer();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes what the cameras see now to a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        PaintBackBuffer();
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var image = new Raylib_cs.Image
+        {
+            Data = Rlgl.ReadScreenPixels(width, height),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        if (!saved)
+            throw new IOException($"The picture {path} could not be written.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    void PaintBackBuffer()
+    {
+        var letterbox = Letterbox;
+        DrawList.Build(letterbox.Scale);
+        Raylib.BeginDrawing();
+        painter.Paint(letterbox);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        Log.Warning(text);
+
+        // After this warning the library would go on without a context, and crash before it returns.
+        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(NoGraphics);
+            Environment.Exit(1);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Vexlane.Playtest;
+
+/// <summary>Tools for looking at, playing and measuring the game without a player.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var root = new RootCommand("Looks at, plays and measures the game");
+        root.Add(new LookCommand());
+        return root.Parse(args).Invoke();
+    }
+}
