@@ -28,7 +28,11 @@ public class StatTests
         World.Run(static world =>
         {
             ItemTables.Stat(-1, StatKey.Power, 5, 9, chance: 25);
-            var rolls = Enumerable.Range(0, 1000).Select(_ => FromDataItemPartStatusTable(-1, 1, DataItemPartStatusToAbilityDataType.Random).power).Where(power => power != 0).ToList();
+            var rolls = Enumerable
+                .Range(0, 1000)
+                .Select(_ => FromDataItemPartStatusTable(-1, 1, DataItemPartStatusToAbilityDataType.Random).power)
+                .Where(power => power != 0)
+                .ToList();
             Assert.InRange(rolls.Count, 190, 310);
             Assert.All(rolls, power => Assert.InRange(power, 5, 9));
         });
@@ -40,7 +44,10 @@ public class StatTests
         foreach (var (i, key) in StatKey.All.Index())
             stats[key] = i;
 
-        Assert.Equal($"{{{string.Join(',', StatKey.All.Select((key, i) => $"\"{key}\":{i}"))}}}", stats.MakeCopySeedDataAsString());
+        Assert.Equal(
+            $"{{{string.Join(',', StatKey.All.Select((key, i) => $"\"{key}\":{i}"))}}}",
+            stats.MakeCopySeedDataAsString()
+        );
         Assert.Equal(stats.ToList(), FromCopySeed(stats.MakeCopySeed()).ToList());
     }
 
@@ -48,7 +55,15 @@ public class StatTests
     public void A_merged_set_works_out_damage_a_second_from_its_sums()
     {
         var step = new AbilityData { minWeaponAtk = 4, maxWeaponAtk = 6 };
-        var merged = new MergedAbilityData(new AbilityData { minWeaponAtk = 10, maxWeaponAtk = 20, weaponSpeed = 0.5f }, step);
+        var merged = new MergedAbilityData(
+            new AbilityData
+            {
+                minWeaponAtk = 10,
+                maxWeaponAtk = 20,
+                weaponSpeed = 0.5f,
+            },
+            step
+        );
         Assert.Equal(40, merged.averageDPS);
 
         step.weaponSpeed = -0.25f;
@@ -66,7 +81,13 @@ public class StatTests
     [InlineData(13, 1, null)]
     public void A_function_row_sets_one_buff_key(int kind, int valueType, string? key)
     {
-        var row = new Data_Skill_FunctionRow { m_FunctionKind = kind, m_FunctionValueType = valueType, m_FunctionValue = 10, m_LVFunctionValue = 2 };
+        var row = new Data_Skill_FunctionRow
+        {
+            m_FunctionKind = kind,
+            m_FunctionValueType = valueType,
+            m_FunctionValue = 10,
+            m_LVFunctionValue = 2,
+        };
         var buff = BuffAbilityData.FromDataSkill([row, row], level: 3);
 
         Assert.Equal(31, buff.Count());
@@ -87,14 +108,26 @@ public class StatTests
     public void The_level_up_draw_goes_by_weight_among_what_may_be_offered() =>
         World.Run(static world =>
         {
-            Data_AbilityRow Ability(int type, int weight) => new() { m_UniqueIndex = type, m_Type = type, m_UseType = 1, m_Percent = weight, m_MaxUpgradeLevel = 2 };
+            Data_AbilityRow Ability(int type, int weight) =>
+                new()
+                {
+                    m_UniqueIndex = type,
+                    m_Type = type,
+                    m_UseType = 1,
+                    m_Percent = weight,
+                    m_MaxUpgradeLevel = 2,
+                };
             var (locked, later) = (Ability(4, 10), Ability(5, 10));
             (locked.m_Lock, later.m_MinChapter) = (1, 2);
             TableManager._DATA_ABILITY.Only(Ability(1, 3), Ability(2, 0), Ability(3, 1), locked, later);
             GameStageManager.ChapterIndex = 1;
 
             Assert.Equal([1, 3], AbilityDataHelper.GetAbilityPercent(1, 3).Order());
-            Assert.InRange(Enumerable.Range(0, 1000).Count(_ => AbilityDataHelper.GetAbilityPercent(1, 1) is [1]), 690, 810);
+            Assert.InRange(
+                Enumerable.Range(0, 1000).Count(_ => AbilityDataHelper.GetAbilityPercent(1, 1) is [1]),
+                690,
+                810
+            );
 
             var taken = ItemTables.MakeHero().acquiredAbilities;
             foreach (int type in new[] { 1, 3, 1 })

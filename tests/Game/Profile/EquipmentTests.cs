@@ -40,7 +40,8 @@ public class EquipmentTests
                 rifle.UpgradeWithPay();
             Assert.Equal((2, 800, 4), State());
 
-            (int, int, int) State() => (rifle.upgradeLevel, profile.Bolt, profile.MaterialItemStoreData.GetCountById(Scrap));
+            (int, int, int) State() =>
+                (rifle.upgradeLevel, profile.Bolt, profile.MaterialItemStoreData.GetCountById(Scrap));
         });
 
     [Fact]
@@ -85,7 +86,12 @@ public class EquipmentTests
         World.Run(static world =>
         {
             Fill();
-            var stats = new AbilityData { atkDmgUpPercent = 12.5f, armour = 3, shield = -1 };
+            var stats = new AbilityData
+            {
+                atkDmgUpPercent = 12.5f,
+                armour = 3,
+                shield = -1,
+            };
             string attack = $"{StatKey.AtkDmgUpPercent.AsKey()} 12.5%";
             string armour = $"{StatKey.Armour.AsKey()} 3";
 

@@ -33,20 +33,55 @@ public static class ItemTables
         Stat(-22, StatKey.Armour, 7, 9);
 
         foreach (int grade in new[] { 1, 2 })
-            TableManager._DATA_ITEM_PART_UPGRADE.Put(new Data_Item_Part_UpgradeRow { m_UniqueIndex = -grade, m_GroupIndex = -1, m_SetGrade = grade, m_NeedItem01Index = Scrap, m_NeedItem01Count = 3, m_NeedCoin = 100 });
+            TableManager._DATA_ITEM_PART_UPGRADE.Put(
+                new Data_Item_Part_UpgradeRow
+                {
+                    m_UniqueIndex = -grade,
+                    m_GroupIndex = -1,
+                    m_SetGrade = grade,
+                    m_NeedItem01Index = Scrap,
+                    m_NeedItem01Count = 3,
+                    m_NeedCoin = 100,
+                }
+            );
     }
 
     public static void Item(int index, int kind)
     {
-        TableManager._DATA_ITEM.Put(new Data_ItemRow { m_UniqueIndex = index, m_ItemKind = kind, m_CombineSpecies = -1, m_IconName = $"icon{index}" });
-        TableManager._DATA_ITEM_STRING.Put(new Data_Item_StringRow { m_UniqueIndex = -index, m_link_ItemIndex = index, m_StringKind = 1, m_String_ENG = $"Item {index}" });
+        TableManager._DATA_ITEM.Put(
+            new Data_ItemRow
+            {
+                m_UniqueIndex = index,
+                m_ItemKind = kind,
+                m_CombineSpecies = -1,
+                m_IconName = $"icon{index}",
+            }
+        );
+        TableManager._DATA_ITEM_STRING.Put(
+            new Data_Item_StringRow
+            {
+                m_UniqueIndex = -index,
+                m_link_ItemIndex = index,
+                m_StringKind = 1,
+                m_String_ENG = $"Item {index}",
+            }
+        );
     }
 
     /// <summary>Its default, option and upgrade stats are the groups <paramref name="stats"/>, one less and two less.</summary>
     public static Data_Item_PartRow Part(int index, int kind, int rarity, int stats)
     {
         Item(index, ItemKind.Equipment);
-        var row = new Data_Item_PartRow { m_UniqueIndex = index, m_PartKind = kind, m_Rare = rarity, m_Link_DefaultStatus = stats, m_Link_OptionStatus = stats - 1, m_Link_UpgradeStatus = stats - 2, m_Link_Upgrade = -1 };
+        var row = new Data_Item_PartRow
+        {
+            m_UniqueIndex = index,
+            m_PartKind = kind,
+            m_Rare = rarity,
+            m_Link_DefaultStatus = stats,
+            m_Link_OptionStatus = stats - 1,
+            m_Link_UpgradeStatus = stats - 2,
+            m_Link_Upgrade = -1,
+        };
         TableManager._DATA_ITEM_PART.Put(row);
         return row;
     }
@@ -54,7 +89,17 @@ public static class ItemTables
     public static void Stat(int group, string key, float min, float max, int chance = 100)
     {
         var table = TableManager._DATA_ITEM_PART_STATUS;
-        table.Put(new Data_Item_Part_StatusRow { m_UniqueIndex = -1 - table.m_Data.Count, m_StatGroup = group, m_StatusKind = Array.IndexOf(AbilityData.GetStatNameArray(), key), m_StatusMin = min, m_StatusMax = max, m_OptionProb = chance });
+        table.Put(
+            new Data_Item_Part_StatusRow
+            {
+                m_UniqueIndex = -1 - table.m_Data.Count,
+                m_StatGroup = group,
+                m_StatusKind = Array.IndexOf(AbilityData.GetStatNameArray(), key),
+                m_StatusMin = min,
+                m_StatusMax = max,
+                m_OptionProb = chance,
+            }
+        );
     }
 
     public static EquipItemData MakePart(int index) => (EquipItemData)ItemDataManager.Make(index)!;

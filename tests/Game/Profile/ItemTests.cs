@@ -29,9 +29,9 @@ public class ItemTests
         {
             Item(20, kind: 8);
             Item(21, ItemKind.Equipment);
+            Assert.All([20, 21, 22], index => Assert.Null(ItemDataManager.Make(index)));
             world.ExpectError("DATA_ITEM에 인덱스 22");
             world.ExpectError("DATA_ITEM_PART에 인덱스 21");
-            Assert.All([20, 21, 22], index => Assert.Null(ItemDataManager.Make(index)));
             Assert.Null(ItemDataManager.Make(new ItemDataCopySeed()));
         });
 
@@ -47,8 +47,8 @@ public class ItemTests
             Assert.True(store.AddItem(Scrap, 3));
             Assert.True(store.AddItem(Scrap, 4));
             Assert.False(store.AddItem(Potion, 1));
-            world.ExpectError("0개 이하");
             Assert.False(store.AddItem((MaterialItemData)ItemDataManager.Make(Scrap)!));
+            world.ExpectError("0개 이하");
             Assert.False(store.RemoveItem(Scrap, 8));
             Assert.Equal(7, Assert.Single(store.itemDataList).stackCount);
 
@@ -82,7 +82,10 @@ public class ItemTests
             var store = new ItemStoreData<MaterialItemData>(20);
             store.AddItem(Scrap, 7);
             string json = store.MakeCopySeedDataAsString();
-            Assert.Equal("""{"itemDataForSaveList":[{"dataItemID":7,"lStackable":[{"stackCount":7}],"lEquip":[]}],"maxCount":20}""", json);
+            Assert.Equal(
+                """{"itemDataForSaveList":[{"dataItemID":7,"lStackable":[{"stackCount":7}],"lEquip":[]}],"maxCount":20}""",
+                json
+            );
 
             var seed = Json.Read<ItemStoreCopySeed>(json);
             seed.itemDataForSaveList!.Add(MakePart(Rifle).MakeCopySeed());
@@ -96,7 +99,16 @@ public class ItemTests
         World.Run(static world =>
         {
             Fill();
-            var price = new RequiredItemBundle(new Data_Item_CraftRow { m_Link_MetItem01 = Scrap, m_MetItem01Count = 1, m_Link_MetItem03 = Wire, m_MetItem03Count = 1, m_PriceValue = 200 });
+            var price = new RequiredItemBundle(
+                new Data_Item_CraftRow
+                {
+                    m_Link_MetItem01 = Scrap,
+                    m_MetItem01Count = 1,
+                    m_Link_MetItem03 = Wire,
+                    m_MetItem03Count = 1,
+                    m_PriceValue = 200,
+                }
+            );
             var triple = price.CopyAndMult(3);
             Assert.Equal("Index : 7 / count : 1\n", price.ToString());
 
@@ -135,9 +147,19 @@ public class ItemTests
             Fill();
             List<Data_Item_Part_MakeRow> recipes =
             [
-                new() { m_Link_MakeItem = Rifle, m_NeedItem01Index = Scrap, m_NeedItem01Count = 3 },
+                new()
+                {
+                    m_Link_MakeItem = Rifle,
+                    m_NeedItem01Index = Scrap,
+                    m_NeedItem01Count = 3,
+                },
                 new() { m_Link_MakeItem = RareRifle, m_NeedCoin = 1 },
-                new() { m_Link_MakeItem = Plating, m_NeedItem01Index = Wire, m_NeedItem01Count = 1 },
+                new()
+                {
+                    m_Link_MakeItem = Plating,
+                    m_NeedItem01Index = Wire,
+                    m_NeedItem01Count = 1,
+                },
             ];
             Assert.Same(recipes, recipes.GetFiltered(Craft.KindTag.None, 0, false));
             Assert.Equal([Rifle], recipes.GetFiltered(Craft.KindTag.BasicWeapon, 0, false).GetIDList());
@@ -158,10 +180,23 @@ public class ItemTests
             var shop = TableManager._DATA_ARCADE_SHOP;
             shop.Only([.. shop.m_Data.Values.Where(row => row.m_Sorting == 0)]);
             foreach (var (item, sorting) in new[] { (Rifle, 3), (Plating, 1), (RareRifle, 2) })
-                shop.Put(new Data_Arcade_ShopRow { m_UniqueIndex = -item, m_ItemIndex = item, m_Sorting = sorting });
+                shop.Put(
+                    new Data_Arcade_ShopRow
+                    {
+                        m_UniqueIndex = -item,
+                        m_ItemIndex = item,
+                        m_Sorting = sorting,
+                    }
+                );
             BasicPartItemData.RegistBasicItemDatasByGameMode();
 
-            Assert.Equal([BasicPartItemData.StoryWeaponIndex, RareRifle, Rifle], ArcadeEquipItemData.WeaponItemDatasWithBasic.Select(part => part.itemIndex));
-            Assert.Same(ArcadeEquipItemData.StoreableItemDatas[Plating], Assert.Single(ArcadeEquipItemData.StoreablePartItemDatas));
+            Assert.Equal(
+                [BasicPartItemData.StoryWeaponIndex, RareRifle, Rifle],
+                ArcadeEquipItemData.WeaponItemDatasWithBasic.Select(part => part.itemIndex)
+            );
+            Assert.Same(
+                ArcadeEquipItemData.StoreableItemDatas[Plating],
+                Assert.Single(ArcadeEquipItemData.StoreablePartItemDatas)
+            );
         });
 }

@@ -9,11 +9,37 @@ public class SupportRobotTests
         Fill();
         TableManager._DATA_ITEM_CRAFT.Put(new Data_Item_CraftRow { m_UniqueIndex = -1, m_PriceValue = 50 });
         TableManager._DATA_SUPPORT_ROBOT.Only(
-            new Data_Support_RobotRow { m_UniqueIndex = 1, m_GroupIndex = 1, m_DamageLink = 4, m_Power = 150 },
-            new Data_Support_RobotRow { m_UniqueIndex = 2, m_GroupIndex = 1, m_GradeNum = 1, m_CraftIndex = -1 });
+            new Data_Support_RobotRow
+            {
+                m_UniqueIndex = 1,
+                m_GroupIndex = 1,
+                m_DamageLink = 4,
+                m_Power = 150,
+            },
+            new Data_Support_RobotRow
+            {
+                m_UniqueIndex = 2,
+                m_GroupIndex = 1,
+                m_GradeNum = 1,
+                m_CraftIndex = -1,
+            }
+        );
         TableManager._DATA_SUPPORT_ROBOT_DAMAGE.Only(
-            new Data_Support_Robot_DamageRow { m_UniqueIndex = 1, m_GroupIndex = 4, m_Level = 1, m_Damage = 35 },
-            new Data_Support_Robot_DamageRow { m_UniqueIndex = 2, m_GroupIndex = 4, m_Level = 2, m_Damage = 40 });
+            new Data_Support_Robot_DamageRow
+            {
+                m_UniqueIndex = 1,
+                m_GroupIndex = 4,
+                m_Level = 1,
+                m_Damage = 35,
+            },
+            new Data_Support_Robot_DamageRow
+            {
+                m_UniqueIndex = 2,
+                m_GroupIndex = 4,
+                m_Level = 2,
+                m_Damage = 40,
+            }
+        );
         return MakeHero();
     }
 
@@ -28,7 +54,10 @@ public class SupportRobotTests
             Assert.Equal("60", robot.UI_GetAttackString());
 
             var fromPart = SupportRobotData.MakeFromEquipItemData(MakePart(Rifle));
-            Assert.Equal(("10", "Item 11", "icon11"), (fromPart.UI_GetAttackString(), fromPart.UI_GetName(), fromPart.UI_GetIconName()));
+            Assert.Equal(
+                ("10", "Item 11", "icon11"),
+                (fromPart.UI_GetAttackString(), fromPart.UI_GetName(), fromPart.UI_GetIconName())
+            );
             Assert.Equal(SupportRobotData.CanUpgradeResult.No_MaxLevel, fromPart.CanUpgrade());
         });
 

@@ -38,6 +38,7 @@ public partial class EquipItemData
             if (pair.count > 0 && hero.heroData.materialItemStoreData.AddItem(pair.toItemData() as MaterialItemData))
                 gained.Add(pair);
         }
+        SendDecomposeAnalytics();
         return gained;
     }
 }

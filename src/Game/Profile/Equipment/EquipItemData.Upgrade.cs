@@ -38,6 +38,7 @@ public partial class EquipItemData
                 abilityUpgraded[key] += gain;
         }
         upgradeLevel++;
+        SendEquipItemUpgradeAnalytics();
     }
 
     public int GetCurrentEnchantLevel() => upgradeLevel;
