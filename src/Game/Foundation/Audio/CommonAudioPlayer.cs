@@ -84,6 +84,7 @@ public sealed class CommonAudioPlayer : Behaviour
     {
         singleton = this;
         audioSourceList.Clear();
+        ClickSound.Player = PlaySoundByClip;
     }
 
     AudioSource TakeSource()
