@@ -9,7 +9,9 @@ public sealed class TextKeysInTemplates : ContentRule
             ".yaml",
             path =>
             {
-                foreach (var label in Template.Load(path)!.GetComponentsInChildren<ChangeUILabelText>(includeInactive: true))
+                foreach (
+                    var label in Template.Load(path)!.GetComponentsInChildren<ChangeUILabelText>(includeInactive: true)
+                )
                 {
                     if (!LinkTarget.Text.Has(label.key))
                         Fault($"templates/{path}.yaml", $"There is no text \"{label.key}\" for {label.SceneObject}.");
