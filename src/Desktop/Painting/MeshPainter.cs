@@ -28,7 +28,7 @@ sealed class MeshPainter
             lightAndGlow = vec2(dot(facing, toLight), glowAndSwell.x);
             flash = u[9];
             if (glowAndSwell.y >= 0.0) {
-                screen.xy += facing.xy * glowAndSwell.y * u[10].w;
+                screen.xy += facing.xy / max(length(facing.xy), 0.5) * glowAndSwell.y * u[10].w;
                 paint.rgb = u[10].rgb;
                 lightAndGlow.y = 1.0;
                 flash.rgb = vec3(0.0);

@@ -11,6 +11,15 @@ public sealed unsafe class GameWindow : IDisposable
     const float LargestShareOfMonitor = 0.9f;
     const float SmallestScale = 0.25f;
 
+    /// <summary>No display; no OpenGL; too old a version of it; no usable pixel format.</summary>
+    static readonly string[] fatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
+
     readonly Painter painter;
 
     /// <param name="paced">False paints as fast as the machine can, not at the game's frame rate.</param>
@@ -112,8 +121,8 @@ public sealed unsafe class GameWindow : IDisposable
         var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Warning(text);
 
-        // After this warning the library would go on without a context, and crash before it returns.
-        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        // After one of these the library would go on without a context, and crash before it returns.
+        if (!Raylib.IsWindowReady() && fatalWarnings.Any(text.StartsWith))
         {
             Console.Error.WriteLine(NoGraphics);
             Environment.Exit(1);

@@ -5,7 +5,16 @@ public sealed class AssetFiles : ContentRule
 {
     protected override void Check()
     {
-        RequireLoading("art", ".svg", path => Resources.Load<SvgFile>(path));
+        RequireLoading("art", ".svg", CheckArt);
         RequireLoading("clips", ".yaml", path => Resources.Load<ClipSet>(path));
+    }
+
+    static void CheckArt(string path)
+    {
+        foreach (var sprite in Resources.Load<SvgFile>(path)!.Sprites)
+            sprite.Texture.Check();
+
+        // A name may be used only once in an atlas.
+        Resources.Load<Atlas>(path[..Math.Max(0, path.LastIndexOf('/'))]);
     }
 }

@@ -9,7 +9,7 @@ public sealed class RasterCache
 {
     const int PageSize = 2048;
     const int LargestPicture = 4088;
-    const long PixelBudget = 10L * PageSize * PageSize;
+    const long PixelBudget = 6L * PageSize * PageSize;
 
     // Edge pixels are repeated into the gutter, so that tiles meet without a seam and neighbours never bleed in.
     const int Gutter = 2;

@@ -1,0 +1,119 @@
+namespace Vexlane.Tests;
+
+public sealed class DrawingTests
+{
+    [Fact]
+    public void TheBattleCameraSpansTheLogicalScreen() =>
+        World.Run(static _ =>
+        {
+            Scene.Load("showcase");
+            var camera = Camera.Main!;
+            var corner = camera.WorldToScreenPoint(new Vector3(320, 0, 803.3f));
+            Assert.Equal(640, corner.X, 0.05f);
+            Assert.Equal(1136, corner.Y, 0.05f);
+            Assert.Equal(803.3f, camera.ScreenToWorldPoint(corner).Z, 0.05f);
+            Assert.True(camera.WorldToScreenPoint(new Vector3(0, 100, -803.3f)).Z > camera.near);
+        });
+
+    [Fact]
+    public void AFrameIsCulledBatchedAndAllocatesNothing() =>
+        World.Run(static _ =>
+        {
+            Scene.Load("showcase");
+            var list = new DrawList();
+            list.Build(1);
+            var corners = list.Vertices.Length;
+
+            for (var i = 0; i < 200; i++)
+            {
+                var dot = AddSprite("Test/dot", DrawPass.Transparent, new Vector3(i < 100 ? i : 5000, 0, i));
+                dot.blend = i % 2 == 0 ? Blend.Additive : Blend.Alpha;
+            }
+            list.Build(1);
+            Assert.Equal(corners + 100 * 4, list.Vertices.Length);
+
+            // Floor, wall, robots, dots and text.
+            Assert.Equal(5, list.Calls.Length);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            list.Build(1);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+
+    [Fact]
+    public void ADoorMaskPaintsNothingAndCutsOnlyDoors() =>
+        World.Run(static _ =>
+        {
+            Screen.Size = new Vector2(640, 1136);
+            new SceneObject().AddComponent<Camera>();
+            AddSprite("Test/floor", DrawPass.Solid, Vector3.Zero);
+            AddSprite("Test/floor", DrawPass.Door, Vector3.Zero);
+            AddSprite("Test/floor", DrawPass.DoorMask, new Vector3(30, 0, 0));
+
+            var list = new DrawList();
+            list.Build(1);
+            Assert.Equal(8, list.Vertices.Length);
+            Assert.Equal(
+                [new Rect(320, 568, 30, 80), new Rect(0, 0, 640, 1136)],
+                list.Calls.ToArray().Select(call => call.Clip)
+            );
+        });
+
+    [Fact]
+    public void ASheetGivesNamedSpritesWithTheirOwnOrTheRootsSettings() =>
+        World.Run(static _ =>
+        {
+            var dot = Resources.Load<Sprite>("Test/dot")!;
+            Assert.Same(dot, Resources.Load<Atlas>("Test")!.Find("dot"));
+            Assert.Equal((new Rect(-4, -4, 8, 8), new Border(1, 2, 3, 4)), (dot.Area, dot.Border));
+            Assert.Null(Resources.Load<Sprite>("Test/none"));
+            Assert.Null(Resources.Load<Sprite>("../art/Test/dot"));
+
+            var wall = AddSprite("Test/wall", DrawPass.Solid, new Vector3(10, 0, 0));
+            wall.SceneObject.SetActive(false);
+            Assert.Equal(Bounds.FromMinMax(new(10, 0, 0), new(50, 80, 0)), wall.Bounds);
+        });
+
+    [Theory]
+    [InlineData("<svg viewBox='0 0 4 4'>\n<rect></svg>")]
+    [InlineData("<svg>\n<symbol id='a'/></svg>")]
+    [InlineData("<svg viewBox='0 0 4 4'>\n<rect fill='url(#gone)'/></svg>")]
+    [InlineData("<svg viewBox='0 0 4 4'>\n<image href='/etc/passwd'/></svg>")]
+    public void ABrokenDrawingIsReportedWithItsFileAndLine(string svg) =>
+        World.Run(
+            svg,
+            static (world, text) =>
+            {
+                world.AddContent("art/Broken.svg", text);
+                var error = Assert.Throws<ContentException>(() => Resources.Load<Texture>("Broken")!.Check());
+                Assert.StartsWith("art/Broken.svg:2:", error.Message);
+            }
+        );
+
+    [Fact]
+    public void EveryLanguageHasItsOwnLettersAndMeasuresWithoutAWindow() =>
+        World.Run(static _ =>
+        {
+            Screen.Size = new Vector2(2000);
+            new SceneObject().AddComponent<Camera>();
+            new SceneObject().AddComponent<Greetings>();
+            var list = new DrawList();
+            list.Build(1);
+
+            // Missing letters would all be the same box.
+            var images = list.Calls[0]
+                .Page!.Uploads.Select(image => string.Concat(image.Pixels.Select(pixel => pixel.A)));
+            Assert.True(
+                images.Distinct().Count() > Greetings.Lines.SelectMany(line => line.Text).Distinct().Count() * 1.8
+            );
+            Assert.Equal(60, Font.Get(language: "ja").Measure("機械", 30), 0.5f);
+            Assert.True(Font.Get().Measure("iii", 30) < Font.Get().Measure("WWW", 30) / 2);
+        });
+
+    static SpriteRenderer AddSprite(string path, DrawPass pass, Vector3 position)
+    {
+        var renderer = new SceneObject().AddComponent<SpriteRenderer>();
+        (renderer.sprite, renderer.pass, renderer.Transform.Position) = (Resources.Load<Sprite>(path), pass, position);
+        return renderer;
+    }
+}
