@@ -55,6 +55,9 @@ public sealed class WindowRun : IDisposable
 
     public void HoldButton(bool down = true) => display.Do(down ? "mousedown" : "mouseup", "1");
 
+    /// <summary>Turns the wheel, down for negative notches.</summary>
+    public void Wheel(int notches) => display.Do("click", "--repeat", $"{Math.Abs(notches)}", notches < 0 ? "5" : "4");
+
     public void Type(string text) => display.Do("type", text);
 
     public void Focus(bool focused = true) =>

@@ -38,7 +38,23 @@ public sealed class CountrySetting : MBSingleton<CountrySetting>
     }
 
     /// <summary>The number of the texts' <see cref="GameLanguage"/>; -1 before start-up.</summary>
-    public static int languageCode { get; set; } = -1;
+    public static int languageCode
+    {
+        get;
+        set
+        {
+            field = value;
+            Font.Language = (GameLanguage)value switch
+            {
+                GameLanguage.Korean => "ko",
+                GameLanguage.Japanese => "ja",
+                GameLanguage.SimplifiedChinese => "zh-Hans",
+                GameLanguage.TraditionalChinese => "zh-Hant",
+                GameLanguage.Spanish => "es",
+                _ => "en",
+            };
+        }
+    } = -1;
 
     public static Data_Country_LanguageRow? dataCountryLanguage => _dataCountryLanguage ??= ChooseCountryLanguage();
 
