@@ -9,6 +9,7 @@ public sealed class DesktopHost : IDisposable
 {
     readonly LogFile log;
     readonly GameWindow window;
+    readonly SoundDevice sound;
     readonly DeviceInput input = new();
     readonly Action paint;
     long lastFrame;
@@ -21,6 +22,7 @@ public sealed class DesktopHost : IDisposable
         Log.Info($"Starting with seed {setup.Seed} on {Platform.OperatingSystem}.");
         window = new GameWindow();
         paint = window.Paint;
+        sound = new SoundDevice();
         GameLoop.Start(setup);
         Platform.UrlRequested += OpenInBrowser;
     }
@@ -61,6 +63,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         Platform.UrlRequested -= OpenInBrowser;
+        sound.Dispose();
         window.Dispose();
         log.Dispose();
     }
