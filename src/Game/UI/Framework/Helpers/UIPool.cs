@@ -1,0 +1,66 @@
+namespace Vexlane.Game.UI.Framework;
+
+/// <summary>Keeps copies of small screen templates for reuse, in a queue for each resource path.</summary>
+public sealed class UIPool : SingletonDontDestroyed<UIPool>
+{
+    static readonly Vector3 ParkingPlace = new(1500, 0, 0);
+
+    readonly Dictionary<string, Queue<SceneObject>> m_pool = [];
+
+    public SceneObject GetUIObject(string path, SceneObject parent) => GetUIObject(path, parent.Transform);
+
+    public SceneObject GetUIObject(string path, Transform parent)
+    {
+        if (!QueueOf(path).TryDequeue(out var copy) || copy == null)
+        {
+            copy = (Template.Load(path) is { } template ? template : throw Missing(path)).Clone(parent);
+            copy.KeptAcrossScenes = true;
+        }
+
+        Place(copy, parent);
+        copy.SetActive(true);
+        foreach (var dock in copy.GetComponentsInChildren<Dock>())
+            dock.Apply();
+        return copy;
+    }
+
+    public void Return(string path, SceneObject? copy, bool destroy = false)
+    {
+        if (copy == null)
+            return;
+
+        if (destroy)
+        {
+            copy.Destroy();
+            return;
+        }
+
+        copy.SetActive(false);
+        Place(copy, Transform);
+        var queue = QueueOf(path);
+        if (!queue.Contains(copy))
+            queue.Enqueue(copy);
+    }
+
+    /// <summary>Parked copies are few and small, so all of them are kept.</summary>
+    public void UnloadUnused() { }
+
+    protected override void OnStart() => Transform.LocalPosition = ParkingPlace;
+
+    static ContentException Missing(string path) => new($"There is no template {path}.");
+
+    static void Place(SceneObject copy, Transform parent)
+    {
+        copy.Transform.SetParent(parent, keepWorldPose: false);
+        copy.Transform.LocalPosition = Vector3.Zero;
+        copy.Transform.LocalEulerAngles = Vector3.Zero;
+        copy.Transform.LocalScale = Vector3.One;
+    }
+
+    Queue<SceneObject> QueueOf(string path)
+    {
+        if (!m_pool.TryGetValue(path, out var queue))
+            m_pool[path] = queue = new();
+        return queue;
+    }
+}
