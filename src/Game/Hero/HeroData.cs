@@ -18,6 +18,7 @@ public sealed partial class HeroData : Behaviour
     public int level = 1;
     public int money;
     public ChangeSpeakableList<int> acquiredAbilities = null!;
+    public ItemStoreData<EquipItemData> equipItemStoreData = null!;
     public ItemStoreData<MaterialItemData> materialItemStoreData = null!;
     public EquipInventory supportRobotEquipInventory = null!;
 
@@ -25,4 +26,22 @@ public sealed partial class HeroData : Behaviour
     public EquipItemData? item_head { get; set; }
     public EquipItemData? item_body { get; set; }
     public EquipItemData? item_engine { get; set; }
+    public EquipItemData? item_armor { get; set; }
+    public EquipItemData? item_mobile { get; set; }
+    public EquipItemData? item_shield { get; set; }
+    public EquipItemData? item_control { get; set; }
+
+    public EquipItemData? GetEquipItemByID(int partID) =>
+        partID switch
+        {
+            PartKind.Weapon => item_weapon,
+            PartKind.Head => item_head,
+            PartKind.Body => item_body,
+            PartKind.Engine => item_engine,
+            PartKind.ArmourModule => item_armor,
+            PartKind.MobileModule => item_mobile,
+            PartKind.ShieldModule => item_shield,
+            PartKind.ControlModule => item_control,
+            _ => null,
+        };
 }

@@ -88,8 +88,10 @@ public class Image : Widget, IChecked
             Size = new Vector2(MathF.Ceiling(rect.Width / 2), MathF.Ceiling(rect.Height / 2)) * 2;
     }
 
-    public virtual string? FindProblem() =>
-        sprite != "" && Find(sprite) == null ? $"The atlas {Atlas} has no sprite {sprite}." : null;
+    public virtual string? FindProblem() => ProblemWith(sprite);
+
+    protected string? ProblemWith(string name) =>
+        name != "" && Find(name) == null ? $"The atlas {Atlas} has no sprite {name}." : null;
 
     protected internal override void Draw(DrawList list, Color color)
     {

@@ -5,7 +5,7 @@ public sealed class CenterOnChild : Component
 {
     ScrollView? view;
 
-    public event Action<SceneObject>? Centered;
+    public event Action<SceneObject>? CenterChanged;
 
     public SceneObject? CenteredObject { get; private set; }
 
@@ -14,7 +14,7 @@ public sealed class CenterOnChild : Component
         CenteredObject = child.SceneObject;
         if (view != null)
             view.Glide(DistanceToMiddle(view, child));
-        Centered?.Invoke(child.SceneObject);
+        CenterChanged?.Invoke(child.SceneObject);
     }
 
     /// <summary>Centres the active child that is nearest to the middle.</summary>

@@ -12,28 +12,10 @@ public sealed class RequiredItemBundle
         : this(row.m_PriceValue, DataAssist.GetMaterialSlots(row)) { }
 
     public RequiredItemBundle(Data_Item_Part_UpgradeRow row)
-        : this(
-            row.m_NeedCoin,
-            [
-                new(row.m_NeedItem01Index, row.m_NeedItem01Count),
-                new(row.m_NeedItem02Index, row.m_NeedItem02Count),
-                new(row.m_NeedItem03Index, row.m_NeedItem03Count),
-                new(row.m_NeedItem04Index, row.m_NeedItem04Count),
-                new(row.m_NeedItem05Index, row.m_NeedItem05Count),
-            ]
-        ) { }
+        : this(row.m_NeedCoin, SlotsOf(row)) { }
 
     public RequiredItemBundle(Data_Item_Part_MakeRow row)
-        : this(
-            row.m_NeedCoin,
-            [
-                new(row.m_NeedItem01Index, row.m_NeedItem01Count),
-                new(row.m_NeedItem02Index, row.m_NeedItem02Count),
-                new(row.m_NeedItem03Index, row.m_NeedItem03Count),
-                new(row.m_NeedItem04Index, row.m_NeedItem04Count),
-                new(row.m_NeedItem05Index, row.m_NeedItem05Count),
-            ]
-        ) { }
+        : this(row.m_NeedCoin, SlotsOf(row)) { }
 
     public RequiredItemBundle(Data_Item_MetrialMakeRow row)
         : this(
@@ -53,6 +35,24 @@ public sealed class RequiredItemBundle
         requiredItemList = [.. slots.TakeWhile(slot => slot.itemIndex != 0)];
         requiredCoin = coin;
     }
+
+    public static ItemIDAndCount[] SlotsOf(Data_Item_Part_UpgradeRow row) =>
+        [
+            new(row.m_NeedItem01Index, row.m_NeedItem01Count),
+            new(row.m_NeedItem02Index, row.m_NeedItem02Count),
+            new(row.m_NeedItem03Index, row.m_NeedItem03Count),
+            new(row.m_NeedItem04Index, row.m_NeedItem04Count),
+            new(row.m_NeedItem05Index, row.m_NeedItem05Count),
+        ];
+
+    public static ItemIDAndCount[] SlotsOf(Data_Item_Part_MakeRow row) =>
+        [
+            new(row.m_NeedItem01Index, row.m_NeedItem01Count),
+            new(row.m_NeedItem02Index, row.m_NeedItem02Count),
+            new(row.m_NeedItem03Index, row.m_NeedItem03Count),
+            new(row.m_NeedItem04Index, row.m_NeedItem04Count),
+            new(row.m_NeedItem05Index, row.m_NeedItem05Count),
+        ];
 
     /// <summary>Each material is weighed against the whole stack, also when the price names it twice.</summary>
     public bool IsCoveredBy(ItemStoreData<MaterialItemData> materials, int coins) =>

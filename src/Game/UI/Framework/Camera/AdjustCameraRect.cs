@@ -18,7 +18,8 @@ public sealed class AdjustCameraRect : Component
 
     public static int Height => Screen.Height;
 
-    public static bool isTallScreen => _isTallScreen ??= (float)Math.Max(Width, Height) / Math.Min(Width, Height) > TallRatio;
+    public static bool isTallScreen =>
+        _isTallScreen ??= (float)Math.Max(Width, Height) / Math.Min(Width, Height) > TallRatio;
 
     public static int adjustedWidth => _adjustedWidth ??= (int)(widthRate * Width);
 

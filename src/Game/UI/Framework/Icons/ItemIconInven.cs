@@ -9,7 +9,8 @@ public sealed class ItemIconInven : ItemIconInvenBase
     public override void SetCanStrengthenEnable() =>
         Show(
             goCanStrengthen,
-            hero != null && hero.CheckCanPay(((EquipItemData)itemData!).GetRequiredItemBundleForUpgrade(), falseIfNull: true)
+            hero != null
+                && hero.CheckCanPay(((EquipItemData)itemData!).GetRequiredItemBundleForUpgrade(), falseIfNull: true)
         );
 
     public override void Click() => Report(isDropMode: false);

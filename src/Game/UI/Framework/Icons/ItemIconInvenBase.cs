@@ -10,7 +10,8 @@ public class ItemIconInvenBase : ItemIconCountOmit
     public Button? btnSelect;
     public SceneObject? goCheckMark;
 
-    public bool isDropChecked => goDropBody != null && goDropBody.ActiveSelf && goCheckMark != null && goCheckMark.ActiveSelf;
+    public bool isDropChecked =>
+        goDropBody != null && goDropBody.ActiveSelf && goCheckMark != null && goCheckMark.ActiveSelf;
 
     public override void SetUI()
     {

@@ -16,7 +16,9 @@ public sealed class ItemIconShowEquip : ItemIconCountOmit
     public override void SetUI()
     {
         base.SetUI();
-        dataItemPartUpgrade = itemData is EquipItemData part ? DataAssist.GetDataItemPartUpgradeByEquipItemData(part) : null;
+        dataItemPartUpgrade = itemData is EquipItemData part
+            ? DataAssist.GetDataItemPartUpgradeByEquipItemData(part)
+            : null;
     }
 
     public override void Click() => commander.strengthenPage.Strengthen_SetToMake(this);

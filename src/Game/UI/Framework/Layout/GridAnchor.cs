@@ -25,7 +25,11 @@ public abstract class GridAnchor : Component
 
     public void UpdatePosition()
     {
-        if (Transform.Parent == null || Transform.Parent.GetComponent<Panel>() is not { } panel || CellSize is not { } cell)
+        if (
+            Transform.Parent == null
+            || Transform.Parent.GetComponent<Panel>() is not { } panel
+            || CellSize is not { } cell
+        )
             return;
 
         var clip = panel.ClipRegion;

@@ -32,7 +32,8 @@ public sealed class RotatorForUI : ObjectForUI
         Stop();
     }
 
-    public void Rotate() => (state, pressPos, pressAngle) = (State.Rotate, Pointer.Position, rotateTarget.EulerAngles.Y);
+    public void Rotate() =>
+        (state, pressPos, pressAngle) = (State.Rotate, Pointer.Position, rotateTarget.EulerAngles.Y);
 
     public void Stop() => state = State.Stop;
 

@@ -28,12 +28,19 @@ public sealed class UIRecycleScrollView : Behaviour
     int RowsPerLine => Math.Max(1, mGrid.maxPerLine);
 
     /// <summary>Padded with zeros, so that the grid's order by name is the order of the data.</summary>
-    public string IndexofName(int n) => mItemName + n.ToString(mFormat, System.Globalization.CultureInfo.InvariantCulture);
+    public string IndexofName(int n) =>
+        mItemName + n.ToString(mFormat, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <param name="eve">Shows the datum of an index on a row object.</param>
     /// <param name="resetpos">Scrolls back to the start.</param>
     /// <param name="destroyPool">Makes the rows anew, as a different template needs.</param>
-    public void Initialize(SceneObject template, int size, Action<SceneObject, int>? eve, bool resetpos = true, bool destroyPool = false)
+    public void Initialize(
+        SceneObject template,
+        int size,
+        Action<SceneObject, int>? eve,
+        bool resetpos = true,
+        bool destroyPool = false
+    )
     {
         FindParts();
         (mMaxSize, mItemName, mFormat) = (size, template.Name, $"d{$"{size}".Length}");
@@ -132,7 +139,8 @@ public sealed class UIRecycleScrollView : Behaviour
 
         extent.enabled = mMaxSize > mItemSize;
         extent.Size = new Vector2(mGrid.cellWidth, mGrid.cellHeight);
-        extent.Transform.LocalPosition = mGrid.Transform.LocalPosition + new Vector3(mGrid.CellAt((mMaxSize - 1) / RowsPerLine, 0), 0);
+        extent.Transform.LocalPosition =
+            mGrid.Transform.LocalPosition + new Vector3(mGrid.CellAt((mMaxSize - 1) / RowsPerLine, 0), 0);
     }
 
     void ScrollToStart()

@@ -3,7 +3,11 @@ namespace Vexlane.Game.UI.Framework;
 // The registry's contents: a field for each screen, which the scene fills, and the names that scripts know some by.
 public sealed partial class UIObjectCommander
 {
+    public MakingPageForUI makingPage = null!;
+    public StrengthenPageForUI strengthenPage = null!;
+    public CommonMsgPopUpForUI commonMsgPopUpBox = null!;
     public PausePageForUI pausePage = null!;
+    public FlashForUI flash = null!;
     public SceneObject uiLvUpEffect = null!;
     public SceneObject uiRecoverEffect = null!;
     public GetItemBoardForUI getItemBoard = null!;

@@ -1,8 +1,10 @@
 namespace Vexlane.Game.UI.Framework;
 
 /// <summary>Shows one pooled item for each datum under a transform, and rebuilds them all at every apply.</summary>
-public sealed class AutoStageDelegate<TStageItem, TStagingData>(Transform transplantedTransform, Func<TStageItem> RentFunc)
-    : IAutoStage<TStagingData>
+public sealed class AutoStageDelegate<TStageItem, TStagingData>(
+    Transform transplantedTransform,
+    Func<TStageItem> RentFunc
+) : IAutoStage<TStagingData>
     where TStageItem : IStageItem<TStagingData>, IUnstageable, IPoolItem
 {
     readonly ListedStageWithTransplantedTransform<TStageItem, TStagingData> listedStage = new(transplantedTransform);

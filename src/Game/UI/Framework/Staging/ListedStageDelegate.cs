@@ -1,8 +1,9 @@
 namespace Vexlane.Game.UI.Framework;
 
 /// <summary>Keeps a stage's items in the order in which they were staged.</summary>
-public class ListedStageDelegate<TStageItem, TStagingData>(ListedStageDelegate<TStageItem, TStagingData>.IDelegator delegator)
-    : IStage<TStagingData>
+public class ListedStageDelegate<TStageItem, TStagingData>(
+    ListedStageDelegate<TStageItem, TStagingData>.IDelegator delegator
+) : IStage<TStagingData>
     where TStageItem : IStageItem<TStagingData>
 {
     public interface IDelegator

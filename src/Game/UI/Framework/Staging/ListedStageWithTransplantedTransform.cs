@@ -19,7 +19,8 @@ public sealed class ListedStageWithTransplantedTransform<TStageItem, TStagingDat
 
     public void AddToContainerOnly(IStageItem<TStagingData> item) => listedStageDelegate.AddToContainerOnly(item);
 
-    public void RemoveFromContainerOnly(IStageItem<TStagingData> item) => listedStageDelegate.RemoveFromContainerOnly(item);
+    public void RemoveFromContainerOnly(IStageItem<TStagingData> item) =>
+        listedStageDelegate.RemoveFromContainerOnly(item);
 
     public void UpdateAfterItemStaged(IStageItem<TStagingData> item) => listedStageDelegate.UpdateAfterItemStaged(item);
 

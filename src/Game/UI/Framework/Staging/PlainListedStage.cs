@@ -17,7 +17,8 @@ public class PlainListedStage<TStageItem, TStagingData>
 
     public void AddToContainerOnly(IStageItem<TStagingData> item) => listedStageDelegate.AddToContainerOnly(item);
 
-    public void RemoveFromContainerOnly(IStageItem<TStagingData> item) => listedStageDelegate.RemoveFromContainerOnly(item);
+    public void RemoveFromContainerOnly(IStageItem<TStagingData> item) =>
+        listedStageDelegate.RemoveFromContainerOnly(item);
 
     public void UpdateAfterItemStaged(IStageItem<TStagingData> item) => listedStageDelegate.UpdateAfterItemStaged(item);
 

@@ -134,7 +134,9 @@ public sealed class AdvancedTypewriter : Behaviour
         mFade.RemoveAll(static entry => entry.alpha >= 1);
 
         var opaque = mFullText[..(mFade.Count > 0 ? mFade[0].index : mCurrentOffset)];
-        var fading = mFade.Select(static entry => $"[{(int)MathF.Round(Numbers.Clamp01(entry.alpha) * 255):X2}]{entry.text}");
+        var fading = mFade.Select(static entry =>
+            $"[{(int)MathF.Round(Numbers.Clamp01(entry.alpha) * 255):X2}]{entry.text}"
+        );
         Show(opaque + string.Concat(fading) + HiddenRest);
     }
 

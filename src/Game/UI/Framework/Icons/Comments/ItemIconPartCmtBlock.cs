@@ -13,7 +13,17 @@ public sealed class ItemIconPartCmtBlock : ItemIconCommentBlock
 
     const string CannotMakeColor = "[565656FF]";
 
-    static readonly string[] PartKindWords = ["웨폰", "헤드", "바드", "엔진", "아머모듈", "기동모듈", "쉴드모듈", "제어모듈"];
+    static readonly string[] PartKindWords =
+    [
+        "웨폰",
+        "헤드",
+        "바드",
+        "엔진",
+        "아머모듈",
+        "기동모듈",
+        "쉴드모듈",
+        "제어모듈",
+    ];
 
     public string stringColor = EnoughColor;
 
@@ -51,7 +61,8 @@ public sealed class ItemIconPartCmtBlock : ItemIconCommentBlock
         ShowIconOf(itemData);
         labelItemName.Text = $"{stringColor}{itemData.UI_GetNameByCurrentLanguage()}[-]";
         if (itemData is EquipItemData part)
-            labelSub.Text = $"{stringColor}{PartKindWords.ElementAtOrDefault(part.dataItemPart.m_PartKind - 1) ?? labelSub.Text}[-]";
+            labelSub.Text =
+                $"{stringColor}{PartKindWords.ElementAtOrDefault(part.dataItemPart.m_PartKind - 1) ?? labelSub.Text}[-]";
     }
 
     public override void Click() => commander.makingPage.Making_SetToMake(this);
