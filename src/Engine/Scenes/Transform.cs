@@ -15,6 +15,12 @@ public sealed partial class Transform : Component
 
     internal Transform() { }
 
+    /// <summary>
+    /// Raised when the world pose may have changed, and not again until <see cref="WorldVersion"/> has been read.
+    /// It comes in the middle of the change, so a listener should only set a flag.
+    /// </summary>
+    public event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -177,6 +183,7 @@ public sealed partial class Transform : Component
             return;
 
         worldStale = true;
+        Moved?.Invoke();
         foreach (var child in Children)
             child.MarkWorldStale();
     }

@@ -11,4 +11,11 @@ public static class EffectManager
         throw new NotImplementedException();
 
     public static void Flash(float seconds) => throw new NotImplementedException();
+
+    public static SceneObject MakeDisposableParticleEffect(string path, Vector3 position, Vector3 scale) =>
+        throw new NotImplementedException();
+
+    public static void FeverOn() => throw new NotImplementedException();
+
+    public static void FeverOff() => throw new NotImplementedException();
 }

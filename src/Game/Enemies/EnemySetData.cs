@@ -11,4 +11,13 @@ public sealed class EnemySetData
         Dodge,
         Maiden,
     }
+
+    public EnemySetData SetWorldPositionXZ(float x, float z) => throw new NotImplementedException();
+
+    public EnemySetData SetEnemyIndex(int index) => throw new NotImplementedException();
+
+    public EnemySetData SetAlertRelatedTime(float alertTime, float alertAndSummonStartTime, float summonDelayTime) =>
+        throw new NotImplementedException();
+
+    public EnemySetData SetLevel(int level) => throw new NotImplementedException();
 }

@@ -1,7 +1,7 @@
 namespace Vexlane.Game.Flow;
 
 /// <summary>The floor state machine, and the state of the run that everyone reads.</summary>
-public sealed partial class GameStageManager : Behaviour
+public sealed partial class GameStageManager : MBSingleton<GameStageManager>, IStandardScriptableTarget
 {
     public enum GameMode
     {
@@ -10,4 +10,8 @@ public sealed partial class GameStageManager : Behaviour
     }
 
     public static int ChapterIndex { get; set; }
+
+    public ScriptTables ScriptTables => field ??= new();
+
+    public static void TransportToNormalFloor(int aFloor) => throw new NotImplementedException();
 }

@@ -1,9 +1,19 @@
 namespace Vexlane.Game.Hero;
 
 /// <summary>The hero's behaviour.</summary>
-public sealed partial class HeroCommander : Behaviour
+public sealed partial class HeroCommander : BattleCharCommander
 {
     public HeroData heroData = null!;
 
     public void UnregisterAndUnequipAndRemove(EquipItemData item) => throw new NotImplementedException();
+
+    public override BattleCharData battleCharData => heroData;
+
+    public override void AddToHP(int amount) => throw new NotImplementedException();
+
+    public override void AddToMP(int amount) => throw new NotImplementedException();
+
+    public override void AddPassiveSkill(int index, int level) => throw new NotImplementedException();
+
+    public override void UpdatePassiveSkill(int index, int level) => throw new NotImplementedException();
 }

@@ -1,7 +1,7 @@
 namespace Vexlane.Game.Hero;
 
 /// <summary>The hero's state and stat formulas.</summary>
-public sealed partial class HeroData : Behaviour
+public sealed partial class HeroData : BattleCharData
 {
     public enum FeverKindOfEquipWeapon
     {
@@ -13,8 +13,6 @@ public sealed partial class HeroData : Behaviour
     }
 
     public EquipItemData?[] itemAry_weapon_BackUp = new EquipItemData?[3];
-    public BattleCharAbnormal battleCharAbnormal = null!;
-    public BattleCharPassive battleCharPassive = null!;
     public int level = 1;
     public int money;
     public ChangeSpeakableList<int> acquiredAbilities = null!;
@@ -44,4 +42,48 @@ public sealed partial class HeroData : Behaviour
             PartKind.ControlModule => item_control,
             _ => null,
         };
+
+    public override RoomBehaviorData? roomDataIn { get; set; }
+
+    public override int charLevel => throw new NotImplementedException();
+
+    public override int targetAreaID => throw new NotImplementedException();
+
+    public override Animation? anim => throw new NotImplementedException();
+
+    public override IBattleCharAction? battleCharAction => throw new NotImplementedException();
+
+    public override IAbilityData<float>? GetTotalAbility() => throw new NotImplementedException();
+
+    public override int GetFinalMaxHealth() => throw new NotImplementedException();
+
+    public override int GetFinalMaxMental() => throw new NotImplementedException();
+
+    public override float GetFinalMoveSpeed() => throw new NotImplementedException();
+
+    public override float GetFinalSight() => throw new NotImplementedException();
+
+    public override float GetFinalCritChance() => throw new NotImplementedException();
+
+    public override float GetFinalCritMultiple() => throw new NotImplementedException();
+
+    public override float GetFinalNoCritAtkPower(float skillDmgUp, float skillDmgUpPercent) =>
+        throw new NotImplementedException();
+
+    public override int GetFinalDamage(float attackerPower, float attackerCritMultiple, bool isCritAttack) =>
+        throw new NotImplementedException();
+
+    public override float GetFinalShotSpeed() => throw new NotImplementedException();
+
+    public override float GetFinalExpMultiple(int exp) => throw new NotImplementedException();
+
+    public override float GetFinalCoinMultiple(int coin) => throw new NotImplementedException();
+
+    public override float GetHpRate() => throw new NotImplementedException();
+
+    public override Dictionary<int, int>? GetIdLvDicPassive() => throw new NotImplementedException();
+
+    public override List<int>? GetNewOrUpdatePassiveList() => throw new NotImplementedException();
+
+    public override AbnormalityData? GetAbnormalityData() => throw new NotImplementedException();
 }

@@ -4,6 +4,12 @@ namespace Vexlane;
 public sealed class RootUI : MBSingleton<RootUI>
 {
     public BattleHUDUI battleHUDUI = null!;
+    public DamageNumberStage damageNumberStage = null!;
 
     public BattleHUDUI BattleHUDUI => battleHUDUI;
+
+    public DamageNumberStage DamageNumberStage => damageNumberStage;
+
+    public static void SetPosToWorld(Transform tfTarget, Vector3 worldPos, Vector2 localBias) =>
+        throw new NotImplementedException();
 }

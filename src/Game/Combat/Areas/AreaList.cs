@@ -1,0 +1,134 @@
+using System.Runtime.Intrinsics;
+
+namespace Vexlane.Game.Combat;
+
+/// <summary>The enabled areas of one type, in the order of their enabling.</summary>
+/// <remarks>
+/// Every bullet searches these lists on every step, so their rectangles are also kept packed four to a block, and
+/// packed again only after an area has changed. A removal leaves a hole, which the next reader closes.
+/// </remarks>
+public sealed class AreaList : IReadOnlyList<Area>
+{
+    const int Lanes = 4;
+
+    /// <summary>Keeps rounding in the packed test from hiding an area that the exact test would accept.</summary>
+    const float Slack = 0.5f;
+
+    readonly List<Area?> slots = [];
+    Block[] blocks = [];
+    int holes;
+    bool isStale;
+
+    public int Count => slots.Count - holes;
+
+    public Area this[int index]
+    {
+        get
+        {
+            CloseHoles();
+            return slots[index]!;
+        }
+    }
+
+    /// <summary>Walks a copy, so the loop may enable and disable areas.</summary>
+    public IEnumerator<Area> GetEnumerator() => slots.OfType<Area>().ToList().GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    internal void MarkStale() => isStale = true;
+
+    internal void Add(Area area)
+    {
+        if (area.List == this)
+            return;
+
+        area.List?.Remove(area);
+
+        // Some lists are never read.
+        if (holes > slots.Count / 2)
+            CloseHoles();
+        (area.List, area.Slot) = (this, slots.Count);
+        slots.Add(area);
+        isStale = true;
+    }
+
+    internal void Remove(Area area)
+    {
+        if (area.List != this)
+            return;
+
+        slots[area.Slot] = null;
+        area.List = null;
+        holes++;
+    }
+
+    /// <summary>The first area that overlaps the asker; given a list, it gathers them all there instead.</summary>
+    internal Area? Search(Area asker, Predicate<Area>? filter, List<Area>? all = null)
+    {
+        if (isStale)
+            Pack();
+
+        var center = asker.Center;
+        var (x, z) = (Vector128.Create(center.X), Vector128.Create(center.Y));
+        var reachX = Vector128.Create(MathF.Abs(asker.halfWidth) + Slack);
+        var reachZ = Vector128.Create(MathF.Abs(asker.halfHeight) + Slack);
+        for (var first = 0; first < slots.Count; first += Lanes)
+        {
+            ref var block = ref blocks[first / Lanes];
+            var near =
+                Vector128.LessThanOrEqual(Vector128.Abs(block.X - x), block.HalfWidth + reachX)
+                & Vector128.LessThanOrEqual(Vector128.Abs(block.Z - z), block.HalfHeight + reachZ);
+            for (var bits = near.ExtractMostSignificantBits(); bits != 0; bits &= bits - 1)
+            {
+                var slot = first + BitOperations.TrailingZeroCount(bits);
+                var area = slot < slots.Count ? slots[slot] : null;
+                if (area == null || !AreaManager.Hits(asker, area, filter))
+                    continue;
+                if (all == null)
+                    return area;
+                all.Add(area);
+            }
+        }
+        return null;
+    }
+
+    void CloseHoles()
+    {
+        if (holes == 0)
+            return;
+
+        slots.RemoveAll(static area => ReferenceEquals(area, null));
+        for (var i = 0; i < slots.Count; i++)
+            slots[i]!.Slot = i;
+        holes = 0;
+        isStale = true;
+    }
+
+    void Pack()
+    {
+        CloseHoles();
+        if (blocks.Length * Lanes < slots.Count)
+            blocks = new Block[slots.Count / Lanes * 2 + 1];
+
+        for (var i = 0; i < slots.Count; i++)
+            blocks[i / Lanes].Set(i % Lanes, slots[i]!);
+        isStale = false;
+    }
+
+    struct Block
+    {
+        public Vector128<float> X;
+        public Vector128<float> Z;
+        public Vector128<float> HalfWidth;
+        public Vector128<float> HalfHeight;
+
+        public void Set(int lane, Area area)
+        {
+            var center = area.Center;
+            X = X.WithElement(lane, center.X);
+            Z = Z.WithElement(lane, center.Y);
+            HalfWidth = HalfWidth.WithElement(lane, MathF.Abs(area.halfWidth));
+            HalfHeight = HalfHeight.WithElement(lane, MathF.Abs(area.halfHeight));
+        }
+    }
+}

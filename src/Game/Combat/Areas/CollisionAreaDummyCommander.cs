@@ -1,0 +1,7 @@
+namespace Vexlane.Game.Combat;
+
+/// <summary>Marks a collision area for the room editor, and hides the mark in play.</summary>
+public sealed class CollisionAreaDummyCommander : Behaviour
+{
+    protected override void OnCreate() => GetComponent<SpriteRenderer>()?.enabled = false;
+}
