@@ -1,0 +1,7 @@
+namespace Vexlane.Game.Stage;
+
+/// <summary>A floor made of one stretched quad.</summary>
+public sealed class FloorBuildData : PoolMB
+{
+    public Transform tf => Transform;
+}
