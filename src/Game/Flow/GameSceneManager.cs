@@ -5,4 +5,8 @@ public sealed class GameSceneManager : Behaviour
 {
     /// <summary>Marks a console build.</summary>
     public static readonly bool isSwitch;
+
+    public static GameSceneManager singleton { get; private set; } = null!;
+
+    public static bool isDeveloperEditorMode => singleton == null;
 }

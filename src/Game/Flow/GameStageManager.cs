@@ -14,4 +14,10 @@ public sealed partial class GameStageManager : MBSingleton<GameStageManager>, IS
     public ScriptTables ScriptTables => field ??= new();
 
     public static void TransportToNormalFloor(int aFloor) => throw new NotImplementedException();
+
+    public static int floor { get; set; }
+
+    public static GameMode gameMode { get; set; } = GameMode.Story;
+
+    public static Data_ImagineBattleRow? currentDataImagineBattle { get; set; }
 }

@@ -70,9 +70,20 @@ public sealed class EtcObjectData : ObservableList<EtcObjectData>.Item, ICloneab
 
     public void SetAreaSize(Vector2 value) => Change(ref areaSize, value, (int)ChangeType.SetAreaSize);
 
-    public Rect GetObstacleRectAnchorOrigin() => areaOption == AreaOption.None ? default : Rect.FromCenter(areaPos, areaSize);
+    public Rect GetObstacleRectAnchorOrigin() =>
+        areaOption == AreaOption.None ? default : Rect.FromCenter(areaPos, areaSize);
 
     public Rect GetObstacleRectRoomCenterOrigin() => GetObstacleRectAnchorOrigin().newMoveRect(pos.XZ());
 
-    public object Clone() => new EtcObjectData { name = name, areaOption = areaOption, pos = pos, realRot = realRot, realScale = realScale, areaPos = areaPos, areaSize = areaSize };
+    public object Clone() =>
+        new EtcObjectData
+        {
+            name = name,
+            areaOption = areaOption,
+            pos = pos,
+            realRot = realRot,
+            realScale = realScale,
+            areaPos = areaPos,
+            areaSize = areaSize,
+        };
 }

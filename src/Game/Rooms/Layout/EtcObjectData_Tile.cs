@@ -40,7 +40,8 @@ public sealed class EtcObjectData_Tile : ObservableList<EtcObjectData_Tile>.Item
 
     public void SetName(string value) => Change(ref name, value, (int)EtcObjectData.ChangeType.SetName);
 
-    public void SetAreaOption(EtcObjectData.AreaOption value) => Change(ref areaOption, value, (int)EtcObjectData.ChangeType.SetAreaOption);
+    public void SetAreaOption(EtcObjectData.AreaOption value) =>
+        Change(ref areaOption, value, (int)EtcObjectData.ChangeType.SetAreaOption);
 
     public void SetRelativePos(Vector3 value) => Change(ref relativePos, value, (int)EtcObjectData.ChangeType.SetPos);
 
@@ -52,5 +53,15 @@ public sealed class EtcObjectData_Tile : ObservableList<EtcObjectData_Tile>.Item
 
     public void SetAreaSize(Vector2 value) => Change(ref areaSize, value, (int)EtcObjectData.ChangeType.SetAreaSize);
 
-    public object Clone() => new EtcObjectData_Tile { name = name, areaOption = areaOption, relativePos = relativePos, realRot = realRot, realScale = realScale, areaPos = areaPos, areaSize = areaSize };
+    public object Clone() =>
+        new EtcObjectData_Tile
+        {
+            name = name,
+            areaOption = areaOption,
+            relativePos = relativePos,
+            realRot = realRot,
+            realScale = realScale,
+            areaPos = areaPos,
+            areaSize = areaSize,
+        };
 }

@@ -37,7 +37,11 @@ public sealed class ObservableSpritePackAndNameData : ObservableList<ObservableS
 
     public void SetPackAndName(string pack, string name)
     {
-        (p, n, sprite) = (pack, name, sprite == null ? null : SpriteAssist.GetSpriteByTexturePathSpriteName(pack, name));
+        (p, n, sprite) = (
+            pack,
+            name,
+            sprite == null ? null : SpriteAssist.GetSpriteByTexturePathSpriteName(pack, name)
+        );
         Report((int)ChangeType.Sprite);
     }
 

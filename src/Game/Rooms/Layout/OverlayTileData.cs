@@ -33,5 +33,12 @@ public sealed class OverlayTileData : ObservableList<OverlayTileData>.Item, IClo
 
     public void SetYRot(float value) => Change(ref yRot, value, (int)ChangeType.SetYRot);
 
-    public object Clone() => new OverlayTileData { pos = pos, size = size, yRot = yRot, sprPackAndName = (ObservableSpritePackAndNameData)sprPackAndName.Clone() };
+    public object Clone() =>
+        new OverlayTileData
+        {
+            pos = pos,
+            size = size,
+            yRot = yRot,
+            sprPackAndName = (ObservableSpritePackAndNameData)sprPackAndName.Clone(),
+        };
 }

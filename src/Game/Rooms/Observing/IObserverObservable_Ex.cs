@@ -3,11 +3,9 @@ namespace Vexlane.Game.Rooms;
 /// <summary>Registers and tells observers. Only the editor has any: in a game, observables are plain data.</summary>
 public static class IObserverObservable_Ex
 {
-    static bool IsEditing => GameSceneManager.singleton == null;
-
     public static void InitAsObserverable(this IObservable target)
     {
-        if (IsEditing)
+        if (GameSceneManager.isDeveloperEditorMode)
             target.InitAsContainer();
         target.changeLog = new ChangeLog();
     }
@@ -30,7 +28,7 @@ public static class IObserverObservable_Ex
 
     public static void Update(this IObservable target, object? changeInfo)
     {
-        if (!IsEditing)
+        if (!GameSceneManager.isDeveloperEditorMode)
             return;
 
         foreach (var observer in target.MakeObserverList())

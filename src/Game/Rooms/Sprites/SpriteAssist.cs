@@ -7,7 +7,9 @@ public static class SpriteAssist
 
     /// <summary>Without a name, the path is that of a single sprite. Null when there is no such sprite.</summary>
     public static Sprite? GetSpriteByTexturePathSpriteName(string texturePath, string spriteName) =>
-        spriteName == "" ? ResourceCache.sprite.Load(texturePath) : Resources.Load<Atlas>(texturePath)?.Find(spriteName);
+        spriteName == ""
+            ? ResourceCache.sprite.Load(texturePath)
+            : Resources.Load<Atlas>(texturePath)?.Find(spriteName);
 
     /// <summary>A sprite does not know where it came from, so both answers are empty.</summary>
     public static void GetTexturePathSpriteName(Sprite? sprite, out string texturePath, out string spriteName) =>

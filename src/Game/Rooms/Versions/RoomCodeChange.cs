@@ -62,8 +62,18 @@ public static class RoomCodeChange
                 sprNames = [.. old.sprNames],
                 tileSpriteIDs = [.. old.tileSpriteIDs],
             },
-            wallTileGrid = new() { unitX = bareWall.Count, unitY = 1, tileSpriteIDs = bareWall },
-            wallTileDoorGrid = new() { unitX = bareWall.Count, unitY = 1, tileSpriteIDs = bareWall },
+            wallTileGrid = new()
+            {
+                unitX = bareWall.Count,
+                unitY = 1,
+                tileSpriteIDs = bareWall,
+            },
+            wallTileDoorGrid = new()
+            {
+                unitX = bareWall.Count,
+                unitY = 1,
+                tileSpriteIDs = bareWall,
+            },
             roomSprites = new() { sprPacks = noSprites, sprNames = noSprites },
             waveSetDataArray = old.waveSetDataArray,
             chestAreaSetDataArray = old.chestAreaSetDataArray,

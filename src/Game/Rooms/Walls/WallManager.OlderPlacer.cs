@@ -73,7 +73,10 @@ public sealed partial class WallManager
         {
             at.X -= isRight ? 0 : horizontalWallThickness;
             if (isUpper)
-                PutPieces(at, isRight ? sprites.outside_corner_walltop_leftdown : sprites.outside_corner_walltop_rightdown);
+                PutPieces(
+                    at,
+                    isRight ? sprites.outside_corner_walltop_leftdown : sprites.outside_corner_walltop_rightdown
+                );
             else if (isRight)
                 PutLowerPieces(at, sprites.outside_corner_walltop_leftup, sprites.down_wallside_right);
             else
@@ -94,7 +97,11 @@ public sealed partial class WallManager
     }
 
     static bool PutWallSpritesOneMove_IsAisleWall(Vector2 startPos, float roomMinX, TileGridJSONData upperWallTile) =>
-        PutWallSpritesOneMove_IsAisleWall(startPos, roomMinX, roomMinX + upperWallTile.unitX * unitHorizontalLengthAmount);
+        PutWallSpritesOneMove_IsAisleWall(
+            startPos,
+            roomMinX,
+            roomMinX + upperWallTile.unitX * unitHorizontalLengthAmount
+        );
 
     static bool PutWallSpritesOneMove_IsAisleWall(Vector2 startPos, float roomMinX, float roomMaxX) =>
         startPos.X <= roomMinX + EdgeTolerance || startPos.X >= roomMaxX + EdgeTolerance;
@@ -107,7 +114,8 @@ public sealed partial class WallManager
         bool canMakeTop
     )
     {
-        var cell = (int)(MathF.Round((startPos.X - roomMinX) / unitHorizontalLengthAmount) + MathF.Round(2 * moveValue)) - 1;
+        var cell =
+            (int)(MathF.Round((startPos.X - roomMinX) / unitHorizontalLengthAmount) + MathF.Round(2 * moveValue)) - 1;
         if (upperWallTile.tileSpriteIDs[cell] < 0)
             return;
 

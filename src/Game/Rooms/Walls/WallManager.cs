@@ -27,7 +27,10 @@ public sealed partial class WallManager : Behaviour
     /// <summary>A level top or an upright face, which lasts until the floor is cleaned.</summary>
     internal static SpriteRenderer MakePiece(bool isTop, Vector3 position)
     {
-        var piece = Pool.GetPooledInstance(ResourceCache.sceneObject.Load(isTop ? wallTopPath : wallSidePath)!, position);
+        var piece = Pool.GetPooledInstance(
+            ResourceCache.sceneObject.Load(isTop ? wallTopPath : wallSidePath)!,
+            position
+        );
         StageObjectsManager.goQueueToClear.Enqueue(piece);
         return piece.GetComponent<SpriteRenderer>()!;
     }

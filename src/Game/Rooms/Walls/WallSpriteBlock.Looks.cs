@@ -49,8 +49,20 @@ public sealed partial class WallSpriteBlock
         {
             (Up, false) => At(-UnitX, 0, inside_corner_walltop_leftdown, down_wallside_right, new(0, UnitZ - ThickZ)),
             (Up, true) => At(0, 0, inside_corner_walltop_rightdown, down_wallside_left, new(ThickX, UnitZ - ThickZ)),
-            (Left, false) => At(-UnitX, -UnitZ, inside_corner_walltop_rightdown, down_wallside_left, new(ThickX, UnitZ - ThickZ)),
-            (Right, false) => At(0, -UnitZ, inside_corner_walltop_leftdown, down_wallside_right, new(0, UnitZ - ThickZ)),
+            (Left, false) => At(
+                -UnitX,
+                -UnitZ,
+                inside_corner_walltop_rightdown,
+                down_wallside_left,
+                new(ThickX, UnitZ - ThickZ)
+            ),
+            (Right, false) => At(
+                0,
+                -UnitZ,
+                inside_corner_walltop_leftdown,
+                down_wallside_right,
+                new(0, UnitZ - ThickZ)
+            ),
             (Left, true) => WithTileFace(At(-UnitX, 0, inside_corner_walltop_rightup, up_wallside_left)),
             (Right, true) => WithTileFace(At(0, 0, inside_corner_walltop_leftup, up_wallside_right)),
             (Down, false) => WithTileFace(At(-UnitX, -UnitZ, inside_corner_walltop_leftup, up_wallside_right)),
@@ -65,12 +77,18 @@ public sealed partial class WallSpriteBlock
         return new(offset + sideShift, offset, sideSlot is { } slot ? sprites[slot] : null, sprites[topSlot]);
     }
 
-    PosAndSprite WithTileFace(PosAndSprite look) => isFrontSpriteGetByTile ? look with { sprSide = CutTile().Side } : look;
+    PosAndSprite WithTileFace(PosAndSprite look) =>
+        isFrontSpriteGetByTile ? look with { sprSide = CutTile().Side } : look;
 
     (Sprite? Side, Sprite? Top) CutTile()
     {
         var tile = wallSpritesInOneRoom.tileGridJSONData.GetPaletteItemOfTile(GetTileIndexByPositionX());
-        SpriteAssistExtra.UpWall.GetSplitedSpriteByTexturePathSpriteName(tile.GetPack(), tile.GetName(), out var face, out var cap);
+        SpriteAssistExtra.UpWall.GetSplitedSpriteByTexturePathSpriteName(
+            tile.GetPack(),
+            tile.GetName(),
+            out var face,
+            out var cap
+        );
         return (face, cap);
     }
 

@@ -125,7 +125,9 @@ public sealed partial class WallSpriteBlock
                 YPosType.DownSide => floatingWallFloatHeight,
                 _ => 0,
             };
-            spriteRenderer.Transform.Position = (wallSpriteBlock.position + relativeXZPos).ToCarpetPosV3().GetYChanged(y);
+            spriteRenderer.Transform.Position = (wallSpriteBlock.position + relativeXZPos)
+                .ToCarpetPosV3()
+                .GetYChanged(y);
         }
 
         void ApplySprite()

@@ -79,10 +79,9 @@ public sealed class WallSpritesInOneRoom
         if (side == DoorDirection.None || doorTo.doorDirection == DoorDirection.None)
             throw new ArgumentException("A door must be on one of the four sides.");
 
-        var liesAhead =
-            side is DoorDirection.Up or DoorDirection.Left
-                ? doorTo.posValue < doorFrom.posValue
-                : doorTo.posValue > doorFrom.posValue;
+        var liesAhead = side is DoorDirection.Up or DoorDirection.Left
+            ? doorTo.posValue < doorFrom.posValue
+            : doorTo.posValue > doorFrom.posValue;
         List<Vector2> corners = [];
         if (side == doorTo.doorDirection && liesAhead)
             return corners;

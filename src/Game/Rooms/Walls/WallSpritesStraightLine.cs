@@ -84,7 +84,8 @@ public sealed class WallSpritesStraightLine
     }
 
     public Vector2 GetPositionByUnitID(int id) =>
-        startPos + (IsHorizontal(direction) ? Vector2.UnitX : Vector2.UnitY) * (DirToBool(direction) ? id : -id) * UnitLength;
+        startPos
+        + (IsHorizontal(direction) ? Vector2.UnitX : Vector2.UnitY) * (DirToBool(direction) ? id : -id) * UnitLength;
 
     Rect MaskRect() =>
         direction switch

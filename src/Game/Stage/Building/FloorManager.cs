@@ -34,7 +34,10 @@ public sealed class FloorManager : Behaviour
                 if (id < 0)
                     continue;
 
-                var tile = Pool.GetPooledInstance(singleton.floorTilePrefab, corner + cell * new Vector3(column, 0, row));
+                var tile = Pool.GetPooledInstance(
+                    singleton.floorTilePrefab,
+                    corner + cell * new Vector3(column, 0, row)
+                );
                 StageObjectsManager.goQueueToClear.Enqueue(tile);
                 tile.GetComponent<SpriteRenderer>()!.sprite = sprites[id];
                 tiles.Add(tile);
@@ -47,7 +50,13 @@ public sealed class FloorManager : Behaviour
     {
         var grid = roomSetJSONData.floorTileGrid;
         var sprites = grid.GetPalette().GetList().ConvertAll(entry => entry.GetSprite());
-        return MakeFloor(position, roomSetJSONData.GetRoomX(), roomSetJSONData.GetRoomY(), sprites, grid.GetPaletteIDsOfTiles());
+        return MakeFloor(
+            position,
+            roomSetJSONData.GetRoomX(),
+            roomSetJSONData.GetRoomY(),
+            sprites,
+            grid.GetPaletteIDsOfTiles()
+        );
     }
 
     public static List<SceneObject> MakeFloor(
@@ -57,14 +66,23 @@ public sealed class FloorManager : Behaviour
         string[] sprPackes,
         string[] sprNames,
         int[] tileSpriteIDs
-    ) => MakeFloor(position, unitX, unitY, [.. sprPackes.Zip(sprNames, SpriteAssist.GetSpriteByTexturePathSpriteName)], tileSpriteIDs);
+    ) =>
+        MakeFloor(
+            position,
+            unitX,
+            unitY,
+            [.. sprPackes.Zip(sprNames, SpriteAssist.GetSpriteByTexturePathSpriteName)],
+            tileSpriteIDs
+        );
 
     /// <summary>Unlike tiles, a quad stays when the floor is cleaned.</summary>
     public static void MakeFloor(Vector3 position, Vector3 localScale, int materialIndex)
     {
         var quad = Pool.GetPooledInstance(singleton.floorPrefab, position, Quaternion.Identity, isActive: false);
         quad.tf.LocalScale = localScale;
-        quad.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!.sprite = singleton.materialArray[materialIndex];
+        quad.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!.sprite = singleton.materialArray[
+            materialIndex
+        ];
         quad.SceneObject.SetActive(true);
     }
 

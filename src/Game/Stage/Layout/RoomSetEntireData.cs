@@ -1,0 +1,7 @@
+namespace Vexlane.Game.Stage;
+
+/// <summary>One planned room.</summary>
+public sealed class RoomSetEntireData
+{
+    public RoomJSONData roomSetJSONData = null!;
+}
