@@ -1,7 +1,7 @@
 namespace Vexlane.Widgets;
 
 /// <summary>A rectangle of a screen. This base draws nothing, and serves as a hit area or to fade a group.</summary>
-public class Widget : Behaviour
+public class Widget : Behaviour, ITinted
 {
     [Authored]
     Vector2 size = new(100);
@@ -78,6 +78,12 @@ public class Widget : Behaviour
 
     /// <summary>Multiplies the colour. It is a button's to set, so that its states leave the colour to the screen.</summary>
     public Color Tint { get; set; } = Color.White;
+
+    Color ITinted.Tint
+    {
+        get => Color;
+        set => Color = value;
+    }
 
     /// <summary>The part of the rectangle, from 0 to 1, into which a picture is squeezed.</summary>
     public Rect DrawRegion { get; set; } = new(0, 0, 1, 1);

@@ -8,6 +8,7 @@ public sealed partial class UIObjectCommander
     public CommonMsgPopUpForUI commonMsgPopUpBox = null!;
     public PausePageForUI pausePage = null!;
     public FlashForUI flash = null!;
+    public FeverForUI fever = null!;
     public SceneObject uiLvUpEffect = null!;
     public SceneObject uiRecoverEffect = null!;
     public GetItemBoardForUI getItemBoard = null!;

@@ -1,6 +1,6 @@
 namespace Vexlane.Game.Bullets;
 
-/// <summary>What one floating number shows.</summary>
+/// <summary>What one floating number says, and over whom.</summary>
 public sealed class DamageNumberStageData
 {
     public BattleCharData battleCharData = null!;

@@ -1,4 +1,0 @@
-namespace Vexlane.Game.Bullets;
-
-/// <summary>Holds the floating damage numbers.</summary>
-public sealed class DamageNumberStage : Behaviour;
