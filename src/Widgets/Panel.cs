@@ -42,5 +42,8 @@ public class Panel : Component
 
     internal (int Depth, int Showing) OrderUnder(int inheritedDepth) => (inheritedDepth + Depth, showing);
 
-    protected override void OnEnable() => showing = raiseOnShow ? ++showings : 0;
+    /// <summary>Counts as shown just now, for <see cref="raiseOnShow"/>.</summary>
+    public void Raise() => showing = raiseOnShow ? ++showings : 0;
+
+    protected override void OnEnable() => Raise();
 }

@@ -7,6 +7,9 @@ public abstract class PopUpForUI : OpenCloseableUI
     {
         base.Open();
         body.SetActive(true);
+        // One that was open already comes to the front, as it does for the back key.
+        if (body.GetComponent<Panel>() is { } panel)
+            panel.Raise();
         Init();
     }
 
