@@ -1,4 +1,7 @@
 namespace Vexlane.Game.Enemies;
 
 /// <summary>An enemy's state and stat formulas.</summary>
-public sealed class EnemyData : PoolMB;
+public abstract class EnemyData : BattleCharData
+{
+    public bool Armored { get; set; }
+}

@@ -15,6 +15,7 @@ public sealed partial class HeroData : BattleCharData
     public EquipItemData?[] itemAry_weapon_BackUp = new EquipItemData?[3];
     public int level = 1;
     public int money;
+    public ComboValue comboValue = null!;
     public ChangeSpeakableList<int> acquiredAbilities = null!;
     public ItemStoreData<EquipItemData> equipItemStoreData = null!;
     public ItemStoreData<MaterialItemData> materialItemStoreData = null!;

@@ -1,8 +1,163 @@
 namespace Vexlane.Game.Bullets;
 
-/// <summary>A pooled scripted bullet.</summary>
-public sealed partial class Bullet : PoolMB
+/// <summary>A pooled bullet that four value drivers move and that a script of the behaviour table can steer.</summary>
+public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet, Bullet.IModifiable
 {
-    /// <summary>What a modifier may change.</summary>
-    public interface IModifiable;
+    public const string BASIC_EXPLODE_EFFECT_PATH = "Prefab/effect/hit_normal";
+
+    ShooterData shooter = null!;
+    ExclusiveCoroutinePlayer fixedUpdatePlayer = null!;
+    int extraBulletPattern;
+    float powerMult;
+    float behaviourPowerMult;
+
+    // False from the moment it starts to break or goes back to its pool. A bullet that is only isBreaked is still live.
+    bool isLive;
+
+    public Data_BulletRow dataBullet { get; private set; } = null!;
+    public BulletStartData bulletStartData { get; private set; } = null!;
+    public BulletExtraData bulletExtraData { get; private set; } = null!;
+    public Data_Bullet_PatternRow dataBulletPattern { get; private set; } = null!;
+    public FigureAdjustBullet figureAdjust { get; private set; } = null!;
+    public List<IModifier<IModifiable>>? modifiers { get; set; }
+
+    /// <summary>Its durability has run out. Its script may keep it flying, unseen and harmless.</summary>
+    public bool isBreaked { get; private set; }
+
+    public bool CanConstantInit => ScriptTables.Flow == null;
+
+    public void Init(Data_BulletRow row, BulletStartData start, BulletExtraData shot, Data_Bullet_PatternRow pattern)
+    {
+        (dataBullet, bulletStartData, bulletExtraData, dataBulletPattern) = (row, start, shot, pattern);
+        if (CanConstantInit)
+            ConstantInit();
+
+        isLive = true;
+        isBreaked = false;
+        shooter.Init(shot);
+        extraBulletPattern = row.m_ExtraBulletPattern;
+        InitCollisions();
+        InitMotion();
+        figureAdjust.Init();
+        powerMult = behaviourPowerMult = 1;
+        if (modifiers != null)
+        {
+            ModifierHelper.Modify(modifiers, this);
+            figureAdjust.FaceFlight();
+        }
+
+        CommonAudioPlayer.PlaySound(row.m_ShotSound);
+        fixedUpdatePlayer.Play(Fly());
+        PlayEffect(row.m_Link_ShotEffect);
+        Flow.Play(row.m_Link_Bullet_Behavior);
+
+        // A bullet born inside a target hits it at once.
+        MoveAndTest(localPos);
+    }
+
+    /// <summary>The row of the first use decides the figure for good.</summary>
+    public void ConstantInit()
+    {
+        MakeDrivers();
+        figureAdjust = FigureAdjustForCameraShowManager.MakeAdjustedBulletFigure(this);
+        figureAdjust.AttachAndSetZero(Transform);
+        if (figureAdjust.bulletFigureMakeData.dataBulletNormal is { } look)
+            SceneObject.ChangeLayerRecursivly(look.m_Layer == 0 ? BulletRules.Layer : 0);
+
+        this.InitAsScriptTarget();
+        fixedUpdatePlayer = new ExclusiveCoroutinePlayer(this);
+        shooter = SceneObject.AddComponent<ShooterData>();
+        shooter.ConstInit(() => radAngle, bulletExtraData);
+        shooter.getShotTimingAndModifiersNull = true;
+    }
+
+    public BulletExtraData GetBulletExtraData() => bulletExtraData;
+
+    public float GetPowerMult() => powerMult;
+
+    public BulletHitData GetBulletHitData() =>
+        new(Transform.Position, radAngle, bulletExtraData, behaviourPowerMult * powerMult, legacy: false);
+
+    public void Break()
+    {
+        if (!isLive)
+            return;
+
+        isLive = false;
+        StopFlight();
+        if (extraBulletPattern != 0)
+        {
+            // From one move back, which is outside whatever the bullet has hit.
+            var position = Transform.Position;
+            Transform.Position = position - GetModifiedMoveDistanceOneFrameIfNeeded().ToCarpetPosV3();
+            Shoot(extraBulletPattern);
+            Transform.Position = position;
+        }
+
+        PlayExplodeSound();
+        PlayExplodeEffect();
+        Pool.DisposePooledInstance(this);
+    }
+
+    public void Shoot(int patternId)
+    {
+        if (TableManager._DATA_BULLET_PATTERN.GetRow(patternId) is { } pattern)
+            shooter.Shoot(pattern);
+        else
+            Log.Error($"[Error] 인덱스 {patternId}의 데이터가 DATA_BULLET_PATTERN에 존재하지 않습니다");
+    }
+
+    public void PlayEffect(int shotEffectId) =>
+        DataAssist.PlayEffect(
+            TableManager._DATA_BULLETPATTERN_SHOTEFFECT.GetRow(shotEffectId),
+            Transform.V2LikePos().XZ(),
+            Heading.ToFigureDegrees(radAngle)
+        );
+
+    public void PlayEffect(string path) => PlayEffectWithAngle(path, 0);
+
+    public void PlayEffectWithCurAngle(string path) => PlayEffectWithAngle(path, radAngle);
+
+    public void PlayEffectWithAngle(string path, float angle)
+    {
+        var effect = BulletRules.ShowEffect(path, currentGlobalPos);
+        var holder = effect.GetComponent<FigureAdjustYExpand>();
+        if (holder != null)
+            holder.figRotDegY = angle * Numbers.RadToDeg;
+        else
+            effect.Transform.LocalEulerAngles = effect.Transform.LocalEulerAngles.GetYChanged(angle * Numbers.RadToDeg);
+    }
+
+    public void PlayExplodeSound()
+    {
+        if (!TableText.IsUnset(dataBullet.m_ExplodeSound))
+            CommonAudioPlayer.PlaySound(dataBullet.m_ExplodeSound);
+    }
+
+    public void PlayExplodeEffect()
+    {
+        if (!TableText.IsUnset(dataBullet.m_Link_ExplodeEffect))
+            PlayEffect(dataBullet.m_Link_ExplodeEffect);
+        else if (figureAdjust.IsRendererOn)
+            PlayEffect(BASIC_EXPLODE_EFFECT_PATH);
+    }
+
+    public override void OnDisposedToPool()
+    {
+        base.OnDisposedToPool();
+        isLive = false;
+        BulletManager.bullets.Remove(this);
+    }
+
+    protected override void OnDisable()
+    {
+        if (!CanConstantInit)
+            StopFlight();
+    }
+
+    void StopFlight()
+    {
+        fixedUpdatePlayer.Stop();
+        Flow.Stop();
+    }
 }

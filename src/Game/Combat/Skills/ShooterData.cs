@@ -106,7 +106,12 @@ public sealed class ShooterData : Behaviour
         if (Log.IsTracing)
             Log.Trace($"bulletStartData.shooterPos : {start.shooterPos}");
 
-        var summoner = bulletExtraData.shooter.battleCharData;
+        Summon(bulletExtraData.shooter.battleCharData, enemyIndex, point);
+    }
+
+    /// <summary>Hands the summoner's room a new enemy of the summoner's level.</summary>
+    internal static void Summon(BattleCharData summoner, int enemyIndex, Vector2 point)
+    {
         var spawn = new EnemySetData()
             .SetWorldPositionXZ(point.X, point.Y)
             .SetEnemyIndex(enemyIndex)

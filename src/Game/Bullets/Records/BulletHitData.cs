@@ -10,8 +10,15 @@ public sealed class BulletHitData(
 )
 {
     public Vector3 position = position;
+
+    /// <summary>The direction of flight.</summary>
     public float radAngle = radAngle;
     public BulletExtraData shootData = shootData;
     public float powerMult = powerMult;
+
+    /// <summary>True for a pattern bullet, false for a scripted one.</summary>
     public bool legacy = legacy;
+
+    public BulletHitData()
+        : this(default, 0, null!, 1, true) { }
 }

@@ -1,6 +1,6 @@
 namespace Vexlane.Game.Bullets;
 
-/// <summary>A change to something that has just been made.</summary>
+/// <summary>A change that can be made to any number of targets.</summary>
 public interface IModifier<in T>
 {
     void Modify(T target);

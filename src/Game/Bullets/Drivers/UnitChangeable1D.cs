@@ -1,0 +1,19 @@
+namespace Vexlane.Game.Bullets;
+
+/// <summary>A length, angle or time, kept in base units.</summary>
+public struct UnitChangeable1D
+{
+    public float value;
+
+    public UnitChangeable1D(float x, float unit) => Set(x, unit);
+
+    public event CustomAction? OnValueSetEventHandler;
+
+    public void Set(float x, float unit)
+    {
+        value = x * unit;
+        OnValueSetEventHandler?.Invoke();
+    }
+
+    public readonly float Get(float unit) => value / unit;
+}

@@ -1,0 +1,19 @@
+namespace Vexlane.Game.Bullets;
+
+/// <summary>A speed, kept in base units a step.</summary>
+public struct UnitChangeableSpeed
+{
+    public float value;
+
+    public UnitChangeableSpeed(float x, float lengthUnit, float timeUnit) => Set(x, lengthUnit, timeUnit);
+
+    public event CustomAction? OnValueSetEventHandler;
+
+    public void Set(float x, float lengthUnit, float timeUnit)
+    {
+        value = x * lengthUnit / timeUnit;
+        OnValueSetEventHandler?.Invoke();
+    }
+
+    public readonly float Get(float lengthUnit, float timeUnit) => value * timeUnit / lengthUnit;
+}

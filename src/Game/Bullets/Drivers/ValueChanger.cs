@@ -1,0 +1,89 @@
+namespace Vexlane.Game.Bullets;
+
+/// <summary>Drives one quantity of its owner each step, by a velocity that can accelerate, decay and wobble.</summary>
+public class ValueChanger : IStandardScriptableTarget
+{
+    readonly Action<float> AddValue;
+    readonly float lOuterUnitValue;
+    readonly float tOuterUnitValue;
+
+    UnitChangeableSpeed v;
+    UnitChangeableAccel a;
+    UnitChangeableRatePerUnitTime r;
+    UnitChangeable1D amp;
+    UnitChangeable1D period;
+    UnitChangeable1D phase;
+
+    // The wobble's share of this step's change, and its phase step in radians.
+    float wv;
+    float w;
+
+    /// <summary>A negative time unit stands for a second.</summary>
+    public ValueChanger(
+        Action<float> AddValue,
+        Func<float>? GetValue,
+        float lUnitValue,
+        float tUnitValue,
+        float initVelocity
+    )
+    {
+        this.AddValue = AddValue;
+        this.GetValue = GetValue;
+        lOuterUnitValue = lUnitValue;
+        tOuterUnitValue = tUnitValue < 0 ? UnitValue.Second : tUnitValue;
+        InitWithSetVelocity(initVelocity);
+        period.OnValueSetEventHandler += _ => UpdateW();
+        UpdateW();
+    }
+
+    public Func<float>? GetValue { get; }
+
+    public ScriptTables ScriptTables => field ??= new();
+
+    public float valueChangePerFixedUpdate => v.value + wv;
+
+    public void InitWithSetVelocity(float initVelocity) =>
+        InitWithSetVelocity(initVelocity, lOuterUnitValue, tOuterUnitValue);
+
+    /// <summary>Afterwards the wobble stands still until the period is set again.</summary>
+    public void InitWithSetVelocity(float initVelocity, float lengthUnit, float timeUnit)
+    {
+        v.Set(initVelocity, lengthUnit, timeUnit);
+        a.Set(0, lengthUnit, timeUnit);
+        r.Set(0, timeUnit);
+        amp.Set(0, lengthUnit);
+        period.Set(1, UnitValue.Second);
+        phase.Set(0, UnitValue.Rad);
+        wv = w = 0;
+    }
+
+    public void UpdateW()
+    {
+        if (period.value == 0)
+            Log.Error("[Error] 주기를 0초로 설정하면 안 됩니다!");
+        else
+            w = MathF.Tau / period.value;
+    }
+
+    public void FixedUpdate()
+    {
+        AddValue(valueChangePerFixedUpdate);
+        if (r.value > 0)
+            v.value *= r.value;
+        v.value += a.value;
+        phase.value += w;
+        if (amp.value != 0)
+            wv = amp.value * w * MathF.Cos(phase.value);
+    }
+
+    public virtual void AddStandardScriptNumberVariableWhenInit(Dictionary<string, StandardScriptNumberVariable> toAdd)
+    {
+        var (length, time) = (lOuterUnitValue, tOuterUnitValue);
+        toAdd.Add(new("v", x => v.Set(x, length, time), () => v.Get(length, time)));
+        toAdd.Add(new("a", x => a.Set(x, length, time), () => a.Get(length, time)));
+        toAdd.Add(new("r", x => r.Set(x, time), () => r.Get(time)));
+        toAdd.Add(new("amp", x => amp.Set(x, length), () => amp.Get(length)));
+        toAdd.Add(new("p", x => phase.Set(x, UnitValue.Degree), () => phase.Get(UnitValue.Degree)));
+        toAdd.Add(new("t", x => period.Set(x, time), () => period.Get(time)));
+    }
+}
