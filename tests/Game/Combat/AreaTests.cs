@@ -1,0 +1,152 @@
+namespace Vexlane.Tests;
+
+public sealed class AreaTests
+{
+    [Theory]
+    [InlineData(40, 0, true)]
+    [InlineData(40.01f, 0, false)]
+    [InlineData(39, 19, true)]
+    [InlineData(0, 20, true)]
+    [InlineData(0, 20.01f, false)]
+    public void EdgesThatTouchOverlapAndAnyGapDoesNot(float x, float z, bool overlaps) =>
+        World.Run(
+            (x, z, overlaps),
+            static (_, given) =>
+            {
+                var asker = Box(AreaType.Bullet, 0, 0, 40, 20);
+                Box(AreaType.Wall, given.x, given.z, 40, 20).Transform.Position += new Vector3(0, 500, 0);
+                Assert.Equal(given.overlaps, AreaManager.IsOverlap(asker, AreaType.Wall));
+            }
+        );
+
+    [Fact]
+    public void ABiasTurnsWithItsObjectOnlyWhenAskedTo() =>
+        World.Run(static _ =>
+        {
+            var (nose, above) = (Box(AreaType.Bullet, 0, 0, 10, 10), Box(AreaType.Enemy, 0, 100, 10, 10));
+            nose.centerBias = new Vector2(100, 0);
+            nose.Transform.LocalEulerAngles = new Vector3(0, -90, 0);
+            Assert.False(AreaManager.IsOverlap(above, AreaType.Bullet));
+            nose.rotate = true;
+            Assert.True(AreaManager.IsOverlap(above, AreaType.Bullet));
+        });
+
+    [Fact]
+    public void TheNearestOfEqualsIsTheLaterOneThatTheFilterAccepts() =>
+        World.Run(static _ =>
+        {
+            var (first, second) = (Box(AreaType.Enemy, 50, 0, 10, 10), Box(AreaType.Enemy, -50, 0, 10, 10));
+            Box(AreaType.Enemy, 0, 51, 10, 10);
+            Assert.Same(second, AreaManager.GetClosestArea(Vector2.Zero, AreaType.Enemy));
+            Assert.Same(
+                first,
+                AreaManager.GetClosestArea(Vector2.Zero, [AreaType.Npc, AreaType.Enemy], (area, _) => area != second)
+            );
+            Assert.Null(AreaManager.GetClosestArea(Vector2.Zero, AreaType.Enemy, (_, squared) => squared < 2500));
+        });
+
+    [Fact]
+    public void TheRegistryAnswersLikeAPlainListThroughEveryKindOfChange() =>
+        World.Run(static _ =>
+        {
+            var parents = Enumerable.Range(0, 4).Select(_ => new SceneObject().Transform).ToArray();
+            var areas = Enumerable
+                .Range(0, 45)
+                .Select(_ => Box(AreaType.Wall, Rng.Range(0, 300), Rng.Range(0, 300), 60, 30))
+                .ToArray();
+            var walls = areas.ToList();
+            var hits = 0;
+            for (var round = 0; round < 4000; round++)
+            {
+                var area = areas[Rng.Range(0, areas.Length)];
+                var point = new Vector3(Rng.Range(0, 300), 0, Rng.Range(0, 300));
+                Action[] changes =
+                [
+                    () => area.Transform.Position = point,
+                    () => area.Transform.SetParent(parents[Rng.Range(0, parents.Length)], keepWorldPose: false),
+                    () => parents[Rng.Range(0, parents.Length)].Position = point / 4,
+                    () => area.width = Rng.Range(1, 120),
+                    () => area.centerBias = point.XZ() / 5,
+                    () => area.enabled = !area.enabled,
+                    () => area.areaType = area.areaType == AreaType.Wall ? AreaType.Solid : AreaType.Wall,
+                ];
+                changes[Rng.Range(0, changes.Length)]();
+                if (!area.enabled || area.areaType != AreaType.Wall)
+                    walls.Remove(area);
+                else if (!walls.Contains(area))
+                    walls.Add(area);
+                if (Rng.Value < 0.5f)
+                    continue;
+
+                var asker = areas[Rng.Range(0, areas.Length)];
+                var expected = walls.FindAll(wall =>
+                    wall != asker && Meet(asker.GetNonRotateRect(), wall.GetNonRotateRect())
+                );
+                Assert.Equal(expected, AreaManager.GetAllOverlapList(asker, AreaType.Wall));
+                AreaManager.IsOverlap([asker], AreaType.Wall, wall => wall.width > 30, out var hit);
+                Assert.Same(expected.Find(wall => wall.width > 30), hit);
+                hits += expected.Count;
+            }
+            Assert.Equal(walls, AreaManager.FindListByAreaType(AreaType.Wall));
+            Assert.True(hits > 500);
+
+            static bool Meet(Rect a, Rect b) =>
+                a.XMin <= b.XMax && b.XMin <= a.XMax && a.YMin <= b.YMax && b.YMin <= a.YMax;
+        });
+
+    [Fact]
+    public void MovingAndAskingAllocateNothing() =>
+        World.Run(static _ =>
+        {
+            var mover = Box(AreaType.Solid, 0, 0, 40, 40);
+            Box(AreaType.Solid, 100, 0, 40, 4000);
+            Walk();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Walk();
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+            void Walk()
+            {
+                for (var i = 0; i < 50; i++)
+                {
+                    CharacterMover.MoveWithCheckSolid(mover.Transform, new Vector2(4, 4), mover);
+                    mover.GetClosestArea(AreaType.Solid);
+                }
+            }
+        });
+
+    [Theory]
+    [InlineData(57, 0, 4, 4, 59, 4, true)] // Slides along the side.
+    [InlineData(100, -123, 3, 5, 103, -121, true)] // Only z is blocked.
+    [InlineData(140.5f, 0, -1, 0, 140.5f, 0, true)] // A step of -1 gets no correction.
+    [InlineData(0, 0, 4, 4, 4, 4, false)]
+    public void AMoverStopsAtAWallOnTheBlockedAxisOnly(
+        float x,
+        float z,
+        float dx,
+        float dz,
+        float endX,
+        float endZ,
+        bool blocked
+    ) =>
+        World.Run(
+            (x, z, dx, dz, endX, endZ, blocked),
+            static (_, move) =>
+            {
+                Box(AreaType.Solid, 100, 0, 40, 200);
+                var mover = Box(AreaType.Solid, move.x, move.z, 40, 40);
+                Assert.Equal(
+                    move.blocked,
+                    CharacterMover.MoveWithCheckSolid(mover.Transform, new Vector2(move.dx, move.dz), mover)
+                );
+                Assert.Equal(new Vector2(move.endX, move.endZ), mover.Transform.Position.XZ());
+            }
+        );
+
+    static Area Box(int type, float x, float z, float width, float height)
+    {
+        var owner = new SceneObject();
+        owner.Transform.Position = new Vector3(x, 0, z);
+        return AreaManager.MakeArea(owner, type, width, height, Vector2.Zero, null);
+    }
+}
