@@ -20,4 +20,8 @@ public sealed class EnemySetData
         throw new NotImplementedException();
 
     public EnemySetData SetLevel(int level) => throw new NotImplementedException();
+
+    public float aleartTime { get; set; }
+    public float alertAndSummonStartTime { get; set; }
+    public float summonDelayTime { get; set; }
 }

@@ -4,4 +4,6 @@ namespace Vexlane.Game.Enemies;
 public sealed class LootObjectData : PoolMB
 {
     public ItemData? itemData;
+
+    public bool IsDropper50FloorBoss() => false;
 }

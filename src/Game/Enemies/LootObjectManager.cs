@@ -5,4 +5,6 @@ public static class LootObjectManager
 {
     public static LootObjectData? Make(CharCommander? dropper, int itemID, int count, Vector3 position, bool spread) =>
         throw new NotImplementedException();
+
+    public static readonly List<LootObjectCommander> lootObjects = [];
 }

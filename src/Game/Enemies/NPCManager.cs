@@ -9,4 +9,7 @@ public sealed class NPCManager : Behaviour
         Vector2 roomPosition,
         List<ItemData>? itemDataList
     ) => throw new NotImplementedException();
+
+    public static NPCData? Make(int npcIndex, Vector3 positionBias, Vector3 roomPosition, bool enqueue) =>
+        throw new NotImplementedException();
 }

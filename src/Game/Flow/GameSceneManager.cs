@@ -9,4 +9,6 @@ public sealed class GameSceneManager : Behaviour
     public static GameSceneManager singleton { get; private set; } = null!;
 
     public static bool isDeveloperEditorMode => singleton == null;
+
+    public static void GoToTitleScene() => throw new NotImplementedException();
 }

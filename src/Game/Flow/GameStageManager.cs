@@ -20,4 +20,24 @@ public sealed partial class GameStageManager : MBSingleton<GameStageManager>, IS
     public static GameMode gameMode { get; set; } = GameMode.Story;
 
     public static Data_ImagineBattleRow? currentDataImagineBattle { get; set; }
+
+    public const int ARCADE_LOBBY_FLOOR_INDEX = 500000;
+
+    public enum State
+    {
+        Cleaned,
+        Builded,
+        Start,
+        PausedBeforeShowFloorInfo,
+        ShowFloorInfo,
+        Play,
+        TransportEvent,
+        Death,
+    }
+
+    public static int curState { get; set; }
+
+    public static bool IsGoToTitleBossClearEventAniMode() => throw new NotImplementedException();
+
+    public static void TransportToNormalSavedFloor() => throw new NotImplementedException();
 }

@@ -16,4 +16,6 @@ public sealed partial class HeroCommander : BattleCharCommander
     public override void AddPassiveSkill(int index, int level) => throw new NotImplementedException();
 
     public override void UpdatePassiveSkill(int index, int level) => throw new NotImplementedException();
+
+    public void SetWaitForStageEffect(bool wait) => throw new NotImplementedException();
 }

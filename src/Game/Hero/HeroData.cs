@@ -87,4 +87,16 @@ public sealed partial class HeroData : BattleCharData
     public override List<int>? GetNewOrUpdatePassiveList() => throw new NotImplementedException();
 
     public override AbnormalityData? GetAbnormalityData() => throw new NotImplementedException();
+
+    public bool waitForStageEffect;
+
+    public bool waitForStageEffectButPlayAnim;
+
+    public HeroAction heroAction { get; set; } = null!;
+
+    public List<IHaveItemIndexAndStackCountView> loots { get; } = [];
+
+    public List<IHaveItemIndexAndStackCountView> storedLoots { get; } = [];
+
+    public void AddAbilitiesToLogDictionary(IDictionary<string, object> logDic) => throw new NotImplementedException();
 }

@@ -21,4 +21,24 @@ public sealed class RoomBehaviorData : PoolMB
             where prop.areaWall != null && prop.areaWall.enabled
             select prop.areaWall!.GetNonRotateRect(),
         ];
+
+    public RoomSetEntireData setData { get; set; } = null!;
+
+    public WaveData[] waveDataArray = [];
+
+    public ChestAreaData[] chestAreaDataArray = [];
+
+    public NPCData[] npcDataArray = [];
+
+    public List<EnemyData> enemyDataList = [];
+
+    public DoorCommander[] doorCommanderArray = [];
+
+    public RoomStageEffect? roomStageEffect;
+
+    public static int GetTotalWaveCount(RoomBehaviorData[] rooms) => rooms.Sum(room => room.waveDataArray.Length);
+
+    public Rect GetRoomRect() => Rect.FromCenter(tf.Position.XZ(), setData.Size);
+
+    public List<Rect> GetEnemyRectList() => enemyDataList.ConvertAll(enemy => enemy.enemyArea.GetNonRotateRect());
 }

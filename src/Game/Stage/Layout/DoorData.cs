@@ -1,6 +1,6 @@
 namespace Vexlane.Game.Stage;
 
-/// <summary>One door of a planned room.</summary>
+/// <summary>One door of a planned room, and the link that it makes.</summary>
 public sealed class DoorData(
     DoorDirection doorDirection,
     float posValue,
@@ -10,8 +10,22 @@ public sealed class DoorData(
 {
     public DoorDirection doorDirection = doorDirection;
 
-    /// <summary>From the room's centre to the door's, along its wall.</summary>
+    /// <summary>From the middle of the wall to the middle of the door.</summary>
     public float posValue = posValue;
+
     public RoomSetEntireData roomFrom = roomFrom;
     public RoomSetEntireData roomNextTo = roomNextTo;
+
+    /// <summary>Meant for entrances, as a room knows the length of its entrance aisle only.</summary>
+    public Rect GetAisleRect()
+    {
+        if (doorDirection == DoorDirection.None)
+            return default;
+
+        var place = roomFrom.roomSetExtraData;
+        var size = doorDirection.AisleSize(place.entranceAisleUnitNum);
+        var center =
+            place.position + doorDirection.Along() * posValue + doorDirection.Outward() * (roomFrom.Size + size) / 2;
+        return Rect.FromCenter(center, size);
+    }
 }

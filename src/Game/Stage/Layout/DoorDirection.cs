@@ -1,6 +1,6 @@
 namespace Vexlane.Game.Stage;
 
-/// <summary>A side of a room: up is +z and right is +x.</summary>
+/// <summary>A wall of a room. Up is +z and Right is +x.</summary>
 public enum DoorDirection
 {
     Up,

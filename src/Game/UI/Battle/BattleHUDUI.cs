@@ -4,4 +4,8 @@ namespace Vexlane;
 public sealed class BattleHUDUI : Behaviour
 {
     public void SetControllerActive(bool active) => throw new NotImplementedException();
+
+    public void SetBossBattleActive(bool active) => throw new NotImplementedException();
+
+    public void SetButtonEnable(bool isEnable) => throw new NotImplementedException();
 }

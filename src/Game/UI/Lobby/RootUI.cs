@@ -8,6 +8,8 @@ public sealed class RootUI : MBSingleton<RootUI>
     public DamageNumberStage damageNumberStage = null!;
 
     public BattleHUDUI BattleHUDUI => battleHUDUI;
+    public BattleResultUI BattleResultUI => battleResultUI;
+    public EnemyHpSliderStage EnemyHpSliderStage => enemyHpSliderStage;
 
     public DamageNumberStage DamageNumberStage => damageNumberStage;
 
@@ -18,4 +20,8 @@ public sealed class RootUI : MBSingleton<RootUI>
         tfTarget.Position = singleton._camera.ScreenToWorldPoint(onScreen) with { Z = 0 };
         tfTarget.LocalPosition = new Vector3(tfTarget.LocalPosition.XY() + localBias, 0);
     }
+
+    public EnemyHpSliderStage enemyHpSliderStage = null!;
+
+    public BattleResultUI battleResultUI = null!;
 }

@@ -8,6 +8,12 @@ public sealed partial class UIObjectCommander
     public CommonMsgPopUpForUI commonMsgPopUpBox = null!;
     public PausePageForUI pausePage = null!;
     public FlashForUI flash = null!;
+    public TopPageForUI topPage = null!;
+    public PortalPopUpForUI portalPopUp = null!;
+    public ImagineBattleResultPopUpForUI imagineBattleResultPopUp = null!;
+    public DirectionIndicatorForUI directionIndicator = null!;
+    public PopUp_Clear popup_clear = null!;
+    public EventAni eventAni = null!;
     public FeverForUI fever = null!;
     public SceneObject uiLvUpEffect = null!;
     public SceneObject uiRecoverEffect = null!;
