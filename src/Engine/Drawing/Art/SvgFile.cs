@@ -10,10 +10,12 @@ public sealed class SvgFile : Asset, ILoadable<SvgFile>
     readonly XElement root;
     readonly Dictionary<string, XElement> byId = [];
 
-    SvgFile(ContentFile file)
+    SvgFile(ContentFile file, bool isBase = false)
     {
         Name = file.Name;
         root = XDocument.Load(file.FullPath, LoadOptions.SetLineInfo).Root!;
+        if (root.Attribute("data-extends") is { } path)
+            Inherit(isBase ? throw Error(root, "A sheet that is extended cannot extend another.") : path.Value);
         foreach (var element in root.Descendants())
         {
             element.Name = SvgDrawing.Namespace + element.Name.LocalName;
@@ -51,6 +53,20 @@ public sealed class SvgFile : Asset, ILoadable<SvgFile>
 
     internal ContentException Error(XElement at, string message, Exception? cause = null) =>
         new($"{Name}:{((IXmlLineInfo)at).LineNumber}: {message}", cause);
+
+    /// <summary>Takes over another sheet, less the elements and root attributes that this one has itself.</summary>
+    void Inherit(string path)
+    {
+        var file = Resources.Find("art", path, ".svg") ?? throw Error(root, $"There is no sheet {path}.");
+        var inherited = new SvgFile(file, isBase: true).root;
+        var ownIds = root.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
+        inherited
+            .Descendants()
+            .Where(element => element.Attribute("id") is { } id && ownIds.Contains(id.Value))
+            .Remove();
+        root.AddFirst(inherited.Elements());
+        root.Add(inherited.Attributes().Where(attribute => root.Attribute(attribute.Name) == null));
+    }
 
     Sprite ReadSprite(XElement element, string name)
     {
