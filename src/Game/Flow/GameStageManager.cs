@@ -9,6 +9,8 @@ public sealed partial class GameStageManager : MBSingleton<GameStageManager>, IS
         Arcade = 2,
     }
 
+    public static bool MODE_CannotGetBooty { get; set; }
+
     public static int ChapterIndex { get; set; }
 
     public ScriptTables ScriptTables => field ??= new();

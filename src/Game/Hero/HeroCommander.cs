@@ -9,6 +9,8 @@ public sealed partial class HeroCommander : BattleCharCommander
 
     public override BattleCharData battleCharData => heroData;
 
+    public void AddExp(int exp) => throw new NotImplementedException();
+
     public override void AddToHP(int amount) => throw new NotImplementedException();
 
     public override void AddToMP(int amount) => throw new NotImplementedException();

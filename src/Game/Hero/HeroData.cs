@@ -14,6 +14,8 @@ public sealed partial class HeroData : BattleCharData
 
     public EquipItemData?[] itemAry_weapon_BackUp = new EquipItemData?[3];
     public int level = 1;
+    public int maxHp;
+    public int accountExp;
     public int money;
     public ComboValue comboValue = null!;
     public ChangeSpeakableList<int> acquiredAbilities = null!;

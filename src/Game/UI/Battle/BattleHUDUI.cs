@@ -7,5 +7,9 @@ public sealed class BattleHUDUI : Behaviour
 
     public void SetBossBattleActive(bool active) => throw new NotImplementedException();
 
+    public bool GetBossBattleActive() => throw new NotImplementedException();
+
+    public BossHpForUI GetBossHp() => throw new NotImplementedException();
+
     public void SetButtonEnable(bool isEnable) => throw new NotImplementedException();
 }

@@ -1,0 +1,25 @@
+namespace Vexlane.Game.Enemies;
+
+/// <summary>Charges the way the hero stood until it meets something solid.</summary>
+public sealed class MovePattern5(Data_MovePatternRow row) : MovePattern(row)
+{
+    float moveRadAngle;
+    bool isOverlapped;
+
+    public override bool isMoveEnd => isOverlapped;
+
+    public override void Init()
+    {
+        if (m_EnemyComm == null)
+            return;
+
+        isOverlapped = false;
+        moveRadAngle = Ground.Angle(m_EnemyComm.enemyData.GroundPosition, HeroPosition(m_EnemyComm.enemyData));
+    }
+
+    public override void FixedUpdate()
+    {
+        if (!isOverlapped && m_EnemyComm != null)
+            isOverlapped = m_EnemyComm.enemyData.MoveBy(Ground.Direction(moveRadAngle) * StepLength);
+    }
+}

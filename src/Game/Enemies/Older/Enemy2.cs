@@ -1,0 +1,4 @@
+namespace Vexlane.Game.Enemies;
+
+/// <summary>An enemy of the older kind, which has no states.</summary>
+public sealed class Enemy2 : EnemyAction_legacy;

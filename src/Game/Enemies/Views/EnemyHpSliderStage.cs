@@ -1,0 +1,18 @@
+namespace Vexlane.Game.Enemies;
+
+/// <summary>Holds a bar for each enemy of the hero's room.</summary>
+public sealed class EnemyHpSliderStage : Behaviour, IAutoStage<BattleCharData>
+{
+    // The stage is off between battles, so it may be used before it has been created.
+    AutoStageDelegate<EnemyHpSlider, BattleCharData> autoStageDelegate => field ??= new(Transform, EnemyHpSlider.Rent);
+
+    public void SetStagingDatas(List<BattleCharData> datas) => autoStageDelegate.SetStagingDatas(datas);
+
+    public List<BattleCharData> GetStagingDatas() => autoStageDelegate.GetStagingDatas();
+
+    public void UpdateAutoStage()
+    {
+        if (HeroManager.GetFirstHero() is { } hero)
+            SetStagingDatas([.. hero.heroData.room.enemyDataList]);
+    }
+}
