@@ -4,8 +4,6 @@ namespace Vexlane.Tests;
 public sealed class RoomLayoutRules : ContentRule
 {
     const int WidestRoom = 8;
-    const int BattleRoom = 1;
-    const int StartRoom = 4;
     const float ShopFromTop = 200;
 
     static readonly Vector2 heroStart = new(0, -100);
@@ -129,11 +127,11 @@ public sealed class RoomLayoutRules : ContentRule
 
     void CheckUse(Data_Floor_RoomRow row, RoomJSONData layout)
     {
-        if (row.m_RoomKind == StartRoom)
+        if (row.m_RoomKind == RoomKind.Start)
             Require(IsClear(layout, heroStart, standingRoom), row, "A prop stands where the hero starts.");
-        if (row.m_RoomKind == BattleRoom)
+        if (row.m_RoomKind == RoomKind.Battle)
             Require(layout.waveSetDataArray.GetList().Count > 0, row, "A battle room needs a layout with waves.");
-        if (row.m_RoomKind == BattleRoom || row.m_Link_Boss != 0)
+        if (row.m_RoomKind == RoomKind.Battle || row.m_Link_Boss != 0)
         {
             var shop = new Vector2(0, layout.Height() / 2 - ShopFromTop);
             Require(IsClear(layout, shop, standingRoom), row, "A prop stands where the shop appears.");

@@ -17,6 +17,9 @@ public abstract class Observable : IObservable
 
     public void OnTakeOutItem(IContainerItem item) { }
 
+    /// <summary>Takes nothing: observers change a record through its setters.</summary>
+    public void ApplyObserverData(IObserver observer) { }
+
     protected void Report(int kind, int value = IObserverObservable_Ex.ChangeLog.None, object? subject = null)
     {
         changeLog.SetAll(kind, value, subject);
