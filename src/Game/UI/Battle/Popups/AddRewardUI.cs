@@ -1,0 +1,4 @@
+namespace Vexlane;
+
+/// <summary>The reward roulette.</summary>
+public sealed class AddRewardUI : Behaviour;

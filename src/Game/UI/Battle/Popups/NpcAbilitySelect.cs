@@ -1,0 +1,4 @@
+namespace Vexlane;
+
+/// <summary>An NPC's offer of an ability.</summary>
+public sealed class NpcAbilitySelect : Behaviour;

@@ -1,0 +1,7 @@
+namespace Vexlane;
+
+/// <summary>The equipment tab.</summary>
+public sealed class EquipmentUI : Behaviour
+{
+    public void SetHeroData(IHeroDataForUI? heroData) => throw new NotImplementedException();
+}

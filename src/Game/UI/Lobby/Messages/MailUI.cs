@@ -1,0 +1,4 @@
+namespace Vexlane;
+
+/// <summary>The mailbox.</summary>
+public sealed class MailUI : Behaviour;

@@ -1,0 +1,4 @@
+namespace Vexlane;
+
+/// <summary>The language popup.</summary>
+public sealed class LanguageSelectUI : Behaviour;

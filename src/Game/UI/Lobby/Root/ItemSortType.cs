@@ -1,0 +1,8 @@
+namespace Vexlane;
+
+/// <summary>The orders of an equipment list.</summary>
+public enum ItemSortType : byte
+{
+    Rarity,
+    Type,
+}

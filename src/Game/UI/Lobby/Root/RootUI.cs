@@ -1,0 +1,106 @@
+namespace Vexlane;
+
+/// <summary>The root of the lobby's and the battle's screens, through which they are reached and switched.</summary>
+public sealed partial class RootUI : MBSingleton<RootUI>
+{
+    const int NormalBox = 1;
+    const int AdvancedBox = 2;
+    const int RuviGoods = 1;
+    const int BoltGoods = 2;
+
+    /// <summary>The strip that carries the five tabs side by side.</summary>
+    public Transform m_trnScreenRoot = null!;
+    public SceneObject m_goCombine = null!;
+    public SceneObject m_goMail = null!;
+
+    /// <summary>In the order of <see cref="PopupType"/>.</summary>
+    public SceneObject[] m_goPopup = [];
+
+    PopupType m_eCurPopup = PopupType.None;
+
+    public Transform ScreenRoot => m_trnScreenRoot;
+
+    public LanguageType LanguageType { get; set; }
+
+    /// <summary>Puts a widget over a point of the battle world, as that is drawn. The bias is in its parent's units.</summary>
+    public static void SetPosToWorld(Transform tfTarget, Vector3 worldPos, Vector2 localBias)
+    {
+        var onScreen = Camera.Main!.WorldToDrawnScreenPoint(worldPos) with { Z = 0 };
+        tfTarget.Position = singleton._camera.ScreenToWorldPoint(onScreen) with { Z = 0 };
+        tfTarget.LocalPosition = new Vector3(tfTarget.LocalPosition.XY() + localBias, 0);
+    }
+
+    /// <summary>Shows and refreshes all five tabs and both bars, and slides to the given tab.</summary>
+    public void ShowMainMenu(MenuType _eType)
+    {
+        var profile = SaveManager.singleton;
+        if (Show(shopUI))
+        {
+            shopUI.SetDatas(
+                CashShopItemInfo.MakeFromDataCashShopPackage(),
+                CashShopItemInfo.MakeFromDataCashShopBoxIndex(NormalBox),
+                CashShopItemInfo.MakeFromDataCashShopBoxIndex(AdvancedBox),
+                CashShopItemInfo.MakeListFromDataCashShopGoodsType(RuviGoods),
+                CashShopItemInfo.MakeListFromDataCashShopGoodsType(BoltGoods)
+            );
+        }
+        if (Show(equipmentUI))
+            equipmentUI.SetHeroData(profile);
+        if (Show(worldUI))
+            worldUI.SetChapterIndexToRecentPlayedChapterID();
+        if (Show(talentUI))
+            talentUI.SetDatas(profile, [.. TalentInfo.GetSortedIndexs().Select(index => TalentInfo.Get(index)!)]);
+        if (Show(optionUI))
+            optionUI.Setup();
+        if (Show(menuBarUI))
+            menuBarUI.SetMenu(_eType);
+        if (Show(goodsBarUI))
+            goodsBarUI.SetHeroData(profile);
+    }
+
+    public void HideMainMenu()
+    {
+        foreach (var screen in (Component[])[shopUI, equipmentUI, worldUI, talentUI, optionUI, menuBarUI, goodsBarUI])
+            screen.SetActive(false);
+    }
+
+    public void SetPopupOpen(PopupType _eType, bool _bIsPrevDisable)
+    {
+        m_goPopup[(int)_eType].SetActive(true);
+        if (_bIsPrevDisable && m_eCurPopup != PopupType.None && m_eCurPopup != _eType)
+            SetPopupClose(m_eCurPopup);
+        m_eCurPopup = _eType;
+    }
+
+    /// <summary>Afterwards no popup is current, whichever was.</summary>
+    public void SetPopupClose(PopupType _eType)
+    {
+        m_goPopup[(int)_eType].SetActive(false);
+        m_eCurPopup = PopupType.None;
+    }
+
+    public void SetCombineScreenOpen(bool _bIsOpen) => m_goCombine.SetActive(_bIsOpen);
+
+    public void SetMailScreenOpen(bool _bIsOpen) => m_goMail.SetActive(_bIsOpen);
+
+    public void ShowPauseAndSetData()
+    {
+        pauseUI.SetActive(true);
+        var hero = HeroManager.GetFirstHero();
+        pauseUI.SetAbilityIndexs(hero == null ? [] : [.. hero.heroData.acquiredAbilities]);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (singleton == this)
+            FindScreens();
+    }
+
+    /// <summary>False for a screen that the scene lacks.</summary>
+    static bool Show(Component screen)
+    {
+        screen.SetActive(true);
+        return screen != null;
+    }
+}

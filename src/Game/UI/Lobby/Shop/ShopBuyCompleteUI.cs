@@ -1,0 +1,4 @@
+namespace Vexlane;
+
+/// <summary>Shows what a purchase gave.</summary>
+public sealed class ShopBuyCompleteUI : Behaviour;

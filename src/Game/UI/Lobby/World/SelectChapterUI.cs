@@ -1,0 +1,4 @@
+namespace Vexlane;
+
+/// <summary>The chapter selection.</summary>
+public sealed class SelectChapterUI : Behaviour;

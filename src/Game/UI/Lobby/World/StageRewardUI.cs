@@ -1,0 +1,4 @@
+namespace Vexlane;
+
+/// <summary>The chapter rewards.</summary>
+public sealed class StageRewardUI : Behaviour;
