@@ -4,6 +4,12 @@ namespace Vexlane.Game.Rooms;
 public sealed class RoomBehaviorData : PoolMB
 {
     public int roomNumber;
+    public WaveData[] waveDataArray = [];
+    public ChestAreaData[] chestAreaDataArray = [];
+    public NPCData[] npcDataArray = [];
+    public List<EnemyData> enemyDataList = [];
+    public DoorCommander[] doorCommanderArray = [];
+    public RoomStageEffect? roomStageEffect;
     public WallData[] doorWallArray = [];
     public EtcObject[] etcObjectArray = [];
     public bool nextWave;
@@ -13,6 +19,8 @@ public sealed class RoomBehaviorData : PoolMB
     [NonSerialized]
     public Data_Floor_BossRow? dataFloorBoss;
 
+    public RoomSetEntireData setData { get; set; } = null!;
+
     public Transform tf => Transform;
 
     public Rect[] GetObstacleRectArray() =>
@@ -21,20 +29,6 @@ public sealed class RoomBehaviorData : PoolMB
             where prop.areaWall != null && prop.areaWall.enabled
             select prop.areaWall!.GetNonRotateRect(),
         ];
-
-    public RoomSetEntireData setData { get; set; } = null!;
-
-    public WaveData[] waveDataArray = [];
-
-    public ChestAreaData[] chestAreaDataArray = [];
-
-    public NPCData[] npcDataArray = [];
-
-    public List<EnemyData> enemyDataList = [];
-
-    public DoorCommander[] doorCommanderArray = [];
-
-    public RoomStageEffect? roomStageEffect;
 
     public static int GetTotalWaveCount(RoomBehaviorData[] rooms) => rooms.Sum(room => room.waveDataArray.Length);
 
