@@ -42,4 +42,8 @@ public sealed partial class GameStageManager : MBSingleton<GameStageManager>, IS
     public static bool IsGoToTitleBossClearEventAniMode() => throw new NotImplementedException();
 
     public static void TransportToNormalSavedFloor() => throw new NotImplementedException();
+
+    public static int savedFloor { get; set; }
+
+    public static List<int> arcadeClearedFloors { get; } = [];
 }

@@ -4,4 +4,6 @@ namespace Vexlane.Game.Hero;
 public sealed class ComboValue
 {
     public void CountUp() => throw new NotImplementedException();
+
+    public void ComboBreak() => throw new NotImplementedException();
 }

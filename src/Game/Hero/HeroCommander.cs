@@ -20,4 +20,12 @@ public sealed partial class HeroCommander : BattleCharCommander
     public override void UpdatePassiveSkill(int index, int level) => throw new NotImplementedException();
 
     public void SetWaitForStageEffect(bool wait) => throw new NotImplementedException();
+
+    public bool RegisterBackupWeapon(int id, EquipItemData item) => throw new NotImplementedException();
+
+    public void AddItem(ItemData? item) => throw new NotImplementedException();
+
+    public void AddItemWithAchievementCount(ItemData? item) => AddItem(item);
+
+    public void FullChargeHpMp() => throw new NotImplementedException();
 }

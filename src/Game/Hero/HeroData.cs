@@ -101,4 +101,8 @@ public sealed partial class HeroData : BattleCharData
     public List<IHaveItemIndexAndStackCountView> storedLoots { get; } = [];
 
     public void AddAbilitiesToLogDictionary(IDictionary<string, object> logDic) => throw new NotImplementedException();
+
+    public Area heroArea { get; set; } = null!;
+
+    public int cash { get; set; }
 }

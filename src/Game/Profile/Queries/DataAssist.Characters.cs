@@ -55,6 +55,9 @@ public static partial class DataAssist
         foreach (var seed in debrisDataForSaveList ?? [])
         {
             var debris = NPCManager.MakeDebris(seed.charID, default, default, null);
+            if (debris == null)
+                continue;
+
             debrises.Add(debris);
             debris.WriteFromCopySeed(seed);
         }

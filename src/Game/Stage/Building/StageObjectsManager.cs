@@ -135,7 +135,7 @@ public sealed partial class StageObjectsManager : MBSingletonFSMPlayer<StageObje
         void PlaceAdBeside(int npcIndex)
         {
             var room = rooms.Find(room =>
-                room.npcDataList.Exists(npc => npc.dataCharacterNPC.m_UniqueIndex == npcIndex)
+                room.npcDataList.Exists(npc => npc.dataCharacterNPC?.m_UniqueIndex == npcIndex)
             );
             if (room != null)
                 room.MakeAndAddNPCObject(LobbyAdNPC);

@@ -25,7 +25,7 @@ public sealed partial class Room
             npcDataList.ForEach(npc => npc.ShowFigureAndArea(false));
     }
 
-    public bool IsPortalRoom() => npcDataList.Exists(npc => npc.dataCharacterNPC.m_InteractionBehavior == "portal");
+    public bool IsPortalRoom() => npcDataList.Exists(npc => npc.dataCharacterNPC?.m_InteractionBehavior == "portal");
 
     /// <summary>Story floors show no ads.</summary>
     public void MakeAndAddAdObject() { }
@@ -114,7 +114,7 @@ public sealed partial class Room
                 break;
             case GameStageManager.GameMode.Arcade:
                 var reward = npcDataList.Find(npc =>
-                    npc.dataCharacterNPC.m_InteractionBehavior == ArcadeBossRewardBehavior
+                    npc.dataCharacterNPC?.m_InteractionBehavior == ArcadeBossRewardBehavior
                 );
                 if (reward != null)
                     reward.ShowFigureAndArea(true);

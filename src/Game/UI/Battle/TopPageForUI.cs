@@ -4,6 +4,7 @@ namespace Vexlane.Game.UI.Battle;
 public sealed class TopPageForUI : Behaviour
 {
     public ImagineBaltteTimerForUI imagineBattleTimer = null!;
+    public GuideListForUI guideList = null!;
 
     public ArcadeModeTimer ArcadeModeTimer =>
         field != null ? field : field = this.FindWidget<ArcadeModeTimer>("Arcade_UI_Top01/Timer")!;

@@ -1,4 +1,12 @@
 namespace Vexlane;
 
-/// <summary>A merchant's shop.</summary>
-public sealed class NPCShopUI : Behaviour;
+/// <summary>The shop of a merchant or a devil.</summary>
+public sealed class NPCShopUI : Behaviour
+{
+    public void SetDatas(
+        IHeroDataForUI heroDataForUI,
+        List<INPCShopGoodsDataForUI> npcShopGoodsDatas,
+        int nShopUniqueIndex,
+        bool isDevilShop
+    ) => throw new NotImplementedException();
+}

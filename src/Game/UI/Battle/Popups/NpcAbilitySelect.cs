@@ -1,4 +1,7 @@
 namespace Vexlane;
 
-/// <summary>An NPC's offer of an ability.</summary>
-public sealed class NpcAbilitySelect : Behaviour;
+/// <summary>The upgrade NPC's offer of an ability or a heal.</summary>
+public sealed class NpcAbilitySelect : Behaviour
+{
+    public void SetAbilityIndex(int abilityIndex) => throw new NotImplementedException();
+}

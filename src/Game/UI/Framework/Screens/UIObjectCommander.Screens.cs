@@ -14,6 +14,8 @@ public sealed partial class UIObjectCommander
     public DirectionIndicatorForUI directionIndicator = null!;
     public PopUp_Clear popup_clear = null!;
     public EventAni eventAni = null!;
+    public PopUpForUI? cabinet;
+    public PopUpForUI? shop;
     public FeverForUI fever = null!;
     public SceneObject uiLvUpEffect = null!;
     public SceneObject uiRecoverEffect = null!;

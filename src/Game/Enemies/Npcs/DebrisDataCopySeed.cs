@@ -1,6 +1,7 @@
 namespace Vexlane.Game.Enemies;
 
 /// <summary>The copy record of one debris.</summary>
+[Serializable]
 public sealed class DebrisDataCopySeed
 {
     public int charID;
