@@ -4,6 +4,7 @@ public sealed class DuelWindowTests
 {
     const int Cyan = 0x35E0FF;
     const int Pink = 0xFF3D8B;
+    const int Ink = 0x10142A;
 
     [Fact]
     public void AttackClipsFireVolleysThatAreSeenBetweenTheFighters()
@@ -12,7 +13,7 @@ public sealed class DuelWindowTests
         run.See(shot => shot[5, 5] == 0x355070);
         run.Tap("space");
         run.See(shot => Between(shot).Find(Cyan).Count > 50 && Between(shot).Find(Pink).Count > 200);
-        for (var i = 0; i < 24; i++) run.Screenshot().Save($"/tmp/duel{i:00}.png"); // TEMP
+        run.See(shot => shot.Crop(280, 250, 80, 100).Find(Ink).Count > 20, "a damage number over the enemy");
     }
 
     static Picture Between(Picture shot) => shot.Crop(100, 480, 440, 130);

@@ -19,7 +19,11 @@ public sealed class BulletRows : ContentRule
             Require(row.m_BulletType is (>= 1 and <= 8) or 10 or 12 or 13, row, "No pattern has this type.");
             Require(row.m_FanTimeDelayType is >= 0 and <= 3, row, "This kind of delay fires nothing.");
             if (row.m_BulletType < 12)
-                Require(row.m_Speed > 0 && row.m_BulletKind01 == BulletFigureMakeData.NormalKind, row, "It needs a speed and a normal figure.");
+                Require(
+                    row.m_Speed > 0 && row.m_BulletKind01 == BulletFigureMakeData.NormalKind,
+                    row,
+                    "It needs a speed and a normal figure."
+                );
         }
 
         foreach (var row in Rows<Data_Bullet_NormalRow>().Where(row => Resources.Load<Sprite>(row.m_Resource) != null))

@@ -4,14 +4,27 @@ namespace Vexlane.Tests;
 
 public sealed class PatternBulletTests
 {
-    static IEnumerable<BulletData> Flying => BulletManager.bullets.OfType<BulletCommander>().Select(bullet => bullet.bulletData);
+    static IEnumerable<BulletData> Flying =>
+        BulletManager.bullets.OfType<BulletCommander>().Select(bullet => bullet.bulletData);
 
     [Fact]
     public void AFanIsCentredOnTheAimLeavesInTurnAndCrossesAtItsCentre() =>
         World.Run(static world =>
         {
             Open();
-            Shoot(new() { m_BulletType = 2, m_FanAngle = 60, m_FanCenterDistance = 100, m_FanTimeDelayType = 2, m_MaxTimeDelay = 0.1f, m_IsFixAngle = 2, m_FixAngleValue = 90 }, count: 3);
+            Shoot(
+                new()
+                {
+                    m_BulletType = 2,
+                    m_FanAngle = 60,
+                    m_FanCenterDistance = 100,
+                    m_FanTimeDelayType = 2,
+                    m_MaxTimeDelay = 0.1f,
+                    m_IsFixAngle = 2,
+                    m_FixAngleValue = 90,
+                },
+                count: 3
+            );
             var first = Assert.Single(Flying).tf.Position;
             Assert.Equal((-50f, 13f), (MathF.Round(first.X), MathF.Round(first.Z)));
             world.Host.Steps(6);
@@ -23,15 +36,21 @@ public sealed class PatternBulletTests
     [InlineData(3, 3)]
     [InlineData(13, 4)]
     public void TheTypeDecidesHowManyTargetsInARowAreHit(int type, int hit) =>
-        World.Run((type, hit), static (world, given) =>
-        {
-            Open();
-            Fighter[] targets = [Target(100), Target(200), Target(300), Target(400)];
-            Shoot(new() { m_BulletType = given.type, m_Durability = 2 });
-            world.Host.Steps(40);
-            Assert.Equal(targets.Select((_, i) => i < given.hit ? 1 : 0), targets.Select(target => target.Hits.Count));
-            Assert.Empty(Flying);
-        });
+        World.Run(
+            (type, hit),
+            static (world, given) =>
+            {
+                Open();
+                Fighter[] targets = [Target(100), Target(200), Target(300), Target(400)];
+                Shoot(new() { m_BulletType = given.type, m_Durability = 2 });
+                world.Host.Steps(40);
+                Assert.Equal(
+                    targets.Select((_, i) => i < given.hit ? 1 : 0),
+                    targets.Select(target => target.Hits.Count)
+                );
+                Assert.Empty(Flying);
+            }
+        );
 
     [Fact]
     public void AMissIsDeliveredOnceToEachArea() =>
@@ -54,7 +73,14 @@ public sealed class PatternBulletTests
             Wall(120, 0, 40, 900);
             Wall(-120, 0, 40, 900);
             TableManager._DATA_BULLETPATTERN.Put(Complete(new() { m_UniqueIndex = TestKey, m_BulletType = 1 }, 1));
-            Shoot(new() { m_BulletType = 7, m_Durability = 2, m_ExtraBulletPattern = TestKey });
+            Shoot(
+                new()
+                {
+                    m_BulletType = 7,
+                    m_Durability = 2,
+                    m_ExtraBulletPattern = TestKey,
+                }
+            );
             world.Host.Steps(15);
             Assert.Equal(MathF.PI, Assert.Single(Flying).bulletAction.GetCurRadAngle());
             world.Host.Until(() => Flying.First().dataBulletPatternRow.m_UniqueIndex == TestKey, 1);
@@ -65,15 +91,29 @@ public sealed class PatternBulletTests
     [InlineData(5)]
     [InlineData(10)]
     public void HomingAndSpreadingBulletsFindAHeroOffTheirLine(int type) =>
-        World.Run(type, static (world, type) =>
-        {
-            Open();
-            ItemTables.MakeHero().Transform.Position = new(200, 0, 300);
-            var body = Target(200, 300, AreaType.Hero);
-            Shoot(new() { m_BulletType = type, m_HomingRadius = 500, m_HomingAngleVelocity = 360, m_FirstStateTime = 0.5f, m_SignalTime = 0.2f, m_SpreadDistance = 80 }, target: AreaType.Hero);
-            world.Host.Steps(70);
-            Assert.Single(body.Hits);
-        });
+        World.Run(
+            type,
+            static (world, type) =>
+            {
+                Open();
+                ItemTables.MakeHero().Transform.Position = new(200, 0, 300);
+                var body = Target(200, 300, AreaType.Hero);
+                Shoot(
+                    new()
+                    {
+                        m_BulletType = type,
+                        m_HomingRadius = 500,
+                        m_HomingAngleVelocity = 360,
+                        m_FirstStateTime = 0.5f,
+                        m_SignalTime = 0.2f,
+                        m_SpreadDistance = 80,
+                    },
+                    target: AreaType.Hero
+                );
+                world.Host.Steps(70);
+                Assert.Single(body.Hits);
+            }
+        );
 
     [Fact]
     public void BadRowsAreLoggedAndMakeNoPattern() =>
@@ -87,7 +127,13 @@ public sealed class PatternBulletTests
 
     static Data_BulletPatternRow Complete(Data_BulletPatternRow row, int count)
     {
-        (row.m_BulletKind01, row.m_BulletIndex01, row.m_Speed, row.m_Distance, row.m_BulletCount) = (1, Orb, 600, 900, count);
+        (row.m_BulletKind01, row.m_BulletIndex01, row.m_Speed, row.m_Distance, row.m_BulletCount) = (
+            1,
+            Orb,
+            600,
+            900,
+            count
+        );
         return row;
     }
 

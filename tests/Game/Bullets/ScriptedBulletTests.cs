@@ -25,15 +25,21 @@ public sealed class ScriptedBulletTests
     [InlineData(2, 0)]
     [InlineData(1, 1)]
     public void APiercingBulletWeakensWithEachTargetAndBreaksOnTheThird(int durability, int extra) =>
-        World.Run((durability, extra), static (world, given) =>
-        {
-            Open();
-            Fighter[] targets = [Target(100), Target(200), Target(300), Target(400)];
-            Fire(new() { m_EnemyCollideType = 1, m_Durability = given.durability }, modifiers: [new BulletEnemyPierceModifier(given.extra)]);
-            world.Host.Steps(40);
-            Assert.Equal([100, 60, 36, 0], targets.Select(target => target.Data.MaxHealth - target.Data.hp));
-            Assert.Empty(Live);
-        });
+        World.Run(
+            (durability, extra),
+            static (world, given) =>
+            {
+                Open();
+                Fighter[] targets = [Target(100), Target(200), Target(300), Target(400)];
+                Fire(
+                    new() { m_EnemyCollideType = 1, m_Durability = given.durability },
+                    modifiers: [new BulletEnemyPierceModifier(given.extra)]
+                );
+                world.Host.Steps(40);
+                Assert.Equal([100, 60, 36, 0], targets.Select(target => target.Data.MaxHealth - target.Data.hp));
+                Assert.Empty(Live);
+            }
+        );
 
     [Fact]
     public void AVolleySpreadsEvenlyAndTakesUnsetFreeValuesFromItsBullet() =>
@@ -54,21 +60,24 @@ public sealed class ScriptedBulletTests
     [InlineData(true, 150)]
     [InlineData(false, -30)]
     public void ItBouncesOffAWallAtHalfPower(bool isSide, float angle) =>
-        World.Run((isSide, angle), static (world, given) =>
-        {
-            Open();
-            if (given.isSide)
-                Wall(120, 0, 40, 900);
-            else
-                Wall(0, 80, 900, 40);
-            var bullet = Fire(new(), degrees: 30, modifiers: [new BulletWallReflectModifier(1)]);
-            world.Host.Steps(15);
-            Assert.Equal((given.angle, 0.5f), (MathF.Round(bullet.degAngle), bullet.GetPowerMult()));
+        World.Run(
+            (isSide, angle),
+            static (world, given) =>
+            {
+                Open();
+                if (given.isSide)
+                    Wall(120, 0, 40, 900);
+                else
+                    Wall(0, 80, 900, 40);
+                var bullet = Fire(new(), degrees: 30, modifiers: [new BulletWallReflectModifier(1)]);
+                world.Host.Steps(15);
+                Assert.Equal((given.angle, 0.5f), (MathF.Round(bullet.degAngle), bullet.GetPowerMult()));
 
-            Wall(bullet.localPos.X, bullet.localPos.Y, 100, 100);
-            world.Host.Steps();
-            Assert.Empty(Live);
-        });
+                Wall(bullet.localPos.X, bullet.localPos.Y, 100, 100);
+                world.Host.Steps();
+                Assert.Empty(Live);
+            }
+        );
 
     [Fact]
     public void OneThatBreaksAtBirthLeavesTheListAndFiresItsFollowUpOnceFromWhereItIs() =>
@@ -85,7 +94,10 @@ public sealed class ScriptedBulletTests
             Fire(new() { m_ExtraBulletPattern = FollowUp() }).Break();
 
             Assert.Single(target.Hits);
-            Assert.Equal((2602, Vector3.Zero), (Assert.Single(Live).dataBullet.m_UniqueIndex, Live.First().Transform.Position));
+            Assert.Equal(
+                (2602, Vector3.Zero),
+                (Assert.Single(Live).dataBullet.m_UniqueIndex, Live.First().Transform.Position)
+            );
         });
 
     [Fact]
@@ -120,14 +132,17 @@ public sealed class ScriptedBulletTests
     [InlineData(310, 0)]
     [InlineData(290, 2)]
     public void ItHomesWithinItsRadiusAtItsTurningSpeed(float away, float turned) =>
-        World.Run((away, turned), static (world, given) =>
-        {
-            Open();
-            Target(12, given.away);
-            var bullet = Fire(new() { m_AngleType = 2, m_homingRadius = 300 }, turn: 100);
-            world.Host.Steps();
-            Assert.Equal(given.turned, bullet.degAngle, 0.001f);
-        });
+        World.Run(
+            (away, turned),
+            static (world, given) =>
+            {
+                Open();
+                Target(12, given.away);
+                var bullet = Fire(new() { m_AngleType = 2, m_homingRadius = 300 }, turn: 100);
+                world.Host.Steps();
+                Assert.Equal(given.turned, bullet.degAngle, 0.001f);
+            }
+        );
 
     [Fact]
     public void ScriptsSteerThroughTheDrivers() =>
@@ -214,7 +229,11 @@ public sealed class ScriptedBulletTests
             Open();
             foreach (var row in TableManager._DATA_BULLET.m_Data.Values)
                 Fire(row, distance: 2000);
-            var effects = TableManager._DATA_BULLETPATTERN_SHOTEFFECT.m_Data.Values.Select(row => EffectManager.MakeShotEffect(row, default, 0)!).ToList();
+            var effects = TableManager
+                ._DATA_BULLETPATTERN_SHOTEFFECT.m_Data.Values.Select(row =>
+                    EffectManager.MakeShotEffect(row, default, 0)!
+                )
+                .ToList();
             world.Host.Steps(150);
             Assert.All(effects, effect => Assert.True(effect.isInQueue));
         });

@@ -23,9 +23,25 @@ public sealed class Duel : Behaviour
 
     static IEnumerator Fight(Fighter fighter, float degrees, int pattern)
     {
-        TableManager._DATA_SKILL.Put(new Data_SkillRow { m_UniqueIndex = pattern, m_SetAnimation = "attack", m_Link_OneShotPatterns = pattern });
+        TableManager._DATA_SKILL.Put(
+            new Data_SkillRow
+            {
+                m_UniqueIndex = pattern,
+                m_SetAnimation = "attack",
+                m_Link_OneShotPatterns = pattern,
+            }
+        );
         TableManager._DATA_ONESHOTPATTERN.Only(
-            new[] { HeroVolley, EnemyVolley }.Select(key => new Data_OneShotPatternRow { m_UniqueIndex = key, m_Group = key, m_ShotPosIndex01 = 1, m_Link_BulletPattern01 = key, m_NewPattern = 1 }).ToArray()
+            new[] { HeroVolley, EnemyVolley }
+                .Select(key => new Data_OneShotPatternRow
+                {
+                    m_UniqueIndex = key,
+                    m_Group = key,
+                    m_ShotPosIndex01 = 1,
+                    m_Link_BulletPattern01 = key,
+                    m_NewPattern = 1,
+                })
+                .ToArray()
         );
         (fighter.Aim, fighter.Data.rotDegY) = (degrees * Numbers.DegToRad, -degrees);
         while (true)
