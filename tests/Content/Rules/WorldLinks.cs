@@ -41,8 +41,7 @@ public sealed class WorldLinks : LinkRule
         From("Character_Figure").Must("Resource", LinkTarget.Template).May("ExplosionResource", LinkTarget.Template);
         From("Character_NPC")
             .Must("UniqueIndex", "Character")
-            .Must("NPCValue01", "Character_NPC_PartMake.MakeGroup", when: "NPCKInd=3")
-            .May("NPCValue01", Floor, when: "NPCKInd=7");
+            .Must("NPCValue01", "Character_NPC_PartMake.MakeGroup", when: "NPCKInd=3");
         From("Character_NPC_PartMake").Must("Link_PartMake", "Item_Part_Make");
         From(Monster)
             .Must("UniqueIndex", "Character")

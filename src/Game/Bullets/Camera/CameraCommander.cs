@@ -21,8 +21,6 @@ public sealed partial class CameraCommander : Behaviour
     /// <summary>The stretch of ground, in depth, of which the dead zone and the cage window are shares.</summary>
     const float FieldDepth = 904.96f;
 
-    const int BattleState = 3;
-
     static readonly Vector2 designSize = new(640, 1136);
 
     public Transform? targetTf;
@@ -131,7 +129,7 @@ public sealed partial class CameraCommander : Behaviour
     {
         var fighter = hero;
         var room = fighter == null ? null : fighter.heroData.room;
-        return room != null && (int)room.state == BattleState && (room.wave >= 1 || room.isAtListOneEnemyShow);
+        return room != null && room.state == (int)Room.State.Battle && (room.wave >= 1 || room.isAtListOneEnemyShow);
     }
 
     void OnCenterSmoothUpdate() =>
