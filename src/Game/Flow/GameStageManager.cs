@@ -46,4 +46,10 @@ public sealed partial class GameStageManager : MBSingleton<GameStageManager>, IS
     public static int savedFloor { get; set; }
 
     public static List<int> arcadeClearedFloors { get; } = [];
+
+    public static bool MODE_HeroDamageImmune { get; set; }
+
+    public static PlayDiary playDiary { get; private set; } = new();
+
+    public static void GoDeathState(HeroDeathData? heroDeathData) => throw new NotImplementedException();
 }

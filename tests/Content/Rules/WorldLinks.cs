@@ -36,7 +36,7 @@ public sealed class WorldLinks : LinkRule
 
         From("Character")
             .May("StatDefault StatLevel StatRemodel", "Character_Stat")
-            .May("Link_Resource", "Character_Figure");
+            .Must("Link_Resource", "Character_Figure");
         From("Character_Player_Innovation").May("StatInnovation", "Character_Stat");
         From("Character_Figure").Must("Resource", LinkTarget.Template).May("ExplosionResource", LinkTarget.Template);
         From("Character_NPC")

@@ -168,7 +168,7 @@ public sealed class ScriptedBulletTests
         {
             Open();
             var hero = ItemTables.MakeHero();
-            hero.acquiredAbilities = [18];
+            hero.acquiredAbilities.Add(AbilityType.SlowBullets);
             var (theirs, ours) = (Fire(new(), target: AreaType.Hero, from: new(0, 0, 900)), Fire(new()));
             world.Host.Steps(10);
             Assert.Equal((96f, 120f), (MathF.Round(theirs.localPos.X), ours.localPos.X));

@@ -107,12 +107,15 @@ public static class ItemTables
     /// <summary>A hero with only what items ask of one.</summary>
     public static HeroData MakeHero()
     {
+        if (SaveManager.singleton == null)
+            new SceneObject().AddComponent<SaveManager>();
         var hero = new SceneObject();
         var data = hero.AddComponent<HeroData>();
         data.materialItemStoreData = new(100);
-        data.supportRobotEquipInventory = new();
-        data.acquiredAbilities = [];
-        hero.AddComponent<HeroCommander>().heroData = data;
+        data.SetCharacter(TableManager._DATA_CHARACTER.GetRow(HeroManager.StoryCharacter)!);
+        var commander = hero.AddComponent<HeroCommander>();
+        commander.heroData = data;
+        BattleCharData.SetExtraStateComponentsIfNull(data, commander);
         HeroManager.heroList.Add(hero);
         return data;
     }

@@ -14,6 +14,7 @@ public class SupportRobotTests
                 m_UniqueIndex = 1,
                 m_GroupIndex = 1,
                 m_DamageLink = 4,
+                m_Resource = 3510,
                 m_Power = 150,
             },
             new Data_Support_RobotRow
@@ -22,6 +23,7 @@ public class SupportRobotTests
                 m_GroupIndex = 1,
                 m_GradeNum = 1,
                 m_CraftIndex = -1,
+                m_Resource = 3510,
             }
         );
         TableManager._DATA_SUPPORT_ROBOT_DAMAGE.Only(

@@ -5,4 +5,6 @@ public sealed class GetItemBoardForUI : ObjectForUI
 {
     /// <summary>Carries the screen registry's pick-up notices.</summary>
     public Label label = null!;
+
+    public void ShowAbilityDiscription(int abilityType) => throw new NotImplementedException();
 }

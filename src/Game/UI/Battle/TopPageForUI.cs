@@ -8,4 +8,6 @@ public sealed class TopPageForUI : Behaviour
 
     public ArcadeModeTimer ArcadeModeTimer =>
         field != null ? field : field = this.FindWidget<ArcadeModeTimer>("Arcade_UI_Top01/Timer")!;
+
+    public void SetItemDataOfItemIconGuns() => throw new NotImplementedException();
 }
