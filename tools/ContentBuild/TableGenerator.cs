@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vexlane.ContentBuild;
 
-/// <summary>Writes the whole of one table. Every class derived from it is found and run.</summary>
+/// <summary>Writes one table. Every class derived from it is found and run.</summary>
 public abstract class TableGenerator
 {
     /// <summary>The table's path under the content folder.</summary>
@@ -21,15 +21,19 @@ public abstract class TableGenerator
 public abstract class TableGenerator<TRow> : TableGenerator
     where TRow : TableRow
 {
-    public override string FileName => $"tables/{TableManager.ResourcePath(typeof(TRow).Name[..^"Row".Length])}.csv";
+    public override string FileName => $"tables/{ResourcePath}.csv";
 
-    public override string Generate()
+    protected static string ResourcePath => TableManager.ResourcePath(typeof(TRow).Name[..^"Row".Length]);
+
+    public override string Generate() =>
+        Text(Lines().Prepend(string.Join(',', TableColumn.Of(typeof(TRow)).Select(column => column.Name))));
+
+    protected static string Text(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + '\n'));
+
+    protected IEnumerable<string> Lines()
     {
         var columns = TableColumn.Of(typeof(TRow));
-        var lines = Rows()
-            .Select(row => columns.Select(column => Cell(column.Read(row))))
-            .Prepend(columns.Select(column => column.Name));
-        return string.Concat(lines.Select(cells => string.Join(',', cells) + '\n'));
+        return Rows().Select(row => string.Join(',', columns.Select(column => Cell(column.Read(row)))));
     }
 
     protected abstract IEnumerable<TRow> Rows();

@@ -87,7 +87,8 @@ public sealed partial class EnemyCommander : BattleCharCommander
     {
         CharacterMover.MoveAlongPath(enemyData.tf, distance, pathFinder, enemyData.rigidArea, out var step);
         SendData_DisplacementMag(distance);
-        enemyData.Face(step);
+        if (step != Vector2.Zero)
+            enemyData.Face(step);
     }
 
     /// <summary>Undoes what a warp or a tilt, cut short by death, left on the pooled object.</summary>
