@@ -32,8 +32,7 @@ public sealed class DoorManager : Behaviour
     }
 
     /// <summary>Once for all the doors of a room.</summary>
-    internal static void PlaySound(bool open) =>
-        CommonAudioPlayer.PlaySound(open ? "Sound/door_open" : "Sound/door_close");
+    internal static void PlaySound(bool open) => CommonAudioPlayer.PlaySound(open ? "door_open" : "door_close");
 
     protected override void OnCreate()
     {

@@ -1,0 +1,90 @@
+using static Vexlane.Tests.TestFloor;
+
+namespace Vexlane.Tests;
+
+public sealed class FloorBuildingTests
+{
+    static IEnumerable<WaveData> Waves => Rooms.SelectMany(room => room.waveDataArray);
+
+    [Fact]
+    public void BuildingAndCleaning200TimesLeavesObjectsAndAreasFlat() =>
+        World.Run(static world =>
+        {
+            Describe(Start(), Row(RoomKind.Battle, OneWave), Row(RoomKind.Battle, TwoWaves));
+            world.Host.Frames();
+            var bare = Census();
+            var first = Cycle();
+
+            Assert.True(first.Built.Active > bare.Active + 200 && first.Built.Areas > bare.Areas + 20);
+            Assert.Equal((bare.Active, bare.Areas), (first.Cleaned.Active, first.Cleaned.Areas));
+            for (var i = 1; i < 200; i++)
+                Assert.Equal(first, Cycle());
+
+            static ((int All, int Active, int Areas) Built, (int All, int Active, int Areas) Cleaned) Cycle()
+            {
+                Build();
+                var built = Census();
+                StageObjectsManager.Clean();
+                return (built, Census());
+            }
+
+            static (int All, int Active, int Areas) Census()
+            {
+                var objects = Scene.AllObjects();
+                var areas =
+                    AreaManager.FindListByAreaType(AreaType.Solid).Count
+                    + AreaManager.FindListByAreaType(AreaType.Wall).Count;
+                return (objects.Count, objects.Count(each => each.ActiveInHierarchy), areas);
+            }
+        });
+
+    [Fact]
+    public void EveryWaveGetsItsMinimumAndEveryMonsterAWave() =>
+        World.Run(static world =>
+        {
+            Describe(Start(), Row(RoomKind.Battle, OneWave, least: 3), Row(RoomKind.Battle, TwoWaves, least: 3));
+            AddMonsters(monster: 1, count: 4);
+            AddMonsters(monster: 2, count: 6);
+            Build();
+            Assert.Equal([3, 3, 4], Waves.Select(wave => wave.GetTotalSummonAmount()).Order());
+            Assert.Equal(
+                4,
+                Waves
+                    .SelectMany(wave => wave.enemySummonAmount!)
+                    .Where(share => share.Key.m_Link_Monster == 1)
+                    .Sum(share => share.Value)
+            );
+
+            AddMonsters(monster: 2, count: 4);
+            Build();
+            world.ExpectError("총 몬스터 수 8 보다");
+            Assert.All(Rooms, room => Assert.Equal(0, room.CalulateTotalEnemyInThisRoom()));
+        });
+
+    [Fact]
+    public void DoorsSlideInASecondAndComeOutOfThePoolClosedAndUntagged() =>
+        World.Run(static world =>
+        {
+            Describe(Start(), Row(RoomKind.Battle, OneWave), Row(RoomKind.Battle, OneWave));
+            world.Host.Frames();
+            for (var visit = 0; visit < 2; visit++)
+            {
+                Build();
+                Assert.Equal(
+                    [null, null, "down", "down"],
+                    Rooms.SelectMany(room => room.doorCommanderArray).Select(door => door.tag)
+                );
+                var exit = Rooms[0].doorCommanderArray[0].tf;
+                Assert.Equal(-40, exit.Position.X);
+                world.Host.Steps(25);
+                Assert.Equal(0, exit.Position.X, 2f);
+                world.Host.Steps(40);
+                Assert.Equal(40, exit.Position.X, 0.01f);
+
+                // Turns the pool's queue, so that each door gets another doorway next time.
+                StageObjectsManager.Clean();
+                DoorManager.Make(Vector3.Zero, null, isSide: true);
+                StageObjectsManager.CleanStageObjects();
+            }
+        });
+}

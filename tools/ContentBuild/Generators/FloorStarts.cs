@@ -1,0 +1,14 @@
+namespace Vexlane.ContentBuild;
+
+/// <summary>What arriving on each floor earns.</summary>
+public sealed class FloorStarts : TableGenerator<Data_Floor_StartInfoRow>
+{
+    protected override IEnumerable<Data_Floor_StartInfoRow> Rows() =>
+        from floor in ChapterPlan.AllFloors()
+        select new Data_Floor_StartInfoRow
+        {
+            m_UniqueIndex = floor.Number,
+            m_Level = floor.MonsterLevel,
+            m_Floor_Exp = floor.AccountExp,
+        };
+}
