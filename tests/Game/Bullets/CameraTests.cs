@@ -29,20 +29,23 @@ public sealed class CameraTests
     [InlineData(1000, 400, 400)]
     [InlineData(300, 20, 150)]
     public void ABattleSlidesItIntoTheRoomInHalfASecondAndBackOut(float roomDepth, float targetDepth, float caged) =>
-        World.Run((roomDepth, targetDepth, caged), static (world, given) =>
-        {
-            Follow(given.targetDepth);
-            Camera.RestrictCameraInRoom(Resources.Load<SceneObject>("Prefab/room")!.GetComponent<Room>()!);
-            Camera.cameraCageRect = new Rect(-280, 0, 560, given.roomDepth);
-            world.Host.Steps(5);
-            Assert.Equal(Numbers.Lerp(given.targetDepth, given.caged, 0.2f), Depth, 0.1);
-            world.Host.Steps(21);
-            Assert.Equal(given.caged, Depth, 0.1);
+        World.Run(
+            (roomDepth, targetDepth, caged),
+            static (world, given) =>
+            {
+                Follow(given.targetDepth);
+                Camera.RestrictCameraInRoom(Resources.Load<SceneObject>("Prefab/room")!.GetComponent<Room>()!);
+                Camera.cameraCageRect = new Rect(-280, 0, 560, given.roomDepth);
+                world.Host.Steps(5);
+                Assert.Equal(Numbers.Lerp(given.targetDepth, given.caged, 0.2f), Depth, 0.1);
+                world.Host.Steps(21);
+                Assert.Equal(given.caged, Depth, 0.1);
 
-            Camera.UnrestrictCameraInRoom();
-            world.Host.Steps(26);
-            Assert.Equal(given.targetDepth, Depth, 0.1);
-        });
+                Camera.UnrestrictCameraInRoom();
+                world.Host.Steps(26);
+                Assert.Equal(given.targetDepth, Depth, 0.1);
+            }
+        );
 
     [Fact]
     public void AScriptedMoveHoldsOffTheFollowAndShakesUntilTheMoveBack() =>

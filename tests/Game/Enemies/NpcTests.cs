@@ -1,0 +1,74 @@
+namespace Vexlane.Tests;
+
+public sealed class NpcTests
+{
+    const int Debris = NPCManager.heroDebrisDataCharID;
+    const int Merchant = 1003;
+    const int Roulette = 1005;
+    const int PortalToThree = 3103;
+    const int Reactor = 310060;
+
+    [Fact]
+    public void DebrisAreNumberedWithoutGapsCopiedAndGivenBack() =>
+        World.Run(static world =>
+        {
+            Scene.Load("battle");
+            var hero = HeroManager.MakeHero(default);
+            List<ItemData> held = [ItemDataManager.Make(Reactor, 4)!, ItemDataManager.Make(Reactor, 5)!];
+            var debris = new[] { null, held, [] }
+                .Select(items => NPCManager.MakeDebris(Debris, new(300, 0, 0), default, items)!)
+                .ToArray();
+            var seeds = NPCManager.GetCurrentDebrisCopySeedList();
+            Assert.Equal([null, 2, 0], seeds.Select(seed => seed.itemDataList?.Count));
+
+            debris[1].GetComponent<NPCCommander>()!.GiveBackItemsToHeroAndSaveAndDispose(false);
+            Assert.Equal<object>(held, hero.loots);
+            Assert.Equal([1, 0, 2], debris.Select(each => each.debrisID));
+            Assert.Equal((2, 2), (DebrisLabel.debrisLabelList.Count, NPCManager.npcDataList.Count));
+
+            StageObjectsManager.poolMBQueueToClear.ToList().ForEach(Pool.DisposePooledInstance);
+            Assert.Empty(NPCManager.debrisList);
+            Assert.Equal([0, 2, 0], seeds.ToDebrisesList().Select(each => each.itemDataList!.Count));
+            world.Host.Frames();
+            Assert.Equal(3, DebrisLabel.debrisLabelList.Count);
+        });
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void APortalBackDownHidesItsMarker(int floor, bool isShown) =>
+        World.Run(
+            (floor, isShown),
+            static (world, given) =>
+            {
+                GameStageManager.floor = given.floor;
+                var portal = NPCManager.Make(PortalToThree, default, default, true)!;
+                Assert.Equal(
+                    (given.isShown, true),
+                    (portal.GetComponentInChildren<Renderer>()!.enabled, portal.npcArea.enabled)
+                );
+            }
+        );
+
+    [Theory]
+    [InlineData(Merchant, true)]
+    [InlineData(Roulette, false)]
+    public void WithoutARowAMerchantStaysAndARouletteLeaves(int key, bool stays) =>
+        World.Run(
+            (key, stays),
+            static (world, given) =>
+            {
+                Scene.Load("battle");
+                (GameStageManager.ChapterIndex, GameStageManager.floor) = (99, 999);
+                var hero = HeroManager.MakeHero(default);
+                var npc = NPCManager.Make(given.key, new(0, 0, 100), new(0, 0, 200), true)!;
+                world.Host.Steps(3);
+                Assert.Null(NPCManager.singleton.GetHeroCollideNpc());
+
+                hero.tf.Position = new Vector3(0, 0, 300);
+                Assert.Same(npc, NPCManager.singleton.GetHeroCollideNpc());
+                world.Host.Steps(3);
+                Assert.Equal(given.stays, NPCManager.npcDataList.Contains(npc));
+            }
+        );
+}
