@@ -9,5 +9,9 @@ public sealed class SocialService : MBSingleton<SocialService>
     /// <summary>Null before the service is set up.</summary>
     public ILocalUser? localUser => throw new NotImplementedException();
 
+    public void Init() => throw new NotImplementedException();
+
+    public IEnumerator CoSignIn(Action<bool>? SetProcessSuccess) => throw new NotImplementedException();
+
     public IEnumerator CoSaveToCloudCurrentData(Action<bool>? SetProcessSuccess) => throw new NotImplementedException();
 }

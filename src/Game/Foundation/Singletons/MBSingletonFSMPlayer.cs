@@ -16,7 +16,8 @@ public abstract class MBSingletonFSMPlayer<T> : MBSingleton<T>
         }
     }
 
-    public static int curState => fsm.curStateID;
+    /// <summary>No state while the scene holds no such component.</summary>
+    public static int curState => singleton == null ? FSMState.NULL : fsm.curStateID;
 
     protected override void OnCreate()
     {

@@ -13,6 +13,11 @@ public sealed partial class UIObjectCommander
     public ImagineBattleResultPopUpForUI imagineBattleResultPopUp = null!;
     public DirectionIndicatorForUI directionIndicator = null!;
     public PopUp_Clear popup_clear = null!;
+    public PopUp_LevelUp popUp_LevelUp = null!;
+    public FloorInfoForUI floorInfoPage = null!;
+    public FloorReplaceCompletePageForUI floorReplaceCompletePage = null!;
+    public Popup_ArcadeModeResult arcadeModeResult = null!;
+    public Popup_ArcadeModeStageSelect arcadeModeStageSelect = null!;
     public EventAni eventAni = null!;
     public PopUpForUI? cabinet;
     public PopUpForUI? shop;
@@ -24,5 +29,9 @@ public sealed partial class UIObjectCommander
 
     /// <summary>In the order in which "closeAll" closes them.</summary>
     (string Name, IStandardScriptableTarget? Target)[] ScriptTargets =>
-        [("pauseMenu", pausePage), ("portalEventViewer", portalEventViewer)];
+        [
+            ("pauseMenu", pausePage),
+            ("portalEventViewer", portalEventViewer),
+            ("arcadeModeStageSelect", arcadeModeStageSelect),
+        ];
 }

@@ -1,0 +1,121 @@
+namespace Vexlane.Game.Flow;
+
+public sealed partial class GameSceneManager
+{
+    const float LoadingSeconds = 0.05f;
+    const float AutoLoginDelay = 0.1f;
+
+    protected override FSMState[] MakeFSMArray() =>
+        [
+            new(Start: () => StartRoutine(CoLoading())),
+            new(
+                Start: StartCheckPermission,
+                End: () => BackButtonEvent.MODE_ENABLE = BackButtonEvent.EnableMode.Normal
+            ),
+            new(Start: StartOpening, FixedUpdate: LeaveOpeningAfterCutscene),
+            new(Start: StartAutoLogin),
+            new(Start: StartTitle, End: CloseTitle),
+            new(Start: StartGame, End: EndGame),
+        ];
+
+    static void HideHud() => RootUI.singleton.BattleHUDUI.SetActive(false);
+
+    static void IgnoreUnansweredBackKey() => BackButtonEvent.OnNullWaiterEventCalled = static () => { };
+
+    static IEnumerator CoLoading()
+    {
+        yield return Wait.RealSeconds(LoadingSeconds);
+        fsm.TransState((int)State.CheckPermission);
+    }
+
+    void StartCheckPermission()
+    {
+        CloseTitle();
+        HideHud();
+        CountrySetting.Init();
+        BackButtonEvent.MODE_ENABLE = BackButtonEvent.EnableMode.Never;
+        StartRoutine(CoCheckPermission());
+    }
+
+    // The game needs no permission, so there is nothing to ask the player.
+    static IEnumerator CoCheckPermission()
+    {
+        yield return null;
+        if (SocialService.singleton != null)
+            SocialService.singleton.Init();
+        GoToOpeningScene();
+    }
+
+    static void StartOpening()
+    {
+        CloseTitle();
+        HideHud();
+        fsm.ReserveTransState((int)State.LoadingAndAutoLogin);
+    }
+
+    static void LeaveOpeningAfterCutscene()
+    {
+        if (!UIObjectCommander.singleton.eventAni.SceneObject.ActiveSelf)
+            fsm.ReserveTransState((int)State.LoadingAndAutoLogin);
+    }
+
+    void StartAutoLogin()
+    {
+        OpenTitleAsLoading();
+        HideHud();
+        StartRoutine(CoAutoLogin());
+    }
+
+    static IEnumerator CoAutoLogin()
+    {
+        yield return Wait.RealSeconds(AutoLoginDelay);
+        if (OptionRecord.singleton.SignIn)
+            yield return SocialService.singleton.CoSignIn(null);
+
+        // The lobby is on show meanwhile, and a run that was started from it must go on.
+        if (curState == (int)State.LoadingAndAutoLogin)
+            GoToTitleScene();
+        else
+            InitVirtualInput();
+    }
+
+    static void StartTitle()
+    {
+        ApplySavedBGMSoundSetting();
+        InitVirtualInput();
+        IgnoreUnansweredBackKey();
+        CameraCommander.Main.isFixedUpdateBanned = true;
+        OpenTitle();
+        BGMPlayer.Play(BGMPlayer.PlayType.title);
+        HideHud();
+    }
+
+    static void StartGame()
+    {
+        GameStageManager.ClearPlayDiary();
+        var entered = SaveManager.singleton.EnteredChapters;
+        if (!entered.Contains(GameStageManager.ChapterIndex))
+            entered.Add(GameStageManager.ChapterIndex);
+        IgnoreUnansweredBackKey();
+
+        if (editorCheatFloor != 0)
+            GameStageManager.BuildByFloorAndShowPauseMenu(editorCheatFloor, isShowPauseMenu: true);
+        else
+            GameStageManager.BuildAsStoryOrArcadeWhenGameSceneStart();
+        RootUI.singleton.GetItemBoardForUI.SetActive(true);
+    }
+
+    static void EndGame()
+    {
+        var (menus, screens) = (RootUI.singleton, UIObjectCommander.singleton);
+        menus.PauseUI.SetActive(false);
+        GameStageManager.Clean();
+        HeroManager.DestroyFirstHero();
+        menus.GetItemBoardForUI.SetActive(false);
+
+        // The player can go home from the pause screen while these show beneath it.
+        menus.AddRewardUI.SetActive(false);
+        screens.popup_clear.SetActive(false);
+        screens.directionIndicator.Close();
+    }
+}

@@ -1,4 +1,0 @@
-namespace Vexlane.Game.Flow;
-
-/// <summary>The cutscene player.</summary>
-public sealed class EventAni : ObjectForUI;

@@ -1,0 +1,15 @@
+namespace Vexlane.Game.UI.Battle;
+
+/// <summary>The banner that tells that a room is cleared. It hides itself in real time.</summary>
+public sealed class PopUp_Clear : Behaviour
+{
+    const float ShowSeconds = 3;
+
+    protected override void OnEnable() => StartRoutine(CoHide());
+
+    IEnumerator CoHide()
+    {
+        yield return Wait.RealSeconds(ShowSeconds);
+        SceneObject.SetActive(false);
+    }
+}
