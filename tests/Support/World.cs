@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.Loader;
+using Vexlane.Desktop;
 
 namespace Vexlane.Tests;
 
@@ -27,7 +28,13 @@ public sealed class World
             {
                 ContentFolders = [overlay, Repository.TestContent, Repository.Content],
                 DataFolder = options.DataFolder ?? Directory.CreateDirectory(Path.Combine(scratch, "data")).FullName,
-                Assemblies = [Assembly.Load("Vexlane.Widgets"), Assembly.Load("Vexlane.Game"), typeof(World).Assembly],
+                Assemblies =
+                [
+                    Assembly.Load("Vexlane.Widgets"),
+                    Assembly.Load("Vexlane.Game"),
+                    typeof(LocalServices).Assembly,
+                    typeof(World).Assembly,
+                ],
                 Seed = options.Seed,
                 Locale = CultureInfo.GetCultureInfo(options.Locale),
                 Clock = new VirtualClock { Zone = TimeZoneInfo.FindSystemTimeZoneById(options.Zone) },
@@ -36,6 +43,9 @@ public sealed class World
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The store, ads, cloud and analytics that the game talks to. Each can be made to fail.</summary>
+    public LocalServices Services { get; } = LocalServices.Attach();
 
     /// <summary>Everything logged so far.</summary>
     public List<string> Lines { get; } = [];

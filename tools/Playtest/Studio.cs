@@ -17,6 +17,7 @@ sealed class Studio : IDisposable
         var setup = GameSetup.Create(dataFolder ?? scratch.FullName, seed);
         Window = new GameWindow(paced: false, smoothEdges);
         Host = new HeadlessHost(setup with { ContentFolders = [.. extraContent ?? [], .. setup.ContentFolders] });
+        LocalServices.Attach();
     }
 
     /// <summary>Its frames paint nothing unless its <see cref="HeadlessHost.Draw"/> is set to the window's.</summary>

@@ -24,6 +24,7 @@ public sealed class DesktopHost : IDisposable
         paint = window.Paint;
         sound = new SoundDevice();
         GameLoop.Start(setup);
+        LocalServices.Attach();
         Platform.UrlRequested += OpenInBrowser;
     }
 

@@ -61,7 +61,7 @@ public sealed class HeadlessHost
     {
         Keyboard.Report(key, true);
         Keyboard.Report(key, false);
-        Until(() => Keyboard.WentDown(key));
+        Until(() => Keyboard.WentDownEvenIfCaptured(key));
         Until(() => Keyboard.WentUp(key));
     }
 

@@ -5,17 +5,25 @@ public static class Keyboard
 {
     static readonly ButtonLatch[] keys = [.. Enum.GetValues<Key>().Select(_ => new ButtonLatch())];
     static string pendingText = "";
+    static int captures;
 
-    public static bool AnyWentDown => Array.Exists(keys, key => key.WentDown);
+    public static bool AnyWentDown => captures == 0 && Array.Exists(keys, key => key.WentDown);
 
     /// <summary>The characters typed since the last frame.</summary>
     public static string TypedText { get; private set; } = "";
 
-    public static bool IsDown(Key key) => keys[(int)key].IsDown;
+    public static bool IsDown(Key key) => captures == 0 && keys[(int)key].IsDown;
 
-    public static bool WentDown(Key key) => keys[(int)key].WentDown;
+    public static bool WentDown(Key key) => captures == 0 && WentDownEvenIfCaptured(key);
+
+    public static bool WentDownEvenIfCaptured(Key key) => keys[(int)key].WentDown;
 
     public static bool WentUp(Key key) => keys[(int)key].WentUp;
+
+    /// <summary>Hides presses from the game until <see cref="EndCapture"/>, for a dialog that lies over all of it.</summary>
+    public static void Capture() => captures++;
+
+    public static void EndCapture() => captures--;
 
     public static void Report(Key key, bool down) => keys[(int)key].Report(down);
 
@@ -25,6 +33,6 @@ public static class Keyboard
     {
         foreach (var key in keys)
             key.BeginFrame();
-        (TypedText, pendingText) = (pendingText, "");
+        (TypedText, pendingText) = (captures == 0 ? pendingText : "", "");
     }
 }

@@ -23,6 +23,7 @@ sealed class StepBenchmark : IBenchmark
         try
         {
             GameLoop.Start(GameSetup.Create(scratch.FullName, seed: 1));
+            LocalServices.Attach();
             return MeasureSteps();
         }
         finally

@@ -41,8 +41,7 @@ public sealed partial class GameSceneManager
     static IEnumerator CoCheckPermission()
     {
         yield return null;
-        if (SocialService.singleton != null)
-            SocialService.singleton.Init();
+        SocialService.singleton.Init();
         GoToOpeningScene();
     }
 

@@ -40,8 +40,8 @@ public static class ItemDataForUIHelper
     }
 
     /// <summary>
-    /// Reports success only once the items are in the profile file, and in the cloud too when the player is signed in.
-    /// After a failure the profile is as it was.
+    /// Reports success only once the items are in the profile file, and takes them back if a signed-in player's cloud
+    /// save fails. After a failure the profile and its file are as they were.
     /// </summary>
     public static IEnumerator CoApplyItemsAndSaveToCloudIfSignIn(
         this IReadOnlyList<IItemDataForUI> toApplyItems,
@@ -54,11 +54,7 @@ public static class ItemDataForUIHelper
             success = false;
             yield return SocialService.singleton.CoSaveToCloudCurrentData(uploaded => success = uploaded);
             if (!success)
-            {
-                UnApplyItems(toApplyItems);
-                SaveManager.singleton.Save();
-                CashShopRecord.singleton.Save();
-            }
+                success = !TakeBackAndSave(toApplyItems);
         }
         SetProcessSuccess?.Invoke(success);
     }
@@ -75,6 +71,17 @@ public static class ItemDataForUIHelper
 
         UnApplyItems(toApplyItems);
         return false;
+    }
+
+    // Items that cannot be taken out of the file stay granted, or a restart would grant their purchase a second time.
+    static bool TakeBackAndSave(IReadOnlyList<IItemDataForUI> items)
+    {
+        UnApplyItems(items);
+        var takenBack = SaveManager.singleton.Save();
+        if (!takenBack)
+            ApplyItems(items);
+        CashShopRecord.singleton.Save();
+        return takenBack;
     }
 
     static void AddCurrency(IItemDataForUI item, int amount)

@@ -1,0 +1,41 @@
+namespace Vexlane.Desktop;
+
+/// <summary>A local service's own screen. It lies over the whole game and keeps the pointer and the keys from it.</summary>
+public class SystemDialog : Behaviour
+{
+    Action<bool>? onClosed;
+
+    /// <summary>Calls back once, on a frame after it has closed, with whether it was accepted.</summary>
+    public static T Open<T>(string template, Action<bool>? onClosed = null)
+        where T : SystemDialog
+    {
+        var original = Template.Load(template) ?? throw new ContentException($"There is no template {template}.");
+        var dialog = original.Clone().GetComponent<T>()!;
+        dialog.SceneObject.KeptAcrossScenes = true;
+        dialog.onClosed = onClosed;
+        return dialog;
+    }
+
+    public void Accept() => Close(accepted: true);
+
+    public void Cancel() => Close(accepted: false);
+
+    protected override void OnCreate() => Keyboard.Capture();
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WentDownEvenIfCaptured(Key.Escape))
+            Cancel();
+    }
+
+    // At the end of the frame, so that the game never sees the key that closed the dialog.
+    protected override void OnDestroy() => Keyboard.EndCapture();
+
+    void Close(bool accepted)
+    {
+        if (onClosed is { } answer)
+            Later.Call(() => answer(accepted));
+        onClosed = null;
+        SceneObject.Destroy();
+    }
+}

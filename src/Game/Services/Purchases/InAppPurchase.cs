@@ -1,0 +1,77 @@
+namespace Vexlane.Game.Services;
+
+/// <summary>The shop's side of a purchase: lists the catalogue, grants the goods and reports the sale.</summary>
+public sealed class InAppPurchase
+    : MBSingleton<InAppPurchase>,
+        IStoreInAppPurchaser,
+        StoreInAppPurchaserDelegate.IDelegator
+{
+    StoreInAppPurchaserDelegate? storeInAppPurchaserDelegate;
+
+    /// <summary>The store's prices are known from now on.</summary>
+    public event Action? OnInitializedEvent;
+
+    // A screen may ask before this component has started.
+    StoreInAppPurchaserDelegate Listener => storeInAppPurchaserDelegate ??= new(this, this);
+
+    protected override void OnStart() => _ = Listener;
+
+    public IEnumerator CoPurchaseAndApply(
+        string productID,
+        Action<bool>? SetProcessSuccess,
+        Action<List<IItemDataForUI>?>? SetApplyResult
+    ) => Listener.CoPurchaseAndApply(productID, SetProcessSuccess, SetApplyResult);
+
+    public StoreProduct? GetProductFromID(string id) => storeInAppPurchaserDelegate?.GetProductFromID(id);
+
+    public bool IsInitialized() => storeInAppPurchaserDelegate?.IsInitialized() ?? false;
+
+    public List<StoreProductLinkData> GetStoreProductLinkDatas() =>
+        [
+            .. TableManager._DATA_CASH_SHOP_PACKAGE.m_Data.Values.Select(row =>
+                Link(row.m_StoreKey, row.m_AndroidKey, row.m_IOSKey)
+            ),
+            .. TableManager
+                ._DATA_CASH_SHOP_GOODS.m_Data.Values.Where(row => !row.m_StoreKey.IsEmptyOrZero())
+                .Select(row => Link(row.m_StoreKey, row.m_AndroidKey, row.m_IOSKey)),
+        ];
+
+    public void DoBeforeConfirm(StoreProduct pendingProduct)
+    {
+        var profile = SaveManager.singleton;
+        var values = new Dictionary<string, object>
+        {
+            ["product_id"] = pendingProduct.ID,
+            ["account_level"] = profile.PlayerLevel,
+            ["bolt"] = profile.Bolt,
+            ["ruvi"] = profile.Ruvi,
+            ["max_reached_chapter"] = profile.GetMaxReachedChapter(),
+            ["max_reached_chapter_floor"] = profile.GetMaxClearedChapterFloor(),
+        };
+        profile.AddEquipItemsToLogDictionary(values);
+        Attribution.SendRichEvent("af_purchase", values.MakeStringValueDictionary());
+    }
+
+    public void DoAfterInitialize() => OnInitializedEvent?.Invoke();
+
+    public IEnumerator CoApplyProduct(
+        StoreProduct toApplyProduct,
+        Action<bool>? SetProcessSuccess,
+        Action<List<IItemDataForUI>?>? SetApplyResult
+    )
+    {
+        var success = false;
+        var items = CashShopItemInfo.MakeFromStoreProductID(toApplyProduct.ID)?.GetItemsInBox();
+        if (items != null)
+            yield return items.CoApplyItemsAndSaveToCloudIfSignIn(applied => success = applied);
+        SetProcessSuccess?.Invoke(success);
+        SetApplyResult?.Invoke(items);
+    }
+
+    static StoreProductLinkData Link(string id, string androidKey, string iosKey) =>
+        new(
+            id,
+            StoreProductLinkData.ProductType.Consumable,
+            new Dictionary<string, string> { ["GooglePlay"] = androidKey, ["MacAppStore"] = iosKey }
+        );
+}
