@@ -1,6 +1,6 @@
 namespace Vexlane.Tests;
 
-/// <summary>Floors made of a test's own rows, built by the managers of the main scene.</summary>
+/// <summary>Floors made of a test's own rows, built in a scene without screens.</summary>
 public static class TestFloor
 {
     public const int Number = 900;
@@ -34,12 +34,12 @@ public static class TestFloor
             m_NormalRoomPriority = priority,
         };
 
-    /// <summary>Loads the main scene, and adds these rows to the floor table with keys from 1.</summary>
+    /// <summary>Loads the scene, and adds these rows to the floor table with keys from 1.</summary>
     public static void Describe(params Data_Floor_RoomRow[] rows)
     {
         foreach (var (index, row) in rows.Index())
             row.m_UniqueIndex = index + 1;
-        Scene.Load("main");
+        Scene.Load("floor");
         TableManager._DATA_FLOOR_ROOM.Put(rows);
     }
 

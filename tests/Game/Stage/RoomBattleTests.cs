@@ -1,0 +1,151 @@
+using static Vexlane.Tests.TestFloor;
+
+namespace Vexlane.Tests;
+
+public sealed class RoomBattleTests
+{
+    const int FirstFloor = 1;
+    const int BossFloor = 5;
+
+    static int Monster => TableManager._DATA_FLOOR_MONSTER.m_Data.Values.First(row => row.m_Floor == FirstFloor).m_Link_Monster;
+
+    static Room Arena => Rooms[1];
+
+    [Theory]
+    [InlineData(0.5f, 3)]
+    [InlineData(0.8f, 4)]
+    public void FiveMonstersHandOverAtTheirKillRate(float rate, int kills) =>
+        World.Run((rate, kills), static (world, wave) =>
+        {
+            Describe(Start(), Row(RoomKind.Battle, TwoWaves, least: 5));
+            AddMonsters(Monster, 10);
+            Enter(world, () => Arena.waveDataArray[0].setData.SetNextKillRate(wave.rate));
+
+            Kill(world, wave.kills - 1);
+            Assert.Equal((0, 6 - wave.kills), (Arena.wave, Arena.enemyDataList.Count));
+            Kill(world, 1);
+            Assert.Equal((1, 10 - wave.kills), (Arena.wave, Arena.enemyDataList.Count));
+        });
+
+    [Fact]
+    public void ABattleLocksItsRoomAndPausesTheOthersUntilTheLastEnemyDies() =>
+        World.Run(static world =>
+        {
+            Describe(Start(), Row(RoomKind.Battle, OneWave, least: 2), Row(RoomKind.Quiet, BossLayout, priority: 1));
+            AddMonsters(Monster, 2);
+            Enter(world);
+            Assert.True(Arena.isBattleInThisRoom);
+            Assert.Equal((int)Room.State.Paused, Rooms[2].state);
+            Assert.All(Arena.roomWallForBattleArray, wall => Assert.True(wall.rigidArea.enabled));
+            Assert.All(Arena.enemyDataList, enemy => Assert.True(Arena.roomRect.Contains(enemy.tf.Position.XZ())));
+
+            Kill(world, 2);
+            world.Host.Seconds(1.1);
+            Assert.Equal([Room.State.Waiting, Room.State.Cleared, Room.State.Waiting], Rooms.Select(room => (Room.State)room.state));
+            Assert.Equal(Room.DownTag, Assert.Single(Arena.roomWallForBattleArray, wall => wall.rigidArea.enabled).tag);
+            Assert.Null(Assert.Single(Arena.doorCommanderArray, door => door.curOpenAmount > 0).tag);
+        });
+
+    [Fact]
+    public void SummonsStopAtTenEarnNoKillsAndAreAllRemovedEvenBeforeTheyAppear() =>
+        World.Run(static world =>
+        {
+            Describe(Start(), Row(RoomKind.Battle, OneWave, least: 1));
+            AddMonsters(Monster, 1);
+            Enter(world);
+            EnemyData[] shown = [Summon(), Summon()];
+            world.Host.Seconds(0.8);
+            shown[0].GetComponent<EnemyCommander>()!.Death();
+            world.Host.Steps(2);
+            Assert.Equal((0, 1), (Arena.killCount, Arena.summonBySkillCount));
+
+            var pending = Enumerable.Range(0, 10).Select(_ => Summon()).ToArray();
+            Assert.Equal(pending[^1], Assert.Single(pending, enemy => enemy.isInQueue));
+
+            // Its death adds to the list while that is walked.
+            shown[1].dataCharacterMonster.m_Link_DeathSummonMonster = Monster;
+            shown[1].dataCharacterMonster.m_DeathSummonMonsterCount = 1;
+            Arena.KillAllSummonedEnemies();
+            world.Host.Seconds(1);
+            Assert.True(shown[1].isDeath);
+            Assert.All(pending, enemy => Assert.True(enemy.isInQueue && !enemy.isDeath && !enemy.SceneObject.ActiveSelf));
+            Assert.False(Assert.Single(Arena.enemyDataList).isSummonedFromSkill);
+            Assert.Equal(0, Arena.summonBySkillCount);
+
+            static EnemyData Summon()
+            {
+                var record = new EnemySetData().SetWorldPositionXZ(0, Arena.roomRect.Center.Y).SetEnemyIndex(Monster).SetAlertRelatedTime(0.8f, 0, 0.72f).SetLevel(1);
+                var enemy = EnemyManager.MakeEnemySummonFromEnemy(record, Arena, false);
+                Arena.AddEnemyFromSkill(enemy);
+                return enemy;
+            }
+        });
+
+    [Fact]
+    public void AWaveWithoutAnAreaAppearsAtTheCentreAndOneWithoutMonstersIsSkipped() =>
+        World.Run(static world =>
+        {
+            Describe(Start(), Row(RoomKind.Battle, TwoWaves, least: 1));
+            AddMonsters(Monster, 2);
+            Enter(world, () =>
+            {
+                Arena.waveDataArray[0].enemySummonAmount = null;
+                Arena.waveDataArray[1].enemySummonAreaDataArray = [];
+            }, seconds: 0.2);
+
+            world.ExpectError("was given no monsters");
+            world.ExpectError("몬스터 소환 영역이 없습니다!");
+            Assert.Equal(Arena.roomRect.Center, Assert.Single(Arena.enemyDataList).tf.Position.XZ());
+        });
+
+    [Fact]
+    public void ABossHoldsTheHeroThroughItsEntranceAndItsDefeat() =>
+        World.Run(static world =>
+        {
+            var row = Row(RoomKind.Boss, BossLayout);
+            row.m_Link_Boss = BossFloor;
+            Describe(Start(), row);
+            var boss = TableManager._DATA_FLOOR_BOSS.GetRow(BossFloor)!;
+            boss.m_Link_Start_EventAni_Behavior = boss.m_Link_End_EventAni_Behavior = 0;
+            var events = new List<string>();
+            Attribution.RichEventSent += (name, _) => events.Add(name);
+
+            var hero = Enter(world);
+            Assert.Equal(((int)Room.State.BossIntro, true), (Arena.state, hero.waitForStageEffect));
+            world.Host.Until(() => Arena.isBattleInThisRoom);
+            Assert.False(hero.waitForStageEffect);
+
+            Kill(world, 1);
+            Assert.Equal(((int)Room.State.BossDefeated, true), (Arena.state, hero.waitForStageEffect));
+            world.Host.Until(() => Arena.state == (int)Room.State.Cleared);
+            Assert.False(hero.waitForStageEffect);
+            Assert.True(Arena.recentBossEnemy!.isInQueue);
+            Assert.Single(events, "boss_clear");
+        });
+
+    /// <summary>Builds the floor and puts the hero just inside its second room, for as long as a wave takes to appear.</summary>
+    static HeroData Enter(World world, Action? afterBuilding = null, double seconds = 0.8)
+    {
+        // Experience and loot would open screens, which the scene lacks.
+        foreach (var reward in TableManager._DATA_CHARACTER_MONSTER_REWARD.m_Data.Values.ToArray())
+            TableManager._DATA_CHARACTER_MONSTER_REWARD.Put(new Data_Character_MONSTER_RewardRow { m_UniqueIndex = reward.m_UniqueIndex, m_MonsterGroup = reward.m_MonsterGroup, m_MonsterLevel = reward.m_MonsterLevel });
+
+        Build();
+        afterBuilding?.Invoke();
+        var hero = HeroManager.MakeHero(new(0, Arena.roomRect.YMin + 40));
+        CameraCommander.Main.Init(hero.tf);
+        GameStageManager.floor = Number;
+        new SceneObject().AddComponent<GameStageManager>();
+        RoomBehaviorManager.PlayAllRooms();
+        GameStageManager.fsm.ForceTransState((int)GameStageManager.State.Play);
+        world.Host.Seconds(seconds);
+        return hero;
+    }
+
+    static void Kill(World world, int count)
+    {
+        foreach (var enemy in Arena.enemyDataList[..count])
+            enemy.GetComponent<EnemyCommander>()!.Death();
+        world.Host.Steps(2);
+    }
+}
