@@ -7,7 +7,8 @@ public sealed class RoomBattleTests
     const int FirstFloor = 1;
     const int BossFloor = 5;
 
-    static int Monster => TableManager._DATA_FLOOR_MONSTER.m_Data.Values.First(row => row.m_Floor == FirstFloor).m_Link_Monster;
+    static int Monster =>
+        TableManager._DATA_FLOOR_MONSTER.m_Data.Values.First(row => row.m_Floor == FirstFloor).m_Link_Monster;
 
     static Room Arena => Rooms[1];
 
@@ -15,17 +16,20 @@ public sealed class RoomBattleTests
     [InlineData(0.5f, 3)]
     [InlineData(0.8f, 4)]
     public void FiveMonstersHandOverAtTheirKillRate(float rate, int kills) =>
-        World.Run((rate, kills), static (world, wave) =>
-        {
-            Describe(Start(), Row(RoomKind.Battle, TwoWaves, least: 5));
-            AddMonsters(Monster, 10);
-            Enter(world, () => Arena.waveDataArray[0].setData.SetNextKillRate(wave.rate));
+        World.Run(
+            (rate, kills),
+            static (world, wave) =>
+            {
+                Describe(Start(), Row(RoomKind.Battle, TwoWaves, least: 5));
+                AddMonsters(Monster, 10);
+                Enter(world, () => Arena.waveDataArray[0].setData.SetNextKillRate(wave.rate));
 
-            Kill(world, wave.kills - 1);
-            Assert.Equal((0, 6 - wave.kills), (Arena.wave, Arena.enemyDataList.Count));
-            Kill(world, 1);
-            Assert.Equal((1, 10 - wave.kills), (Arena.wave, Arena.enemyDataList.Count));
-        });
+                Kill(world, wave.kills - 1);
+                Assert.Equal((0, 6 - wave.kills), (Arena.wave, Arena.enemyDataList.Count));
+                Kill(world, 1);
+                Assert.Equal((1, 10 - wave.kills), (Arena.wave, Arena.enemyDataList.Count));
+            }
+        );
 
     [Fact]
     public void ABattleLocksItsRoomAndPausesTheOthersUntilTheLastEnemyDies() =>
@@ -41,7 +45,10 @@ public sealed class RoomBattleTests
 
             Kill(world, 2);
             world.Host.Seconds(1.1);
-            Assert.Equal([Room.State.Waiting, Room.State.Cleared, Room.State.Waiting], Rooms.Select(room => (Room.State)room.state));
+            Assert.Equal(
+                [Room.State.Waiting, Room.State.Cleared, Room.State.Waiting],
+                Rooms.Select(room => (Room.State)room.state)
+            );
             Assert.Equal(Room.DownTag, Assert.Single(Arena.roomWallForBattleArray, wall => wall.rigidArea.enabled).tag);
             Assert.Null(Assert.Single(Arena.doorCommanderArray, door => door.curOpenAmount > 0).tag);
         });
@@ -68,13 +75,20 @@ public sealed class RoomBattleTests
             Arena.KillAllSummonedEnemies();
             world.Host.Seconds(1);
             Assert.True(shown[1].isDeath);
-            Assert.All(pending, enemy => Assert.True(enemy.isInQueue && !enemy.isDeath && !enemy.SceneObject.ActiveSelf));
+            Assert.All(
+                pending,
+                enemy => Assert.True(enemy.isInQueue && !enemy.isDeath && !enemy.SceneObject.ActiveSelf)
+            );
             Assert.False(Assert.Single(Arena.enemyDataList).isSummonedFromSkill);
             Assert.Equal(0, Arena.summonBySkillCount);
 
             static EnemyData Summon()
             {
-                var record = new EnemySetData().SetWorldPositionXZ(0, Arena.roomRect.Center.Y).SetEnemyIndex(Monster).SetAlertRelatedTime(0.8f, 0, 0.72f).SetLevel(1);
+                var record = new EnemySetData()
+                    .SetWorldPositionXZ(0, Arena.roomRect.Center.Y)
+                    .SetEnemyIndex(Monster)
+                    .SetAlertRelatedTime(0.8f, 0, 0.72f)
+                    .SetLevel(1);
                 var enemy = EnemyManager.MakeEnemySummonFromEnemy(record, Arena, false);
                 Arena.AddEnemyFromSkill(enemy);
                 return enemy;
@@ -87,11 +101,15 @@ public sealed class RoomBattleTests
         {
             Describe(Start(), Row(RoomKind.Battle, TwoWaves, least: 1));
             AddMonsters(Monster, 2);
-            Enter(world, () =>
-            {
-                Arena.waveDataArray[0].enemySummonAmount = null;
-                Arena.waveDataArray[1].enemySummonAreaDataArray = [];
-            }, seconds: 0.2);
+            Enter(
+                world,
+                () =>
+                {
+                    Arena.waveDataArray[0].enemySummonAmount = null;
+                    Arena.waveDataArray[1].enemySummonAreaDataArray = [];
+                },
+                seconds: 0.2
+            );
 
             world.ExpectError("was given no monsters");
             world.ExpectError("몬스터 소환 영역이 없습니다!");
@@ -110,17 +128,26 @@ public sealed class RoomBattleTests
             var events = new List<string>();
             Attribution.RichEventSent += (name, _) => events.Add(name);
 
-            var hero = Enter(world);
+            var hero = Enter(world, seconds: 0.1);
+            var clips = Arena.recentBossEnemy!.anim!;
             Assert.Equal(((int)Room.State.BossIntro, true), (Arena.state, hero.waitForStageEffect));
+            PlaysWhole(boss.m_Link_StartCut, Room.State.BossIntro);
             world.Host.Until(() => Arena.isBattleInThisRoom);
             Assert.False(hero.waitForStageEffect);
 
             Kill(world, 1);
             Assert.Equal(((int)Room.State.BossDefeated, true), (Arena.state, hero.waitForStageEffect));
+            PlaysWhole(boss.m_Link_EndCut, Room.State.BossDefeated);
             world.Host.Until(() => Arena.state == (int)Room.State.Cleared);
             Assert.False(hero.waitForStageEffect);
             Assert.True(Arena.recentBossEnemy!.isInQueue);
             Assert.Single(events, "boss_clear");
+
+            void PlaysWhole(string clip, Room.State during)
+            {
+                world.Host.Until(() => clips.IsPlaying(clip) && clips[clip]!.NormalizedTime > 0.95f);
+                Assert.Equal((int)during, Arena.state);
+            }
         });
 
     /// <summary>Builds the floor and puts the hero just inside its second room, for as long as a wave takes to appear.</summary>
@@ -128,7 +155,14 @@ public sealed class RoomBattleTests
     {
         // Experience and loot would open screens, which the scene lacks.
         foreach (var reward in TableManager._DATA_CHARACTER_MONSTER_REWARD.m_Data.Values.ToArray())
-            TableManager._DATA_CHARACTER_MONSTER_REWARD.Put(new Data_Character_MONSTER_RewardRow { m_UniqueIndex = reward.m_UniqueIndex, m_MonsterGroup = reward.m_MonsterGroup, m_MonsterLevel = reward.m_MonsterLevel });
+            TableManager._DATA_CHARACTER_MONSTER_REWARD.Put(
+                new Data_Character_MONSTER_RewardRow
+                {
+                    m_UniqueIndex = reward.m_UniqueIndex,
+                    m_MonsterGroup = reward.m_MonsterGroup,
+                    m_MonsterLevel = reward.m_MonsterLevel,
+                }
+            );
 
         Build();
         afterBuilding?.Invoke();

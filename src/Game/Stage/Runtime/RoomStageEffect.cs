@@ -39,10 +39,11 @@ public sealed class RoomStageEffect : Behaviour
             BossAnimation.Stop();
     }
 
+    /// <summary>Asks the clip itself: a dead boss's player is no longer stepped, and never learns that it has ended.</summary>
     public IEnumerator WaitForBossAnim()
     {
         do yield return Wait.FixedStep;
-        while (BossAnimation.isPlaying);
+        while (BossAnimation.animation.IsPlaying(BossAnimation.recentAnimName));
     }
 
     protected override void OnCreate() => coroutinePlayer = new ExclusiveCoroutinePlayer(this);
