@@ -12,6 +12,7 @@ public class Button : Behaviour, IPointerHandler
     public Color pressed = new(0.78f, 0.78f, 0.84f);
     public Color disabled = new(0.55f, 0.55f, 0.6f);
     public string disabledSprite = "";
+    public string pressedSprite = "";
 
     /// <summary>Whether a press that began elsewhere shows as pressed here.</summary>
     public bool highlightOnDrag;
@@ -53,7 +54,14 @@ public class Button : Behaviour, IPointerHandler
             _ => normal,
         };
         if (widget is Image image)
-            image.StandIn = state == ButtonState.Disabled ? disabledSprite : "";
+        {
+            image.StandIn = state switch
+            {
+                ButtonState.Pressed => pressedSprite,
+                ButtonState.Disabled => disabledSprite,
+                _ => "",
+            };
+        }
     }
 
     public virtual void OnHover(bool isOver) => React(isOver ? ButtonState.Hover : ButtonState.Normal);

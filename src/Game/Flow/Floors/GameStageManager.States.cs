@@ -158,6 +158,7 @@ public sealed partial class GameStageManager
         Hud.SetActive(true);
         Hud.SetJoystickZero();
         Hud.SetControllerActive(true);
+        UIObjectCommander.singleton.topPage.SetUpForFloor();
         StartTimers();
 
         var isFirstFloor = ChapterInformer.Get(ChapterIndex)?.GetFloors()[0] == floor;

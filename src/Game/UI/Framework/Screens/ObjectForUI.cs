@@ -29,6 +29,24 @@ public class ObjectForUI : Behaviour, IStandardScriptableTarget
         target.LocalPosition = new Vector3(target.LocalPosition.XY() + localBias, 0);
     }
 
+    /// <summary>Switches the controls on and under the screen's object, also the hidden ones.</summary>
+    public static void SetControlsEnable(Component screen, bool isEnable)
+    {
+        SetEnabled<Button>();
+        SetEnabled<Toggle>();
+        SetEnabled<ScrollView>();
+        SetEnabled<EventTrigger>();
+        SetEnabled<UIButtonWrapper>();
+        SetEnabled<UIJoystick>();
+
+        void SetEnabled<T>()
+            where T : Component
+        {
+            foreach (var control in screen.GetComponentsInChildren<T>(includeInactive: true))
+                control.enabled = isEnable;
+        }
+    }
+
     public virtual void AddIStandardScriptableTargetWhenInit(Dictionary<string, IStandardScriptableTarget> toAdd) { }
 
     public virtual void AddStandardScriptMethodWhenInit(Dictionary<string, StandardScriptMethod> toAdd)
@@ -68,16 +86,7 @@ public class ObjectForUI : Behaviour, IStandardScriptableTarget
         CancleButtonAsTouchTarget();
     }
 
-    /// <summary>Switches the controls on and under this object, also the hidden ones.</summary>
-    public void SetButtonEnable(bool isEnable)
-    {
-        SetEnabled<Button>(isEnable);
-        SetEnabled<Toggle>(isEnable);
-        SetEnabled<ScrollView>(isEnable);
-        SetEnabled<EventTrigger>(isEnable);
-        SetEnabled<UIButtonWrapper>(isEnable);
-        SetEnabled<UIJoystick>(isEnable);
-    }
+    public void SetButtonEnable(bool isEnable) => SetControlsEnable(this, isEnable);
 
     public void SetButtonAsTouchTarget()
     {
@@ -95,13 +104,6 @@ public class ObjectForUI : Behaviour, IStandardScriptableTarget
 
     static bool RemoveAllOnTargetButtonTouchPredicate(MethodCall call) =>
         call.MethodName == nameof(OnTargetButtonTouch);
-
-    void SetEnabled<T>(bool isEnable)
-        where T : Component
-    {
-        foreach (var control in GetComponentsInChildren<T>(includeInactive: true))
-            control.enabled = isEnable;
-    }
 
     IEnumerable<List<MethodCall>> ClickLists() =>
         GetComponentsInChildren<Button>(includeInactive: true)

@@ -30,6 +30,7 @@ public sealed partial class UIObjectCommander
     /// <summary>In the order in which "closeAll" closes them.</summary>
     (string Name, IStandardScriptableTarget? Target)[] ScriptTargets =>
         [
+            ("top", topPage),
             ("pauseMenu", pausePage),
             ("portalEventViewer", portalEventViewer),
             ("arcadeModeStageSelect", arcadeModeStageSelect),

@@ -1,4 +1,7 @@
 namespace Vexlane;
 
 /// <summary>Shows what a purchase gave.</summary>
-public sealed class ShopBuyCompleteUI : Behaviour;
+public sealed class ShopBuyCompleteUI : Behaviour
+{
+    public bool IsPlay => IsActiveAndEnabled;
+}

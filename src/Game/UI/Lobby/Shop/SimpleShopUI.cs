@@ -1,4 +1,9 @@
 namespace Vexlane;
 
 /// <summary>The currency shop that opens over other screens.</summary>
-public sealed class SimpleShopUI : Behaviour;
+public sealed class SimpleShopUI : Behaviour
+{
+    public bool IsPlay => IsActiveAndEnabled;
+
+    public void OnCloseButtonClicked() => throw new NotImplementedException();
+}

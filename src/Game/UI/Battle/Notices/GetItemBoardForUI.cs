@@ -1,0 +1,38 @@
+namespace Vexlane.Game.UI.Battle;
+
+/// <summary>The board that announces what the hero has just gained.</summary>
+public sealed class GetItemBoardForUI : ObjectForUI
+{
+    const float AbilitySeconds = 5;
+
+    /// <summary>Carries the screen registry's pick-up notices.</summary>
+    public Label label = null!;
+    public Label labelAbility = null!;
+
+    /// <summary>Every call hides the label at the end of its own term, whatever it shows by then.</summary>
+    public void ShowAbilityDiscription(int abilityType)
+    {
+        if (IsActiveAndEnabled)
+            StartRoutine(CoShowAbility(AbilityDataHelper.GetFromType(abilityType)));
+    }
+
+    protected override void OnCreate()
+    {
+        this.FindIfEmpty(ref label, "Label");
+        this.FindIfEmpty(ref labelAbility, "Label_Ability");
+    }
+
+    protected override void OnEnable()
+    {
+        label.SetActive(false);
+        labelAbility.SetActive(false);
+    }
+
+    IEnumerator CoShowAbility(Data_AbilityRow ability)
+    {
+        labelAbility.Text = $"{ability.m_Name.AsKey()} : {ability.m_Discription.AsKey()}";
+        labelAbility.SetActive(true);
+        yield return Wait.Seconds(AbilitySeconds);
+        labelAbility.SetActive(false);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Vexlane.Game.UI.Battle;
+
+/// <summary>
+/// The action buttons, the MP gauge and the small displays of a run. It lies inside the HUD and stays shown there:
+/// never open it, because an open page hides the HUD.
+/// </summary>
+public sealed partial class TopPageForUI : PageForUI
+{
+    public UIJoystick joystickLeft = null!;
+    public SceneObject[] btnAryWeapon = [];
+    public UIFeverButton btnFever = null!;
+    public UIButtonWrapper btnJump = null!;
+    public UIButtonWrapper btnMenu = null!;
+    public UIButtonWrapper btnAttack = null!;
+    public UIButtonWrapper btnPortal = null!;
+    public UIButtonWrapper btnShop = null!;
+    public Button btnMap = null!;
+    public GuideListForUI guideList = null!;
+    public BossHpForUI bossHp = null!;
+    public RebootTimerForUI rebootTimer = null!;
+    public ConsumeItemIconListForUI? consumeItemIconList;
+    public SceneObject controllerMove = null!;
+    public ComboForUI combo = null!;
+    public StageGuildForUI stageGuildForUI = null!;
+    public ImagineBaltteTimerForUI imagineBattleTimer = null!;
+
+    public enum ControllerState
+    {
+        Hide,
+        Show,
+    }
+
+    public ControllerState controllerState { get; set; }
+
+    string? TouchedNpcBehavior => hero!.heroData.npcDataCollide?.dataCharacterNPC?.m_InteractionBehavior;
+
+    public override void Init() => SetButtonMenuSprite();
+
+    /// <summary>Fills the page for a floor. The hero must already stand in its first room.</summary>
+    public void SetUpForFloor()
+    {
+        Init();
+        SetTop01ByGameMode();
+        SetTop02ByGameMode();
+        Top_ShowController();
+        SetItemDataOfItemIconGuns();
+        combo.Init();
+        stageGuildForUI.Init();
+    }
+
+    public void SetButtonMenuSprite()
+    {
+        var (normal, pressed) =
+            GameStageManager.currentDataImagineBattle != null
+                ? ("btn_pause_01", "btn_pause_02")
+                : ("btn_menu_01", "btn_menu_02");
+        btnMenu.GetComponent<Image>()!.SpriteName = normal;
+        btnMenu.GetComponent<Button>()!.pressedSprite = pressed;
+    }
+
+    public void SetJoystickZero() => joystickLeft.position = default;
+
+    public void Top_ShowController()
+    {
+        SetControllerState(ControllerState.Show);
+        SetJoystickZero();
+    }
+
+    public void Top_HideController() => SetControllerState(ControllerState.Hide);
+
+    public bool CanShowPortalButtonWhenNpcDataCollide() => TouchedNpcBehavior is "2" or "6";
+
+    public bool CanShowShopButtonWhenNpcDataCollide() => TouchedNpcBehavior is "3" or "4" or "8";
+
+    public bool CanTouchMenuBtn() => btnMenu.GetComponent<Button>()!.IsActiveAndEnabled;
+
+    public void MenuButton() => commander.pausePage.Open();
+
+    public void EtcButton() { }
+
+    public void RecordButton() { }
+
+    public void SetItemDataOfItemIconGuns()
+    {
+        if (hero == null || hero.heroData.itemAry_weapon_BackUp is not { } weapons)
+            return;
+
+        // A lone weapon already shows on the attack button.
+        var hasChoice = weapons.Count(weapon => weapon != null) > 1;
+        foreach (var slot in btnAryWeapon)
+        {
+            var icon = slot.GetComponent<ItemIconGunForTopUI>()!;
+            icon.itemData = weapons.ElementAtOrDefault(icon.slotId);
+            slot.SetActive(hasChoice);
+        }
+        btnAttack.GetComponent<ItemIconGunForTopUI>()!.itemData = hero.heroData.GetEquipItemByID(PartKind.Weapon);
+    }
+
+    // A script's "closeAll" must not take the controls away.
+    protected override void Close_After()
+    {
+        base.Close_After();
+        body.SetActive(true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!body.ActiveSelf || hero == null)
+            return;
+
+        RefreshBars(hero.heroData);
+        btnPortal.SetActive(CanShowPortalButtonWhenNpcDataCollide());
+        btnShop.SetActive(CanShowShopButtonWhenNpcDataCollide());
+    }
+
+    void SetControllerState(ControllerState state)
+    {
+        controllerState = state;
+        controllerMove.SetActive(state == ControllerState.Show);
+        joystickLeft.Transform.Parent.SetActive(state == ControllerState.Show);
+    }
+}
