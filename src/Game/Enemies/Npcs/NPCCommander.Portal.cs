@@ -30,6 +30,10 @@ public sealed partial class NPCCommander
         }
     }
 
+    public static void SetArcadeDifficultyByArgValue1() { }
+
+    public static void AddNewFloorProgressDataWhenRequestedArcadeStageIndexSetted() { }
+
     IEnumerator portal()
     {
         var destination = data.dataCharacterNPC!.m_NPCValue01;

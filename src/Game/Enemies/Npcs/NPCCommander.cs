@@ -20,6 +20,10 @@ public sealed partial class NPCCommander : CharCommander
 
     public override void HitByBullet(BulletHitData hitData) { }
 
+    public void SetFSM() { }
+
+    public void MakeDebrisLabelIfDebris() { }
+
     public override void dispose(ScriptDataAndPlayer row) => DisposeData();
 
     public void DisposeData()
@@ -47,6 +51,8 @@ public sealed partial class NPCCommander : CharCommander
         var hero = HeroManager.GetFirstHero()!;
         foreach (var item in data.itemDataList ?? [])
             hero.AddItem(item);
+        if (Tutorial.MODE_CollectDebris)
+            Tutorial.OnHeroCollectDebris();
     }
 
     public void GiveBackItemsToHeroAndSaveAndDispose(bool isSendAnalytics)
