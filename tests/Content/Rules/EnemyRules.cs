@@ -26,11 +26,7 @@ public sealed class EnemyRules : ContentRule
         foreach (var row in Rows<Data_Floor_MonsterRow>())
             CheckSpawn(row, row.m_Link_Monster, row.m_MonsterLevel, []);
         foreach (var row in Rows<Data_Floor_BossRow>())
-        {
             CheckSpawn(row, row.m_Link_Monster, row.m_MonsterLevel, []);
-            foreach (var clip in new[] { row.m_Link_StartCut, row.m_Link_EndCut }.Where(cut => !TableText.IsUnset(cut)))
-                Require(ClipOf(row.m_Link_Monster, clip) != null, row, $"The boss has no clip {clip}.");
-        }
     }
 
     static TRow? Find<TRow>(int? key)

@@ -150,6 +150,29 @@ public sealed class RoomBattleTests
             }
         });
 
+    [Fact]
+    public void TheHeroWalksOnThroughTheOpenedDoorButNotBack() =>
+        World.Run(static world =>
+        {
+            Describe(Start(), Row(RoomKind.Battle, OneWave, least: 1), Row(RoomKind.Quiet, BossLayout, priority: 1));
+            AddMonsters(Monster, 1);
+            VirtualInputIniter.Computer.Init(jumpKeyCancels: false);
+            var hero = Enter(world);
+            Kill(world, 1);
+
+            Keyboard.Report(Key.W, true);
+            world.Host.Until(() => hero.room == Rooms[2]);
+            Keyboard.Report(Key.W, false);
+            Keyboard.Report(Key.S, true);
+            world.Host.Seconds(2);
+            Assert.True(Rooms[2].isHeroInThisRoom);
+
+            Keyboard.Report(Key.S, false);
+            Keyboard.Report(Key.W, true);
+            world.Host.Seconds(8);
+            Assert.InRange(Rooms[2].roomRect.YMax - hero.tf.Position.Z, 0, 40);
+        });
+
     /// <summary>Builds the floor and puts the hero just inside its second room, for as long as a wave takes to appear.</summary>
     static HeroData Enter(World world, Action? afterBuilding = null, double seconds = 0.8)
     {
