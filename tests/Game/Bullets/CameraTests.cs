@@ -64,6 +64,17 @@ public sealed class CameraTests
             Assert.Equal((20, 0), (depths.Max(Math.Abs), depths[^1]));
         });
 
+    [Fact]
+    public void ABattleRoomIsShownWholeWhereverTheHeroStands() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            var room = RoomBehaviorManager.roomList[1].roomRect;
+            hero.Transform.Position = new Vector3(0, 0, room.YMin + 200);
+            world.Host.Seconds(2);
+            Assert.Equal(room.Center.Y, CameraCommander.Main.cameraCenterFieldPosFinal.Z, 1.0);
+        });
+
     static Transform Follow(float depth)
     {
         Scene.Load("battle");

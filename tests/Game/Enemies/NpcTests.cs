@@ -71,4 +71,21 @@ public sealed class NpcTests
                 Assert.Equal(given.stays, NPCManager.npcDataList.Contains(npc));
             }
         );
+
+    [Fact]
+    public void WalkingOntoAPortalTakesTheHeroOnAfterItsChargeInRealTime() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun(floor: 2);
+            NPCManager.Make(PortalToThree, default, hero.Transform.Position, true);
+            world.Host.Until(() => GameStageManager.savedFloor == 3);
+            Time.Scale = 0.35f;
+            world.Host.Seconds(1.1);
+            Assert.Equal(2, GameStageManager.floor);
+            world.Host.Seconds(0.15);
+            Assert.Equal(3, GameStageManager.floor);
+            world.Host.Until(() =>
+                !NPCManager.npcDataList.Any(npc => npc.dataCharacter.m_UniqueIndex == PortalToThree)
+            );
+        });
 }
