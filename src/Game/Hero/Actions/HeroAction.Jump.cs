@@ -42,6 +42,8 @@ public sealed partial class HeroAction
         m_BCC.StartRoutine(
             AnimPattern.None(JumpTime, End: () => masterFSM.ReserveTransState((int)MasterState.RollAfterJump))
         );
+        if (Tutorial.MODE_CountJump)
+            Tutorial.OnHeroJump();
     }
 
     void StartLanding()

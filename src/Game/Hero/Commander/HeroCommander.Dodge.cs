@@ -40,6 +40,8 @@ public sealed partial class HeroCommander
 
     public IEnumerator CoPlayDodgeMode()
     {
+        if (Tutorial.MODE_Tutorial && Tutorial.MODE_CountDodgeMode)
+            Tutorial.OnHeroDodgeMode();
         CommonAudioPlayer.PlaySound("fx_dodgemode_0");
         SetTimeScaleUnlessPaused(DodgeModeTimeScale);
         yield return Wait.Seconds(DodgeModeTime);

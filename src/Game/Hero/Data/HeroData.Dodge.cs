@@ -102,6 +102,8 @@ public sealed partial class HeroData
 
     public void EnterDodgeBarriorMode()
     {
+        if (Tutorial.MODE_Tutorial && Tutorial.MODE_CountDodgeBarrior)
+            Tutorial.OnHeroDodgeBarrior();
         PlayDodgeBarrier();
         dodgeBarriorTriggeredTime = commander.GetBattleModePlayTime();
     }
@@ -116,6 +118,8 @@ public sealed partial class HeroData
 
     public void EnterDodgeAttackMode()
     {
+        if (Tutorial.MODE_Tutorial && Tutorial.MODE_CountDodgeAttack)
+            Tutorial.OnHeroDodgeAttack();
         SetReflectBulletExtraDataListByDodgeAreaOverlappedBulletList();
         refleactableCount = ReflectedPerAttack;
         ReflectBulletExtraDataList();

@@ -121,7 +121,9 @@ public sealed partial class SupportRobotCharCommander : BattleCharCommander
             figure.areaList.Remove(solid);
             solid.DestroyNow();
         }
-        float height = figure.GetComponentInChildren<Renderer>()!.Bounds.Size.Y;
+
+        // Measured from the ground, as a robot hovers.
+        float height = figure.GetComponentInChildren<Renderer>()!.Bounds.Max.Y - Transform.Position.Y;
         supportRobotGauge.Transform.LocalPosition = new(0, height + GaugeClearance, 0);
     }
 
