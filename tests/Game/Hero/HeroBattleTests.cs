@@ -41,12 +41,15 @@ public sealed class HeroBattleTests
     [InlineData(200, -350)]
     [InlineData(-150, 150)]
     public void ShotsFromTheGunHitInEveryDirection(float x, float z) =>
-        World.Run((x, z), static (world, at) =>
-        {
-            InBattle(world);
-            var target = Target(at.x, at.z);
-            world.Host.Until(() => target.Hits.Count > 0, seconds: 1.5);
-        });
+        World.Run(
+            (x, z),
+            static (world, at) =>
+            {
+                InBattle(world);
+                var target = Target(at.x, at.z);
+                world.Host.Until(() => target.Hits.Count > 0, seconds: 1.5);
+            }
+        );
 
     [Fact]
     public void AJumpLastsThirteenStepsRisesTo160AndCannotBeHit() =>
@@ -105,7 +108,10 @@ public sealed class HeroBattleTests
             world.Host.Until(() => OwnBullets.Length > 0);
             float firedAt = Time.Now;
             var turns = OwnBullets.Select(bullet => bullet.GetBulletHitData().radAngle - Hero.GetFacing());
-            Assert.Equal([0, -60, -30, 30, 60, 180, -90, 90], turns.Select(turn => MathF.Round(turn * Numbers.RadToDeg)));
+            Assert.Equal(
+                [0, -60, -30, 30, 60, 180, -90, 90],
+                turns.Select(turn => MathF.Round(turn * Numbers.RadToDeg))
+            );
 
             world.Host.Until(() => OwnBullets.Length != 8);
             Assert.InRange(Time.Now - firedAt, 0.049f, 0.07f);
@@ -129,7 +135,7 @@ public sealed class HeroBattleTests
         });
 
     [Fact]
-    public void TheSecondCoreRevivesOnceARun() =>
+    public void TheSecondCoreRevivesOnceAndADeadHeroLiesStill() =>
         World.Run(static world =>
         {
             InBattle(world);
@@ -138,9 +144,17 @@ public sealed class HeroBattleTests
             world.Host.Steps(2);
             Assert.Equal((Hero.maxHp, (int)GameStageManager.State.Play), (Hero.hp, GameStageManager.curState));
 
+            // Outside the two modes no screen follows a death, so time goes on.
+            GameStageManager.gameMode = default;
+            Keyboard.Report(Key.W, true);
+            world.Host.Until(() => Hero.heroAction.State == HeroAction.MasterState.MoveOnly);
             Commander.AddToHP(-10_000);
-            world.Host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Death, seconds: 0.1);
-            Assert.True(Hero.IsInvincible());
+            var fell = Hero.tf.Position;
+            world.Host.Steps(10);
+            Assert.Equal(
+                (HeroAction.MasterState.Death, fell, true),
+                (Hero.heroAction.State, Hero.tf.Position, Hero.IsInvincible())
+            );
         });
 
     [Fact]
@@ -165,13 +179,34 @@ public sealed class HeroBattleTests
 
             world.Host.Until(() => robot.pathfinderFSM!.curStateID == (int)SupportRobotCharCommander.MoveState.Attack);
             GameStageManager.TransportToNormalFloor(2);
-            world.Host.Until(() => GameStageManager.floor == 2 && GameStageManager.curState == (int)GameStageManager.State.Play);
+            world.Host.Until(() =>
+                GameStageManager.floor == 2 && GameStageManager.curState == (int)GameStageManager.State.Play
+            );
             world.Host.Steps(3);
             Assert.True(robot.battleCharData.charFigure.IsActiveAndEnabled);
             Assert.True(Vector3.Distance(robot.Transform.Position, Hero.tf.Position) < 101);
 
             Take(AbilityType.SupportRobot);
             Assert.False(robot.SceneObject.ActiveSelf);
+        });
+
+    [Fact]
+    public void TheOlderFollowerComesAndGoesWithTheHero() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            var follower = new SceneObject();
+            follower.AddComponent<PathFinder>();
+            AreaManager.MakeArea(follower, AreaType.SupportRobot, 10, 10, Vector2.Zero, null);
+            follower.AddComponent<Temp_HeroFollower>();
+            world.Host.Frames(2);
+            Assert.False(follower.ActiveSelf);
+
+            InBattle(world);
+            world.Host.Seconds(6);
+            Assert.InRange(Vector3.Distance(follower.Transform.Position, Hero.tf.Position), 90, 101);
+            HeroManager.DestroyFirstHero();
+            Assert.False(follower.ActiveSelf);
         });
 
     static void Jump(World world)

@@ -43,7 +43,11 @@ public sealed class HeroEquipmentTests
         World.Run(static _ =>
         {
             Alone();
-            var (head, gun, spare) = (Profiles.Part(PartKind.Head), Profiles.Part(PartKind.Weapon), Profiles.Part(PartKind.Weapon));
+            var (head, gun, spare) = (
+                Profiles.Part(PartKind.Head),
+                Profiles.Part(PartKind.Weapon),
+                Profiles.Part(PartKind.Weapon)
+            );
             Commander.EquipItem(head);
             Commander.RegisterBackupWeapon(0, gun);
             Store.AddItem(spare);
@@ -85,10 +89,23 @@ public sealed class HeroEquipmentTests
             Alone();
             var head = Profiles.Part(PartKind.Head);
             TableManager._DATA_ITEM_PART_BREAKUP.Put(
-                new Data_Item_Part_BreakupRow { m_UniqueIndex = -1, m_Link_BreakItem = head.itemIndex, m_Link_Reward = -1, m_RewardCount = 1 }
+                new Data_Item_Part_BreakupRow
+                {
+                    m_UniqueIndex = -1,
+                    m_Link_BreakItem = head.itemIndex,
+                    m_Link_Reward = -1,
+                    m_RewardCount = 1,
+                }
             );
             TableManager._DATA_REWARD.Put(
-                new Data_RewardRow { m_UniqueIndex = -1, m_RewardGroup = -1, m_Link_RewardIndex = Profiles.Material, m_Rewardprob = 100, m_RewardCount = 3 }
+                new Data_RewardRow
+                {
+                    m_UniqueIndex = -1,
+                    m_RewardGroup = -1,
+                    m_Link_RewardIndex = Profiles.Material,
+                    m_Rewardprob = 100,
+                    m_RewardCount = 3,
+                }
             );
             Hero.materialItemStoreData = new(1);
             ItemTables.Fill();
@@ -109,7 +126,10 @@ public sealed class HeroEquipmentTests
             var weapon = Profiles.Part(PartKind.Weapon);
             weapon.dataItemPart.m_Link_Resource = 3;
             Commander.RegisterBackupWeapon(0, weapon);
-            var shown = Assert.Single(Hero.meshChanger.tfGun!.SceneObject.GetAllDirectChildren(), gun => gun.ActiveSelf);
+            var shown = Assert.Single(
+                Hero.meshChanger.tfGun!.SceneObject.GetAllDirectChildren(),
+                gun => gun.ActiveSelf
+            );
             Assert.Equal("gun03", shown.Name);
             Assert.Same(shown.Transform, Assert.Single(Hero.heroAction.animMethod.shooterArray).Transform.Parent);
         });

@@ -141,7 +141,10 @@ public sealed class HeroPowerTests
         builder.AddDuplicateInstruction(["x", "y"]);
         builder.AddAddInstruction("b");
         builder.AddDuplicateInstruction(new List<string>());
-        builder.AddDuplicateInstruction([["p"], ["q", "r"]]);
+        builder.AddDuplicateInstruction([
+            ["p"],
+            ["q", "r"],
+        ]);
         Assert.Equal(["axbp", "aybp", "axbqr", "aybqr"], builder.GetResult().Select(list => string.Concat(list)));
     }
 

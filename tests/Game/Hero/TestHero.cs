@@ -9,10 +9,14 @@ public static class TestHero
 
     public static HeroData Hero => Commander.heroData;
 
-    public static Bullet[] OwnBullets => [.. ShootingRange.Live.Where(bullet => bullet.bulletExtraData.shooter == Commander)];
+    public static Bullet[] OwnBullets =>
+        [.. ShootingRange.Live.Where(bullet => bullet.bulletExtraData.shooter == Commander)];
 
     /// <summary>Without rooms or screens. The profile has the plain parts of <see cref="Profiles"/>.</summary>
-    public static void Alone(Action<SaveManager>? prepare = null, GameStageManager.GameMode mode = GameStageManager.GameMode.Story)
+    public static void Alone(
+        Action<SaveManager>? prepare = null,
+        GameStageManager.GameMode mode = GameStageManager.GameMode.Story
+    )
     {
         ShootingRange.Open();
         Fighter.AddShadowManager();
@@ -28,7 +32,11 @@ public static class TestHero
         world.StartRun(1);
         var room = RoomBehaviorManager.roomList[1];
         Hero.tf.Position = room.roomRect.Center.ToCarpetPosV3();
-        world.Host.Until(() => Hero.IsHeroInBattle() && room.enemyDataList.Count > 0 && room.enemyDataList.All(enemy => enemy.enemyArea.IsActiveAndEnabled));
+        world.Host.Until(() =>
+            Hero.IsHeroInBattle()
+            && room.enemyDataList.Count > 0
+            && room.enemyDataList.All(enemy => enemy.enemyArea.IsActiveAndEnabled)
+        );
         foreach (var enemy in room.enemyDataList)
         {
             enemy.GetComponent<EnemyCommander>()!.StartWaitEffectState();
@@ -54,7 +62,13 @@ public static class TestHero
         var muzzle = new SceneObject().Transform;
         muzzle.Position = Hero.tf.Position with { Y = 0 } + new Vector3(distance, 0, Hero.heroArea.centerBias.Y);
         var start = new BulletStartData(muzzle, MathF.PI, speed, 0, 0, 0, []);
-        return BulletManager.Make(TableManager._DATA_BULLET.GetRow(EnemyOrb)!, start, ShootingRange.Shot(AreaType.Hero), new(), null);
+        return BulletManager.Make(
+            TableManager._DATA_BULLET.GetRow(EnemyOrb)!,
+            start,
+            ShootingRange.Shot(AreaType.Hero),
+            new(),
+            null
+        );
     }
 
     public static void Take(params int[] abilities)

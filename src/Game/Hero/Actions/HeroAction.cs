@@ -7,9 +7,10 @@ public sealed partial class HeroAction : BattleCharAction<HeroCommander>
     const string RunClip = "run";
     const string JumpClip = "jump";
     const string AttackClip = "attack01";
+    const string DieClip = "die";
     const int LegLayer = 5;
 
-    static readonly string[] RepeatingClips = [IdleClip, "default", RunClip, "die"];
+    static readonly string[] RepeatingClips = [IdleClip, "default", RunClip, DieClip];
 
     static readonly string[] LegBones =
     [
@@ -126,7 +127,7 @@ public sealed partial class HeroAction : BattleCharAction<HeroCommander>
             new(),
             new(Start: StartJump),
             new(() => Choose(doMasterTrans), StartLanding),
-            new(() => hero.hp < 1 ? FSMState.MAINTAIN : (int)MasterState.Wait, m_BCC.Death),
+            new(() => hero.hp < 1 ? FSMState.MAINTAIN : (int)MasterState.Wait, Die),
         ];
 
     /// <summary>Death and stun interrupt a state that cannot change otherwise.</summary>
@@ -144,6 +145,12 @@ public sealed partial class HeroAction : BattleCharAction<HeroCommander>
             : isStickMoved ? MasterState.MoveOnly
             : MasterState.Wait;
         return next == State ? FSMState.MAINTAIN : (int)next;
+    }
+
+    void Die()
+    {
+        Begin(Motion.Stand, DieClip);
+        m_BCC.Death();
     }
 
     void Begin(Motion motion, string clip)
