@@ -1,7 +1,7 @@
 namespace Vexlane.ContentBuild;
 
 /// <summary>The tables that hold rows of the enemies in content/enemies.</summary>
-static class EnemyTables
+public static class EnemyTables
 {
     abstract class Of<TRow>()
         : SharedTableGenerator<TRow>(EnemyDesign.FirstKey, EnemyDesign.GroupLimit * EnemyDesign.KeysPerGroup)

@@ -10,9 +10,10 @@ public sealed class EnemyHpSliderStage : Behaviour, IAutoStage<BattleCharData>
 
     public List<BattleCharData> GetStagingDatas() => autoStageDelegate.GetStagingDatas();
 
+    /// <summary>A boss with an entrance is left out, because that brings up the HUD's bar.</summary>
     public void UpdateAutoStage()
     {
         if (HeroManager.GetFirstHero() is { } hero)
-            SetStagingDatas([.. hero.heroData.room.enemyDataList]);
+            SetStagingDatas([.. hero.heroData.room.enemyDataList.Where(enemy => !enemy.canPlayStartAnim)]);
     }
 }

@@ -1,0 +1,244 @@
+using Vexlane.ContentBuild;
+using static Vexlane.Game.Enemies.EnemyAction0;
+using static Vexlane.Tests.Skirmish;
+
+namespace Vexlane.Tests;
+
+public sealed class EnemyAITests
+{
+    const string Peaceful = "attacks: [{ name: wait, rest: 9000, shots: [{ count: 1 }] }]";
+
+    [Fact]
+    public void ANormalEnemyNoticesWalksUpFiresAndGivesUp() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(world, "chaseRange: 400; attackRange: 250");
+            var enemy = fight.Spawn();
+            Assert.Equal(0, fight.Travel(enemy, 1));
+
+            fight.Hero.tf.Position = fight.At(0, -190).ToCarpetPosV3();
+            Assert.Equal(100, fight.Travel(enemy, 1), 3f);
+            fight.NextAttack(enemy);
+            Assert.InRange(fight.DistanceTo(enemy), 140, 250);
+            GameStageManager.MODE_HeroDamageImmune = false;
+            world.Host.Until(() => fight.Hero.hp < fight.Hero.maxHp, 3);
+            Assert.Equal(10, fight.Hero.maxHp - fight.Hero.hp);
+            Assert.Equal(0, fight.Travel(enemy, 2));
+
+            enemy.tf.Position = fight.At(0, 300).ToCarpetPosV3();
+            world.Host.Until(() => ActionOf(enemy).State == MasterState.Idle, 2);
+        });
+
+    [Fact]
+    public void AnEnemyWalksRoundProps() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(world, "attackRange: 80", BarricadeLayout);
+            var enemy = fight.Spawn();
+            var props = fight.Room.GetObstacleRectList();
+            Assert.Contains(props, prop => Mathf2.RectLineIntersect(prop, enemy.GroundPosition, fight.HeroPoint));
+
+            world.Host.Until(
+                () =>
+                {
+                    Assert.DoesNotContain(props, enemy.rigidArea.GetNonRotateRect().Overlaps);
+                    return fight.DistanceTo(enemy) <= 80;
+                },
+                10
+            );
+        });
+
+    [Fact]
+    public void AChaserWalksAndStandsByTurnsAndFiresFromAfar() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(world, $"ai: Chase; speed: 50; attackRange: 1; {Peaceful}");
+            var enemy = fight.Spawn();
+            Assert.Equal(100, fight.Travel(enemy, 2.2f), 3f);
+            Assert.Equal(0, fight.Travel(enemy, 1.8f));
+            Assert.Equal(100, fight.Travel(enemy, 2.4f), 3f);
+
+            ActionOf(enemy).startAtkReadyTime = 0;
+            world.Host.Until(() => BulletManager.bullets.Count == 1, 1);
+        });
+
+    [Theory]
+    [InlineData(149, 0)]
+    [InlineData(150, 150)]
+    public void AFixedEnemyStepsAsideAfterItsSpellOnlyIfItIsFast(int speed, float step) =>
+        World.Run(
+            (speed, step),
+            static (world, test) =>
+            {
+                var fight = new Skirmish(world, $"ai: Fix; speed: {test.speed}; {Peaceful}");
+                var enemy = fight.Spawn(z: 50);
+                Assert.Equal(0, fight.Travel(enemy, 5));
+                Assert.Equal(test.step, fight.Travel(enemy, 2), 4f);
+                Assert.Equal(MasterState.Attack, ActionOf(enemy).State);
+            }
+        );
+
+    [Fact]
+    public void ADodgerRunsAboutForFourToSixSecondsOnceItIsAimedAt() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(world, $"ai: Dodge; {Peaceful}");
+            var enemy = fight.Spawn();
+            var dodge = (Dodge)ActionOf(enemy).enemyAI;
+            world.Host.Seconds(1.1);
+            Assert.Equal(400, fight.DistanceTo(enemy), 5f);
+
+            enemy.aimpoint.Play();
+            world.Host.Steps(2);
+            enemy.aimpoint.Hide();
+            Assert.True(fight.Travel(enemy, 3.9f) > 150);
+            Assert.Equal((true, Motion.Stand), (dodge.isDodgeMode, ActionOf(enemy).motionFSM_Goal));
+            world.Host.Until(() => !dodge.isDodgeMode, 2.2);
+            Assert.Equal(Motion.FollowPath, ActionOf(enemy).motionFSM_Goal);
+        });
+
+    [Fact]
+    public void AMaidenIgnoresHitsWhileShutAndShowsWhenItIsOpen() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(world);
+            var clam = fight.Spawn(Clam);
+            world.Host.Until(() => clam.Armored && clam.anim.IsPlaying(IdleClip));
+            fight.Hit(clam, 100);
+            Assert.Equal((clam.maxHp, false), (clam.hp, clam.GetComponent<EnemyCommander>()!.beaten));
+
+            world.Host.Until(() => !clam.Armored && clam.anim.IsPlaying(Maiden.OpenClip), 3);
+            fight.Hit(clam, 100);
+            Assert.Equal((clam.maxHp - 100, 9), (clam.hp, BulletManager.bullets.Count));
+        });
+
+    [Fact]
+    public void AttacksGoRoundAndStartOverInEachPhase() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(
+                world,
+                "ai: Fix; phases: [{ from: 0, attacks: [shoot, shoot] }, { from: 50, attacks: [shoot, shoot, shoot] }]"
+            );
+            var enemy = fight.Spawn();
+            Assert.Equal([1, 2, 3, 1], Round(4));
+            fight.Hit(enemy, 501);
+            Assert.Equal([1, 2, 1], Round(3));
+
+            int[] Round(int count) => [.. Enumerable.Range(0, count).Select(_ => fight.NextAttack(enemy))];
+        });
+
+    [Fact]
+    public void AStunStopsAnEnemyAndAFreezeHalvesItsReadiness() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(world, $"ai: Chase; {Peaceful}");
+            var enemy = fight.Spawn();
+            world.Host.Seconds(0.2);
+            enemy.battleCharAbnormal.AddToList(AbnormalManager.Make(AbnormalIndex.Stun, 1, float.PositiveInfinity));
+            Assert.Equal(0, fight.Travel(enemy, 0.9f));
+            world.Host.Seconds(0.3);
+
+            enemy.battleCharAbnormal.AddToList(AbnormalManager.Make(AbnormalIndex.Freeze, 9, float.PositiveInfinity));
+            ActionOf(enemy).currentAtkReadyTime = 0;
+            world.Host.Steps(50);
+            Assert.Equal(0.5f, ActionOf(enemy).currentAtkReadyTime, 0.02f);
+        });
+
+    [Theory]
+    [InlineData("Warper", 40, 120)]
+    [InlineData("BossWarper", 80, 120)]
+    [InlineData("SuicideWarper", 160, 240)]
+    public void AWarperVanishesAndReturnsNearTheHero(string routine, float nearest, float farthest) =>
+        World.Run(
+            (routine, nearest, farthest),
+            static (world, test) =>
+            {
+                var fight = new Skirmish(world, $"routine: {test.routine}; ai: Fix");
+                var enemy = fight.Spawn();
+                var figure = enemy.charFigure.SceneObject;
+                world.Host.Until(() => !figure.ActiveSelf, 200);
+                Assert.False(enemy.enemyArea.enabled || enemy.rigidArea.enabled);
+
+                world.Host.Until(() => !enemy.GetComponent<EnemyCommander>()!.isCustomAIMode, 3);
+                Assert.InRange(fight.DistanceTo(enemy), test.nearest, test.farthest);
+                Assert.True(figure.ActiveSelf && enemy.enemyArea.enabled && enemy.rigidArea.enabled);
+                Assert.Equal(Vector3.One, figure.Transform.LocalScale);
+                fight.NextAttack(enemy);
+                world.Host.Until(() => BulletManager.bullets.Count > 0, 15);
+            }
+        );
+
+    [Theory]
+    [InlineData("kind: Approach, speed: 300, distance: 200", 0, -100, 7)]
+    [InlineData("kind: Dash, speed: 500", 0, -300, 11)]
+    [InlineData("kind: Turn, angle: 30, seconds: 0.5", 0, 200, 0)]
+    [InlineData("kind: Retreat, speed: 100, seconds: 0.5", 37, 237, 12)]
+    public void AMovePatternEndsWhereItShould(string move, float x, float z, float within) =>
+        World.Run(
+            (move, x, z, within),
+            static (world, test) =>
+            {
+                var fight = new Skirmish(
+                    world,
+                    $"ai: Fix; attacks: [{{ name: move, rest: 3, endsWithMove: true, move: {{ {test.move} }} }}]"
+                );
+                var enemy = fight.Spawn();
+                fight.NextAttack(enemy);
+                world.Host.Steps(3);
+                if (test.move.Contains("Turn"))
+                    Assert.Equal(0, Numbers.DeltaAngle(-30, enemy.rotDegY), 0.01f);
+                // A dash is bound for where the hero stood.
+                if (test.move.Contains("Dash"))
+                    fight.Hero.tf.Position += new Vector3(150, 0, 0);
+
+                world.Host.Until(() => !ActionOf(enemy).IsAttacking, 3);
+                Assert.InRange(Vector2.Distance(fight.At(test.x, test.z), enemy.GroundPosition), 0, test.within);
+            }
+        );
+
+    [Fact]
+    public void AChargeWaitsForItsShotAndRunsOnToTheWall() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(
+                world,
+                "ai: Fix; attacks: [{ name: charge, rest: 3, endsWithMove: true, shots: [{ classic: Straight, count: 0 }],"
+                    + " move: { kind: Charge, speed: 600, onShot: true } }]"
+            );
+            fight.Hero.tf.Position = fight.At(100, 200).ToCarpetPosV3();
+            var enemy = fight.Spawn(x: -200);
+            fight.NextAttack(enemy);
+            Assert.Equal(0, fight.Travel(enemy, 0.5f));
+            world.Host.Until(() => ActionOf(enemy).movePatternAgent.canPlayFixedUpdate, 1);
+            fight.Hero.tf.Position = fight.At(0, -200).ToCarpetPosV3();
+
+            world.Host.Until(() => !ActionOf(enemy).IsAttacking, 2);
+            Assert.Equal(fight.At(0, 200).Y, enemy.GroundPosition.Y, 0.1f);
+            Assert.Equal(fight.Room.roomRect.XMax, enemy.rigidArea.GetNonRotateMaxX(), 25f);
+        });
+
+    /// <summary>Each shipped enemy, in each of its phases, lands a hit on a hero that never moves.</summary>
+    [Fact]
+    public void EveryShippedEnemyHurtsAHeroThatStandsStill() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(world);
+            GameStageManager.MODE_HeroDamageImmune = false;
+            GameStageManager.MODE_CannotGetBooty = true;
+            foreach (var phase in TableManager._DATA_CHARACTER_MONSTER_AI.m_Data.Values)
+            {
+                var enemy = fight.Spawn((phase.m_Group - EnemyDesign.FirstKey) / EnemyDesign.KeysPerGroup, z: 0);
+                enemy.hp = (int)(enemy.maxHp * (phase.m_HPCondition + 1) / 100f);
+                const int Plenty = 1_000_000;
+                fight.Hero.hp = Plenty;
+                for (var attack = 0; attack <= AttackColumns.Count; attack++)
+                    fight.NextAttack(enemy);
+
+                Assert.True(fight.Hero.hp < Plenty, $"AI row {phase.m_UniqueIndex} never hit.");
+                fight.Room.KillAllSummonedEnemies();
+                Pool.DisposePooledInstance(enemy);
+                BulletManager.RemoveAllBullets();
+            }
+        });
+}
