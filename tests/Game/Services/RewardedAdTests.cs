@@ -53,4 +53,20 @@ public sealed class RewardedAdTests
             world.Host.Tap(Key.Escape);
             Assert.Equal(1, backs);
         });
+
+    [Fact]
+    public void ThePlaceholderLiesOverTheLoadingCoverWhichLiftsWithIt() =>
+        World.Run(static world =>
+        {
+            Scene.Load("main");
+            world.Host.Seconds(1);
+            var cover = RootUI.singleton.Loading;
+
+            AD.singleton.Play(AdPlacement.Energy, null);
+            Assert.True(cover.ActiveInHierarchy);
+            world.SkipAd();
+            world.Host.Frames(5);
+
+            Assert.False(cover.ActiveSelf);
+        });
 }
