@@ -29,7 +29,7 @@ public sealed class LocalAnalytics : IAttributionSdk, ISocialSdk
             onComplete();
         });
 
-    public void ActivateApp() => LogAppEvent("activate_app", new Dictionary<string, string>());
+    public void ReportActivation() => LogAppEvent("activate_app", new Dictionary<string, string>());
 
     public void LogAppEvent(string name, IReadOnlyDictionary<string, string> values) => Append("social", name, values);
 

@@ -15,10 +15,19 @@ public sealed class CashShopEntryTests
                 var ruvi = CashShopItemInfo.MakeFromStoreProductID(SmallShop.Pack)!;
                 var bolts = Assert.Single(CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Bolt));
 
-                Assert.Equal((1.39f, test.currency, MoneyType.RealMoney), (ruvi.GetPrice(), ruvi.GetISOCode(), ruvi.GetOriginalMoneyType()));
-                Assert.Equal((30f, null, MoneyType.Ruvi), (bolts.GetPrice(), bolts.GetISOCode(), bolts.GetOriginalMoneyType()));
+                Assert.Equal(
+                    (1.39f, test.currency, MoneyType.RealMoney),
+                    (ruvi.GetPrice(), ruvi.GetISOCode(), ruvi.GetOriginalMoneyType())
+                );
+                Assert.Equal(
+                    (30f, null, MoneyType.Ruvi),
+                    (bolts.GetPrice(), bolts.GetISOCode(), bolts.GetOriginalMoneyType())
+                );
                 Assert.Equal(0, CashShopItemInfo.MakeFromDataCashShopPackage()!.GetPrice());
-                Assert.Equal([SmallShop.Package, SmallShop.Pack], InAppPurchase.singleton.GetStoreProductLinkDatas().Select(link => link.id));
+                Assert.Equal(
+                    [SmallShop.Package, SmallShop.Pack],
+                    InAppPurchase.singleton.GetStoreProductLinkDatas().Select(link => link.id)
+                );
             }
         );
 
@@ -28,7 +37,11 @@ public sealed class CashShopEntryTests
         {
             SmallShop.Start(world);
             var package = CashShopItemInfo.MakeFromDataCashShopPackage()!;
-            Assert.Collection(package.GetItemsInBox(), bolts => Assert.True(bolts.IsBolt() && bolts.GetStackCount() == 500), part => Assert.True(part.IsEquipItem()));
+            Assert.Collection(
+                package.GetItemsInBox(),
+                bolts => Assert.True(bolts.IsBolt() && bolts.GetStackCount() == 500),
+                part => Assert.True(part.IsEquipItem())
+            );
             package.SetPackageBuyCompleteDataSave();
             Assert.Null(CashShopItemInfo.MakeFromDataCashShopPackage());
 
@@ -48,7 +61,10 @@ public sealed class CashShopEntryTests
             var normal = CashShopItemInfo.MakeFromDataCashShopBoxIndex(BoxType.Normal);
             var special = CashShopItemInfo.MakeFromDataCashShopBoxIndex(BoxType.Special);
             Assert.Equal((true, MoneyType.Ad), (normal.IsAlternativeMoneyPayable(), normal.GetAlternativeMoneyType()));
-            Assert.Equal((false, MoneyType.Free), (special.IsAlternativeMoneyPayable(), special.GetAlternativeMoneyType()));
+            Assert.Equal(
+                (false, MoneyType.Free),
+                (special.IsAlternativeMoneyPayable(), special.GetAlternativeMoneyType())
+            );
             Assert.False(CashShopItemInfo.MakeFromDataCashShopBoxIndex(3).IsAlternativeMoneyPayable());
 
             normal.SetRecentAlternativeMoneyPaidTime(Clock.UtcNow);

@@ -25,7 +25,10 @@ public sealed class CloudSnapshotTests
                 Assert.True(Upload(world));
 
                 var values = string.Join("\",\"", files.Select(FileStorage.ReadText));
-                Assert.Equal($$"""{"keys":["player","cash","option"],"values":["{{values}}"]}""", Encoding.UTF8.GetString(File.ReadAllBytes(SnapshotFile)));
+                Assert.Equal(
+                    $$"""{"keys":["player","cash","option"],"values":["{{values}}"]}""",
+                    Encoding.UTF8.GetString(File.ReadAllBytes(SnapshotFile))
+                );
                 return State();
             },
             new(data.Path)
@@ -75,7 +78,10 @@ public sealed class CloudSnapshotTests
                 good.Replace(cash, cash[..^24]),
                 good.Replace($"\"{cash}\"", "null"),
                 good.Replace(FileStorage.ReadText("option"), "not base 64"),
-                good.Replace(cash, Enciphered("""{"boxFreeOpenTimeRecordKeys":[1],"boxFreeOpenTimeRecordValues":["soon"]}""")),
+                good.Replace(
+                    cash,
+                    Enciphered("""{"boxFreeOpenTimeRecordKeys":[1],"boxFreeOpenTimeRecordValues":["soon"]}""")
+                ),
                 $$"""{"keys":["player","cash"],"values":["{{player}}"]}""",
             ];
             foreach (var snapshot in damaged)

@@ -117,7 +117,9 @@ public sealed class PurchaseTests
             var profile = SmallShop.Start(world);
             var screen = new SceneObject().AddComponent<RoutineHost>();
             screen.StartRoutine(InAppPurchase.singleton.CoPurchaseAndApply(SmallShop.Pack, null, null));
-            Assert.False(world.Await<bool>(done => InAppPurchase.singleton.CoPurchaseAndApply(SmallShop.Pack, done, null)));
+            Assert.False(
+                world.Await<bool>(done => InAppPurchase.singleton.CoPurchaseAndApply(SmallShop.Pack, done, null))
+            );
 
             screen.SceneObject.SetActive(false);
             world.AnswerStore(buy: true);

@@ -10,7 +10,12 @@ public sealed class RewardedAdTests
     [InlineData(true, false, false, AdResult.Success)]
     [InlineData(true, false, true, AdResult.Skip)]
     [InlineData(true, true, false, AdResult.Fail)]
-    public void TheBackupNetworkIsAskedOnlyWhenTheMainOneFails(bool mainFails, bool backupFails, bool skip, AdResult expected) =>
+    public void TheBackupNetworkIsAskedOnlyWhenTheMainOneFails(
+        bool mainFails,
+        bool backupFails,
+        bool skip,
+        AdResult expected
+    ) =>
         World.Run(
             (mainFails, backupFails, skip, expected: (int)expected),
             static (world, test) =>
@@ -21,7 +26,10 @@ public sealed class RewardedAdTests
                 Time.Scale = 0;
                 var start = Time.RealNow;
 
-                var result = world.Await<AdResult>(done => AD.singleton.CoShowRewardVideoAd(AdPlacement.Box, done), test.skip ? world.SkipAd : null);
+                var result = world.Await<AdResult>(
+                    done => AD.singleton.CoShowRewardVideoAd(AdPlacement.Box, done),
+                    test.skip ? world.SkipAd : null
+                );
 
                 Assert.Equal((AdResult)test.expected, result);
                 Assert.Equal(result == AdResult.Success, Time.RealNow - start >= 5);

@@ -7,9 +7,10 @@ public sealed partial class LocalGames
 {
     const string Notice = "Services/AccountNotice";
 
-    public void LoadUsers(string[] userIDs, Action<UserProfile[]> callback) => Answer(callback, []);
+    public void LoadUserProfiles(string[] userIDs, Action<UserProfile[]> callback) => Answer(callback, []);
 
-    public void ReportProgress(string achievementID, double progress, Action<bool> callback) => Answer(callback, false);
+    public void ReportAchievementProgress(string achievementID, double progress, Action<bool> callback) =>
+        Answer(callback, false);
 
     public void LoadAchievementDescriptions(Action<AchievementDescription[]> callback) => Answer(callback, []);
 
@@ -21,11 +22,11 @@ public sealed partial class LocalGames
 
     public void LoadScores(string boardID, Action<Score[]> callback) => Answer(callback, []);
 
-    public Leaderboard CreateLeaderboard() => new("", []);
+    public ScoreBoard CreateBoard() => new("", []);
 
-    public void ShowAchievementsUI() => SystemDialog.Open<SystemDialog>(Notice);
+    public void ShowAchievementsScreen() => SystemDialog.Open<SystemDialog>(Notice);
 
-    public void ShowLeaderboardUI() => SystemDialog.Open<SystemDialog>(Notice);
+    public void ShowBoardsScreen() => SystemDialog.Open<SystemDialog>(Notice);
 
     public void Authenticate(ILocalUser user, Action<bool> callback) =>
         user.Authenticate((success, _) => callback(success));
@@ -34,9 +35,9 @@ public sealed partial class LocalGames
 
     public void LoadFriends(ILocalUser user, Action<bool> callback) => Answer(callback, user.authenticated);
 
-    public void LoadScores(Leaderboard board, Action<bool> callback) => Answer(callback, false);
+    public void LoadScores(ScoreBoard board, Action<bool> callback) => Answer(callback, false);
 
-    public bool GetLoading(Leaderboard board) => false;
+    public bool IsBoardLoading(ScoreBoard board) => false;
 
     static void Answer<T>(Action<T> callback, T answer) => Later.Call(() => callback(answer));
 }

@@ -8,7 +8,7 @@ public interface ISocialSdk
     /// <summary>The second callback hears false when the service's own screens cover the game, and true afterwards.</summary>
     void Initialize(Action onComplete, Action<bool> onGameShown);
 
-    void ActivateApp();
+    void ReportActivation();
 
     void LogAppEvent(string name, IReadOnlyDictionary<string, string> values);
 }

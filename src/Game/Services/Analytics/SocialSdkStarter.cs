@@ -21,7 +21,7 @@ public sealed class SocialSdkStarter : Behaviour
             return;
         }
 
-        Sdk.ActivateApp();
+        Sdk.ReportActivation();
         Log.Trace("The social SDK is activated.");
     }
 }

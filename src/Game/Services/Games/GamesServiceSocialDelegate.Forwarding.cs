@@ -4,11 +4,11 @@ namespace Vexlane.Game.Services;
 
 public sealed partial class GamesServiceSocialDelegate
 {
-    public void LoadUsers(string[] userIDs, Action<UserProfile[]> callback) =>
-        gamesPlatform.LoadUsers(userIDs, callback);
+    public void LoadUserProfiles(string[] userIDs, Action<UserProfile[]> callback) =>
+        gamesPlatform.LoadUserProfiles(userIDs, callback);
 
-    public void ReportProgress(string achievementID, double progress, Action<bool> callback) =>
-        gamesPlatform.ReportProgress(achievementID, progress, callback);
+    public void ReportAchievementProgress(string achievementID, double progress, Action<bool> callback) =>
+        gamesPlatform.ReportAchievementProgress(achievementID, progress, callback);
 
     public void LoadAchievementDescriptions(Action<AchievementDescription[]> callback) =>
         gamesPlatform.LoadAchievementDescriptions(callback);
@@ -22,11 +22,11 @@ public sealed partial class GamesServiceSocialDelegate
 
     public void LoadScores(string boardID, Action<Score[]> callback) => gamesPlatform.LoadScores(boardID, callback);
 
-    public Leaderboard CreateLeaderboard() => gamesPlatform.CreateLeaderboard();
+    public ScoreBoard CreateBoard() => gamesPlatform.CreateBoard();
 
-    public void ShowAchievementsUI() => gamesPlatform.ShowAchievementsUI();
+    public void ShowAchievementsScreen() => gamesPlatform.ShowAchievementsScreen();
 
-    public void ShowLeaderboardUI() => gamesPlatform.ShowLeaderboardUI();
+    public void ShowBoardsScreen() => gamesPlatform.ShowBoardsScreen();
 
     public void Authenticate(ILocalUser user, Action<bool> callback) => gamesPlatform.Authenticate(user, callback);
 
@@ -35,7 +35,7 @@ public sealed partial class GamesServiceSocialDelegate
 
     public void LoadFriends(ILocalUser user, Action<bool> callback) => gamesPlatform.LoadFriends(user, callback);
 
-    public void LoadScores(Leaderboard board, Action<bool> callback) => gamesPlatform.LoadScores(board, callback);
+    public void LoadScores(ScoreBoard board, Action<bool> callback) => gamesPlatform.LoadScores(board, callback);
 
-    public bool GetLoading(Leaderboard board) => gamesPlatform.GetLoading(board);
+    public bool IsBoardLoading(ScoreBoard board) => gamesPlatform.IsBoardLoading(board);
 }

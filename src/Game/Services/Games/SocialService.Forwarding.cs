@@ -4,10 +4,11 @@ namespace Vexlane.Game.Services;
 
 public sealed partial class SocialService
 {
-    public void LoadUsers(string[] userIDs, Action<UserProfile[]> callback) => Service.LoadUsers(userIDs, callback);
+    public void LoadUserProfiles(string[] userIDs, Action<UserProfile[]> callback) =>
+        Service.LoadUserProfiles(userIDs, callback);
 
-    public void ReportProgress(string achievementID, double progress, Action<bool> callback) =>
-        Service.ReportProgress(achievementID, progress, callback);
+    public void ReportAchievementProgress(string achievementID, double progress, Action<bool> callback) =>
+        Service.ReportAchievementProgress(achievementID, progress, callback);
 
     public void LoadAchievementDescriptions(Action<AchievementDescription[]> callback) =>
         Service.LoadAchievementDescriptions(callback);
@@ -21,11 +22,11 @@ public sealed partial class SocialService
 
     public void LoadScores(string boardID, Action<Score[]> callback) => Service.LoadScores(boardID, callback);
 
-    public Leaderboard CreateLeaderboard() => Service.CreateLeaderboard();
+    public ScoreBoard CreateBoard() => Service.CreateBoard();
 
-    public void ShowAchievementsUI() => Service.ShowAchievementsUI();
+    public void ShowAchievementsScreen() => Service.ShowAchievementsScreen();
 
-    public void ShowLeaderboardUI() => Service.ShowLeaderboardUI();
+    public void ShowBoardsScreen() => Service.ShowBoardsScreen();
 
     public void Authenticate(ILocalUser user, Action<bool> callback) => Service.Authenticate(user, callback);
 
@@ -33,7 +34,7 @@ public sealed partial class SocialService
 
     public void LoadFriends(ILocalUser user, Action<bool> callback) => Service.LoadFriends(user, callback);
 
-    public void LoadScores(Leaderboard board, Action<bool> callback) => Service.LoadScores(board, callback);
+    public void LoadScores(ScoreBoard board, Action<bool> callback) => Service.LoadScores(board, callback);
 
-    public bool GetLoading(Leaderboard board) => Service.GetLoading(board);
+    public bool IsBoardLoading(ScoreBoard board) => Service.IsBoardLoading(board);
 }

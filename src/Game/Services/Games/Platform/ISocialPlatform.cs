@@ -5,9 +5,9 @@ public interface ISocialPlatform
 {
     ILocalUser? localUser { get; }
 
-    void LoadUsers(string[] userIDs, Action<UserProfile[]> callback);
+    void LoadUserProfiles(string[] userIDs, Action<UserProfile[]> callback);
 
-    void ReportProgress(string achievementID, double progress, Action<bool> callback);
+    void ReportAchievementProgress(string achievementID, double progress, Action<bool> callback);
 
     void LoadAchievementDescriptions(Action<AchievementDescription[]> callback);
 
@@ -19,11 +19,11 @@ public interface ISocialPlatform
 
     void LoadScores(string boardID, Action<Score[]> callback);
 
-    Leaderboard CreateLeaderboard();
+    ScoreBoard CreateBoard();
 
-    void ShowAchievementsUI();
+    void ShowAchievementsScreen();
 
-    void ShowLeaderboardUI();
+    void ShowBoardsScreen();
 
     void Authenticate(ILocalUser user, Action<bool> callback);
 
@@ -31,9 +31,9 @@ public interface ISocialPlatform
 
     void LoadFriends(ILocalUser user, Action<bool> callback);
 
-    void LoadScores(Leaderboard board, Action<bool> callback);
+    void LoadScores(ScoreBoard board, Action<bool> callback);
 
-    bool GetLoading(Leaderboard board);
+    bool IsBoardLoading(ScoreBoard board);
 
     /// <summary>A user of the service.</summary>
     sealed record UserProfile(string ID, string Name);
@@ -48,5 +48,5 @@ public interface ISocialPlatform
     sealed record Score(string UserID, long Value);
 
     /// <summary>A score board, with the lines loaded so far.</summary>
-    sealed record Leaderboard(string ID, List<Score> Scores);
+    sealed record ScoreBoard(string ID, List<Score> Scores);
 }
