@@ -20,6 +20,8 @@ public sealed partial class EnemyCommander
             SummonEnemiesWhenDeath();
         base.Death();
         StopShooterCoroutines();
+        if (enemyData.isSummonedFromTutorial)
+            Tutorial.OnSummonedEnemyDeath(enemyData);
         if (HeroManager.GetFirstHero() is { } hero)
             Reward(hero);
 
