@@ -9,6 +9,7 @@ static class Program
         root.Add(new LookCommand());
         root.Add(new FloorCommand());
         root.Add(new BenchCommand());
+        root.Add(new ShotsCommand());
         return root.Parse(args).Invoke();
     }
 }

@@ -1,4 +1,0 @@
-namespace Vexlane;
-
-/// <summary>The chapter selection.</summary>
-public sealed class SelectChapterUI : Behaviour;

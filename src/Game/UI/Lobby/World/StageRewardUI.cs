@@ -1,4 +1,0 @@
-namespace Vexlane;
-
-/// <summary>The chapter rewards.</summary>
-public sealed class StageRewardUI : Behaviour;
