@@ -4,4 +4,6 @@ namespace Vexlane;
 public sealed class EquipmentUI : Behaviour
 {
     public void SetHeroData(IHeroDataForUI? heroData) => throw new NotImplementedException();
+
+    public void SetItemList() => throw new NotImplementedException();
 }

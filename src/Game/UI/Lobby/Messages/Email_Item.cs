@@ -29,7 +29,7 @@ public sealed class Email_Item : Component
         m_labelCaption.Text = _cData.GetContent();
 
         // Rows are recycled, and this one may hold the icon of another mail.
-        UIPool.singleton.Return(iconPath, m_goIconPool);
+        UIPool.Instance.Return(iconPath, m_goIconPool);
         m_goIconPool = null;
 
         switch (_cData.GetRewardType())
@@ -57,7 +57,7 @@ public sealed class Email_Item : Component
     {
         m_spriteIcon.SetActive(false);
         iconPath = path;
-        m_goIconPool = UIPool.singleton.GetUIObject(path, m_goIconRoot);
+        m_goIconPool = UIPool.Instance.GetUIObject(path, m_goIconRoot);
         var icon = m_goIconPool.GetComponent<IconMgr>()!;
         icon.setSize(IconScale);
         icon.SetBgEnable(false);

@@ -139,6 +139,6 @@ public sealed class OptionUI : Behaviour
         yield return SocialService.singleton.CoLoadFromCloudAndApply(result => success = result);
         yield return Message.CoOpenWithClose(StringAssist.AsKey(success ? "UI_Popup_LoadGame" : "UI_Popup_LoadGame_Fail"));
         if (success)
-            GameSceneManager.SWITCHLOGIN;
+            GameSceneManager.fsm.TransState((int)GameSceneManager.State.LoadingAndAutoLogin);
     }
 }

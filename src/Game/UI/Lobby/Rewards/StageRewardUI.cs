@@ -44,7 +44,7 @@ public sealed class StageRewardUI : BackClosedScreen
         SaveManager.singleton.ReceivedRewards.Add(index);
         SaveManager.singleton.Save();
         root.ShopBuyCompleteUI.SetActive(true);
-        root.ShopBuyCompleteUI.SetItemDatas(items, null, null);
+        root.ShopBuyCompleteUI.SetItemDatas(null, items, null);
         SceneObject.SetActive(false);
         root.WorldUI.UpdateProperChaperReward();
         root.TalentUI.Refresh();

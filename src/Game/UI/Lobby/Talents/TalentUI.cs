@@ -77,7 +77,7 @@ public sealed class TalentUI : Behaviour
         Refresh();
         profile.Save();
         RootUI.singleton.MenuBarUI.UpdateButtonAndEtcHolder();
-        CommonAudioPlayer.PlaySound("Sound/level_up");
+        CommonAudioPlayer.PlaySound("level_up");
         cbTip(CardOf(talentData.GetStatusType()));
         ReportUpgrade(profile);
     }
@@ -134,12 +134,12 @@ public sealed class TalentUI : Behaviour
             var card = m_listItem[Rng.Range(0, m_listItem.Count)];
             if (card != lit && card.getData is { } talent && talent.IsGain() && talent.GetCurrentLevel() != talent.GetMaxLevel())
             {
-                Highlight(lit = card, "Sound/ui_tick");
+                Highlight(lit = card, "ui_tick");
                 yield return Wait.Seconds(HopSeconds);
             }
         } while (Time.RealNow < end);
 
-        Highlight(picked, "Sound/ui_reward");
+        Highlight(picked, "ui_reward");
         yield return Wait.Seconds(ResultSeconds);
         Upgrade(picked.getData!);
         m_bIsUpgrade = false;

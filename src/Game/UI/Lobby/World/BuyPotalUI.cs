@@ -45,7 +45,7 @@ public sealed class BuyPotalUI : BackClosedScreen
     public void EventReceive02()
     {
         Log.Trace("EventReceive02");
-        AD.Play("Reward_Portal", cbADResult);
+        AD.singleton.Play("Reward_Portal", cbADResult);
     }
 
     public void EventClose(SceneObject _go)
@@ -70,7 +70,7 @@ public sealed class BuyPotalUI : BackClosedScreen
     {
         SaveManager.singleton.AddEnergy(energy);
         SaveManager.singleton.Save();
-        CommonAudioPlayer.PlaySound("Sound/ui_reward");
+        CommonAudioPlayer.PlaySound("ui_reward");
         RootUI.singleton.SetPopupClose(PopupType.PotalBuy);
         RootUI.singleton.ShowMainMenu(MenuType.World);
     }
