@@ -30,7 +30,10 @@ public sealed class WorldLinks : LinkRule
             .May("Floor[1-4]", Floor)
             .Must("Icon", Picture("UI_Img/ChapterConcept/"))
             .Must("Name Info", Text);
-        From("Chapter_Reward").Must("chapter", "Chapter").May("LinkRewardIcon#", Picture("")).May("LinkReward#", RewardGroup);
+        From("Chapter_Reward")
+            .Must("chapter", "Chapter")
+            .May("LinkRewardIcon#", Picture(""))
+            .May("LinkReward#", RewardGroup);
         From("ImagineBattle").Must("LinkFloor", Floor).May("RewardIcon GroupIcon", Icon);
         From("Arcade_Reward").May("Reward.+", RewardGroup);
 

@@ -21,7 +21,10 @@ sealed class ShotsCommand : Command
         Add(only.AcceptOnlyFromAmong([.. ShotSet.All.Keys]));
         language.Validators.Add(result =>
         {
-            if (result.Tokens is [var token] && !(Enum.TryParse(token.Value, true, out GameLanguage named) && Enum.IsDefined(named)))
+            if (
+                result.Tokens is [var token]
+                && !(Enum.TryParse(token.Value, true, out GameLanguage named) && Enum.IsDefined(named))
+            )
                 result.AddError($"There is no language {token.Value}.");
         });
         SetAction(line => line.GetValue(only) is { } name ? RunHere(name, line) : RunEachApart(line));
@@ -40,7 +43,15 @@ sealed class ShotsCommand : Command
         var failed = false;
         foreach (var name in ShotSet.All.Keys)
         {
-            string[] arguments = [Name, line.GetRequiredValue(folder), language.Name, $"{line.GetValue(language)}", only.Name, name];
+            string[] arguments =
+            [
+                Name,
+                line.GetRequiredValue(folder),
+                language.Name,
+                $"{line.GetValue(language)}",
+                only.Name,
+                name,
+            ];
             using var process = Process.Start("dotnet", [typeof(ShotsCommand).Assembly.Location, .. arguments]);
             process.WaitForExit();
             failed |= process.ExitCode != 0;

@@ -74,7 +74,8 @@ abstract class ShotSet
     }
 
     /// <summary>Clicks the shown object of that name or "a/b" path.</summary>
-    protected void Click(string path) => Click((Scene.Find(path) ?? throw new StartException($"No {path} is shown.")).Transform);
+    protected void Click(string path) =>
+        Click((Scene.Find(path) ?? throw new StartException($"No {path} is shown.")).Transform);
 
     protected void Click(Component target)
     {
@@ -98,7 +99,10 @@ abstract class ShotSet
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         foreach (var shown in Scene.AllObjects().Where(candidate => candidate.ActiveInHierarchy))
         {
-            if (shown.GetComponent<Label>() is not { Text: not "" } label || shown.GetComponentInParent<WidgetRoot>() is not { } root)
+            if (
+                shown.GetComponent<Label>() is not { Text: not "" } label
+                || shown.GetComponentInParent<WidgetRoot>() is not { } root
+            )
                 continue;
 
             var foot = root.WorldToScreen(shown.Transform.Position);

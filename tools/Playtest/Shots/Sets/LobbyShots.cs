@@ -33,7 +33,10 @@ sealed class LobbyShots : ShotSet
         Visit(world.m_btnPlay, "lobby-energy");
 
         Root.RewardGetUI.SetActive(true);
-        var gifts = ChapterRewardInfo.Get(ChapterRewardInfo.GetSortedIndexs()[0])!.GetRewardItemDatas().ConvertAll(FirstItemOf);
+        var gifts = ChapterRewardInfo
+            .Get(ChapterRewardInfo.GetSortedIndexs()[0])!
+            .GetRewardItemDatas()
+            .ConvertAll(FirstItemOf);
         Root.RewardGetUI.SetItems(gifts[0], gifts.ElementAtOrDefault(1));
         Shoot("lobby-reward");
         Press(Key.Escape);

@@ -89,7 +89,11 @@ public sealed class MenuBarUI : Behaviour
     }
 
     static ButtonAndEtcHolder HolderOf(Button button, int resultsToOpen, Func<bool> isNew) =>
-        new(button.Transform.Parent!.SceneObject, () => SaveManager.singleton.GameResultShowCount >= resultsToOpen, isNew);
+        new(
+            button.Transform.Parent!.SceneObject,
+            () => SaveManager.singleton.GameResultShowCount >= resultsToOpen,
+            isNew
+        );
 
     static bool IsBoxDue(int box) => CashShopItemInfo.MakeFromDataCashShopBoxIndex(box).IsAlternativeMoneyPayable();
 
@@ -117,7 +121,11 @@ public sealed class MenuBarUI : Behaviour
     }
 
     /// <summary>The button, lock and badge of a tab that can be locked.</summary>
-    sealed class ButtonAndEtcHolder(SceneObject holderSceneObject, Func<bool> IsUnlockableFunc, Func<bool> IsNewableFunc)
+    sealed class ButtonAndEtcHolder(
+        SceneObject holderSceneObject,
+        Func<bool> IsUnlockableFunc,
+        Func<bool> IsNewableFunc
+    )
     {
         readonly SceneObject icoNew = holderSceneObject.Transform.Find("Ico_New")!.SceneObject;
         readonly SceneObject icoLock = holderSceneObject.Transform.Find(LockName)!.SceneObject;

@@ -88,6 +88,10 @@ public sealed class SelectChapterLayout : Behaviour, IAutoStage<int>
 
         var left = (int)position;
         var right = Math.Min(left + 1, cards.Count - 1);
-        Transform.LocalPosition = -Numbers.Lerp(cards[left].Transform.LocalPosition, cards[right].Transform.LocalPosition, position - left);
+        Transform.LocalPosition = -Numbers.Lerp(
+            cards[left].Transform.LocalPosition,
+            cards[right].Transform.LocalPosition,
+            position - left
+        );
     }
 }

@@ -1,7 +1,12 @@
 namespace Vexlane;
 
 /// <summary>The card of one chapter in the carousel.</summary>
-public sealed class SelectChapterLayoutItem : Component, IStageItem<int>, IUnstageable, IPoolItem, StageItemDelegate<IStage<int>, int>.IDelegator
+public sealed class SelectChapterLayoutItem
+    : Component,
+        IStageItem<int>,
+        IUnstageable,
+        IPoolItem,
+        StageItemDelegate<IStage<int>, int>.IDelegator
 {
     static readonly Pool<SelectChapterLayoutItem> pool = new(Make);
 
@@ -35,5 +40,8 @@ public sealed class SelectChapterLayoutItem : Component, IStageItem<int>, IUnsta
     }
 
     static SelectChapterLayoutItem Make() =>
-        ResourceCache.sceneObject.Load("Prefab/UI/SelectChapterLayoutItem")!.Clone().GetComponent<SelectChapterLayoutItem>()!;
+        ResourceCache
+            .sceneObject.Load("Prefab/UI/SelectChapterLayoutItem")!
+            .Clone()
+            .GetComponent<SelectChapterLayoutItem>()!;
 }

@@ -31,7 +31,9 @@ public sealed class LanguageSelectUI : BackClosedScreen
         if (int.TryParse(_go.Name.Split('_').ElementAtOrDefault(1), out var code))
             SetLanguage(code);
         else
-            Log.Info($"<color=red>LanguageSelectUI. EventToggleLanguage. ERROR : {_go.Name}\nThe name holds no language code.</color>");
+            Log.Info(
+                $"<color=red>LanguageSelectUI. EventToggleLanguage. ERROR : {_go.Name}\nThe name holds no language code.</color>"
+            );
     }
 
     public void EventClose(SceneObject _go) => setClosePopup();

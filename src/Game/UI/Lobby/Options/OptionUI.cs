@@ -125,7 +125,9 @@ public sealed class OptionUI : Behaviour
 
         var success = false;
         yield return SocialService.singleton.CoSaveToCloudCurrentData(result => success = result);
-        yield return Message.CoOpenWithClose(StringAssist.AsKey(success ? "UI_Popup_SaveGame" : "UI_Popup_SaveGame_Fail"));
+        yield return Message.CoOpenWithClose(
+            StringAssist.AsKey(success ? "UI_Popup_SaveGame" : "UI_Popup_SaveGame_Fail")
+        );
     }
 
     static IEnumerator CoLoad()
@@ -137,7 +139,9 @@ public sealed class OptionUI : Behaviour
 
         var success = false;
         yield return SocialService.singleton.CoLoadFromCloudAndApply(result => success = result);
-        yield return Message.CoOpenWithClose(StringAssist.AsKey(success ? "UI_Popup_LoadGame" : "UI_Popup_LoadGame_Fail"));
+        yield return Message.CoOpenWithClose(
+            StringAssist.AsKey(success ? "UI_Popup_LoadGame" : "UI_Popup_LoadGame_Fail")
+        );
         if (success)
             GameSceneManager.fsm.TransState((int)GameSceneManager.State.LoadingAndAutoLogin);
     }

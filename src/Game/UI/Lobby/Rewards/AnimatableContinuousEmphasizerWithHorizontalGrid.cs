@@ -58,7 +58,9 @@ public sealed class AnimatableContinuousEmphasizerWithHorizontalGrid(
         StopChangingEmphaseIndexToTarget();
         var moveStartEmphasizeIndex = emphasizeIndex;
         changingEmphaseIndexToTargetCoroutine = coroutinePlayer.StartRoutine(
-            user.CoMove(progress => SetEmphasizeIndex(Numbers.Lerp(moveStartEmphasizeIndex, targetEmphaseIndex, progress)))
+            user.CoMove(progress =>
+                SetEmphasizeIndex(Numbers.Lerp(moveStartEmphasizeIndex, targetEmphaseIndex, progress))
+            )
         );
     }
 
@@ -74,6 +76,10 @@ public sealed class AnimatableContinuousEmphasizerWithHorizontalGrid(
         var row = user.GetSceneObjects();
         var left = Math.Min((int)emphasizeIndex, row.Count - 1);
         var right = Math.Min(left + 1, row.Count - 1);
-        return Numbers.Lerp(row[left].Transform.LocalPosition, row[right].Transform.LocalPosition, emphasizeIndex - left);
+        return Numbers.Lerp(
+            row[left].Transform.LocalPosition,
+            row[right].Transform.LocalPosition,
+            emphasizeIndex - left
+        );
     }
 }

@@ -28,5 +28,8 @@ public sealed class SpriteAndCountIconUI : Component, IPoolItem
     protected override void OnCreate() => poolItemDelegate = new(pool, this);
 
     static SpriteAndCountIconUI Make() =>
-        ResourceCache.sceneObject.Load("Prefab/UI/Sprite_And_Count_Icon_UI")!.Clone().GetComponent<SpriteAndCountIconUI>()!;
+        ResourceCache
+            .sceneObject.Load("Prefab/UI/Sprite_And_Count_Icon_UI")!
+            .Clone()
+            .GetComponent<SpriteAndCountIconUI>()!;
 }

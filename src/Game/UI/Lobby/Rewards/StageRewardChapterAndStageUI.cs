@@ -1,7 +1,12 @@
 namespace Vexlane;
 
 /// <summary>The card of one milestone on the strip of chapter rewards.</summary>
-public sealed class StageRewardChapterAndStageUI : Behaviour, IStageItem<int>, IUnstageable, IPoolItem, StageItemDelegate<IStage<int>, int>.IDelegator
+public sealed class StageRewardChapterAndStageUI
+    : Behaviour,
+        IStageItem<int>,
+        IUnstageable,
+        IPoolItem,
+        StageItemDelegate<IStage<int>, int>.IDelegator
 {
     static readonly Pool<StageRewardChapterAndStageUI> pool = new(Make);
 
@@ -38,7 +43,10 @@ public sealed class StageRewardChapterAndStageUI : Behaviour, IStageItem<int>, I
     protected override void OnEnable() => ShowTexts();
 
     static StageRewardChapterAndStageUI Make() =>
-        ResourceCache.sceneObject.Load("Prefab/UI/Stage_Reward_Chapter_And_Stage_UI")!.Clone().GetComponent<StageRewardChapterAndStageUI>()!;
+        ResourceCache
+            .sceneObject.Load("Prefab/UI/Stage_Reward_Chapter_And_Stage_UI")!
+            .Clone()
+            .GetComponent<StageRewardChapterAndStageUI>()!;
 
     void ShowTexts()
     {

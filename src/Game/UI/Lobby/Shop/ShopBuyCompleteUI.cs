@@ -4,4 +4,7 @@ namespace Vexlane;
 public sealed class ShopBuyCompleteUI : Behaviour
 {
     public bool IsPlay => IsActiveAndEnabled;
+
+    public void SetItemDatas(IShopGoodsBoxDataForUI? buyData, List<IItemDataForUI> itemDatas, Component? scrItem) =>
+        throw new NotImplementedException();
 }

@@ -120,7 +120,9 @@ public sealed class TalentUI : Behaviour
     int PickTalent() =>
         TalentInfo.Get(TalentIndex.StartingAbility)!.GetCurrentLevel() == 0
             ? TalentIndex.StartingAbility
-            : RandomPicker.GetRandomItemWithWeight(upgradeableTalentDatas, talent => InfoOf(talent).GetWeight()).GetStatusType();
+            : RandomPicker
+                .GetRandomItemWithWeight(upgradeableTalentDatas, talent => InfoOf(talent).GetWeight())
+                .GetStatusType();
 
     // The hopping highlight is only a show: the result is drawn first.
     IEnumerator coUpgradeSelect()
@@ -132,7 +134,12 @@ public sealed class TalentUI : Behaviour
         {
             yield return null;
             var card = m_listItem[Rng.Range(0, m_listItem.Count)];
-            if (card != lit && card.getData is { } talent && talent.IsGain() && talent.GetCurrentLevel() != talent.GetMaxLevel())
+            if (
+                card != lit
+                && card.getData is { } talent
+                && talent.IsGain()
+                && talent.GetCurrentLevel() != talent.GetMaxLevel()
+            )
             {
                 Highlight(lit = card, "ui_tick");
                 yield return Wait.Seconds(HopSeconds);

@@ -45,7 +45,7 @@ public sealed class BuyPotalUI : BackClosedScreen
     public void EventReceive02()
     {
         Log.Trace("EventReceive02");
-        AD.singleton.Play("Reward_Portal", cbADResult);
+        AD.singleton.Play(AdPlacement.Energy, cbADResult);
     }
 
     public void EventClose(SceneObject _go)

@@ -29,7 +29,8 @@ public sealed class WorldUI : Behaviour
     /// <summary>A chapter that the tables lack, as a save may name, gives way to the first.</summary>
     public void SetChapterIndex(int chapterIndex)
     {
-        this.chapterIndex = ChapterInformer.Get(chapterIndex) != null ? chapterIndex : ChapterInformer.sortedChapters[0];
+        this.chapterIndex =
+            ChapterInformer.Get(chapterIndex) != null ? chapterIndex : ChapterInformer.sortedChapters[0];
         ApplyData();
     }
 
