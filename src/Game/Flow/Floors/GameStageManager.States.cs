@@ -158,6 +158,9 @@ public sealed partial class GameStageManager
         Hud.SetActive(true);
         Hud.SetJoystickZero();
         Hud.SetControllerActive(true);
+
+        // A run left during a cutscene has left the buttons switched off.
+        Hud.SetButtonEnable(true);
         UIObjectCommander.singleton.topPage.SetUpForFloor();
         StartTimers();
 

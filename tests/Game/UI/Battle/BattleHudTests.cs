@@ -100,7 +100,7 @@ public sealed class BattleHudTests
         });
 
     [Fact]
-    public void EscapeClosesAShopBeforeThePauseScreenButNotDuringAPayment() =>
+    public void EscapeClosesTheTopPopupOnlyAndNoneDuringAPayment() =>
         World.Run(static world =>
         {
             world.StartRun();
@@ -111,8 +111,12 @@ public sealed class BattleHudTests
             Assert.True(Root.NPCShopUI.IsPlay);
 
             Root.Loading.SetActive(false);
+            Root.SetPopupOpen(PopupType.ShopBuyComplete, false);
             world.Host.Tap(Key.Escape);
-            Assert.Equal((false, true), (Root.NPCShopUI.IsPlay, Root.PauseUI.IsPlay));
+            Assert.Equal(
+                (false, true, true),
+                (Root.ShopBuyCompleteUI.IsPlay, Root.NPCShopUI.IsPlay, Root.PauseUI.IsPlay)
+            );
         });
 
     [Fact]

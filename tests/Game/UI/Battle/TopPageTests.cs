@@ -141,7 +141,10 @@ public sealed class TopPageTests
             world.Host.Seconds(0.3);
             LootedItemShowPopUpForUI.StartShow((ItemData)Profiles.Stack(material.m_UniqueIndex, 3));
 
-            foreach (var (seconds, heights) in ((double, float[])[])[(0.5, [-220, -340]), (1.5, [-220, 100]), (3, [100, 100])])
+            foreach (
+                var (seconds, heights) in ((double, float[])[])
+                    [(0.5, [-220, -340]), (1.5, [-220, 100]), (3, [100, 100])]
+            )
             {
                 world.Host.Seconds(seconds);
                 Assert.Equal(heights, toasts.Select(toast => toast.Transform.LocalPosition.Y));

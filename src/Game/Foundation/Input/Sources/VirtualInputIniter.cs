@@ -17,7 +17,10 @@ public static class VirtualInputIniter
             isInited = true;
             Bind(VirtualButtonTag.Attack_1P, Key.F);
             Bind(VirtualButtonTag.Attack_2P, Key.Semicolon);
-            Bind(VirtualButtonTag.Jump_1P, Key.G);
+            _ = new CustomVirtualButton(
+                VirtualButtonTag.Jump_1P,
+                () => !UIJoystick.IsPutAway && Keyboard.IsDown(Key.G)
+            );
             if (jumpKeyCancels)
                 Bind(VirtualButtonTag.CancleMenu, Key.G);
             Bind(VirtualButtonTag.Next, Key.F);

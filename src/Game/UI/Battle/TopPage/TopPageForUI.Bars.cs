@@ -16,15 +16,21 @@ public sealed partial class TopPageForUI
     public ProgressBar sliderMental = null!;
     public ProgressBar sliderExp = null!;
 
+    ProgressBar? _arcadeHpBar;
+    Label? _arcadeHPLabel;
+    ProgressBar? _arcadeMpBar;
+    Label? _arcadeMPLabel;
+    ArcadeModeTimer? _arcadeModeTimer;
+    Label? _arcadeMoneyLabel;
     Latest<(int Level, int? Stage, int Coins, int Cash)> storyNumbers;
     Latest<(int Hp, int MaxHp, int Mp, int MaxMp)> arcadeNumbers;
 
-    public ProgressBar ArcadeHpBar => Cached(ref field, ArcadeTop, "Bar_HP");
-    public Label ArcadeHPLabel => Cached(ref field, ArcadeTop, "Label_HPNum");
-    public ProgressBar ArcadeMpBar => Cached(ref field, ArcadeTop, "Bar_MP");
-    public Label ArcadeMPLabel => Cached(ref field, ArcadeTop, "Label_MPNum");
-    public ArcadeModeTimer ArcadeModeTimer => Cached(ref field, ArcadeTop, "Timer");
-    public Label ArcadeMoneyLabel => Cached(ref field, "Top02/Arcade", "Goods03/Label_Num");
+    public ProgressBar ArcadeHpBar => Cached(ref _arcadeHpBar, ArcadeTop, "Bar_HP");
+    public Label ArcadeHPLabel => Cached(ref _arcadeHPLabel, ArcadeTop, "Label_HPNum");
+    public ProgressBar ArcadeMpBar => Cached(ref _arcadeMpBar, ArcadeTop, "Bar_MP");
+    public Label ArcadeMPLabel => Cached(ref _arcadeMPLabel, ArcadeTop, "Label_MPNum");
+    public ArcadeModeTimer ArcadeModeTimer => Cached(ref _arcadeModeTimer, ArcadeTop, "Timer");
+    public Label ArcadeMoneyLabel => Cached(ref _arcadeMoneyLabel, "Top02/Arcade", "Goods03/Label_Num");
 
     static bool IsStory => GameStageManager.gameMode == GameStageManager.GameMode.Story;
 
