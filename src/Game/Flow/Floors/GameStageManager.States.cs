@@ -215,8 +215,7 @@ public sealed partial class GameStageManager
         var (menus, hero) = (RootUI.singleton, Player.heroData);
         if (playDiary.isResurrectedByRuvi)
         {
-            menus.BattleResultUI.SetActive(true);
-            menus.BattleResultUI.SetHeroData(hero, hero.loots, hero.storedLoots);
+            menus.ShowBattleResult(hero);
         }
         else
         {

@@ -195,7 +195,7 @@ public sealed partial class Room
             GameSceneManager.GoToTitleScene();
 
         if (winner != null)
-            RootUI.singleton.BattleResultUI.SetHeroData(winner, winner.loots, winner.storedLoots);
+            RootUI.singleton.ShowBattleResult(winner);
     }
 
     void State8Start()

@@ -90,6 +90,23 @@ public sealed partial class RootUI : MBSingleton<RootUI>
         pauseUI.SetAbilityIndexs(hero == null ? [] : [.. hero.heroData.acquiredAbilities]);
     }
 
+    /// <summary>Opens the currency shop over a popup whose price the player cannot pay.</summary>
+    public void ShowSimpleShop()
+    {
+        simpleShopUI.SetActive(true);
+        simpleShopUI.SetDatas(
+            CashShopItemInfo.MakeListFromDataCashShopGoodsType(RuviGoods),
+            CashShopItemInfo.MakeListFromDataCashShopGoodsType(BoltGoods)
+        );
+    }
+
+    /// <summary>Ends the hero's run, and books it.</summary>
+    public void ShowBattleResult(HeroData hero)
+    {
+        battleResultUI.SetActive(true);
+        battleResultUI.SetHeroData(hero, hero.loots, hero.storedLoots);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

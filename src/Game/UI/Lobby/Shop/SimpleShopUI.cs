@@ -5,5 +5,8 @@ public sealed class SimpleShopUI : Behaviour
 {
     public bool IsPlay => IsActiveAndEnabled;
 
+    public void SetDatas(List<IShopGoodsBoxDataForUI> ruvis, List<IShopGoodsBoxDataForUI> bolts) =>
+        throw new NotImplementedException();
+
     public void OnCloseButtonClicked() => throw new NotImplementedException();
 }
