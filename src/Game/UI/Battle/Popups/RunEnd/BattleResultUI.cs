@@ -22,7 +22,11 @@ public sealed partial class BattleResultUI : Behaviour, IBackButtonEventWaiter
 
     /// <summary>Books the run and saves, so it is called once for each run.</summary>
     /// <param name="storedItemData">Items that the profile holds already, and that are only listed.</param>
-    public void SetHeroData(HeroData heroData, List<IItemDataForUI> unstoredItemData, List<IItemDataForUI> storedItemData)
+    public void SetHeroData(
+        HeroData heroData,
+        List<IItemDataForUI> unstoredItemData,
+        List<IItemDataForUI> storedItemData
+    )
     {
         var profile = SaveManager.singleton;
         this.heroData = heroData;

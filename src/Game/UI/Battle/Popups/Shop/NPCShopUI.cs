@@ -84,9 +84,10 @@ public sealed class NPCShopUI : PayingPopup
         );
 
         // The store gets a stack of its own: it grows with later purchases, which the result would count twice.
-        var stored = item is MaterialItemData
-            ? (IItemDataForUI)ItemDataManager.Make(item.GetItemIndex(), item.GetStackCount())!
-            : item;
+        var stored =
+            item is MaterialItemData
+                ? (IItemDataForUI)ItemDataManager.Make(item.GetItemIndex(), item.GetStackCount())!
+                : item;
         if (SaveManager.singleton.AddItemInStorage(stored) && hero != null)
             hero.heroData.storedLoots.Add(item);
     }
