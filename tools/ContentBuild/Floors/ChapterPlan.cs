@@ -18,6 +18,9 @@ public sealed class ChapterPlan
     /// <summary>A name in rooms/themes.yaml.</summary>
     public string theme = "";
     public string music = "";
+
+    /// <summary>The plan of the room in which each floor begins.</summary>
+    public string start = "start";
     public FloorPlan[] floors = [];
 
     public int Number { get; private set; }

@@ -8,7 +8,7 @@ public sealed class FloorRooms : TableGenerator<Data_Floor_RoomRow>
     static List<Data_Floor_RoomRow> RoomsOf(FloorPlan floor)
     {
         List<Data_Floor_RoomRow> rooms = [];
-        Add(RoomKind.Start, "start", 0);
+        Add(RoomKind.Start, floor.Chapter.start, 0);
         foreach (var (order, names) in floor.battles.Index())
         {
             foreach (var name in names)
