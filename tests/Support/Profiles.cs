@@ -15,6 +15,12 @@ public static class Profiles
     /// <summary>Loads the data folder's profile, if there is one. Each part has 10 to 20 armour.</summary>
     public static SaveManager Start()
     {
+        AddRows();
+        return new SceneObject().AddComponent<SaveManager>();
+    }
+
+    public static void AddRows()
+    {
         for (var kind = PartKind.Weapon; kind <= PartKind.ControlModule; kind++)
         {
             var index = Parts + kind;
@@ -47,7 +53,6 @@ public static class Profiles
                 m_StatusMax = 20,
             }
         );
-        return new SceneObject().AddComponent<SaveManager>();
     }
 
     public static EquipItemData Part(int kind) => (EquipItemData)ItemDataManager.Make(Parts + kind)!;

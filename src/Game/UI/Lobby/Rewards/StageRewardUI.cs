@@ -97,7 +97,7 @@ public sealed class StageRewardUI : BackClosedScreen
 
         AutoStageDelegate<StageRewardChapterAndStageUI, int> autoStageDelegate = null!;
         AnimatableContinuousEmphasizerWithHorizontalGrid grid = null!;
-        List<SceneObject> sceneObjects = [];
+        List<SceneObject> gameObjects = [];
 
         public void SetByDataChapterRewardIndex(int index)
         {
@@ -108,12 +108,12 @@ public sealed class StageRewardUI : BackClosedScreen
         public void SetStagingDatas(List<int> stagingDatas)
         {
             autoStageDelegate.SetStagingDatas(stagingDatas);
-            sceneObjects = autoStageDelegate.GetStagedItems().ConvertAll(card => card.SceneObject);
+            gameObjects = autoStageDelegate.GetStagedItems().ConvertAll(card => card.SceneObject);
         }
 
         public List<int> GetStagingDatas() => autoStageDelegate.GetStagingDatas();
 
-        public List<SceneObject> GetSceneObjects() => sceneObjects;
+        public List<SceneObject> GetSceneObjects() => gameObjects;
 
         public void ApplyEmphasize(SceneObject sceneObject, float zeroToOne)
         {
