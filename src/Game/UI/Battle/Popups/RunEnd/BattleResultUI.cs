@@ -30,7 +30,7 @@ public sealed partial class BattleResultUI : Behaviour, IBackButtonEventWaiter
     {
         var profile = SaveManager.singleton;
         this.heroData = heroData;
-        reachedStage = heroData.GetCurrentStageNumber() - (heroData.hp <= 0 ? 1 : 0);
+        reachedStage = Math.Max(heroData.GetCurrentStageNumber() - (heroData.hp <= 0 ? 1 : 0), 0);
         SendAnalytics(profile);
 
         profile.PlayerExp += heroData.accountExp;

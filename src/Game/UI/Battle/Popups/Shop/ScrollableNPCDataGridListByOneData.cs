@@ -1,0 +1,4 @@
+namespace Vexlane.Game.UI.Battle;
+
+/// <summary>A scrollable grid with a block for each NPC.</summary>
+public sealed class ScrollableNPCDataGridListByOneData : ScrollableGridListByOneData<NPCData>;

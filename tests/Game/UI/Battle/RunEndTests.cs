@@ -1,0 +1,114 @@
+namespace Vexlane.Tests;
+
+public sealed class RunEndTests
+{
+    const int Reactor = 310060;
+
+    static RootUI Root => RootUI.singleton;
+
+    static SaveManager Profile => SaveManager.singleton;
+
+    static bool IsResultShown => Root.BattleResultUI.SceneObject.ActiveSelf;
+
+    [Fact]
+    public void AfterAReviveTheNextRoomFightsAndASecondDeathEndsTheRun() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun().heroData;
+            Profile.Ruvi = 50;
+            var floorExp = hero.accountExp;
+            world.KillHero();
+            Assert.Equal("4", Root.ResurrectionUI.m_labelCountdown.Text);
+
+            world.Click(Root.ResurrectionUI.m_btnRevive);
+            Assert.Equal((0, hero.maxHp, 1, floorExp), (Profile.Ruvi, hero.hp, Time.Scale, hero.accountExp));
+            Assert.Equal(BackButtonEvent.EnableMode.Normal, BackButtonEvent.MODE_ENABLE);
+            var room = world.EnterNextRoom();
+            world.Host.Until(() => room.enemyDataList.Exists(enemy => enemy.hp < enemy.maxHp));
+
+            world.KillHero();
+            Assert.Equal((true, false), (IsResultShown, Root.ResurrectionUI.IsPlay));
+            Assert.Equal(room.GetStageNumber() - 1, Profile.ChapterProgress[1]);
+        });
+
+    [Fact]
+    public void TheCountdownLeadsToTheResultWhichBooksAndSavesTheRun() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun().heroData;
+            var ruvi = Profile.Ruvi;
+            Profile.ChapterProgress[1] = 9;
+            (hero.money, hero.cash, hero.accountExp) = (1240, 40, 30);
+            hero.loots.AddRange(((int[])[3, 2, 4]).Select(count => Profiles.Stack(Reactor, count)));
+            hero.storedLoots.Add(Profiles.Stack(Reactor, 10));
+            world.KillHero();
+            world.Host.Seconds(4.4);
+            Assert.Equal(("0", false), (Root.ResurrectionUI.m_labelCountdown.Text, IsResultShown));
+            world.Host.Seconds(0.3);
+
+            var icons = Root.BattleResultUI.GetComponentsInChildren<IconMgr>();
+            Assert.Equal(["X 19", "X 1,240", "X 40"], icons.Select(icon => icon.m_labelCount!.Text));
+            Profile.Bolt = 0;
+            Assert.True(Profile.Load());
+            Assert.Equal((1240, ruvi + 40, 30), (Profile.Bolt, Profile.Ruvi, Profile.PlayerExp));
+            Assert.Equal(9, Profile.MaterialItemStoreData.GetCountById(Reactor));
+            Assert.Equal((9, 1), (Profile.ChapterProgress[1], Profile.GameResultShowCount));
+            Assert.Empty(Image.MissingSprites);
+        });
+
+    [Fact]
+    public void ThePressThatLeavesTheResultWaitsASecondAndDoesNotClickPlay() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            world.Host.Seconds(1);
+            var play = Root.WorldUI.m_btnPlay.SceneObject.ScreenPoint();
+            world.StartRun();
+            world.KillHero();
+            world.Click(Root.ResurrectionUI.m_btnClose);
+            world.Host.Seconds(0.5);
+            world.Host.Click(play);
+            Assert.Equal((true, 0), (IsResultShown, Time.Scale));
+
+            world.Host.Seconds(0.6);
+            world.Host.Drag(play, play, frames: 60);
+            world.Host.Seconds(1);
+            Assert.Equal((int)GameSceneManager.State.Title, GameSceneManager.curState);
+            Assert.Equal((false, 1, Profile.GetMaxEnergy()), (IsResultShown, Time.Scale, Profile.Energy));
+        });
+
+    [Fact]
+    public void BeatingTheLastBossShowsTheResultAndClearsTheChapter() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            var chapter = ChapterInformer.Get(1)!;
+            Dictionary<string, string> reported = [];
+            Attribution.RichEventSent += (name, values) =>
+                reported = name == "af_level_achieved" ? new(values) : reported;
+            var hero = world.StartRun(floor: chapter.GetFinalFloor()).heroData;
+            GameStageManager.MODE_HeroDamageImmune = true;
+            world.EnterNextRoom();
+            for (var turn = 0; turn < 300 && !IsResultShown; turn++)
+            {
+                world.Host.Seconds(0.4);
+                var room = hero.room!;
+                if (Root.LevelUpAbilitySelectUI.IsPlay)
+                    Root.LevelUpAbilitySelectUI.abilities[0].OnButtonClicked();
+                else if (room.isThisRoomCleared && room.nextRoomList.Count > 0)
+                    world.EnterNextRoom();
+                else if (room.enemyDataList.Find(enemy => enemy.IsActiveAndEnabled && enemy.hp > 0) is { } enemy)
+                    enemy.GetComponent<EnemyCommander>()!.HpDown(enemy.hp);
+                world.Host.Tap(Key.F);
+            }
+
+            Assert.True(IsResultShown);
+            Assert.True(chapter.IsCleared());
+            Assert.Equal(Math.Min(2, ChapterInformer.GetMaxChpaerID()), Profile.RecentChapter);
+            Assert.Equal(("1", $"{chapter.GetTotalStageCount()}"), (reported["af_success"], reported["floor"]));
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Seconds(1);
+            Assert.Equal((true, false, 1), (Root.WorldUI.IsActiveAndEnabled, Root.PauseUI.IsPlay, Time.Scale));
+        });
+}
