@@ -45,6 +45,9 @@ public class CutsceneTests
             Assert.Equal(boss.tf.Position + new Vector3(0, 0, -200), hero.Transform.Position);
 
             world.Host.Until(() => lair.isBattleInThisRoom);
+
+            // Or the boss's experience would stop the game for a level-up choice.
+            hero.heroData.level = HeroData.GetMaxLevel();
             boss.GetComponent<EnemyCommander>()!.HpDown(int.MaxValue / 2);
             world.Host.Until(() => Player.SceneObject.ActiveSelf);
             PressOnUntil(world, () => !Player.SceneObject.ActiveSelf);

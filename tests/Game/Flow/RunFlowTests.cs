@@ -104,6 +104,24 @@ public class RunFlowTests
         });
 
     [Fact]
+    public void ComingBackToTheGamePausesItOnlyWhileAFloorIsPlayed() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var pause = RootUI.singleton.PauseUI.SceneObject;
+            TransportToNormalFloor(2);
+            GameLoop.Resume();
+            Assert.False(pause.ActiveSelf);
+
+            world.WaitForNextFloor();
+            GameLoop.Resume();
+            Assert.True(pause.ActiveSelf);
+
+            GameSceneManager.GoToTitleScene();
+            Assert.Equal((false, 1f), (pause.ActiveSelf, Time.Scale));
+        });
+
+    [Fact]
     public void TheTimersAndTheClearBannerKeepTheirOwnClocks() =>
         World.Run(static world =>
         {
