@@ -4,6 +4,7 @@ namespace Vexlane.Game.Flow;
 public sealed partial class EventAni
 {
     const string FakeHeroName = "Fake_Hero";
+    const int FakeHeroFigure = 1;
 
     static readonly Vector3 ReplayStage = new(10000, 0, 0);
     static readonly Vector3 ReplayBossAngles = new(-20, 180, 0);
@@ -84,11 +85,14 @@ public sealed partial class EventAni
     HeroMeshChanger MakeFakeHero()
     {
         var changer = new SceneObject(FakeHeroName).AddComponent<HeroMeshChanger>();
-        var row = hero!.heroData.charFigure.dataCharacterFigure;
+        var row = TableManager._DATA_CHARACTER_FIGURE.GetRow(FakeHeroFigure)!;
         var figure = CharFigureManager.Make(changer.Transform, row, AreaType.Hero)!;
         changer.tfGun = HeroManager.AttachGun(figure.figureBodyGO).Transform;
         foreach (var kind in (int[])[PartKind.Engine, PartKind.Body, PartKind.Head, PartKind.Weapon])
-            changer.ChangePart(kind, hero.heroData.GetEquipItemByID(kind)!.dataItemPart.m_Link_Resource);
+        {
+            if (hero!.heroData.GetEquipItemByID(kind) is { } part)
+                changer.ChangePart(kind, part.dataItemPart.m_Link_Resource);
+        }
         changer.Transform.FindDeepChild("rotate_anchor")!.LocalEulerAngles = new Vector3(0, FacingUp, 0);
         return changer;
     }

@@ -153,7 +153,13 @@ public sealed partial class SupportRobotCharCommander
             pathfinderFSM.ReserveTransState(To(MoveState.PathFind));
     }
 
-    void AttackEnd() => SetRemainAttackDelayAsMax();
+    void AttackEnd()
+    {
+        SetRemainAttackDelayAsMax();
+
+        // With no delay and no target, the machine would switch between following and attacking for ever.
+        remainAttackDelay = MathF.Max(remainAttackDelay, Time.FixedStep);
+    }
 
     void HideFigureStart() => ShowFigure(false);
 
