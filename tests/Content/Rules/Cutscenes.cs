@@ -5,7 +5,9 @@ public sealed class Cutscenes : ContentRule
 {
     protected override void Check()
     {
-        foreach (var scene in Rows<Data_EventAni_BehaviorRow>().OrderBy(row => row.uniqueIndex).GroupBy(row => row.group))
+        foreach (
+            var scene in Rows<Data_EventAni_BehaviorRow>().OrderBy(row => row.uniqueIndex).GroupBy(row => row.group)
+        )
         {
             Require(scene.First().command == "active", scene.First(), "A cutscene starts with \"active\".");
             Require(scene.Last().command == "inactive", scene.Last(), "A cutscene ends with \"inactive\".");

@@ -136,7 +136,10 @@ public class RunFlowTests
             Assert.False(Screens.popup_clear.SceneObject.ActiveSelf);
             Assert.Equal("00:01", arcade.FindWidget<Label>("Time")!.Text);
 
-            var reboot = Resources.Load<SceneObject>("UI/Battle/RebootTimer")!.Clone().GetComponent<RebootTimerForUI>()!;
+            var reboot = Resources
+                .Load<SceneObject>("UI/Battle/RebootTimer")!
+                .Clone()
+                .GetComponent<RebootTimerForUI>()!;
             reboot.Init();
             for (var seconds = 0; seconds <= 3600; seconds++)
             {

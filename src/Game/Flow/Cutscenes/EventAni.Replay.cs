@@ -93,7 +93,7 @@ public sealed partial class EventAni
             if (hero!.heroData.GetEquipItemByID(kind) is { } part)
                 changer.ChangePart(kind, part.dataItemPart.m_Link_Resource);
         }
-        changer.Transform.FindDeepChild("rotate_anchor")!.LocalEulerAngles = new Vector3(0, FacingUp, 0);
+        figure.rotateTFIfExist!.LocalEulerAngles = new Vector3(0, FacingUp, 0);
         return changer;
     }
 

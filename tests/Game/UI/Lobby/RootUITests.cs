@@ -55,7 +55,11 @@ public class RootUITests
             Assert.Equal(StatKey.All, Enum.GetNames<ItemStatusType>(), StringComparer.OrdinalIgnoreCase);
 
             TableManager._DATA_ITEM_PART.GetRow(Profiles.Parts + PartKind.Body)!.m_Rare = 3;
-            var (gun, head, rareBody) = (Profiles.Part(PartKind.Weapon), Profiles.Part(PartKind.Head), Profiles.Part(PartKind.Body));
+            var (gun, head, rareBody) = (
+                Profiles.Part(PartKind.Weapon),
+                Profiles.Part(PartKind.Head),
+                Profiles.Part(PartKind.Body)
+            );
             List<IItemDataForUI> parts = [head, rareBody, gun];
             RootUI.GetItemSort(ItemSortType.Rarity, ref parts);
             Assert.Equal([rareBody, gun, head], parts);
