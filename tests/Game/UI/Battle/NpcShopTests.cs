@@ -13,15 +13,21 @@ public sealed class NpcShopTests
     static SaveManager Profile => SaveManager.singleton;
 
     [Fact]
-    public void TheExactBalanceBuysOneAbilityAndClosesTheShop() =>
+    public void OneBoltShortOffersATopUpAndTheExactBalanceBuys() =>
         World.Run(static world =>
         {
             var hero = world.StartRun().heroData;
-            Profile.Bolt = Price;
+            Profile.Bolt = Price - 1;
             var cards = Open(world, 7, Bolt, isAbility: true);
             Assert.Equal(["1,200", "Watch ad"], cards.Select(card => card.m_labelPrice.Text));
             Assert.Equal((0, true), (Time.Scale, RootUI.singleton.GoodsBarUI.IsActiveAndEnabled));
 
+            world.Click(cards[0].m_btnBuy);
+            Assert.Equal((Price - 1, true), (Profile.Bolt, RootUI.singleton.SimpleShopUI.IsPlay));
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+
+            Profile.Bolt = Price;
             world.Click(cards[0].m_btnBuy);
             Assert.Equal([7], hero.acquiredAbilities);
             Assert.Equal((0, false, 1), (Profile.Bolt, Shop.IsPlay, Time.Scale));

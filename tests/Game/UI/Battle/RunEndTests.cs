@@ -32,6 +32,25 @@ public sealed class RunEndTests
         });
 
     [Fact]
+    public void TooLittleRuviOpensTheShopAndTheCountdownWaitsForIt() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            Profile.Ruvi = 49;
+            world.KillHero();
+            world.Click(Root.ResurrectionUI.m_btnRevive);
+            world.Host.Seconds(6);
+            Assert.Equal((49, true, false), (Profile.Ruvi, Root.SimpleShopUI.IsPlay, IsResultShown));
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            Assert.Equal((false, true, 0), (Root.SimpleShopUI.IsPlay, Root.ResurrectionUI.IsPlay, Time.Scale));
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            Assert.Equal((true, false), (IsResultShown, Root.PauseUI.IsPlay));
+        });
+
+    [Fact]
     public void TheCountdownLeadsToTheResultWhichBooksAndSavesTheRun() =>
         World.Run(static world =>
         {

@@ -1,4 +1,4 @@
-namespace Vexlane.Game.UI.Battle;
+namespace Vexlane.Game.UI.Framework;
 
 /// <summary>A scrollable grid with a block for each NPC.</summary>
 public sealed class ScrollableNPCDataGridListByOneData : ScrollableGridListByOneData<NPCData>;
