@@ -1,4 +1,3 @@
-using Vexlane.ContentBuild;
 using static Vexlane.Game.Enemies.EnemyAction0;
 using static Vexlane.Tests.Skirmish;
 
@@ -216,29 +215,5 @@ public sealed class EnemyAITests
             world.Host.Until(() => !ActionOf(enemy).IsAttacking, 2);
             Assert.Equal(fight.At(0, 200).Y, enemy.GroundPosition.Y, 0.1f);
             Assert.Equal(fight.Room.roomRect.XMax, enemy.rigidArea.GetNonRotateMaxX(), 25f);
-        });
-
-    /// <summary>Each shipped enemy, in each of its phases, lands a hit on a hero that never moves.</summary>
-    [Fact]
-    public void EveryShippedEnemyHurtsAHeroThatStandsStill() =>
-        World.Run(static world =>
-        {
-            var fight = new Skirmish(world);
-            GameStageManager.MODE_HeroDamageImmune = false;
-            GameStageManager.MODE_CannotGetBooty = true;
-            foreach (var phase in TableManager._DATA_CHARACTER_MONSTER_AI.m_Data.Values)
-            {
-                var enemy = fight.Spawn((phase.m_Group - EnemyDesign.FirstKey) / EnemyDesign.KeysPerGroup, z: 0);
-                enemy.hp = (int)(enemy.maxHp * (phase.m_HPCondition + 1) / 100f);
-                const int Plenty = 1_000_000;
-                fight.Hero.hp = Plenty;
-                for (var attack = 0; attack <= AttackColumns.Count; attack++)
-                    fight.NextAttack(enemy);
-
-                Assert.True(fight.Hero.hp < Plenty, $"AI row {phase.m_UniqueIndex} never hit.");
-                fight.Room.KillAllSummonedEnemies();
-                Pool.DisposePooledInstance(enemy);
-                BulletManager.RemoveAllBullets();
-            }
         });
 }

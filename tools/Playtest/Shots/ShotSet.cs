@@ -22,6 +22,8 @@ abstract class ShotSet
 
     protected HeadlessHost Host => studio.Host;
 
+    protected GameWindow Window => studio.Window;
+
     public void Run(string folder, GameLanguage language)
     {
         var errors = 0;
