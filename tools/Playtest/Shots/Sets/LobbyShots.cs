@@ -26,7 +26,9 @@ sealed class LobbyShots : ShotSet
     {
         var world = Root.WorldUI;
         Shoot("lobby-world");
-        Visit(world.m_btnSelectChaper, "lobby-chapters");
+        Click(world.m_btnSelectChaper);
+        Shoot("lobby-chapters");
+        Visit(Root.SelectChapterUI.FindWidget<Button>("Next")!, "lobby-chapter-locked");
         Visit(world.m_btnStageReward, "lobby-chapter-reward");
         Visit(world.m_btnMail, "lobby-mail");
         SaveManager.singleton.Energy = 0;
