@@ -20,9 +20,21 @@ public sealed class AttackDesign
 
     public bool endsWithMove;
 
-    /// <summary>A group of skill functions, such as a status effect, that its hits apply.</summary>
-    public int inflicts;
+    /// <summary>What every bullet of the attack does to the hero besides its damage.</summary>
+    public Status inflicts;
     public float inflictChance = 1;
+
+    /// <summary>Groups of Data_Skill_Function. Any other group may be written as a number.</summary>
+    public enum Status
+    {
+        None,
+
+        /// <summary>The hero runs and fires at half speed. Shown by the look Flake.</summary>
+        Freeze = 4300,
+
+        /// <summary>The hero cannot act. Shown by the look Spark.</summary>
+        Stun,
+    }
 
     /// <summary>A move pattern.</summary>
     [Serializable]

@@ -53,8 +53,8 @@ public sealed partial class EnemyRows
             new Data_SkillRow
             {
                 m_SetAnimation = attack.clip,
-                m_Link_TargetFunction = attack.inflicts,
-                m_ValueB = attack.inflicts == 0 ? 0 : attack.inflictChance,
+                m_Link_TargetFunction = (int)attack.inflicts,
+                m_ValueB = attack.inflicts == AttackDesign.Status.None ? 0 : attack.inflictChance,
                 m_Link_MovePattern = attack.move == null ? 0 : AddMove(attack.move),
                 m_SkillEndType = (int)end,
                 m_SkillEndValue = attack.seconds,

@@ -16,6 +16,8 @@ public sealed class ShotDesign
         Small = 2606,
         ClassicStar = 2613,
         ClassicBouncer = 2615,
+        Flake = 4300,
+        Spark,
     }
 
     /// <summary>The fan types of Data_BulletPattern.</summary>
