@@ -1,21 +1,25 @@
 namespace Vexlane.Playtest;
 
-/// <summary>The game on a virtual clock and an empty data folder, with a window to photograph it in.</summary>
+/// <summary>The game on a virtual clock and an empty data folder, with a window, if wanted, to photograph it in.</summary>
 sealed class Studio : IDisposable
 {
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("vexlane-");
+    readonly GameWindow? window;
 
     public Studio(
         long seed = 1,
         IEnumerable<string>? extraContent = null,
         string? dataFolder = null,
-        bool smoothEdges = true
+        bool smoothEdges = true,
+        bool windowed = true,
+        bool paced = false
     )
     {
-        Task.Run(RasterCache.WarmUp);
+        if (windowed)
+            Task.Run(RasterCache.WarmUp);
         Log.Written += Print;
         var setup = GameSetup.Create(dataFolder ?? scratch.FullName, seed);
-        Window = new GameWindow(paced: false, smoothEdges);
+        window = windowed ? new GameWindow(paced, smoothEdges) : null;
         Host = new HeadlessHost(setup with { ContentFolders = [.. extraContent ?? [], .. setup.ContentFolders] });
         LocalServices.Attach();
     }
@@ -23,12 +27,30 @@ sealed class Studio : IDisposable
     /// <summary>Its frames paint nothing unless its <see cref="HeadlessHost.Draw"/> is set to the window's.</summary>
     public HeadlessHost Host { get; }
 
-    public GameWindow Window { get; }
+    public GameWindow Window => window ?? throw new InvalidOperationException("This studio has no window.");
+
+    public void BootToLobby()
+    {
+        Scene.Load(GameSetup.MainScene);
+        Host.Until(() => Bot.IsInLobby);
+    }
+
+    /// <summary>Paints every frame from now on, until the window is closed.</summary>
+    public void Watch()
+    {
+        Window.Show();
+        Host.Draw = () =>
+        {
+            Window.Paint();
+            if (Window.IsCloseRequested)
+                throw new StartException("The window was closed.");
+        };
+    }
 
     public void Dispose()
     {
         Log.Written -= Print;
-        Window.Dispose();
+        window?.Dispose();
         scratch.Delete(recursive: true);
     }
 

@@ -1,0 +1,74 @@
+namespace Vexlane.Playtest;
+
+/// <summary>Lets the <see cref="Bot"/> play one chapter on a new profile, and ends with its report as JSON.</summary>
+sealed class RunCommand : Command
+{
+    /// <summary>A battle is photographed once it has got going.</summary>
+    const int DecisionsBeforeBattleShot = 35;
+
+    readonly Option<int> chapter = new("--chapter") { DefaultValueFactory = _ => 1 };
+    readonly Option<long> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<bool> window = new("--window") { Description = "Shows the run, at a player's speed" };
+    readonly Option<string> shots = new("--shots") { Description = "A folder for a picture of each battle and popup" };
+    readonly Option<bool> still = new("--still") { Description = "Never moves during a battle" };
+
+    public RunCommand()
+        : base("run", "Plays a chapter from the lobby to the result, by keys and pointer")
+    {
+        Add(chapter);
+        Add(seed);
+        Add(window);
+        Add(shots);
+        Add(still);
+        SetAction(line =>
+        {
+            var isSound = false;
+            return Launcher.ReportingFaults(() => isSound = Play(line)) == 0 && isSound ? 0 : 1;
+        });
+    }
+
+    static void Photograph(Bot bot, Studio studio, string folder)
+    {
+        Dictionary<string, int> counts = [];
+        bot.Noticed += what =>
+        {
+            var count = counts[what] = counts.GetValueOrDefault(what) + 1;
+            if (
+                count
+                == (
+                    HeroManager.GetFirstHero()?.heroData.IsHeroInBattle() == true && Time.Scale > 0
+                        ? DecisionsBeforeBattleShot
+                        : 1
+                )
+            )
+                studio.Window.SaveScreenshot(Path.Combine(folder, $"{what}.png"));
+        };
+    }
+
+    bool Play(ParseResult line)
+    {
+        var errors = 0;
+        Log.Written += (level, _) => errors += level == LogLevel.Error ? 1 : 0;
+        var isWatched = line.GetValue(window);
+        var folder = line.GetValue(shots) is { } path ? Directory.CreateDirectory(path).FullName : null;
+        using var studio = new Studio(line.GetValue(seed), windowed: isWatched || folder != null, paced: isWatched);
+        studio.BootToLobby();
+        if (ChapterInformer.Get(line.GetValue(chapter)) == null)
+            throw new StartException($"There is no chapter {line.GetValue(chapter)}.");
+        Saves.OpenChapter(line.GetValue(chapter));
+
+        var bot = new Bot(studio.Host, line.GetValue(seed)) { StandsStill = line.GetValue(still) };
+        if (isWatched)
+            studio.Watch();
+        else if (folder != null)
+            studio.Window.Show(1);
+        if (folder != null)
+            Photograph(bot, studio, folder);
+
+        var report = bot.PlayRun() with { Errors = errors };
+        if (report.Outcome == RunOutcome.Stuck && folder != null)
+            studio.Window.SaveScreenshot(Path.Combine(folder, "stuck.png"));
+        Console.WriteLine(report.ToJson());
+        return errors == 0 && report.Outcome != RunOutcome.Stuck;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Vexlane.Playtest;
+
+/// <summary>Plays runs as a person would: it only looks at the game, reacts late, and works the keys and the pointer.</summary>
+public sealed class Bot
+{
+    const int FramesPerDecision = 6;
+
+    readonly HeadlessHost host;
+    readonly Eyes eyes = new();
+    readonly Pilot pilot;
+    readonly ScreenAnswers screens;
+
+    /// <param name="seed">Of the bot's own misjudgements; it never draws on the game's random numbers.</param>
+    public Bot(HeadlessHost host, long seed = 1)
+    {
+        this.host = host;
+        Hands = new Hands(host);
+        pilot = new Pilot(Hands, new Random(unchecked((int)seed)));
+        screens = new ScreenAnswers(this);
+    }
+
+    /// <summary>Called with a short name for what is on screen: a popup before its answer, a battle on every decision.</summary>
+    public event Action<string>? Noticed;
+
+    public Hands Hands { get; }
+
+    /// <summary>Never moves during a battle.</summary>
+    public bool StandsStill { get; set; }
+
+    /// <summary>Pays for a revive when the profile can.</summary>
+    public bool Revives { get; set; }
+
+    public static bool IsInLobby =>
+        GameSceneManager.curState == (int)GameSceneManager.State.Title && !Root.BattleResultUI.SceneObject.ActiveSelf;
+
+    static RootUI Root => RootUI.singleton;
+
+    /// <summary>Clicks Play on the world tab, plays the chapter that it shows, and comes back to the lobby.</summary>
+    /// <param name="leaveWhen">Once it holds, the bot goes home from the pause screen.</param>
+    public RunReport PlayRun(Func<bool>? leaveWhen = null)
+    {
+        Hands.Click(Root.WorldUI.m_btnPlay);
+        host.Until(() => !IsInLobby);
+        return FinishRun(leaveWhen);
+    }
+
+    /// <summary>Plays the run that is under way. A stuck run is left as it stands, to be looked at.</summary>
+    public RunReport FinishRun(Func<bool>? leaveWhen = null)
+    {
+        var record = new RunRecord();
+        while (!IsInLobby)
+        {
+            record.Update();
+
+            // Neither side may be able to reach the other, which is no fault of the game.
+            var givesUp = StandsStill && record.IsStalemate;
+            if (record.IsStuck)
+                break;
+            if (!(givesUp || leaveWhen?.Invoke() == true) || !TryGoHome())
+                Step();
+        }
+        Hands.LetGo();
+        return record.Close(IsInLobby);
+    }
+
+    /// <summary>Makes one decision, in a run or on one of its screens, and lets about a tenth of a second pass.</summary>
+    public void Step()
+    {
+        var hero = HeroManager.GetFirstHero();
+        if (screens.Answer() || hero == null || !IsInControl)
+        {
+            Hands.LetGo();
+        }
+        else if (eyes.Seen is { } sight)
+        {
+            if (sight.Foes.Count > 0)
+                Notice(
+                    $"{(hero.heroData.room.dataFloorBoss != null ? "boss" : "battle")}-{hero.heroData.GetCurrentStageNumber():00}"
+                );
+            pilot.Act(hero.heroData, sight, StandsStill);
+        }
+
+        for (var frame = 0; frame < FramesPerDecision; frame++)
+        {
+            host.Frames();
+            Hands.EndTaps();
+            eyes.Look();
+        }
+    }
+
+    internal void Notice(string what) => Noticed?.Invoke(what);
+
+    static bool IsInControl =>
+        GameStageManager.curState == (int)GameStageManager.State.Play && HeroAction.AreControlsShown();
+
+    bool TryGoHome()
+    {
+        if (!IsInControl || Time.Scale == 0)
+            return false;
+
+        Hands.LetGo();
+        host.Tap(Key.Escape);
+        host.Seconds(Eyes.ReactionSeconds);
+        Notice("pause");
+        return Hands.TryClick(Root.PauseUI.m_btnHome);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Vexlane.Playtest;
+
+/// <summary>The bot's only way into the game: the keyboard and the pointer.</summary>
+public sealed class Hands(HeadlessHost host)
+{
+    const double ReachSeconds = 3;
+
+    readonly List<Key> tapped = [];
+
+    /// <summary>Holds the movement keys for the signs of the direction.</summary>
+    public void Steer(Vector2 direction)
+    {
+        Keyboard.Report(Key.W, direction.Y > 0);
+        Keyboard.Report(Key.A, direction.X < 0);
+        Keyboard.Report(Key.S, direction.Y < 0);
+        Keyboard.Report(Key.D, direction.X > 0);
+    }
+
+    public void LetGo() => Steer(Vector2.Zero);
+
+    /// <summary>Waits a moment for the widget to come within reach, and throws if it stays hidden or covered.</summary>
+    public void Click(Component target) => host.Until(() => TryClick(target), ReachSeconds, $"a click on {target}");
+
+    /// <summary>False, with no time passed, if the widget is hidden or covered.</summary>
+    public bool TryClick(Component target)
+    {
+        if (!target.SceneObject.ActiveInHierarchy)
+            return false;
+
+        var centre = target.GetComponent<BoxCollider>() is { } area ? area.center : default;
+        var point = target.GetComponentInParent<WidgetRoot>()!.WorldToScreen(target.Transform.TransformPoint(centre));
+        if (PointerRouter.HitTest(point) is not { } hit || !hit.Transform.IsChildOf(target.Transform))
+            return false;
+
+        host.Click(point);
+        return true;
+    }
+
+    internal void ClickAnywhere() => host.Click(Screen.Size / 2);
+
+    /// <summary>Presses the key without waiting; <see cref="EndTaps"/> releases it.</summary>
+    internal void Tap(Key key)
+    {
+        Keyboard.Report(key, true);
+        tapped.Add(key);
+    }
+
+    internal void EndTaps()
+    {
+        foreach (var key in tapped)
+            Keyboard.Report(key, false);
+        tapped.Clear();
+    }
+}

@@ -1,0 +1,167 @@
+namespace Vexlane.Playtest;
+
+/// <summary>Imagines the next moments of each way to walk or jump, and picks the one that is hit least and gains most.</summary>
+sealed class Footwork(Terrain terrain, Random random)
+{
+    const float Tick = 0.05f;
+    const int Ticks = 15;
+    const float Horizon = Tick * Ticks;
+    const int AirTicks = 5;
+    const int JumpTicks = 9;
+    const float JumpSpeedFactor = 2;
+
+    // Costs are in units of distance to the goal.
+    const float HitCost = 1500;
+    const float GrazeCost = 12;
+    const float JumpCost = 450;
+    const float CrowdingCost = 0.15f;
+    const float FidgetCost = 4;
+
+    const float GrazeMargin = 14;
+    const float CrowdingRadius = 130;
+
+    /// <summary>How far off a bullet's speed may be judged, as a share of it.</summary>
+    const float Misjudgement = 0.15f;
+
+    /// <summary>It keeps track of only so many bullets, the nearest.</summary>
+    const int Attention = 12;
+
+    static readonly int[] walkTicks = [2, 5, 10];
+    static readonly Vector2[] directions =
+    [
+        .. from x in new[] { 0, -1, 1 }
+        from y in new[] { 1, 0, -1 }
+        where x != 0 || y != 0
+        select Vector2.Normalize(new(x, y)),
+    ];
+
+    readonly List<(Mover Bullet, float Life)> threats = [];
+    readonly List<Mover> foes = [];
+    readonly List<Rect> obstacles = [];
+
+    Vector2 start;
+    float speed;
+
+    public int ThreatCount => threats.Count;
+
+    /// <param name="route">Null to stay about here.</param>
+    public (Vector2 Direction, bool Jumps) Choose(HeroData hero, Sight sight, Route? route, bool mayJump)
+    {
+        (start, speed) = (hero.tf.Position.XZ(), hero.GetFinalMoveSpeed());
+        Gather(hero, sight);
+
+        var best = (Direction: Vector2.Zero, Jumps: false);
+        var least = Cost(Vector2.Zero, 0, false, route);
+        if (least == 0)
+            return best;
+
+        foreach (var direction in directions)
+        {
+            foreach (var ticks in walkTicks)
+                Consider(direction, ticks, false);
+            if (mayJump && threats.Count > 0)
+                Consider(direction, JumpTicks, true);
+        }
+        return best;
+
+        void Consider(Vector2 direction, int ticks, bool jumps)
+        {
+            var cost = Cost(direction, ticks, jumps, route) + (jumps ? JumpCost : FidgetCost);
+            if (cost < least)
+                (best, least) = ((direction, jumps), cost);
+        }
+    }
+
+    void Gather(HeroData hero, Sight sight)
+    {
+        var reach = speed * Horizon * 1.3f;
+        var surroundings = Rect.FromCenter(start, new(2 * reach));
+        obstacles.Clear();
+        obstacles.AddRange(terrain.Solids.Where(solid => solid.Overlaps(surroundings) && !solid.Contains(start)));
+        foes.Clear();
+        foes.AddRange(sight.Foes.Select(foe => foe with { Position = foe.After(sight.Age) }));
+        obstacles.AddRange(
+            foes.Select(foe => Rect.FromCenter(foe.Position, 2 * foe.HalfSize)).Where(body => !body.Contains(start))
+        );
+
+        threats.Clear();
+        if (hero.battleCharAbnormal.data is { distort: true } or { fever: true })
+            return;
+
+        var body = hero.heroArea;
+        var (offset, halfSize) = (body.Center - start, new Vector2(body.halfWidth, body.halfHeight));
+        var nearest = sight
+            .Bullets.Where(bullet => Approach(bullet, sight.Age) < reach)
+            .OrderBy(bullet => Approach(bullet, sight.Age));
+        foreach (var bullet in nearest.Take(Attention))
+        {
+            var error = new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One;
+            var velocity = bullet.Velocity + error * Misjudgement * bullet.Velocity.Length();
+            var span = sight.Age + Horizon;
+            var life = terrain.FreeShare(bullet.Position, velocity * span) * span - sight.Age;
+            threats.Add(
+                (
+                    new(bullet.Position + velocity * sight.Age - offset, velocity, bullet.HalfSize + halfSize),
+                    life + Tick
+                )
+            );
+        }
+    }
+
+    /// <summary>How near the bullet is going to come to where the hero stands.</summary>
+    float Approach(Mover bullet, float age)
+    {
+        var away = bullet.After(age) - start;
+        var soonest = -Vector2.Dot(away, bullet.Velocity) / MathF.Max(bullet.Velocity.LengthSquared(), 1);
+        return (away + bullet.Velocity * Math.Clamp(soonest, 0, Horizon)).Length();
+    }
+
+    float Cost(Vector2 direction, int movingTicks, bool jumps, Route? route)
+    {
+        var stride = direction * speed * Tick * (jumps ? JumpSpeedFactor : 1);
+        var (at, cost, hits) = (start, 0f, 0);
+        for (var tick = 1; tick <= Ticks; tick++)
+        {
+            if (tick <= movingTicks)
+                at = Slide(Slide(at, stride with { Y = 0 }), stride with { X = 0 });
+            if (!jumps || tick > AirTicks)
+                cost += Danger(at, tick * Tick, ref hits);
+        }
+        foreach (var foe in foes)
+            cost += CrowdingCost * MathF.Max(0, CrowdingRadius - Vector2.Distance(at, foe.Position));
+        return cost + (route?.DistanceFrom(at) ?? Vector2.Distance(at, start) / 10);
+    }
+
+    /// <param name="hits">A bit for each threat that has hit already.</param>
+    float Danger(Vector2 at, float seconds, ref int hits)
+    {
+        var cost = 0f;
+        for (var i = 0; i < threats.Count; i++)
+        {
+            var (bullet, life) = threats[i];
+            var gaps = Vector2.Abs(bullet.After(seconds) - at) - bullet.HalfSize;
+            var gap = MathF.Max(gaps.X, gaps.Y);
+            if (gap > GrazeMargin || seconds > life || (hits & 1 << i) != 0)
+                continue;
+
+            hits |= gap <= 0 ? 1 << i : 0;
+            cost += gap <= 0 ? HitCost * (1.1f - seconds / Horizon) : GrazeCost;
+        }
+        return cost;
+    }
+
+    /// <summary>The step is along one axis, and ends at the edge of whatever it runs into.</summary>
+    Vector2 Slide(Vector2 origin, Vector2 step)
+    {
+        var to = origin + step;
+        foreach (var obstacle in obstacles)
+        {
+            if (!obstacle.Contains(to))
+                continue;
+
+            var stop = Vector2.Clamp(origin, obstacle.Min - Vector2.One, obstacle.Max + Vector2.One);
+            return step.X != 0 ? origin with { X = stop.X } : origin with { Y = stop.Y };
+        }
+        return to;
+    }
+}

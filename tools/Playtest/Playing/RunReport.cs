@@ -1,0 +1,31 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vexlane.Playtest;
+
+/// <summary>What came of one run.</summary>
+/// <param name="Stage">The stage that the hero was in at the end.</param>
+/// <param name="Seconds">As long as it would have taken a player, popups included.</param>
+/// <param name="Health">The hero's share of its health at the end.</param>
+/// <param name="Bolts">Collected in the run.</param>
+/// <param name="Items">Parts and stacks of materials collected in the run.</param>
+public sealed record RunReport(
+    RunOutcome Outcome,
+    int Chapter,
+    int Stage,
+    int Seconds,
+    int Level,
+    double Health,
+    int DamageTaken,
+    int Bolts,
+    int Items,
+    int Errors
+)
+{
+    static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
+    {
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+    };
+
+    public string ToJson() => JsonSerializer.Serialize(this, format);
+}

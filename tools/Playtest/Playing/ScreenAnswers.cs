@@ -1,0 +1,109 @@
+namespace Vexlane.Playtest;
+
+/// <summary>Reads and answers the screens that interrupt a run.</summary>
+sealed class ScreenAnswers(Bot bot)
+{
+    const float ReadingSeconds = 0.8f;
+    const float HurtShare = 0.35f;
+
+    /// <summary>Best first.</summary>
+    static readonly int[] favourites =
+    [
+        AbilityType.DoubleShot,
+        AbilityType.Attack,
+        AbilityType.AttackSpeed,
+        AbilityType.SecondCore,
+        AbilityType.SupportRobot,
+        AbilityType.HealOnKill,
+        AbilityType.DiagonalShot,
+        AbilityType.Health,
+        AbilityType.Critical,
+        AbilityType.PiercingShot,
+        AbilityType.SlowBullets,
+        AbilityType.BouncingShot,
+        AbilityType.SideShot,
+        AbilityType.MoveSpeed,
+    ];
+
+    string? reading;
+    float readingSince;
+    bool hasTriedOffer;
+
+    static RootUI Root => RootUI.singleton;
+
+    static bool IsHurt => HeroManager.GetFirstHero()!.heroData.GetHpRate() < HurtShare;
+
+    Hands Hands => bot.Hands;
+
+    /// <summary>True while a screen is up, whether or not it has been read yet.</summary>
+    public bool Answer()
+    {
+        var screen = TopScreen();
+        if (screen?.Name != reading)
+            (reading, readingSince, hasTriedOffer) = (screen?.Name, Time.RealNow, false);
+        if (screen is not var (name, answer))
+            return false;
+
+        if (Time.RealNow - readingSince >= ReadingSeconds)
+        {
+            bot.Notice(name);
+            answer();
+            readingSince = Time.RealNow;
+        }
+        return true;
+    }
+
+    static bool Shows(Component screen) => screen.SceneObject.ActiveInHierarchy;
+
+    static int Rank(int ability) =>
+        ability == AbilityButton.Empty ? int.MaxValue
+        : ability == AbilityType.Health && IsHurt ? -1
+        : Array.IndexOf(favourites, ability) is >= 0 and var place ? place
+        : favourites.Length;
+
+    (string Name, Action Answer)? TopScreen() =>
+        Shows(Root.MessageUI) ? ("message", Escape)
+        : Shows(Root.ShopBuyCompleteUI) ? ("purchase", Hands.ClickAnywhere)
+        : Shows(Root.SimpleShopUI) ? ("top-up", Escape)
+        : Shows(Root.PauseUI) ? ("pause", Escape)
+        : Shows(Root.BattleResultUI) ? ("result", Hands.ClickAnywhere)
+        : Shows(Root.ResurrectionUI) ? ("revive", AnswerRevive)
+        : Shows(Root.LevelUpAbilitySelectUI) ? ("level-up", PickAbility)
+        : Shows(Root.NpcAbilitySelect) ? ("npc-offer", AnswerOffer)
+        : Shows(Root.NPCShopUI) ? ("npc-shop", Shop)
+        : Shows(Root.AddRewardUI) ? ("roulette", Spin)
+        : Shows(UIObjectCommander.singleton.eventAni) ? ("cutscene", TurnPage)
+        : null;
+
+    void Escape() => Hands.Tap(Key.Escape);
+
+    void TurnPage() => Hands.Tap(Key.F);
+
+    void Spin() => Hands.TryClick(Root.AddRewardUI.m_btnStart);
+
+    void PickAbility() => Hands.TryClick(Root.LevelUpAbilitySelectUI.abilities.MinBy(card => Rank(card.abilityIndex))!);
+
+    void AnswerOffer()
+    {
+        var offer = Root.NpcAbilitySelect;
+        Hands.TryClick(IsHurt || offer.abilityIndex < 0 ? offer.recoveryButton : offer.abilityButton);
+    }
+
+    void AnswerRevive()
+    {
+        var pays = bot.Revives && SaveManager.singleton.Ruvi >= SaveManager.singleton.GetBoltForResurrection();
+        Hands.TryClick(pays ? Root.ResurrectionUI.m_btnRevive : Root.ResurrectionUI.m_btnClose);
+    }
+
+    // The shop charges the profile, whose savings are for the lobby, so the bot takes only what an ad pays for.
+    void Shop()
+    {
+        var free = Root
+            .NPCShopUI.GetComponentsInChildren<NPCShop_AbilityItem>()
+            .FirstOrDefault(card => card.m_labelPrice.Text == "watch_ad".AsKey());
+        if (free != null && !hasTriedOffer)
+            hasTriedOffer = Hands.TryClick(free.m_btnBuy);
+        else
+            Hands.TryClick(Root.NPCShopUI.Transform.FindDeepChild("Close")!);
+    }
+}
