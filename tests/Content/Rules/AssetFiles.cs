@@ -14,7 +14,8 @@ public sealed class AssetFiles : ContentRule
         foreach (var sprite in Resources.Load<SvgFile>(path)!.Sprites)
             sprite.Texture.Check();
 
-        // A name may be used only once in an atlas.
-        Resources.Load<Atlas>(path[..Math.Max(0, path.LastIndexOf('/'))]);
+        // A name may be used only once in an atlas. The themes share their names, and each is an atlas of its own.
+        if (!path.StartsWith(SpriteAssist.PackFolder, StringComparison.Ordinal))
+            Resources.Load<Atlas>(path[..Math.Max(0, path.LastIndexOf('/'))]);
     }
 }

@@ -36,7 +36,10 @@ sealed class FloorCommand : Command
         studio.Window.Show(1);
         studio.Host.Frames();
 
-        StageObjectsManager.MakeMap(line.GetValue(floor), null);
+        // Whether walls get door masks depends on both.
+        GameStageManager.gameMode = GameStageManager.GameMode.Story;
+        GameStageManager.floor = line.GetValue(floor);
+        StageObjectsManager.MakeMap(GameStageManager.floor, null);
         studio.Host.Seconds(line.GetValue(seconds));
 
         var camera = Camera.Main!;
