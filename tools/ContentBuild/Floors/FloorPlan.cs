@@ -26,6 +26,7 @@ public sealed class FloorPlan
 
     public int MonsterLevel => Number;
     public int LeastPerWave => (int)perWave - 1;
+    public int StageCount => battles.Sum(names => names.Length) + (boss == null ? 0 : 1);
 
     /// <summary>Earned on arrival.</summary>
     public int AccountExp => 10 + 2 * (Number - 1);

@@ -1,0 +1,82 @@
+namespace Vexlane.ContentBuild;
+
+/// <summary>What a chapter pays at each third of its stages, and the reward groups that pay it.</summary>
+public static class ChapterRewards
+{
+    const int FirstGroup = 8_000_000;
+    const int GroupCount = 100_000;
+
+    static readonly Goods bolts = new(4000001, "item_bolt");
+    static readonly Goods ruvi = new(4000002, "item_ruvi");
+    static readonly Goods reactors = new(310060, "item_reactor");
+
+    static (Goods Goods, int Count)[][] GiftsOf(int chapter)
+    {
+        var pile = 200 + 150 * (chapter - 1);
+        return
+        [
+            [(bolts, pile), (ruvi, 20)],
+            [(bolts, 2 * pile), (reactors, 5)],
+            [(bolts, 4 * pile), (ruvi, 50 + 10 * chapter), (reactors, 10)],
+        ];
+    }
+
+    static IEnumerable<Milestone> Milestones() =>
+        from chapter in ChapterPlan.ReadAll()
+        let stages = chapter.floors.Sum(floor => floor.StageCount)
+        let gifts = GiftsOf(chapter.Number)
+        from order in Enumerable.Range(1, gifts.Length)
+        select new Milestone(
+            chapter.Number * 100 + order,
+            chapter.Number,
+            stages * order / gifts.Length,
+            gifts[order - 1]
+        );
+
+    sealed record Goods(int Item, string Icon);
+
+    sealed record Milestone(int Key, int Chapter, int Stage, (Goods Goods, int Count)[] Gifts)
+    {
+        public string Icon(int slot) => slot < Gifts.Length ? $"Icons/Items/{Gifts[slot].Goods.Icon}" : "";
+
+        public int Count(int slot) => slot < Gifts.Length ? Gifts[slot].Count : 0;
+
+        public int Group(int slot) => slot < Gifts.Length ? FirstGroup + Key * 10 + slot + 1 : 0;
+    }
+
+    sealed class Shown : TableGenerator<Data_Chapter_RewardRow>
+    {
+        protected override IEnumerable<Data_Chapter_RewardRow> Rows() =>
+            from milestone in Milestones()
+            select new Data_Chapter_RewardRow
+            {
+                m_UniqueIndex = milestone.Key,
+                m_chapter = milestone.Chapter,
+                m_stage = milestone.Stage,
+                m_LinkRewardIcon1 = milestone.Icon(0),
+                m_LinkRewardIcon2 = milestone.Icon(1),
+                m_LinkRewardIcon3 = milestone.Icon(2),
+                m_LinkRewardValue1 = milestone.Count(0),
+                m_LinkRewardValue2 = milestone.Count(1),
+                m_LinkRewardValue3 = milestone.Count(2),
+                m_LinkReward1 = milestone.Group(0),
+                m_LinkReward2 = milestone.Group(1),
+                m_LinkReward3 = milestone.Group(2),
+            };
+    }
+
+    sealed class Paid() : SharedTableGenerator<Data_RewardRow>(FirstGroup, GroupCount)
+    {
+        protected override IEnumerable<Data_RewardRow> Rows() =>
+            from milestone in Milestones()
+            from gift in milestone.Gifts.Index()
+            select new Data_RewardRow
+            {
+                m_UniqueIndex = milestone.Group(gift.Index),
+                m_RewardGroup = milestone.Group(gift.Index),
+                m_Link_RewardIndex = gift.Item.Goods.Item,
+                m_RewardCount = gift.Item.Count,
+                m_Rewardprob = 1,
+            };
+    }
+}
