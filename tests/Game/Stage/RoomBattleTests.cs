@@ -150,6 +150,37 @@ public sealed class RoomBattleTests
             }
         });
 
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.7)]
+    public void AWarpingBossStaysForItsEntranceAndIsWholeForItsDefeat(double secondsIntoWarp) =>
+        World.Run(
+            secondsIntoWarp,
+            static (world, seconds) =>
+            {
+                var row = Row(RoomKind.Boss, BossLayout);
+                row.m_Link_Boss = BossFloor;
+                Describe(Start(), row);
+                var boss = TableManager._DATA_FLOOR_BOSS.GetRow(BossFloor)!;
+                boss.m_Link_Start_EventAni_Behavior = boss.m_Link_End_EventAni_Behavior = 0;
+                TableManager._DATA_CHARACTER_MONSTER.GetRow(boss.m_Link_Monster)!.m_CustomAI = "BossWarper";
+
+                var hero = Enter(world, seconds: 0.5);
+                var enemy = Arena.recentBossEnemy!;
+                var (commander, figure) = (enemy.GetComponent<EnemyCommander>()!, enemy.charFigure.SceneObject);
+                // An entrance as long as a cutscene.
+                enemy.anim![boss.m_Link_StartCut]!.Speed = 0.2f;
+                world.Host.Until(() => commander.isCustomAIMode, 30);
+                Assert.False(hero.waitForStageEffect);
+
+                world.Host.Seconds(seconds);
+                Kill(world, 1);
+                world.Host.Until(() => enemy.anim.IsPlaying(boss.m_Link_EndCut));
+                Assert.Equal((true, Vector3.One), (figure.ActiveSelf, figure.Transform.LocalScale));
+                world.Host.Until(() => Arena.state == (int)Room.State.Cleared);
+            }
+        );
+
     [Fact]
     public void TheHeroWalksOnThroughTheOpenedDoorButNotBack() =>
         World.Run(static world =>

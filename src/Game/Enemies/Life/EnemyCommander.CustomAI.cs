@@ -69,10 +69,24 @@ public sealed partial class EnemyCommander
             yield return null;
     }
 
+    // A boss that dies in the middle of a warp must still be seen in its defeat.
+    void StopCustomAI()
+    {
+        if (customAICoroutine == null)
+            return;
+
+        StopRoutine(customAICoroutine);
+        customAICoroutine = null;
+        enemyData.charFigure.SceneObject.SetActive(true);
+        enemyData.charFigure.Transform.LocalScale = Vector3.One;
+    }
+
     IEnumerator Rest(float seconds)
     {
         i.CustomAIModeOff();
-        yield return i.Wait(seconds);
+        // A boss does not warp out of its entrance.
+        do yield return i.Wait(seconds);
+        while (Action.State is EnemyAction0.MasterState.WaitEffect or EnemyAction0.MasterState.StartStageEffect);
         yield return i.WaitUntilAttackEnd();
     }
 

@@ -11,8 +11,7 @@ public sealed partial class EnemyCommander
         if (enemyData.isDeath)
             return;
 
-        StopRoutine(customAICoroutine);
-        customAICoroutine = null;
+        StopCustomAI();
         if (!IsBox)
             Explode();
         CameraCommander.MainShake(-MathF.PI / 2, DeathShakePower);
