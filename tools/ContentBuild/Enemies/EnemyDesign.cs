@@ -7,6 +7,7 @@ public sealed class EnemyDesign
     public const int FirstKey = 7_000_000;
     public const int KeysPerGroup = 1000;
     public const int GroupLimit = 1000;
+    public const int FirstBossGroup = 101;
 
     /// <summary>From 1; bosses from 101.</summary>
     public int group;
@@ -58,7 +59,7 @@ public sealed class EnemyDesign
     public int bolts;
     public int piles = 1;
 
-    /// <summary>Further reward groups, each rolled once.</summary>
+    /// <summary>Reward groups beyond the parts and materials that every enemy may drop, each rolled once.</summary>
     public List<int> drops = [];
 
     public List<AttackDesign> attacks = [];

@@ -6,7 +6,7 @@ public sealed partial class EnemyRows
     /// <summary>The one correction group, which holds the curves of the stats.</summary>
     const int GrowthGroup = EnemyDesign.FirstKey;
 
-    const int BoltItem = 4000001;
+    public const int BoltItem = 4000001;
     const int DropSlots = 10;
 
     readonly List<TableRow> rows = [];
@@ -135,7 +135,6 @@ public sealed partial class EnemyRows
 
     void AddRewards()
     {
-        Require(design.piles + design.drops.Count <= DropSlots, $"It can drop at most {DropSlots} things.");
         foreach (var level in Levels)
         {
             var reward = new Data_Character_MONSTER_RewardRow
@@ -147,7 +146,10 @@ public sealed partial class EnemyRows
             };
             var bolts = (int)Math.Round(design.bolts * EnemyCurves.Bolts(level));
             var piles = bolts > 0 ? Enumerable.Repeat(PileOf(bolts), design.piles) : [];
-            foreach (var (slot, drop) in piles.Concat(design.drops).Index())
+            var gear = PartRewards.DropsOf(level, boss: design.group >= EnemyDesign.FirstBossGroup);
+            int[] drops = [.. piles, .. gear, .. design.drops];
+            Require(drops.Length <= DropSlots, $"It can drop at most {DropSlots - gear.Length} piles and drops.");
+            foreach (var (slot, drop) in drops.Index())
                 Set(reward, "m_Link_RewardItem#", slot + 1, drop);
             Add(reward);
         }

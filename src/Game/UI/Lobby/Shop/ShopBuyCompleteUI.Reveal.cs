@@ -2,8 +2,6 @@ namespace Vexlane;
 
 public sealed partial class ShopBuyCompleteUI
 {
-    static readonly string[] RarityKeys = ["UI_Normal", "UI_Masic", "UI_Rare", "UI_Epic"];
-
     /// <summary>The openings of the normal and the special box.</summary>
     public SceneObject[] m_goBoxEff = [];
     public Image m_spriteIcon = null!;
@@ -18,21 +16,15 @@ public sealed partial class ShopBuyCompleteUI
     public UIStateToggle m_toggleAgainCoinIcon = null!;
 
     /// <summary>A line for each stat above 0.</summary>
-    public static string SetStatusData(IItemDataForUI cData) =>
-        string.Join(
-            '\n',
-            RootUI
-                .GetItemOptionStr(cData)
-                .Select(stat => SB.FormatStr("{0} : {1}", stat.Key.ToString().AsKey(), stat.Value))
-        );
+    public static string SetStatusData(IItemDataForUI cData) => PartDisplay.StatusLines(cData, "{0} : {1}");
 
     void SetBuyGacha(IShopGoodsBoxDataForUI box, IItemDataForUI part)
     {
         m_spriteIcon.SpriteName = part.GetIconName();
         m_labelName.Text = part.GetName();
         rarityFrame.SetToggleState(part.GetRarity() - 1);
-        if (RarityKeys.ElementAtOrDefault(part.GetRarity() - 1) is { } rarity)
-            m_labelRarity.Text = rarity.AsKey();
+        if (PartDisplay.RarityCaption(part) is { } rarity)
+            m_labelRarity.Text = rarity;
         m_labelCaption.Text = part.GetDiscription();
         m_labelStatus.Text = SetStatusData(part);
         ShowOnly(m_goBoxEff, box.GetBoxAniShowType());
