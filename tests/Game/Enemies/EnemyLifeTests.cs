@@ -4,7 +4,7 @@ namespace Vexlane.Tests;
 
 public sealed class EnemyLifeTests
 {
-    const string Paying = "exp: 7; accountExp: 3; bolts: 5; piles: 2";
+    const string Paying = "dropsGear: false; exp: 7; accountExp: 3; bolts: 5; piles: 2";
 
     [Fact]
     public void StatsFollowTheLevelAndAShieldNeverStopsEverything() =>

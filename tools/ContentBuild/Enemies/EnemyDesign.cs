@@ -59,7 +59,10 @@ public sealed class EnemyDesign
     public int bolts;
     public int piles = 1;
 
-    /// <summary>Reward groups beyond the parts and materials that every enemy may drop, each rolled once.</summary>
+    /// <summary>It may drop its chapter's parts and materials, as <see cref="PartCurves"/> says.</summary>
+    public bool dropsGear = true;
+
+    /// <summary>Further reward groups, each rolled once.</summary>
     public List<int> drops = [];
 
     public List<AttackDesign> attacks = [];

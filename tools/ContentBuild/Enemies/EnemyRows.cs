@@ -146,7 +146,7 @@ public sealed partial class EnemyRows
             };
             var bolts = (int)Math.Round(design.bolts * EnemyCurves.Bolts(level));
             var piles = bolts > 0 ? Enumerable.Repeat(PileOf(bolts), design.piles) : [];
-            var gear = PartRewards.DropsOf(level, boss: design.group >= EnemyDesign.FirstBossGroup);
+            var gear = design.dropsGear ? PartRewards.DropsOf(level, design.group >= EnemyDesign.FirstBossGroup) : [];
             int[] drops = [.. piles, .. gear, .. design.drops];
             Require(drops.Length <= DropSlots, $"It can drop at most {DropSlots - gear.Length} piles and drops.");
             foreach (var (slot, drop) in drops.Index())
