@@ -40,6 +40,16 @@ public class ContentRuleTests
     public void A_broken_template_or_scene_is_reported(string file, string text) =>
         Assert.Contains(FaultsWith(nameof(TemplatesAndScenes), file, text), fault => fault.Contains($"{file}:2"));
 
+    [Theory]
+    [InlineData("Particles: { sprite: Particle/dot, burst: 1 }")]
+    [InlineData("EffectCommonAnimMethod: {}\nAnimation: { play: a, clips: { a: { events: { 1: Hide } } } }")]
+    [InlineData("EffectCommonAnimMethod: {}\nAnimation: { clips: { a: { events: { 1: DisposeToPool } } } }")]
+    public void An_effect_that_a_row_names_and_that_never_ends_is_reported(string text) =>
+        Assert.Contains(
+            FaultsWith(nameof(EffectsEnd), "templates/Prefab/effect/break_hero.yaml", text),
+            fault => fault.Contains("break_hero")
+        );
+
     [Fact]
     public void Whole_text_keys_are_found_in_code_and_built_ones_are_not()
     {

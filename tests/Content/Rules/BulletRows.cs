@@ -28,5 +28,21 @@ public sealed class BulletRows : ContentRule
 
         foreach (var row in Rows<Data_Bullet_NormalRow>().Where(row => Resources.Load<Sprite>(row.m_Resource) != null))
             Require(row.m_AreaWidth01 > 0 && row.m_AreaHeight01 > 0, row, "A sprite needs a hit box.");
+
+        foreach (var row in Rows<Data_Bullet_NormalRow>())
+            CheckOwnAreas(row);
+    }
+
+    void CheckOwnAreas(Data_Bullet_NormalRow row)
+    {
+        if (Template.Load(row.m_Resource) is not { } look)
+            return;
+
+        var types = look.GetComponentsInChildren<Area>(includeInactive: true).Select(area => area.areaType).ToList();
+        Require(
+            types.Count == 0 || (types.Contains(AreaType.Bullet) && types.Contains(AreaType.WallProbe)),
+            row,
+            "A template with an area gets none added, so it needs its own hit box and wall probe."
+        );
     }
 }

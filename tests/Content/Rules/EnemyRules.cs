@@ -154,6 +154,7 @@ public sealed class EnemyRules : ContentRule
             skill,
             $"Its clip must have {volleys.Count} Shoot events, and no others."
         );
+        Require(clip.Wrap == WrapMode.Once, skill, "Its clip loops, so it would never stop firing.");
         Require(clip.Events.All(shot => shot.At * clip.Length >= ShortestWindUp), skill, "It fires without warning.");
         foreach (var volley in volleys)
             Require(Cells(volley, "ShotPosIndex#").Max() <= muzzles, volley, $"Monster {monster} has no such muzzle.");

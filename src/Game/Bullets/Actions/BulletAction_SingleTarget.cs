@@ -126,7 +126,7 @@ public class BulletAction_SingleTarget(BulletAction.Launch launch) : BulletActio
             return true;
         }
 
-        // The death of a boss clears the field, this bullet included.
+        // Whatever the hit set off may have sent this bullet back to its pool.
         if (Data.isInQueue)
             return true;
 

@@ -82,7 +82,7 @@ public sealed partial class Bullet
         )
             hero.heroData.comboValue.CountUp();
 
-        // The death of a boss clears the field, this bullet included.
+        // Whatever the hit set off may have sent this bullet back to its pool.
         if (!isLive)
             return;
 
