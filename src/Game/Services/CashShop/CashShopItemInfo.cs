@@ -23,6 +23,8 @@ public sealed partial class CashShopItemInfo : IShopGoodsBoxDataForUI
             m_cGoodsData = TableManager._DATA_CASH_SHOP_GOODS.GetRow(index);
     }
 
+    public bool IsPackage => m_eShopType == CashShopType.Package;
+
     static CashShopRecord Record => CashShopRecord.singleton;
 
     static IEnumerable<Data_Cash_Shop_PackageRow> PackageRows => TableManager._DATA_CASH_SHOP_PACKAGE.m_Data.Values;

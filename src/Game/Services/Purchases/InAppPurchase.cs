@@ -61,9 +61,14 @@ public sealed class InAppPurchase
     )
     {
         var success = false;
-        var items = CashShopItemInfo.MakeFromStoreProductID(toApplyProduct.ID)?.GetItemsInBox();
+        var entry = CashShopItemInfo.MakeFromStoreProductID(toApplyProduct.ID);
+        var items = entry?.GetItemsInBox();
         if (items != null)
             yield return items.CoApplyItemsAndSaveToCloudIfSignIn(applied => success = applied);
+
+        // A purchase left over from an earlier start has no shop screen waiting to take its package off offer.
+        if (success && entry!.IsPackage)
+            entry.SetPackageBuyCompleteDataSave();
         SetProcessSuccess?.Invoke(success);
         SetApplyResult?.Invoke(items);
     }
