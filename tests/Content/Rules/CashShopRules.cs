@@ -30,10 +30,14 @@ public sealed class CashShopRules : ContentRule
         var groups = Rows<Data_Cash_Shop_BoxRow>().Select(box => box.m_RewardLink);
         foreach (var group in groups.Append(CashShopItemInfo.FirstBoxGroup))
         {
-            RequireRow<Data_RewardRow>(row => row.m_RewardGroup == group && row.m_Rewardprob > 0, $"that the box group {group} can give");
+            RequireRow<Data_RewardRow>(
+                row => row.m_RewardGroup == group && row.m_Rewardprob > 0,
+                $"that the box group {group} can give"
+            );
             foreach (var reward in Rows<Data_RewardRow>().Where(row => row.m_RewardGroup == group))
             {
-                var isPart = TableManager._DATA_ITEM.GetRow(reward.m_Link_RewardIndex)?.m_ItemKind == ItemKind.Equipment;
+                var isPart =
+                    TableManager._DATA_ITEM.GetRow(reward.m_Link_RewardIndex)?.m_ItemKind == ItemKind.Equipment;
                 Require(isPart && reward.m_RewardCount == 1, reward, "A box gives exactly one part.");
             }
         }
@@ -58,7 +62,9 @@ public sealed class CashShopRules : ContentRule
         foreach (var path in (string[])["UI/Lobby/Shop", "UI/Lobby/SimpleShop"])
         {
             var screen = Resources.Load<SceneObject>(path)!.GetComponent<CashShopScreen>()!;
-            foreach (var (type, cards) in new[] { (GoodsType.Ruvi, screen.m_scrRuvi), (GoodsType.Bolt, screen.m_scrBolt) })
+            foreach (
+                var (type, cards) in new[] { (GoodsType.Ruvi, screen.m_scrRuvi), (GoodsType.Bolt, screen.m_scrBolt) }
+            )
             {
                 var count = Rows<Data_Cash_Shop_GoodsRow>().Count(goods => goods.m_Type == type);
                 if (count != cards.Length)
@@ -81,8 +87,16 @@ public sealed class CashShopRules : ContentRule
 
     void CheckSlot(TableRow package, int code, int amount, string icon)
     {
-        Require(code is >= 1 and <= LastSlotCode && amount > 0, package, "The card shows three slots, so each must give something.");
-        Require(code < FirstBoxSlotCode || amount == 1, package, "A box slot is rolled once, whatever amount it shows.");
+        Require(
+            code is >= 1 and <= LastSlotCode && amount > 0,
+            package,
+            "The card shows three slots, so each must give something."
+        );
+        Require(
+            code < FirstBoxSlotCode || amount == 1,
+            package,
+            "A box slot is rolled once, whatever amount it shows."
+        );
         RequireIcon(package, icon);
     }
 
@@ -90,10 +104,17 @@ public sealed class CashShopRules : ContentRule
     {
         Require(!storeKey.IsEmptyOrZero() && storeKeys.Add(storeKey), row, "It needs a store key of its own.");
         var isPriced = Rows<Data_Country_CashPriceRow>()
-            .Any(price => price is { m_CountryCode: CashShopItemInfo.BASIC_ISO_CODE, m_PriceGoogle: > 0 } && price.m_RuviGoodsIndex == priceIndex);
+            .Any(price =>
+                price is { m_CountryCode: CashShopItemInfo.BASIC_ISO_CODE, m_PriceGoogle: > 0 }
+                && price.m_RuviGoodsIndex == priceIndex
+            );
         Require(isPriced, row, $"There is no {CashShopItemInfo.BASIC_ISO_CODE} price with the index {priceIndex}.");
     }
 
     void RequireIcon(TableRow row, string icon) =>
-        Require(Resources.Load<Sprite>($"Icons/Shop/{icon}") != null, row, $"The atlas Icons/Shop has no sprite {icon}.");
+        Require(
+            Resources.Load<Sprite>($"Icons/Shop/{icon}") != null,
+            row,
+            $"The atlas Icons/Shop has no sprite {icon}."
+        );
 }

@@ -141,7 +141,10 @@ public sealed class ShopTests
                 static (world, start) =>
                 {
                     OpenShop(world);
-                    Assert.Equal((start.Ruvi + FirstPackage.m_ItemValue1, start.Count + 1), (Profile.Ruvi, Parts.Count));
+                    Assert.Equal(
+                        (start.Ruvi + FirstPackage.m_ItemValue1, start.Count + 1),
+                        (Profile.Ruvi, Parts.Count)
+                    );
                     Assert.NotEqual(FirstPackage.m_Name.AsKey(), Shop.m_scrPackage.m_labelName.Text);
                     Assert.Equal(0, world.Services.Store.UnconfirmedCount);
                 },
@@ -156,7 +159,7 @@ public sealed class ShopTests
         {
             OpenShop(world);
             Profile.Ruvi = 1000;
-            while (Profile.EquipItemStoreData.AddItem(Profile.item_weapon!.itemIndex)) { }
+            while (Profile.EquipItemStoreData.AddItem(Profile.EquipItemWeapon.itemIndex)) { }
             var before = Holdings();
 
             foreach (var card in (ShopItemMgr[])[Shop.m_scrPackage, Shop.m_scrNormalBox, Shop.m_scrAdvancedBox])
@@ -222,8 +225,11 @@ public sealed class ShopTests
             world.BootToLobby();
             foreach (var stat in Enum.GetNames<ItemStatusType>())
                 Assert.NotEqual("undefined", stat.AsKey());
-            Assert.Equal("", ShopBuyCompleteUI.SetStatusData(Profile.item_head!));
-            Assert.Matches(@"^(.+ : [\d.]+%?\n)+.+ : [\d.]+%?\z", ShopBuyCompleteUI.SetStatusData(Profile.item_weapon!));
+            Assert.Equal("", ShopBuyCompleteUI.SetStatusData(Profile.EquipItemHead!));
+            Assert.Matches(
+                @"^(.+ : [\d.]+%?\n)+.+ : [\d.]+%?\z",
+                ShopBuyCompleteUI.SetStatusData(Profile.EquipItemWeapon)
+            );
         });
 
     [Fact]
@@ -276,7 +282,8 @@ public sealed class ShopTests
         return events;
     }
 
-    static string Holdings() => $"{Profile.Ruvi} {Profile.Bolt} {string.Join(',', Parts.Select(part => part.itemIndex))}";
+    static string Holdings() =>
+        $"{Profile.Ruvi} {Profile.Bolt} {string.Join(',', Parts.Select(part => part.itemIndex))}";
 
     static string HoldingsAfterRestart(TempFolder data) =>
         World.Get(

@@ -90,20 +90,13 @@ public class IconMgr : Component
 
     public void setSize(float _fSize) => Transform.LocalScale = new(_fSize, _fSize, 1);
 
-    public void setDepth(int _nDepth)
-    {
-        foreach (var (position, widget) in GetComponentsInChildren<Widget>(includeInactive: true).Index())
-            widget.Depth = _nDepth + position + 1;
-    }
+    // Depth is inherited and the parts draw in their order, so lifting the root lifts them all and keeps that order.
+    public void setDepth(int _nDepth) => GetComponent<Widget>()!.Depth = _nDepth + 1;
 
     public void setParentDepth()
     {
-        if (Transform.Parent == null || Transform.Parent.GetComponent<Widget>() is not { } parent)
-            return;
-
-        m_widgetCol.Depth = parent.Depth + 1;
-        foreach (var (position, widget) in GetComponentsInChildren<Widget>(includeInactive: true).Index())
-            widget.Depth = m_widgetCol.Depth + position + 1;
+        if (Transform.Parent != null && Transform.Parent.GetComponent<Widget>() is { } parent)
+            setDepth(parent.Depth + 1);
     }
 
     public virtual void EventSelect(SceneObject _go) => m_cbSelect?.Invoke(this);
