@@ -6,7 +6,7 @@ sealed class GearShots : ShotSet
     const int Triplet = 210301;
     const int Material = 290001;
 
-    static readonly int[] Worn = [210604, 220303, 230102, 240303, 250101];
+    static readonly int[] Worn = [210504, 220303, 230102, 240303, 250101];
     static readonly int[] Stored = [210404, 260203, 220202, 230302, 250302, 260101, Triplet, Triplet, Triplet];
 
     protected override void Take()
