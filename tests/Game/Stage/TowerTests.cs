@@ -42,7 +42,9 @@ public sealed class TowerTests
                     for (var step = 0; step < 500 && fight.DistanceTo(walker) > reach; step++)
                         world.Host.Steps();
                     if (fight.DistanceTo(walker) > reach)
-                        trapping.Add($"Plan {plan.Number}, area {area}: stuck at {walker.GroundPosition - room.Center}");
+                        trapping.Add(
+                            $"Plan {plan.Number}, area {area}: stuck at {walker.GroundPosition - room.Center}"
+                        );
                     walker.GetComponent<EnemyCommander>()!.Dispose();
                 }
             }

@@ -6,20 +6,34 @@ public static class ChapterRewards
     const int FirstGroup = 8_000_000;
     const int GroupCount = 100_000;
 
-    static readonly Goods bolts = new(4000001, "item_bolt");
-    static readonly Goods ruvi = new(4000002, "item_ruvi");
-    static readonly Goods reactors = new(310060, "item_reactor");
+    /// <summary>This number plus a rarity is the group that draws any one part of that rarity.</summary>
+    const int AnyPartGroups = 200_000;
+
+    static readonly Goods bolts = new(4000001, "Items/item_bolt");
+    static readonly Goods ruvi = new(4000002, "Items/item_ruvi");
+    static readonly Goods reactors = new(310060, "Items/item_reactor");
+    static readonly Goods[] materials =
+    [
+        new(290001, "Items/material_barrel"),
+        new(290002, "Items/material_plate"),
+        new(290003, "Items/material_wire"),
+        new(290004, "Items/material_cog"),
+    ];
 
     static (Goods Goods, int Count)[][] GiftsOf(int chapter)
     {
         var pile = 200 + 150 * (chapter - 1);
+        var material = materials[(chapter - 1) % materials.Length];
+        var part = AnyPart(rarity: 1 + (chapter + 2) / 4);
         return
         [
-            [(bolts, pile), (ruvi, 20)],
-            [(bolts, 2 * pile), (reactors, 5)],
+            [(bolts, pile), (ruvi, 20), (material, 3 * chapter)],
+            [(bolts, 2 * pile), (reactors, 5), (part, 1)],
             [(bolts, 4 * pile), (ruvi, 50 + 10 * chapter), (reactors, 10)],
         ];
     }
+
+    static Goods AnyPart(int rarity) => new(0, "Shop/box_elite", AnyPartGroups + rarity);
 
     static IEnumerable<Milestone> Milestones() =>
         from chapter in ChapterPlan.ReadAll()
@@ -33,15 +47,17 @@ public static class ChapterRewards
             gifts[order - 1]
         );
 
-    sealed record Goods(int Item, string Icon);
+    /// <summary>One item, or a draw from a group that exists already.</summary>
+    sealed record Goods(int Item, string Icon, int? Group = null);
 
     sealed record Milestone(int Key, int Chapter, int Stage, (Goods Goods, int Count)[] Gifts)
     {
-        public string Icon(int slot) => slot < Gifts.Length ? $"Icons/Items/{Gifts[slot].Goods.Icon}" : "";
+        public string Icon(int slot) => slot < Gifts.Length ? $"Icons/{Gifts[slot].Goods.Icon}" : "";
 
         public int Count(int slot) => slot < Gifts.Length ? Gifts[slot].Count : 0;
 
-        public int Group(int slot) => slot < Gifts.Length ? FirstGroup + Key * 10 + slot + 1 : 0;
+        public int Group(int slot) =>
+            slot < Gifts.Length ? Gifts[slot].Goods.Group ?? FirstGroup + Key * 10 + slot + 1 : 0;
     }
 
     sealed class Shown : TableGenerator<Data_Chapter_RewardRow>
@@ -70,6 +86,7 @@ public static class ChapterRewards
         protected override IEnumerable<Data_RewardRow> Rows() =>
             from milestone in Milestones()
             from gift in milestone.Gifts.Index()
+            where gift.Item.Goods.Group == null
             select new Data_RewardRow
             {
                 m_UniqueIndex = milestone.Group(gift.Index),

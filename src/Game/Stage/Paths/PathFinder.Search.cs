@@ -101,7 +101,8 @@ public sealed partial class PathFinder
         ((int)((point.X - roomRect.X) / CellSize), (int)((point.Y - roomRect.Y) / CellSize));
 
     /// <summary>A way point nearer to a wall than this could never be reached, and would hold the follower there.</summary>
-    bool FitsInRoom(Vector2 point) => roomRect.expand4Way(-followerSizeHeight / 2, -followerSizeWidth / 2).Contains(point);
+    bool FitsInRoom(Vector2 point) =>
+        roomRect.expand4Way(-followerSizeHeight / 2, -followerSizeWidth / 2).Contains(point);
 
     void MakePathPointAndApply(PathPoint? parent, Vector2 point)
     {
