@@ -49,7 +49,7 @@ public sealed partial class HeroManager
 
         data.hp = data.maxHp = data.GetFinalMaxHealth();
         data.mp = data.maxMp = data.GetFinalMaxMental();
-        GiveSounds(data);
+        data.LoadFigureSounds();
         OnHeroMakedEvent?.Invoke();
         return data;
     }
@@ -137,20 +137,5 @@ public sealed partial class HeroManager
         look.ChangeMeshBody(1);
         commander.heroData.itemAry_weapon_BackUp[0] = weapon;
         commander.EquipWeapon(0);
-    }
-
-    static void GiveSounds(HeroData data)
-    {
-        data.animAudioPlayer = data.charFigure.figureBodyGO.GetOrAddComponent<AnimAudioPlayer>();
-        data.soundData.damage = SoundOf("_damage");
-        data.soundData.die = SoundOf("_die");
-
-        AudioClip? SoundOf(string animation) =>
-            TableManager
-                ._DATA_SOUND.m_Data.Values.FirstOrDefault(row =>
-                    row.m_CharacterTemplate == data.charFigure.dataCharacterFigure.m_Resource
-                    && row.m_Animation == animation
-                )
-                .GetAudioClipFromDataSound();
     }
 }

@@ -59,6 +59,19 @@ public abstract class BattleCharData : CharData
         data.ListToSendData = [abnormal, buff, passive];
     }
 
+    /// <summary>Lets the figure's clips sound, and finds its sounds for a hit and for death.</summary>
+    public void LoadFigureSounds()
+    {
+        animAudioPlayer = charFigure.figureBodyGO.GetOrAddComponent<AnimAudioPlayer>();
+        soundData.damage = SoundOf("_damage");
+        soundData.die = SoundOf("_die");
+
+        AudioClip? SoundOf(string occasion) =>
+            TableManager._DATA_SOUND.m_Data.Values.FirstOrDefault(row =>
+                    row.m_CharacterTemplate == charFigure.dataCharacterFigure.m_Resource && row.m_Animation == occasion)
+                .GetAudioClipFromDataSound();
+    }
+
     public abstract IAbilityData<float>? GetTotalAbility();
 
     public abstract int GetFinalMaxHealth();

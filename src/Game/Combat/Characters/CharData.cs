@@ -18,4 +18,11 @@ public abstract class CharData : PoolMB
     }
 
     public bool IsCharFigureAdjustAngle() => charFigure.dataCharacterFigure.m_Is3D == CharFigureManager.Model;
+
+    /// <summary>The <see cref="Heading"/> in which the figure looks.</summary>
+    public float GetFacing() => -rotDegY * Numbers.DegToRad;
+
+    public void Face(float radAngle) => rotDegY = Heading.ToFigureDegrees(radAngle);
+
+    public void Face(Vector2 direction) => Face(Heading.Of(direction));
 }

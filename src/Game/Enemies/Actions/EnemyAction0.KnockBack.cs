@@ -39,7 +39,7 @@ public sealed partial class EnemyAction0
             return;
 
         pushSpeed = _KnockBack.START_SPEED;
-        beatAngleNormalVector = Ground.Direction(commander.lastHitBullet!.radAngle);
+        beatAngleNormalVector = Heading.Direction(commander.lastHitBullet!.radAngle);
         masterFSM2.SetState(Reeling);
     }
 

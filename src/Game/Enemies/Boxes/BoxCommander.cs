@@ -13,7 +13,7 @@ public sealed class BoxCommander : BattleCharCommander
     {
         EffectManager.MakeHitEffect2(hitData.position, 5, 50);
         EffectManager.MakeHitEffect(hitData.position, Quaternion.Identity, markColor, 2);
-        if (RollReward() is { m_Link_RewardIndex: not 0 } reward)
+        if (DataAssist.RollReward(data.dataRewardAry) is { m_Link_RewardIndex: not 0 } reward)
         {
             var ground = data.tf.Position with { Y = 0 };
             LootObjectManager.Make(this, reward.m_Link_RewardIndex, reward.m_RewardCount, ground, false);
@@ -28,16 +28,4 @@ public sealed class BoxCommander : BattleCharCommander
     public override void AddPassiveSkill(int index, int level) { }
 
     public override void UpdatePassiveSkill(int index, int level) { }
-
-    Data_RewardRow? RollReward()
-    {
-        var roll = data.dataRewardAry.Sum(row => row.m_Rewardprob) * Rng.Value;
-        foreach (var row in data.dataRewardAry)
-        {
-            roll -= row.m_Rewardprob;
-            if (roll < 0)
-                return row;
-        }
-        return data.dataRewardAry.LastOrDefault();
-    }
 }

@@ -3,7 +3,6 @@ namespace Vexlane.Game.Enemies;
 public sealed partial class EnemyCommander
 {
     const float DeathShakePower = 10;
-    const int HealOnKillAbility = 13;
 
     public override void Death()
     {
@@ -78,7 +77,7 @@ public sealed partial class EnemyCommander
 
     void Reward(HeroCommander hero)
     {
-        if (AbilityDataHelper.GetUpgradeLevel(HealOnKillAbility) == 1)
+        if (AbilityDataHelper.GetUpgradeLevel(AbilityType.HealOnKill) == 1)
             hero.AddToHP(hero.heroData.maxHp / 100);
         if (!GivesBooty() || FindRewardRow() is not { } reward)
             return;

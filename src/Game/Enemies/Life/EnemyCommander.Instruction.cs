@@ -58,7 +58,7 @@ public sealed partial class EnemyCommander
             var obstacles = room.GetObstacleRectList();
             for (var attempt = 0; attempt < WarpTries; attempt++)
             {
-                var offset = Ground.Direction(Rng.Range(-MathF.PI, MathF.PI)) * warpRadius;
+                var offset = Heading.Direction(Rng.Range(-MathF.PI, MathF.PI)) * warpRadius;
                 // On the ground, even if the hero is in the air.
                 Enemy.tf.Position = (hero.Transform.Position.XZ() + offset).ToCarpetPosV3();
                 var place = Enemy.rigidArea.GetNonRotateRect();

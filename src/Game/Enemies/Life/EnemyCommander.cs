@@ -23,7 +23,7 @@ public sealed partial class EnemyCommander : BattleCharCommander
 
     public bool CanPlayEndEventAni() => enemyData.dataFloorBoss is { m_Link_End_EventAni_Behavior: not 0 };
 
-    public bool IsBossAndIsThisRoomBossRoom => enemyData.isBoss && enemyData.room.dataFloorRoom.m_RoomKind == 2;
+    public bool IsBossAndIsThisRoomBossRoom => enemyData.isBoss && enemyData.room.dataFloorRoom.m_RoomKind == RoomKind.Boss;
 
     EnemyAction0 Action => (EnemyAction0)enemyData.action;
 
@@ -156,7 +156,7 @@ public sealed partial class EnemyCommander : BattleCharCommander
 
         enemyData.charFigure.Transform.LocalScale = Vector3.One;
         foreach (var muzzle in GetComponentsInChildren<ShooterData>())
-            muzzle.ConstInit(() => enemyData.rotDegY * -Numbers.DegToRad, null);
+            muzzle.ConstInit(enemyData.GetFacing, null);
         enemyData.action = new EnemyAction0();
         enemyData.action.Init(this);
         if (BossHud is { } hud)

@@ -93,11 +93,6 @@ public partial class EnemyData : BattleCharData
 
     public Renderer[] GetCharRenderers() => charFigure.figureBodyGO.GetCharRenderers();
 
-    /// <summary>Turns the figure to an angle on the ground, from x towards z.</summary>
-    public void Face(float radAngle) => rotDegY = radAngle * -Numbers.RadToDeg;
-
-    public void Face(Vector2 direction) => Face(MathF.Atan2(direction.Y, direction.X));
-
     /// <summary>Moves on the ground, and tells whether something solid was in the way.</summary>
     public bool MoveBy(Vector2 step) => CharacterMover.MoveWithCheckSolid(tf, step, rigidArea);
 

@@ -153,9 +153,7 @@ public sealed partial class EnemyManager : Behaviour
             enemy.tf,
             body.GetComponentInChildren<Renderer>(includeInactive: true)!.Bounds.Size.XZ()
         );
-        enemy.animAudioPlayer = body.GetOrAddComponent<AnimAudioPlayer>();
-        enemy.soundData.damage = SoundOf(figure, "_damage");
-        enemy.soundData.die = SoundOf(figure, "_die");
+        enemy.LoadFigureSounds();
     }
 
     // The object is off, so the commander's hooks wait until it has its data.
@@ -198,13 +196,6 @@ public sealed partial class EnemyManager : Behaviour
                 .MakeShadow(enemy.tf, Vector3.Zero, enemy.enemyArea.width / 2, enemy.enemyArea.height / 2)
                 .SceneObject;
     }
-
-    static AudioClip? SoundOf(Data_Character_FigureRow figure, string occasion) =>
-        TableManager
-            ._DATA_SOUND.m_Data.Values.FirstOrDefault(row =>
-                row.m_CharacterTemplate == figure.m_Resource && row.m_Animation == occasion
-            )
-            .GetAudioClipFromDataSound();
 
     static EnemyData Switched(EnemyData enemy, bool active)
     {

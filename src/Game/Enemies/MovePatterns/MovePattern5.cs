@@ -14,12 +14,12 @@ public sealed class MovePattern5(Data_MovePatternRow row) : MovePattern(row)
             return;
 
         isOverlapped = false;
-        moveRadAngle = Ground.Angle(m_EnemyComm.enemyData.GroundPosition, HeroPosition(m_EnemyComm.enemyData));
+        moveRadAngle = Heading.Of(HeroPosition(m_EnemyComm.enemyData) - m_EnemyComm.enemyData.GroundPosition);
     }
 
     public override void FixedUpdate()
     {
         if (!isOverlapped && m_EnemyComm != null)
-            isOverlapped = m_EnemyComm.enemyData.MoveBy(Ground.Direction(moveRadAngle) * StepLength);
+            isOverlapped = m_EnemyComm.enemyData.MoveBy(Heading.Direction(moveRadAngle) * StepLength);
     }
 }

@@ -21,7 +21,7 @@ public abstract class StraightMovePattern(Data_MovePatternRow row) : MovePattern
         if (m_State == Progress.NotStarted)
         {
             m_TargetPos = ChooseTarget(enemy);
-            m_RadAngle = Ground.Angle(enemy.GroundPosition, m_TargetPos);
+            m_RadAngle = Heading.Of(m_TargetPos - enemy.GroundPosition);
             m_State = Progress.Moving;
         }
         if (Vector2.DistanceSquared(enemy.GroundPosition, m_TargetPos) <= StepLength * StepLength)
@@ -30,7 +30,7 @@ public abstract class StraightMovePattern(Data_MovePatternRow row) : MovePattern
             return;
         }
 
-        var blocked = enemy.MoveBy(Ground.Direction(m_RadAngle) * StepLength);
+        var blocked = enemy.MoveBy(Heading.Direction(m_RadAngle) * StepLength);
         m_EnemyComm.SendData_DisplacementMag(StepLength);
         if (blocked)
             m_State = Progress.Ended;

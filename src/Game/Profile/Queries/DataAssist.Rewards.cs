@@ -79,7 +79,8 @@ public static partial class DataAssist
         return reached;
     }
 
-    static Data_RewardRow? RollReward(List<Data_RewardRow>? rows)
+    /// <summary>Picks by weight; the last row if every weight is 0.</summary>
+    public static Data_RewardRow? RollReward(IReadOnlyList<Data_RewardRow>? rows)
     {
         if (rows is null or [])
             return null;

@@ -36,7 +36,7 @@ public abstract class EnemyAction0WrapperForAI
     public static bool CanMoveToThisDirection(EnemyCommander commander, List<Rect> blocked, float radAngle)
     {
         var from = commander.enemyData.GroundPosition;
-        var to = from + Ground.Direction(radAngle) * ClearDistance;
+        var to = from + Heading.Direction(radAngle) * ClearDistance;
         return !blocked.Exists(rect => Mathf2.RectLineIntersect(rect, from, to));
     }
 
@@ -63,7 +63,7 @@ public abstract class EnemyAction0WrapperForAI
     public virtual string GetIdleAnimationName(EnemyCommander commander) => IdleClip;
 
     protected static Vector2 StepToward(EnemyCommander commander, float radAngle) =>
-        Ground.Direction(radAngle) * commander.enemyData.GetFinalMoveSpeed() * Time.FixedStep;
+        Heading.Direction(radAngle) * commander.enemyData.GetFinalMoveSpeed() * Time.FixedStep;
 
     protected static void Walk(EnemyCommander commander, Vector2 step)
     {

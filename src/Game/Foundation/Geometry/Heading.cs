@@ -1,7 +1,7 @@
-namespace Vexlane.Game.Bullets;
+namespace Vexlane.Game.Foundation;
 
-/// <summary>Flight angles: radians on the ground, 0 along +x and counter-clockwise toward +z.</summary>
-static class Heading
+/// <summary>Angles on the ground, in radians, 0 along +x and counter-clockwise toward +z.</summary>
+public static class Heading
 {
     public static Vector2 Direction(float radAngle)
     {
