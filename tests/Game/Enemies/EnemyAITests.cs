@@ -8,6 +8,19 @@ public sealed class EnemyAITests
     const string Peaceful = "attacks: [{ name: wait, rest: 9000, shots: [{ count: 1 }] }]";
 
     [Fact]
+    public void AnEnemyThatWasMovedOffItsPathFindsANewOne() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(world, "attackRange: 80", BarricadeLayout);
+            var enemy = fight.Spawn();
+            world.Host.Seconds(0.5);
+
+            // Round the props, as a dash or a warp may take it; its old way points now lie behind them.
+            enemy.tf.Position = fight.At(0, -110).ToCarpetPosV3();
+            world.Host.Until(() => fight.DistanceTo(enemy) <= 80, 1.5);
+        });
+
+    [Fact]
     public void ANormalEnemyNoticesWalksUpFiresAndGivesUp() =>
         World.Run(static world =>
         {

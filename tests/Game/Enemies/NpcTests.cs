@@ -9,6 +9,41 @@ public sealed class NpcTests
     const int Reactor = 310060;
 
     [Fact]
+    public void APortalDoesNotTakeTheHeroAwayBehindThePauseScreen() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun(floor: 2);
+            NPCManager.Make(PortalToThree, default, hero.Transform.Position, true);
+            world.Host.Until(() => GameStageManager.savedFloor == 3);
+            world.Host.Tap(Key.Escape);
+            world.Host.Seconds(2);
+            Assert.Equal((true, 2), (RootUI.singleton.PauseUI.IsPlay, GameStageManager.floor));
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Until(() => GameStageManager.floor == 3, 1);
+        });
+
+    [Fact]
+    public void AnUpgradeNpcWithNothingLeftToOfferStillLetsTheHeroGo() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            foreach (var ability in TableManager._DATA_ABILITY.m_Data.Values)
+            {
+                ability.m_MaxUpgradeLevel = 1;
+                TestHero.Take(ability.m_Type);
+            }
+            var offer = RootUI.singleton.NpcAbilitySelect;
+            var npc = world.Meet(RunActions.UpgradeNpc, offer);
+            Assert.Equal(-1, offer.abilityIndex);
+
+            world.Click(offer.recoveryButton);
+            world.Host.Frames(3);
+            Assert.Equal(1, Time.Scale);
+            Assert.DoesNotContain(npc, NPCManager.npcDataList);
+        });
+
+    [Fact]
     public void DebrisAreNumberedWithoutGapsCopiedAndGivenBack() =>
         World.Run(static world =>
         {

@@ -5,6 +5,38 @@ namespace Vexlane.Tests;
 public sealed class HeroBattleTests
 {
     [Fact]
+    public void TheFeverKeyWorksOnlyWhileTimeRuns() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun().heroData;
+            world.Host.Tap(Key.Escape);
+            world.Host.Tap(Key.R);
+            Assert.Equal(hero.maxMp, hero.mp);
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Tap(Key.R);
+            world.Host.Until(() => hero.mp < hero.maxMp, 1);
+        });
+
+    [Fact]
+    public void PassivesAndTheRobotComeAlongToTheNextFloor() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun().heroData;
+            var passive = new Passive(new Data_SkillRow { m_SkillType = SkillType.OnBeaten }, 1);
+            hero.battleCharPassive.AddToList(passive);
+            TestHero.Take(AbilityType.SupportRobot);
+
+            GameStageManager.TransportToNormalFloor(2);
+            world.Host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play);
+            world.Host.Steps(2);
+            var robot = hero.abilitySupportRobotCharCommanderOfFigure!;
+            Assert.Contains(passive, hero.battleCharPassive.extraStateList);
+            Assert.True(robot.battleCharData.charFigure.SceneObject.ActiveInHierarchy);
+            Assert.InRange(Vector3.Distance(robot.Transform.Position, hero.tf.Position), 0, 100);
+        });
+
+    [Fact]
     public void TheHeroFiresAtTheNearestEnemyOnlyWhileItStands() =>
         World.Run(static world =>
         {

@@ -67,8 +67,10 @@ public abstract class BattleCharData : CharData
         soundData.die = SoundOf("_die");
 
         AudioClip? SoundOf(string occasion) =>
-            TableManager._DATA_SOUND.m_Data.Values.FirstOrDefault(row =>
-                    row.m_CharacterTemplate == charFigure.dataCharacterFigure.m_Resource && row.m_Animation == occasion)
+            TableManager
+                ._DATA_SOUND.m_Data.Values.FirstOrDefault(row =>
+                    row.m_CharacterTemplate == charFigure.dataCharacterFigure.m_Resource && row.m_Animation == occasion
+                )
                 .GetAudioClipFromDataSound();
     }
 

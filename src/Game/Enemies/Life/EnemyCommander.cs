@@ -6,6 +6,8 @@ public sealed partial class EnemyCommander : BattleCharCommander
     /// <summary>Seconds for which a new enemy neither acts nor can be hit.</summary>
     const float ArrivalTime = 0.1f;
 
+    /// <summary>Further than a hit pushes an enemy.</summary>
+    const float OffPathDistance = 30;
     const string HitEffectPath = "Prefab/effect/hit_normal";
 
     public EnemyData enemyData = null!;
@@ -15,6 +17,8 @@ public sealed partial class EnemyCommander : BattleCharCommander
     /// <summary>A hit is waiting for its knock-back.</summary>
     public bool beaten;
 
+    Vector2 lastPointOnPath;
+
     public EnemyCommander() => i = new Instruction(this);
 
     public override BattleCharData battleCharData => enemyData;
@@ -23,7 +27,8 @@ public sealed partial class EnemyCommander : BattleCharCommander
 
     public bool CanPlayEndEventAni() => enemyData.dataFloorBoss is { m_Link_End_EventAni_Behavior: not 0 };
 
-    public bool IsBossAndIsThisRoomBossRoom => enemyData.isBoss && enemyData.room.dataFloorRoom.m_RoomKind == RoomKind.Boss;
+    public bool IsBossAndIsThisRoomBossRoom =>
+        enemyData.isBoss && enemyData.room.dataFloorRoom.m_RoomKind == RoomKind.Boss;
 
     EnemyAction0 Action => (EnemyAction0)enemyData.action;
 
@@ -85,7 +90,12 @@ public sealed partial class EnemyCommander : BattleCharCommander
     /// <summary>Walks towards the hero, round whatever is in the way.</summary>
     public void FollowPath(float distance)
     {
+        // After a dash or a warp the way points lie behind it, and going back for them would block others.
+        if (Vector2.Distance(enemyData.GroundPosition, lastPointOnPath) > OffPathDistance)
+            pathFinder.ForceRemakePath();
+
         CharacterMover.MoveAlongPath(enemyData.tf, distance, pathFinder, enemyData.rigidArea, out var step);
+        lastPointOnPath = enemyData.GroundPosition;
         SendData_DisplacementMag(distance);
         if (step != Vector2.Zero)
             enemyData.Face(step);

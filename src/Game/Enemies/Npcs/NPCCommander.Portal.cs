@@ -44,6 +44,10 @@ public sealed partial class NPCCommander
             animator.Play(ChargeState);
 
         yield return Wait.RealSeconds(ChargeSeconds);
+
+        // Real time runs on behind a screen that has stopped the game, from which the run may yet be given up.
+        while (Time.Scale == 0)
+            yield return Wait.Frame;
         GameStageManager.TransportToNormalFloor(destination);
     }
 

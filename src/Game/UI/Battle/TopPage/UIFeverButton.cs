@@ -22,6 +22,10 @@ public sealed class UIFeverButton : ObjectForUI
 
     public static void Click()
     {
+        // A screen that stops time covers the button, but not its key.
+        if (Time.Scale == 0)
+            return;
+
         if (CanStartFever())
             StartHeroFever();
         else
