@@ -27,6 +27,11 @@ public sealed class EquipmentRows : ContentRule
                 part,
                 "A weapon needs a shot delay."
             );
+            Require(
+                part.m_Link_Upgrade == 0 || !ItemDataManager.BasicEquipItemDic.ContainsKey(part.m_UniqueIndex),
+                part,
+                "A basic part takes no upgrades: registering it again resets its level but not its stats."
+            );
         }
 
         var grades = Rows<Data_Item_Part_UpgradeRow>().Select(row => (row.m_GroupIndex, row.m_SetGrade)).ToHashSet();

@@ -20,6 +20,10 @@ public class AudioPlayerTests
             BGMPlayer.MODE_IsPlayable = true;
             Assert.Equal(["BGM_Pause"], Playing);
 
+            BGMPlayer.singleton.SceneObject.DestroyNow();
+            BGMPlayer.Play("BGM_Docks");
+            Assert.Equal(["BGM_Docks"], Playing);
+
             BGMPlayer.Play("no such track");
             Assert.Empty(Playing);
         });

@@ -152,6 +152,21 @@ public sealed class SaveManagerTests
         });
 
     [Fact]
+    public void NewMaterialsKeepTheirCountsWhenGrantedAndTakenBack() =>
+        World.Run(static _ =>
+        {
+            var store = Profiles.Start().MaterialItemStoreData;
+            IItemDataForUI[] gift = [Profiles.Stack(Profiles.Material, 3), Profiles.Stack(Profiles.Material, 4)];
+
+            gift.ApplyItems();
+            Assert.Equal([3, 4], gift.Select(stack => stack.GetStackCount()));
+            gift.UnApplyItems();
+            Assert.Empty(store.itemDataList);
+            gift.ApplyItems();
+            Assert.Equal(7, store.GetCountById(Profiles.Material));
+        });
+
+    [Fact]
     public void ChaptersCountStagesAndUnlockInTurn() =>
         World.Run(static _ =>
         {

@@ -18,12 +18,14 @@ public sealed class BGMPlayer : Behaviour
     static BGMPlayer? m_Singleton;
     static string? bgmNameCache;
 
+    // The source outlives the scene, so the next scene's player must find it.
+    static AudioSource? m_AudioSource;
+
     string? m_floorBGMName;
     string? m_roomBGMName;
     string? m_feverBGMName;
     string? m_pauseBGMName;
     string? m_titleBGMName;
-    AudioSource? m_AudioSource;
 
     /// <summary>The scene's player, or one made on the spot for a scene without.</summary>
     public static BGMPlayer singleton =>
@@ -40,7 +42,7 @@ public sealed class BGMPlayer : Behaviour
             if (value)
                 Play(bgmNameCache);
             else
-                singleton.Switch(null);
+                Switch(null);
         }
     } = true;
 
@@ -50,7 +52,7 @@ public sealed class BGMPlayer : Behaviour
         set
         {
             field = Numbers.Clamp01(value);
-            singleton.Source.Volume = FullVolume * field;
+            Source.Volume = FullVolume * field;
         }
     } = 1;
 
@@ -66,7 +68,7 @@ public sealed class BGMPlayer : Behaviour
         set => m_roomBGMName = value;
     }
 
-    AudioSource Source
+    static AudioSource Source
     {
         get
         {
@@ -87,9 +89,9 @@ public sealed class BGMPlayer : Behaviour
             return;
 
         if (TableText.IsUnset(name))
-            singleton.Switch(null);
-        else if (singleton.Source.clip?.Name != name)
-            singleton.Switch(ResourceCache.audioClip.Load("BGM/" + name));
+            Switch(null);
+        else if (Source.clip?.Name != name)
+            Switch(ResourceCache.audioClip.Load("BGM/" + name));
     }
 
     public static void Play(PlayType type)
@@ -134,7 +136,7 @@ public sealed class BGMPlayer : Behaviour
         };
     }
 
-    void Switch(AudioClip? clip)
+    static void Switch(AudioClip? clip)
     {
         Source.clip = clip;
         Source.Play();

@@ -19,7 +19,7 @@ public static class ItemDataForUIHelper
             if (item is EquipItemData part)
                 profile.EquipItemStoreData.AddItem(part);
             else if (item is MaterialItemData material)
-                profile.MaterialItemStoreData.AddItem(material);
+                profile.MaterialItemStoreData.AddItem(CopyOf(material));
             else
                 AddCurrency(item, item.GetStackCount());
         }
@@ -83,6 +83,10 @@ public static class ItemDataForUIHelper
         CashShopRecord.singleton.Save();
         return takenBack;
     }
+
+    // A stack that became the store's entry would grow and shrink with it, and no longer say what the list gave.
+    static MaterialItemData? CopyOf(MaterialItemData stack) =>
+        ItemDataManager.Make(stack.itemIndex, stack.stackCount) as MaterialItemData;
 
     static void AddCurrency(IItemDataForUI item, int amount)
     {

@@ -67,14 +67,18 @@ public sealed partial class SaveManager
 
     public void ApplyDataObject(SaveData dataObject)
     {
-        ApplyItems(dataObject.heroSaveData);
+        // What these tables have no place for is left out, but another version of the game may know it.
+        var knowsAllItems = RestoreItems(dataObject.heroSaveData);
+        if (!knowsAllItems || dataObject.playerLevel > PlayerMaxLevel)
+            saveLoaderWithDataObjectDelegate.KeepCopyOfFile();
+
         Ruvi = dataObject.ruvi;
         Bolt = dataObject.bolt;
         SavedPairs.Restore(ChapterProgress, dataObject.chapterProgressKeys, dataObject.chapterProgressValues);
         RecentChapter = dataObject.recentChapter;
         SavedPairs.Restore(TalentLevel, dataObject.talentLevelKeys, dataObject.talentLevelValues);
         playerExp = dataObject.playerExp;
-        PlayerLevel = Math.Max(dataObject.playerLevel, 1);
+        PlayerLevel = Math.Clamp(dataObject.playerLevel, 1, PlayerMaxLevel);
         Energy = dataObject.energy;
         GameResultShowCount = dataObject.gameResultShowCount;
         EnteredChapters.Clear();
@@ -86,7 +90,8 @@ public sealed partial class SaveManager
         RecentEnergyChargedTime = ParseTime(dataObject.recentEnergyChargedTime) ?? RecentEnergyChargedTime;
     }
 
-    void ApplyItems(HeroSaveData hero)
+    /// <summary>False when the tables lack one of the items.</summary>
+    bool RestoreItems(HeroSaveData hero)
     {
         var restored = 0;
         EquipItemWeapon = RestorePart(hero.m_Item_weapon);
@@ -98,10 +103,8 @@ public sealed partial class SaveManager
         EquipItemStoreData.WriteFromSeed(WithRoomForItsItems(hero.equipItemStoreData));
         MaterialItemStoreData.WriteFromSeed(WithRoomForItsItems(hero.materialItemStoreData));
 
-        // Items that these tables lack are left out, but another version of the game may know them.
         restored += EquipItemStoreData.itemDataList.Count + MaterialItemStoreData.itemDataList.Count;
-        if (restored < hero.GetItemSeeds().Count())
-            saveLoaderWithDataObjectDelegate.KeepCopyOfFile();
+        return restored == hero.GetItemSeeds().Count();
 
         EquipItemData? RestorePart(ItemDataCopySeed? seed)
         {

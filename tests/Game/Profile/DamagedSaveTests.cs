@@ -1,0 +1,56 @@
+namespace Vexlane.Tests;
+
+public sealed class DamagedSaveTests
+{
+    static readonly string[] files = ["save0", "option", "csr"];
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not Base64!")]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
+    public void UnreadableFilesAreKeptAndARunCanStart(string text)
+    {
+        using var data = new TempFolder();
+        foreach (var file in files)
+            File.WriteAllText(Path.Combine(data.Path, file), text);
+
+        World.Run(
+            static world =>
+            {
+                world.StartRun(1);
+                world.ExpectError("unreadable");
+            },
+            new(data.Path)
+        );
+
+        Assert.All(
+            files,
+            file => Assert.Equal(text, File.ReadAllText(Path.Combine(data.Path, $"{file}.unreadable-1")))
+        );
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"recentChapter":99,"playerLevel":80,"energy":-2,"gameResultShowCount":9}""")]
+    [InlineData("""{"talentLevelKeys":[77],"talentLevelValues":[900],"gameResultShowCount":9}""")]
+    [InlineData("""{"chapterProgressKeys":[1,99],"chapterProgressValues":[500,3],"enteredChapters":[99]}""")]
+    public void ARecordThatDoesNotFitTheTablesStillReachesTheLobby(string json) =>
+        World.Run(
+            json,
+            static (world, json) =>
+            {
+                var text = FileUtils.Encrypt(json, Settings.Get("savePassphrase"));
+                foreach (var file in files)
+                    FileStorage.WriteText(FileStorage.FullPath(file), text);
+
+                world.BootToLobby();
+
+                // A new profile would have 50.
+                Assert.Equal(0, SaveManager.singleton.Ruvi);
+                Assert.Equal(
+                    json.Contains("playerLevel"),
+                    FileStorage.Exists(FileStorage.FullPath("save0.original-1"))
+                );
+            }
+        );
+}
