@@ -36,9 +36,7 @@ public class CutsceneTests
         World.Run(static world =>
         {
             var hero = world.StartRun(floor: BossFloor);
-            var lair = RoomBehaviorManager.roomList.Single(room => room.dataFloorBoss != null);
-            RoomBehaviorManager.EnableTargetAndPrevNextRoom(lair);
-            hero.Transform.Position = lair.Transform.Position + new Vector3(0, 0, -200);
+            var lair = EnterLair(hero);
             world.Host.Until(() => Player.SceneObject.ActiveSelf);
             PressOnUntil(world, () => !Player.SceneObject.ActiveSelf);
             var boss = lair.recentBossEnemy!;
@@ -52,6 +50,57 @@ public class CutsceneTests
             world.Host.Until(() => Player.SceneObject.ActiveSelf);
             PressOnUntil(world, () => !Player.SceneObject.ActiveSelf);
             Assert.NotNull(Player.FindWidget<Widgets.Picture>("Image")!.Texture);
+        });
+
+    [Fact]
+    public void OnTheTopFloorTheEndingPlaysAndTheResultIsBookedOnce() =>
+        World.Run(static world =>
+        {
+            const int TopChapter = 12;
+            var hero = world.StartRun(TopChapter, GameStageManager.MAX_STANDARD_FLOOR);
+            var (run, root, profile) = (hero.heroData, RootUI.singleton, SaveManager.singleton);
+            var lair = EnterLair(hero);
+            PressOnUntil(world, () => lair.isBattleInThisRoom);
+            var (bolts, results) = (profile.Bolt, profile.GameResultShowCount);
+            (run.level, run.money) = (HeroData.GetMaxLevel(), 1000);
+            lair.recentBossEnemy!.GetComponent<EnemyCommander>()!.HpDown(int.MaxValue / 2);
+
+            PressOnUntil(world, () => Line.Text == "story_ending_1".AsKey());
+            world.Host.Tap(Key.Escape);
+            Assert.Equal((false, false), (root.BattleHUDUI.SceneObject.ActiveSelf, root.PauseUI.IsPlay));
+            PressOnUntil(world, () => Line.Text == "story_ending_7".AsKey());
+            Assert.Equal((bolts, results), (profile.Bolt, profile.GameResultShowCount));
+
+            PressOnUntil(world, () => root.BattleResultUI.SceneObject.ActiveSelf);
+            world.Host.Seconds(3);
+            Assert.True(root.BattleResultUI.SceneObject.ActiveInHierarchy);
+            world.Host.Click(new Vector2(320, 568));
+            world.Host.Seconds(3);
+
+            Assert.Equal(((int)GameSceneManager.State.Title, 1), (GameSceneManager.curState, Time.Scale));
+            Assert.False(root.BattleResultUI.SceneObject.ActiveSelf || root.BattleHUDUI.SceneObject.ActiveSelf);
+            Assert.True(profile.Load());
+            Assert.True(run.money > 1000, "The boss's bolts were not picked up.");
+            Assert.Equal((bolts + run.money, results + 1), (profile.Bolt, profile.GameResultShowCount));
+            Assert.True(ChapterInformer.Get(TopChapter)!.IsCleared());
+        });
+
+    [Fact]
+    public void EveryLineFitsItsBarUnshrunkInEveryLanguage() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            Player.SceneObject.SetActive(true);
+            var lines = TableManager._DATA_EVENTANI_BEHAVIOR.m_Data.Values.Where(row => row.command == "script");
+            foreach (var language in Enum.GetValues<GameLanguage>())
+            {
+                CountrySetting.languageCode = (int)language;
+                foreach (var line in lines)
+                {
+                    Line.Text = line.string1.AsKey();
+                    Assert.True(Line.PrintedFontSize == Line.FontSize, Line.Text);
+                }
+            }
         });
 
     [Fact]
@@ -77,6 +126,14 @@ public class CutsceneTests
             Assert.Equal((heroAt, false), (hero.Transform.Position, Player.SceneObject.ActiveSelf));
             Assert.InRange(camera.Transform.Position.X, -100, 100);
         });
+
+    static Room EnterLair(HeroCommander hero)
+    {
+        var lair = RoomBehaviorManager.roomList.Single(room => room.dataFloorBoss != null);
+        RoomBehaviorManager.EnableTargetAndPrevNextRoom(lair);
+        hero.Transform.Position = lair.Transform.Position + new Vector3(0, 0, -200);
+        return lair;
+    }
 
     static void PressOnUntil(World world, Func<bool> done)
     {

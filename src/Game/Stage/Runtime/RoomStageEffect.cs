@@ -129,7 +129,10 @@ public sealed class RoomStageEffect : Behaviour
         yield return outro;
 
         RoomScreens.WithHud(hud => hud.SetButtonEnable(false));
+        // The HUD is drawn over the cutscene player, and Escape would leave the won run through its pause screen.
+        RoomScreens.WithHud(hud => hud.SceneObject.SetActive(false));
         yield return WaitForEventAnim(EndingScriptGroup);
+        ShowHud(withBossBar: false);
         RoomScreens.WithHud(hud => hud.SetButtonEnable(true));
     }
 
