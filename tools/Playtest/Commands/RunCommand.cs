@@ -4,7 +4,7 @@ namespace Vexlane.Playtest;
 sealed class RunCommand : Command
 {
     /// <summary>A battle is photographed once it has got going.</summary>
-    const int DecisionsBeforeBattleShot = 35;
+    const int DecisionsBeforeBattleShot = 20;
 
     readonly Option<int> chapter = new("--chapter") { DefaultValueFactory = _ => 1 };
     readonly Option<long> seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -33,14 +33,8 @@ sealed class RunCommand : Command
         bot.Noticed += what =>
         {
             var count = counts[what] = counts.GetValueOrDefault(what) + 1;
-            if (
-                count
-                == (
-                    HeroManager.GetFirstHero()?.heroData.IsHeroInBattle() == true && Time.Scale > 0
-                        ? DecisionsBeforeBattleShot
-                        : 1
-                )
-            )
+            var isBattle = what.Split('-') is ["battle" or "boss", _];
+            if (count == (isBattle ? DecisionsBeforeBattleShot : 1))
                 studio.Window.SaveScreenshot(Path.Combine(folder, $"{what}.png"));
         };
     }

@@ -57,7 +57,7 @@ sealed class RunRecord
             Health = Math.Round(Math.Max(0, hero.GetHpRate()), 2),
             DamageTaken = report.DamageTaken + Math.Max(0, health - hero.hp),
             Bolts = hero.money,
-            Items = hero.loots.Count,
+            Items = hero.loots.Count + hero.storedLoots.Count,
         };
         health = hero.hp;
 

@@ -109,6 +109,7 @@ public sealed partial class Room
             roomStageEffect.cameraCommander.RestrictCameraInRoom(this);
         isNeedToMakeEnemys = true;
         battleStartTime = Time.Now;
+        Log.Info("A battle begins.");
         OnBattleModeChange(true);
     }
 
@@ -122,6 +123,7 @@ public sealed partial class Room
             roomStageEffect.cameraCommander.UnrestrictCameraInRoom();
         isThisRoomCleared = true;
         RoomScreens.RebuildEnemyBars(show: false);
+        Log.Info("The battle is won.");
         OnBattleModeChange(false);
     }
 
