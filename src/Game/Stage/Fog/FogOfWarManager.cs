@@ -70,7 +70,8 @@ public sealed class FogOfWarManager : Behaviour
                 continue;
 
             var ray = camera.ScreenPointToRay(camera.WorldToScreenPoint(revealer.Transform.Position).XY());
-            if (!Rays.Cast(ray, out var hit, RayLength, fogOfWarLayer))
+            // The ray starts on the near plane, which lies far behind the camera.
+            if (!Rays.Cast(ray, out var hit, RayLength - camera.near, fogOfWarLayer))
                 continue;
 
             var origin = Vector2.Round(centerPixel + (hit.Point - Transform.Position).XZ() * pixelsPerUnit);
