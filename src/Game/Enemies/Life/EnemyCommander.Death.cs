@@ -82,7 +82,9 @@ public sealed partial class EnemyCommander
         if (!GivesBooty() || FindRewardRow() is not { } reward)
             return;
 
-        hero.AddExp(reward.m_RewardEXP);
+        // A level gained once the run is won would only cover the boss's defeat with a choice that no longer counts.
+        if (enemyData.room == null || !enemyData.room.IsRunWonAtDeathOf(enemyData))
+            hero.AddExp(reward.m_RewardEXP);
         hero.heroData.accountExp += reward.m_RewardAccountEXP;
         reward.MakeLootObjects(this, enemyData.GroundPosition);
     }

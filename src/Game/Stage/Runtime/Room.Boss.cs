@@ -11,6 +11,10 @@ public sealed partial class Room
 
     bool IsBossToCome => dataFloorBoss != null && wave == 0 && !wasBossSummoned;
 
+    /// <summary>Whether this death wins the chapter, or comes after the one that did.</summary>
+    public bool IsRunWonAtDeathOf(EnemyData enemy) =>
+        (enemy.isBoss || IsIn(State.BossDefeated)) && IsLastStageOfChapter();
+
     public void SendBossCompleteAnalytics()
     {
         var profile = SaveManager.singleton;
@@ -39,7 +43,8 @@ public sealed partial class Room
     }
 
     bool IsLastStageOfChapter() =>
-        ChapterInformer.Get(GameStageManager.ChapterIndex)?.GetFinalFloor() == GameStageManager.floor
+        dataFloorRoom.m_RoomKind == RoomKind.Boss
+        && ChapterInformer.Get(GameStageManager.ChapterIndex)?.GetFinalFloor() == GameStageManager.floor
         && FloorInformer.dic[GameStageManager.floor].GetStageCount() == GetLengthFromRoot();
 
     IEnumerator CoHeroMove()

@@ -48,7 +48,8 @@ public sealed partial class Room
 
     public void AddNPCWhenBattleEnd()
     {
-        if (npcDataList.Count > 0)
+        // After a chapter's last boss the run ends before the hero can move again.
+        if (npcDataList.Count > 0 || IsLastStageOfChapter())
             return;
 
         var npcIndex = dataFloorRoom.m_Link_Boss != 0 ? BossRewardNPC : RollShopNPC();
