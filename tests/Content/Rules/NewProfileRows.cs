@@ -3,6 +3,8 @@ namespace Vexlane.Tests;
 /// <summary>The rows without which a profile cannot be made, or would grow wrongly.</summary>
 public sealed class NewProfileRows : ContentRule
 {
+    const int TalentWithoutEffect = 7;
+
     const int Hero = 100;
     const int FallbackLanguageRow = 43;
 
@@ -19,6 +21,13 @@ public sealed class NewProfileRows : ContentRule
         RequireKeys<Data_Account_LevelRow>(Enumerable.Range(1, 50));
         RequireKeys<Data_Language_MetaDataRow>(Enumerable.Range(1, 6));
         RequireKeys<Data_Country_LanguageRow>(FallbackLanguageRow);
+        RequireKeys<Data_ChapterRow>(Enumerable.Range(1, Rows<Data_ChapterRow>().Count()));
+        foreach (var basic in Rows<Data_ItemRow>().Where(item => storyBasics.Contains(item.m_UniqueIndex)))
+            Require(
+                Rows<Data_ItemRow>().Count(item => item.m_CombineSpecies == basic.m_CombineSpecies) == 1,
+                basic,
+                "A basic part needs a combine family of its own."
+            );
         CheckArcadeBasics();
         CheckTalents();
     }
@@ -43,6 +52,16 @@ public sealed class NewProfileRows : ContentRule
         {
             Require(talent.m_Type == talent.m_UniqueIndex, talent, "The talent screen takes the type for the key.");
             Require(talent.m_InitAbility == talent.m_LevelAbility, talent, "Level 0 must be worth nothing.");
+            Require(
+                talent.m_MaxLv > 0 == talent.m_Percent > 0,
+                talent,
+                "A talent has both levels and a weight, or neither."
+            );
+            Require(
+                talent.m_UniqueIndex != TalentWithoutEffect || talent.m_MaxLv == 0,
+                talent,
+                "Nothing reads this talent, so it must not be sold."
+            );
         }
 
         var levels = Rows<Data_TalentRow>().Sum(talent => talent.m_MaxLv);

@@ -187,6 +187,32 @@ public sealed class GearTabTests
         });
 
     [Fact]
+    public void TheTalentCoverFollowsRefundsAndEnchanting() =>
+        World.Run(static world =>
+        {
+            var root = world.OpenLobby();
+            var cover = root.TalentUI.m_goUpgradeBtnBlind;
+            EquipItemData[] parts = [Part(Cannon, 1), Part(Cannon), Part(Cannon)];
+            var other = Part(Cannon);
+            Open(world, [.. parts, other]);
+            Assert.True(cover.ActiveSelf);
+            List<string> events = [];
+            Attribution.RichEventSent += (name, values) => events.Add($"{name} {values["item_id"]}");
+
+            Combine(world, parts);
+            world.Click(root.CombineResultUI.m_btnBack);
+            world.Click(root.RewardGetUI.FindWidget<Button>("Btn_Back")!);
+            world.Click(Bench.m_btnBack);
+            Assert.False(cover.ActiveSelf);
+
+            Tap(world, Tab, other);
+            world.Click(Info.m_btnEnchant);
+            world.Click(Info.m_btnEquipOrRelease);
+            Assert.True(cover.ActiveSelf);
+            Assert.Equal([$"equip_combine {Cannon + 1}", $"equip_enchant {Cannon}"], events);
+        });
+
+    [Fact]
     public void PartsWithoutAResultAreKept() =>
         World.Run(static world =>
         {

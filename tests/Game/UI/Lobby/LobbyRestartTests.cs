@@ -5,6 +5,7 @@ public sealed class LobbyRestartTests
     [Theory]
     [InlineData("talent")]
     [InlineData("energy")]
+    [InlineData("reward")]
     [InlineData("language")]
     [InlineData("sound")]
     public void WhatWasClickedIsThereAfterARestart(string deed)
@@ -73,6 +74,11 @@ public sealed class LobbyRestartTests
                 world.Click(root.WorldUI.m_btnStageReward);
                 world.Click("StageReward/Page/Btn_Receive");
                 Assert.True(root.ShopBuyCompleteUI.IsActiveAndEnabled);
+                Assert.Equal(
+                    ["item_bolt", "item_ruvi", "material_barrel"],
+                    root.ShopBuyCompleteUI.GetComponentsInChildren<IconMgr>()
+                        .Select(icon => icon.m_spriteIcon!.SpriteName)
+                );
                 Assert.Equal("1 - 10", root.WorldUI.m_LabelStageReward.Text);
                 Assert.False(root.WorldUI.m_IcoNewStageReward.ActiveSelf);
                 break;

@@ -34,13 +34,18 @@ sealed class LobbyShots : ShotSet
         SaveManager.singleton.Energy = 0;
         Visit(world.m_btnPlay, "lobby-energy");
 
+        Click(world.m_btnStageReward);
+        Click(Root.StageRewardUI.FindWidget<Button>("Btn_Receive")!);
+        Shoot("lobby-chapter-reward-received");
+        Click(Root.ShopBuyCompleteUI.m_btnBack);
+
+        var refund = TableManager._DATA_REFUND.m_Data.Values.First(row => row.m_ItemIdx2 != 0);
         Root.RewardGetUI.SetActive(true);
-        var gifts = ChapterRewardInfo
-            .Get(ChapterRewardInfo.GetSortedIndexs()[0])!
-            .GetRewardItemDatas()
-            .ConvertAll(FirstItemOf);
-        Root.RewardGetUI.SetItems(gifts[0], gifts.ElementAtOrDefault(1));
-        Shoot("lobby-reward");
+        Root.RewardGetUI.SetItems(
+            Item(refund.m_ItemIdx1, refund.m_ItemValue1),
+            Item(refund.m_ItemIdx2, refund.m_ItemValue2)
+        );
+        Shoot("lobby-refund");
         Press(Key.Escape);
     }
 
@@ -72,9 +77,5 @@ sealed class LobbyShots : ShotSet
         Press(Key.Escape);
     }
 
-    static IItemDataForUI FirstItemOf(ChapterRewardInfo.RewardItemData gift)
-    {
-        var row = TableManager._DATA_REWARD.m_Data.Values.First(row => row.m_RewardGroup == gift.dataRewardGroupIndex);
-        return (IItemDataForUI)ItemDataManager.Make(row.m_Link_RewardIndex, row.m_RewardCount)!;
-    }
+    static IItemDataForUI Item(int index, int count) => (IItemDataForUI)ItemDataManager.Make(index, count)!;
 }

@@ -12,9 +12,13 @@ public sealed class GoodsBarUI : Behaviour
 
     IHeroDataForUI? heroData;
 
+    // The texts are made anew only when one of these has changed.
+    (int Level, int Exp, int Energy, int SecondsToRecharge, int Bolt, int Ruvi) shown;
+
     public void SetHeroData(IHeroDataForUI heroData)
     {
         this.heroData = heroData;
+        shown = default;
         ApplyHeroData();
     }
 
@@ -48,11 +52,27 @@ public sealed class GoodsBarUI : Behaviour
 
     public void SetEnable(bool _bEnable) => SceneObject.SetActive(_bEnable);
 
-    protected override void OnFrame() => ApplyHeroData();
+    protected override void OnFrame()
+    {
+        if (heroData == null)
+            return;
+
+        var now = (
+            heroData.GetLevel(),
+            heroData.GetCurrentExp(),
+            heroData.GetCurrentEnergy(),
+            (int)SaveManager.singleton.GetRemainTimeToAutoCharge().TotalSeconds,
+            heroData.GetBolt(),
+            heroData.GetRuvi()
+        );
+        if (now != shown)
+            ApplyHeroData();
+        shown = now;
+    }
 
     void cbEnergyTimerFinish() => SetEnergyTimer(IsEnergyTimerCheck());
 
     bool IsEnergyTimerCheck() => heroData != null && heroData.GetCurrentEnergy() < heroData.GetMaxEnergy();
 
-    void SetEnergyTimer(bool shown) => m_labelEnergyTimer.SetActive(shown);
+    void SetEnergyTimer(bool isShown) => m_labelEnergyTimer.SetActive(isShown);
 }

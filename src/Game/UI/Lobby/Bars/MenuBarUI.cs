@@ -4,8 +4,6 @@ namespace Vexlane;
 public sealed class MenuBarUI : Behaviour
 {
     const string LockName = "Ico_Lock";
-    const int NormalBox = 1;
-    const int AdvancedBox = 2;
     const int ResultsToOpenTalents = 1;
     const int ResultsToOpenShopAndEquipment = 2;
 
@@ -74,7 +72,7 @@ public sealed class MenuBarUI : Behaviour
         shopButtonAndEtcHolder = HolderOf(
             m_btnShop,
             ResultsToOpenShopAndEquipment,
-            () => IsBoxDue(NormalBox) || IsBoxDue(AdvancedBox)
+            () => IsBoxDue(BoxType.Normal) || IsBoxDue(BoxType.Special)
         );
         equipButtonAndEtcHolder = HolderOf(
             m_btnEquip,

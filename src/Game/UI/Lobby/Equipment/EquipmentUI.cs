@@ -80,9 +80,13 @@ public sealed class EquipmentUI : Behaviour
 
         m_labelSort.Text = m_eSortType == ItemSortType.Rarity ? "UI_OrderType".AsKey() : "UI_OrderRare".AsKey();
         m_newIconCombine.SetActive(SaveManager.singleton.IsContainsCombinableItem());
-        var tabBar = RootUI.singleton.MenuBarUI;
-        if (tabBar.SceneObject.ActiveSelf)
-            tabBar.UpdateButtonAndEtcHolder();
+        var root = RootUI.singleton;
+        if (root.MenuBarUI.SceneObject.ActiveSelf)
+        {
+            // Enchanting, refunds and rewards move bolts, and a cover is the only guard of the talent price.
+            root.TalentUI.Refresh();
+            root.MenuBarUI.UpdateButtonAndEtcHolder();
+        }
 
         static string Whole(float stat) => SB.NumberStr((int)MathF.Round(stat, MidpointRounding.AwayFromZero));
     }

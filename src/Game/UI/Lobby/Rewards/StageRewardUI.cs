@@ -47,7 +47,6 @@ public sealed class StageRewardUI : BackClosedScreen
         root.ShopBuyCompleteUI.SetItemDatas(null, items, null);
         SceneObject.SetActive(false);
         root.WorldUI.UpdateProperChaperReward();
-        root.TalentUI.Refresh();
         root.EquipmentUI.SetItemList();
     }
 

@@ -3,11 +3,6 @@ namespace Vexlane;
 /// <summary>The root of the lobby's and the battle's screens, through which they are reached and switched.</summary>
 public sealed partial class RootUI : MBSingleton<RootUI>
 {
-    const int NormalBox = 1;
-    const int AdvancedBox = 2;
-    const int RuviGoods = 1;
-    const int BoltGoods = 2;
-
     /// <summary>The strip that carries the five tabs side by side.</summary>
     public Transform m_trnScreenRoot = null!;
     public SceneObject m_goCombine = null!;
@@ -34,28 +29,26 @@ public sealed partial class RootUI : MBSingleton<RootUI>
     public void ShowMainMenu(MenuType _eType)
     {
         var profile = SaveManager.singleton;
-        if (Show(shopUI))
-        {
-            shopUI.SetDatas(
-                CashShopItemInfo.MakeFromDataCashShopPackage(),
-                CashShopItemInfo.MakeFromDataCashShopBoxIndex(NormalBox),
-                CashShopItemInfo.MakeFromDataCashShopBoxIndex(AdvancedBox),
-                CashShopItemInfo.MakeListFromDataCashShopGoodsType(RuviGoods),
-                CashShopItemInfo.MakeListFromDataCashShopGoodsType(BoltGoods)
-            );
-        }
-        if (Show(equipmentUI))
-            equipmentUI.SetHeroData(profile);
-        if (Show(worldUI))
-            worldUI.SetChapterIndexToRecentPlayedChapterID();
-        if (Show(talentUI))
-            talentUI.SetDatas(profile, [.. TalentInfo.GetSortedIndexs().Select(index => TalentInfo.Get(index)!)]);
-        if (Show(optionUI))
-            optionUI.Setup();
-        if (Show(menuBarUI))
-            menuBarUI.SetMenu(_eType);
-        if (Show(goodsBarUI))
-            goodsBarUI.SetHeroData(profile);
+        shopUI.SetActive(true);
+        shopUI.SetDatas(
+            CashShopItemInfo.MakeFromDataCashShopPackage(),
+            CashShopItemInfo.MakeFromDataCashShopBoxIndex(BoxType.Normal),
+            CashShopItemInfo.MakeFromDataCashShopBoxIndex(BoxType.Special),
+            CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Ruvi),
+            CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Bolt)
+        );
+        equipmentUI.SetActive(true);
+        equipmentUI.SetHeroData(profile);
+        worldUI.SetActive(true);
+        worldUI.SetChapterIndexToRecentPlayedChapterID();
+        talentUI.SetActive(true);
+        talentUI.SetDatas(profile, [.. TalentInfo.GetSortedIndexs().Select(index => TalentInfo.Get(index)!)]);
+        optionUI.SetActive(true);
+        optionUI.Setup();
+        menuBarUI.SetActive(true);
+        menuBarUI.SetMenu(_eType);
+        goodsBarUI.SetActive(true);
+        goodsBarUI.SetHeroData(profile);
     }
 
     public void HideMainMenu()
@@ -95,8 +88,8 @@ public sealed partial class RootUI : MBSingleton<RootUI>
     {
         simpleShopUI.SetActive(true);
         simpleShopUI.SetDatas(
-            CashShopItemInfo.MakeListFromDataCashShopGoodsType(RuviGoods),
-            CashShopItemInfo.MakeListFromDataCashShopGoodsType(BoltGoods)
+            CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Ruvi),
+            CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Bolt)
         );
     }
 
@@ -112,12 +105,5 @@ public sealed partial class RootUI : MBSingleton<RootUI>
         base.OnCreate();
         if (singleton == this)
             FindScreens();
-    }
-
-    /// <summary>False for a screen that the scene lacks.</summary>
-    static bool Show(Component screen)
-    {
-        screen.SetActive(true);
-        return screen != null;
     }
 }

@@ -2,10 +2,6 @@ namespace Vexlane;
 
 public sealed partial class ShopBuyCompleteUI
 {
-    const string EquipmentIcon = "Prefab/UI/Icon_Equipment";
-    const string ItemIcon = "Prefab/UI/Icon_Item";
-    const string MoneyIcon = "Prefab/UI/Icon_Money";
-
     public Label m_labelComplte = null!;
 
     /// <summary>The layouts for one, two and three items.</summary>
@@ -24,11 +20,11 @@ public sealed partial class ShopBuyCompleteUI
     public void setItemIcon(IItemDataForUI cData, SceneObject goParent)
     {
         if (cData.IsEquipItem())
-            Place(EquipmentIcon, m_listEquipPool);
+            Place(Icon_Equipment.TemplatePath, m_listEquipPool);
         else if (cData.IsMaterialItem())
-            Place(ItemIcon, m_listItemPool);
+            Place(Icon_Item.TemplatePath, m_listItemPool);
         else if (cData.IsRuvi() || cData.IsBolt())
-            Place(MoneyIcon, m_listMoneyPool);
+            Place(Icon_Money.TemplatePath, m_listMoneyPool);
 
         void Place(string path, List<SceneObject> placed)
         {
@@ -61,9 +57,9 @@ public sealed partial class ShopBuyCompleteUI
 
     void ReturnIcons()
     {
-        Return(EquipmentIcon, m_listEquipPool);
-        Return(ItemIcon, m_listItemPool);
-        Return(MoneyIcon, m_listMoneyPool);
+        Return(Icon_Equipment.TemplatePath, m_listEquipPool);
+        Return(Icon_Item.TemplatePath, m_listItemPool);
+        Return(Icon_Money.TemplatePath, m_listMoneyPool);
 
         static void Return(string path, List<SceneObject> placed)
         {
