@@ -4,7 +4,7 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 export DOTNET_NOLOGO=1
 
-"$root/tools/install-packages.sh" $(<"$root/tools/packages.txt")
+"$root/tools/install-packages.sh"
 echo "Building Vexlane..."
 if ! output=$(cd "$root" && dotnet build src/Desktop -c Release -v quiet -p:RunAnalyzers=false 2>&1); then
   echo "$output" >&2

@@ -4,6 +4,6 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1
 
-tools/install-packages.sh $(<tools/packages.txt) xvfb xdotool openssl
+tools/install-packages.sh xvfb xdotool openssl
 dotnet build -c Release -v quiet
 dotnet test tests/Tests.csproj -c Release --no-build "$@"

@@ -19,15 +19,12 @@ public class ColliderTests
                     """
                 )
                 .Clone();
-            var (ray, hits) = (new Ray(default, new Vector3(0, 0, 7)), new List<RayHit>());
+            var ray = new Ray(default, new Vector3(0, 0, 7));
 
-            Rays.CastAll(ray, hits);
-            Assert.Equal(
-                [("Turned", 30), ("Flat", 90)],
-                hits.Select(h => (h.Collider.Name, (int)MathF.Round(h.Distance)))
-            );
-            Assert.True(Rays.Cast(ray, out var hit) && hit == hits[0]);
-            Assert.True(Rays.Cast(ray, out hit, layers: LayerMask.Of(Layers.Named("UI"))) && hit == hits[1]);
+            Assert.True(Rays.Cast(ray, out var hit));
+            Assert.Equal(("Turned", 30), (hit.Collider.Name, MathF.Round(hit.Distance)));
+            Assert.True(Rays.Cast(ray, out hit, layers: LayerMask.Of(Layers.Named("UI"))));
+            Assert.Equal(("Flat", 90), (hit.Collider.Name, MathF.Round(hit.Distance)));
             Assert.False(Rays.Cast(ray, out hit, maxDistance: 29));
         });
 }

@@ -64,6 +64,12 @@ public class WidgetPointerTests
             string[] toggles = ["Easy", "Hard", "Music", "Weapons"];
             Assert.Equal([false, true, false, true], toggles.Select(name => gallery.Part<Toggle>(name).Value));
 
+            // Screens set their toggles before they are shown.
+            gallery.SceneObject.SetActive(false);
+            gallery.Part<Toggle>("Easy").Value = true;
+            gallery.SceneObject.SetActive(true);
+            Assert.False(gallery.Part<Toggle>("Hard").Value);
+
             var slider = gallery.Part<Slider>("Volume");
             world.Drag(slider.SceneObject, new Vector2(66, 300));
             Assert.Equal(0.75f, slider.Value, 0.01f);

@@ -59,7 +59,7 @@ public sealed class WindowTests
     {
         using var run = WindowRun.Game();
         run.See(shot => shot[320, 568] is not (0 or Bars));
-        Assert.Equal(0, run.Process.Terminate());
+        Assert.Equal(0, run.Close());
 
         var log = run.Log;
         Assert.Contains("Quit.", log);

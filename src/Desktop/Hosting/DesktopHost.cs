@@ -43,6 +43,7 @@ public sealed class DesktopHost : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitCleanly);
         while (!window.IsCloseRequested && !Platform.IsQuitRequested)
             Frame();
         GameLoop.Quit();

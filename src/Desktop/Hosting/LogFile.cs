@@ -9,7 +9,11 @@ sealed class LogFile : IDisposable
 {
     const long LargestFile = 1 << 20;
 
+    const long RepeatPauseMilliseconds = 10_000;
+
     readonly Logger logger;
+    readonly HashSet<string> recentErrors = [];
+    long forgetErrorsAt;
 
     public LogFile(string dataFolder)
     {
@@ -33,6 +37,9 @@ sealed class LogFile : IDisposable
 
     void Write(LogLevel level, string message)
     {
+        if (level == LogLevel.Error && IsRepeat(message))
+            return;
+
         var severity = level switch
         {
             LogLevel.Trace => LogEventLevel.Verbose,
@@ -43,5 +50,19 @@ sealed class LogFile : IDisposable
         logger.Write(severity, "{Text:l}", message);
         if (level == LogLevel.Error)
             Console.Error.WriteLine(message);
+    }
+
+    /// <summary>A hook that fails in every frame would flood the terminal, and roll its cause out of the files.</summary>
+    bool IsRepeat(string error)
+    {
+        lock (recentErrors)
+        {
+            if (Environment.TickCount64 >= forgetErrorsAt)
+            {
+                recentErrors.Clear();
+                forgetErrorsAt = Environment.TickCount64 + RepeatPauseMilliseconds;
+            }
+            return !recentErrors.Add(error);
+        }
     }
 }

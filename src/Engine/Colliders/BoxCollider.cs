@@ -13,14 +13,6 @@ public sealed class BoxCollider : Component
 
     public Bounds Bounds => new Bounds(center, size).Transformed(Transform.LocalToWorld);
 
-    /// <summary>Whether a world point lies in the box as seen along its own z axis.</summary>
-    public bool Covers(Vector3 point)
-    {
-        var scale = Transform.WorldScale;
-        var offset = Vector3.Abs(Transform.InverseTransformPoint(point) - center) * 2;
-        return scale.X != 0 && scale.Y != 0 && offset.X <= MathF.Abs(size.X) && offset.Y <= MathF.Abs(size.Y);
-    }
-
     /// <summary>A ray that starts inside the box hits it at distance 0.</summary>
     public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity)
     {

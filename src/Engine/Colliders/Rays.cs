@@ -21,23 +21,6 @@ public static class Rays
         return found;
     }
 
-    /// <summary>Replaces the list's content with every hit, nearest first.</summary>
-    public static void CastAll(
-        Ray ray,
-        List<RayHit> hits,
-        float maxDistance = float.PositiveInfinity,
-        LayerMask? layers = null
-    )
-    {
-        hits.Clear();
-        for (var i = 0; i < BoxCollider.Active.Count; i++)
-        {
-            if (Hits(BoxCollider.Active[i], ray, maxDistance, layers, out var hit))
-                hits.Add(hit);
-        }
-        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-    }
-
     static bool Hits(BoxCollider collider, Ray ray, float maxDistance, LayerMask? layers, out RayHit hit)
     {
         hit = default;

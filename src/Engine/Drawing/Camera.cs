@@ -80,9 +80,6 @@ public sealed class Camera : Component
         return new Vector3((screen.XY() - PixelRect.Min) / PixelRect.Size, screen.Z);
     }
 
-    public Vector3 ViewportToWorldPoint(Vector3 point) =>
-        ScreenToWorldPoint(new Vector3(PixelRect.Min + point.XY() * PixelRect.Size, point.Z));
-
     /// <summary>Starts on the near plane.</summary>
     public Ray ScreenPointToRay(Vector2 screen) =>
         new(ScreenToWorldPoint(new Vector3(screen, near)), Transform.Forward);

@@ -7,8 +7,6 @@ public static class Keyboard
     static string pendingText = "";
     static int captures;
 
-    public static bool AnyWentDown => captures == 0 && Array.Exists(keys, key => key.WentDown);
-
     /// <summary>The characters typed since the last frame.</summary>
     public static string TypedText { get; private set; } = "";
 

@@ -19,9 +19,6 @@ public abstract class EngineObject
     /// <summary>Destroys this at the end of the frame.</summary>
     public void Destroy() => Scene.DestroyLater(this);
 
-    /// <summary>Destroys this at the end of the frame in which the scaled time has passed.</summary>
-    public void Destroy(float afterSeconds) => Scene.DestroyLater(this, afterSeconds);
-
     public abstract void DestroyNow();
 
     public static bool operator ==(EngineObject? a, EngineObject? b) =>

@@ -5,9 +5,6 @@ public static class Scene
 {
     static readonly LinkedList<SceneObject> roots = [];
     static readonly Queue<EngineObject> doomed = new();
-    static readonly PriorityQueue<EngineObject, (double Due, int Id)> doomedLater = new();
-
-    public static IEnumerable<SceneObject> Roots => roots;
 
     /// <summary>Replaces the scene, but for the roots kept across scenes, by content/scenes/NAME.yaml.</summary>
     public static void Load(string name)
@@ -75,13 +72,8 @@ public static class Scene
 
     internal static void DestroyLater(EngineObject target) => doomed.Enqueue(target);
 
-    internal static void DestroyLater(EngineObject target, float seconds) =>
-        doomedLater.Enqueue(target, (Time.Scaled + seconds, target.Id));
-
     internal static void DestroyDoomed()
     {
-        while (doomedLater.TryPeek(out _, out var when) && when.Due <= Time.Scaled)
-            doomed.Enqueue(doomedLater.Dequeue());
         while (doomed.TryDequeue(out var target))
             target.DestroyNow();
     }

@@ -14,28 +14,12 @@ public sealed partial class Transform
         set => SetParent(value);
     }
 
-    public Transform Root => parent is null ? this : parent.Root;
-
     /// <summary>A live view: copy it before a loop that moves or destroys children at once.</summary>
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
 
     public int ChildCount => children?.Count ?? 0;
 
-    public int SiblingIndex
-    {
-        get => parent?.children!.IndexOf(this) ?? 0;
-        set
-        {
-            if (parent?.children is not { } siblings)
-                return;
-
-            siblings.Remove(this);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            HierarchyVersion++;
-        }
-    }
-
-    /// <summary>Changes whenever any object gets or loses a parent, or moves among its siblings.</summary>
+    /// <summary>Changes whenever any object gets or loses a parent.</summary>
     public static int HierarchyVersion { get; private set; }
 
     public Transform GetChild(int index) => Children[index];

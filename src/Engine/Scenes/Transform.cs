@@ -142,8 +142,6 @@ public sealed partial class Transform : Component
     /// <summary>Turns about the object's own axes, in degrees.</summary>
     public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(euler));
 
-    public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
-
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);

@@ -3,14 +3,10 @@ namespace Vexlane.Widgets;
 /// <summary>A progress bar that the pointer sets, if its object has a hit area.</summary>
 public class Slider : ProgressBar, IPointerHandler
 {
-    public List<MethodCall> onRelease = [];
-
     public virtual void OnPress(bool isPressed)
     {
         if (isPressed)
             Follow(PointerPlace());
-        else
-            onRelease.InvokeAll();
     }
 
     public void OnDrag(Vector2 delta) => Follow(PointerPlace());

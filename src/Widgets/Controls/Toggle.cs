@@ -1,17 +1,12 @@
 namespace Vexlane.Widgets;
 
-/// <summary>A switch that a click flips. Of the shown toggles in one group, at most one is on.</summary>
+/// <summary>A switch that a click flips. Of the toggles in one group, shown or not, at most one is on.</summary>
 public class Toggle : Behaviour, IPointerHandler
 {
-    static readonly List<Toggle> shown = [];
-
     /// <summary>0 for none. A group reaches as far as the nearest panel, so screens can reuse numbers.</summary>
     public int group;
 
-    /// <summary>Whether a click can switch off the one that is on in its group.</summary>
-    public bool canBeNone;
     public List<SceneObject> showWhenOn = [];
-    public List<SceneObject> showWhenOff = [];
     public List<MethodCall> onChange = [];
 
     [Authored]
@@ -26,6 +21,8 @@ public class Toggle : Behaviour, IPointerHandler
         set => Set(value);
     }
 
+    Component? GroupOwner => GetComponentInParent<Panel>() is { } panel ? panel : GetComponentInParent<WidgetRoot>();
+
     public void Set(bool value, bool notify = true)
     {
         if (isOn == value)
@@ -33,15 +30,13 @@ public class Toggle : Behaviour, IPointerHandler
 
         isOn = value;
         ShowValue();
-        if (value && group != 0)
+        if (value && group != 0 && GroupOwner is { } owner)
         {
-            var panel = GetComponentInParent<Panel>();
-            foreach (
-                var rival in shown.FindAll(t =>
-                    t != this && t.group == group && t.GetComponentInParent<Panel>() == panel
-                )
-            )
-                rival.Set(false, notify);
+            foreach (var rival in owner.GetComponentsInChildren<Toggle>(includeInactive: true))
+            {
+                if (rival != this && rival.group == group && rival.GroupOwner == owner)
+                    rival.Set(false, notify);
+            }
         }
         if (!notify)
             return;
@@ -52,19 +47,13 @@ public class Toggle : Behaviour, IPointerHandler
         Current = outer;
     }
 
-    public virtual void OnClick() => Value = !isOn || (group != 0 && !canBeNone);
+    public virtual void OnClick() => Value = !isOn || group != 0;
 
     protected override void OnCreate() => ShowValue();
-
-    protected override void OnEnable() => shown.Add(this);
-
-    protected override void OnDisable() => shown.Remove(this);
 
     void ShowValue()
     {
         foreach (var part in showWhenOn)
             part.SetActive(isOn);
-        foreach (var part in showWhenOff)
-            part.SetActive(!isOn);
     }
 }

@@ -62,7 +62,9 @@ public class Image : Widget, IChecked
             if (isResolved)
                 return found;
 
-            (found, isResolved) = (Find(sprite), true);
+            // Marked first, so that a broken file is reported once and not read again for every frame.
+            (found, isResolved) = (null, true);
+            found = Find(sprite);
             if (found == null && sprite != "" && missing.Add($"{Atlas}/{sprite}"))
                 Log.Warning($"The atlas {Atlas} has no sprite {sprite}.");
             return found;
@@ -80,13 +82,6 @@ public class Image : Widget, IChecked
 
     /// <summary>The sprite that a disabled button shows instead, if not empty.</summary>
     internal string StandIn { get; set; } = "";
-
-    /// <summary>Takes the sprite's own size, rounded up to even numbers.</summary>
-    public void MakePixelPerfect()
-    {
-        if (Sprite is { Rect: var rect })
-            Size = new Vector2(MathF.Ceiling(rect.Width / 2), MathF.Ceiling(rect.Height / 2)) * 2;
-    }
 
     public virtual string? FindProblem() => ProblemWith(sprite);
 

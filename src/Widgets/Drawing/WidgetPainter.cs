@@ -36,7 +36,7 @@ sealed class WidgetPainter
         {
             case Widget widget:
                 DrawnWidgets++;
-                widget.Draw(list, (widget.Color with { A = entry.Alpha }) * widget.Tint);
+                PaintWidget(list, widget, entry.Alpha);
                 break;
             case Renderer renderer:
                 list.Draw(renderer);
@@ -53,6 +53,19 @@ sealed class WidgetPainter
                 );
                 list.Clip = outer;
                 break;
+        }
+    }
+
+    // One broken picture must not take the rest of the screen with it.
+    static void PaintWidget(DrawList list, Widget widget, float alpha)
+    {
+        try
+        {
+            widget.Draw(list, (widget.Color with { A = alpha }) * widget.Tint);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Drawing {widget}", exception);
         }
     }
 

@@ -5,8 +5,6 @@ public sealed class CenterOnChild : Component
 {
     ScrollView? view;
 
-    public event Action<SceneObject>? CenterChanged;
-
     public SceneObject? CenteredObject { get; private set; }
 
     public void CenterOn(Transform child)
@@ -14,7 +12,6 @@ public sealed class CenterOnChild : Component
         CenteredObject = child.SceneObject;
         if (view != null)
             view.Glide(DistanceToMiddle(view, child));
-        CenterChanged?.Invoke(child.SceneObject);
     }
 
     /// <summary>Centres the active child that is nearest to the middle.</summary>

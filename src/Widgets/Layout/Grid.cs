@@ -21,20 +21,11 @@ public class Grid : Behaviour
 
     /// <summary>Which of the cells' centres lies on the grid's position: by default the first.</summary>
     public Pivot pivot = Pivot.TopLeft;
-    public bool sortByName;
 
     readonly List<Transform> cells = [];
     bool stale = true;
 
     public static int CompareNames(Transform a, Transform b) => string.CompareOrdinal(a.Name, b.Name);
-
-    /// <summary>Adopts the child at scale 1, and places it before the frame is drawn.</summary>
-    public void AddChild(Transform child)
-    {
-        child.SetParent(Transform, keepWorldPose: false);
-        child.LocalScale = Vector3.One;
-        RepositionLater();
-    }
 
     public void RepositionLater() => stale = true;
 
@@ -46,8 +37,6 @@ public class Grid : Behaviour
             if (child.SceneObject.ActiveSelf)
                 cells.Add(child);
         }
-        if (sortByName)
-            cells.Sort(CompareNames);
 
         var perLine = maxPerLine > 0 ? Math.Min(maxPerLine, cells.Count) : cells.Count;
         if (perLine > 0)

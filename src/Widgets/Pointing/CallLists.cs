@@ -23,7 +23,4 @@ public static class CallLists
         if (!calls.Exists(call => call.Calls(action)))
             calls.Add(new MethodCall(action));
     }
-
-    public static void RemoveCall(this List<MethodCall> calls, Action action) =>
-        calls.RemoveAll(call => call.Calls(action));
 }

@@ -5,8 +5,6 @@ public sealed class EventListener : Component, IPointerHandler
 {
     public Action<SceneObject>? onClick;
     public Action<SceneObject, bool>? onPress;
-    public Action<SceneObject, bool>? onHover;
-    public Action<SceneObject, Vector2>? onDrag;
 
     /// <summary>The object's listener, which is added if it has none.</summary>
     public static EventListener Of(SceneObject target) => target.GetOrAddComponent<EventListener>();
@@ -14,8 +12,4 @@ public sealed class EventListener : Component, IPointerHandler
     void IPointerHandler.OnClick() => onClick?.Invoke(SceneObject);
 
     void IPointerHandler.OnPress(bool isPressed) => onPress?.Invoke(SceneObject, isPressed);
-
-    void IPointerHandler.OnHover(bool isOver) => onHover?.Invoke(SceneObject, isOver);
-
-    void IPointerHandler.OnDrag(Vector2 delta) => onDrag?.Invoke(SceneObject, delta);
 }

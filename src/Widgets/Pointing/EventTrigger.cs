@@ -6,12 +6,8 @@ public sealed class EventTrigger : Component, IPointerHandler
     public List<MethodCall> onPress = [];
     public List<MethodCall> onRelease = [];
     public List<MethodCall> onClick = [];
-    public List<MethodCall> onHoverOver = [];
-    public List<MethodCall> onHoverOut = [];
 
     void IPointerHandler.OnPress(bool isPressed) => (isPressed ? onPress : onRelease).InvokeAll();
 
     void IPointerHandler.OnClick() => onClick.InvokeAll();
-
-    void IPointerHandler.OnHover(bool isOver) => (isOver ? onHoverOver : onHoverOut).InvokeAll();
 }

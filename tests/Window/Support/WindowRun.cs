@@ -67,6 +67,13 @@ public sealed class WindowRun : IDisposable
             focused ? window : display.Do("search", "--maxdepth", "0", "--name", "")[^1]
         );
 
+    /// <summary>Does what the close button of a title bar does, and returns the exit code.</summary>
+    public int Close()
+    {
+        WindowManager.AskToClose(display.Name, nint.Parse(window));
+        return Process.WaitForExit();
+    }
+
     public void Resize(int width, int height) =>
         display.Do("windowmove", window, "0", "0", "windowsize", "--sync", window, $"{width}", $"{height}");
 

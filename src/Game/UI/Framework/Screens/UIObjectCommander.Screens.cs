@@ -31,6 +31,7 @@ public sealed partial class UIObjectCommander
     (string Name, IStandardScriptableTarget? Target)[] ScriptTargets =>
         [
             ("top", topPage),
+            ("movePortalItem", portalPopUp),
             ("pauseMenu", pausePage),
             ("portalEventViewer", portalEventViewer),
             ("arcadeModeStageSelect", arcadeModeStageSelect),
