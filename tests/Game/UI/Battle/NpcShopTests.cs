@@ -35,6 +35,19 @@ public sealed class NpcShopTests
         });
 
     [Fact]
+    public void EscapeLeavesTheShopWithoutPausing() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.Meet(RunActions.MerchantNpc, Shop);
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(3);
+            var root = RootUI.singleton;
+            Assert.Equal((false, false, 1), (Shop.IsPlay, root.PauseUI.IsPlay, Time.Scale));
+            Assert.False(root.GoodsBarUI.IsActiveAndEnabled);
+        });
+
+    [Fact]
     public void AFullStoreRefusesAPartBeforeItIsPaid() =>
         World.Run(static world =>
         {

@@ -51,6 +51,19 @@ public sealed class RunEndTests
         });
 
     [Fact]
+    public void GoingHomeFromAPauseOverTheResultTakesTheResultAlong() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.KillHero();
+            world.Click(Root.ResurrectionUI.m_btnClose);
+            world.Host.Tap(Key.Escape);
+            world.Host.Seconds(0.4);
+            world.Click(Root.PauseUI.m_btnHome);
+            Assert.Equal((false, true, 1), (IsResultShown, Root.WorldUI.IsActiveAndEnabled, Time.Scale));
+        });
+
+    [Fact]
     public void TheCountdownLeadsToTheResultWhichBooksAndSavesTheRun() =>
         World.Run(static world =>
         {
