@@ -14,9 +14,10 @@ sealed unsafe class QuadPainter
         layout(location = 2) in vec4 color;
         uniform vec4 u[2];
         out vec2 uv;
+        centroid out vec2 coveredUv;
         out vec4 tint;
         void main() {
-            uv = pagePosition;
+            uv = coveredUv = pagePosition;
             tint = color;
             gl_Position = vec4(position * u[0].xyz + u[1].xyz, 1.0);
         }
@@ -25,10 +26,13 @@ sealed unsafe class QuadPainter
     const string FragmentShader = """
         uniform sampler2D page;
         in vec2 uv;
+        centroid in vec2 coveredUv;
         in vec4 tint;
         out vec4 pixel;
         void main() {
-            vec4 texel = texture(page, uv);
+            // The centre of an edge pixel can lie outside a squashed sprite, past its gutter and in its neighbour.
+            vec2 reach = 1.5 / vec2(textureSize(page, 0));
+            vec4 texel = texture(page, clamp(uv, coveredUv - reach, coveredUv + reach));
         #ifdef CUT_OUT
             if (texel.a < 0.4) discard;
         #endif
