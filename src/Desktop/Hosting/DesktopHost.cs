@@ -13,7 +13,7 @@ public sealed class DesktopHost : IDisposable
     readonly DeviceInput input = new();
     readonly Action paint;
     long lastFrame;
-    bool hadFocus = true;
+    bool? hadFocus;
 
     public DesktopHost(EngineSetup setup)
     {
@@ -53,8 +53,10 @@ public sealed class DesktopHost : IDisposable
     public void Frame()
     {
         input.Report(window);
-        if (window.HasFocus && !hadFocus)
+        if (window.HasFocus && hadFocus == false)
             GameLoop.Resume();
+        else if (!window.HasFocus && hadFocus == true)
+            GameLoop.LoseFocus();
         hadFocus = window.HasFocus;
 
         var now = Stopwatch.GetTimestamp();

@@ -51,6 +51,8 @@ public static class GameLoop
         Scene.DestroyDoomed();
     }
 
+    public static void LoseFocus() => Hooks.Run(Hook.FocusLost);
+
     /// <summary>The window has the focus again.</summary>
     public static void Resume() => Hooks.Run(Hook.Resume);
 

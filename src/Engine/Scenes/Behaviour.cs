@@ -62,6 +62,9 @@ public abstract class Behaviour : Component
 
     protected virtual void OnLateFrame() { }
 
+    /// <summary>Runs when the window loses the focus. Frames go on meanwhile.</summary>
+    protected virtual void OnFocusLost() { }
+
     /// <summary>Runs when the window gets the focus back.</summary>
     protected virtual void OnResume() { }
 
@@ -117,6 +120,9 @@ public abstract class Behaviour : Component
                 break;
             case Hook.LateFrame:
                 OnLateFrame();
+                break;
+            case Hook.FocusLost:
+                OnFocusLost();
                 break;
             case Hook.Resume:
                 OnResume();

@@ -7,6 +7,7 @@ enum Hook
     Frame,
     Animate,
     LateFrame,
+    FocusLost,
     Resume,
     Start,
     Quit,

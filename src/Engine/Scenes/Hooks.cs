@@ -7,7 +7,15 @@ static class Hooks
 {
     const BindingFlags Overridable = BindingFlags.Instance | BindingFlags.NonPublic;
 
-    static readonly Hook[] listed = [Hook.FixedStep, Hook.Frame, Hook.Animate, Hook.LateFrame, Hook.Resume];
+    static readonly Hook[] listed =
+    [
+        Hook.FixedStep,
+        Hook.Frame,
+        Hook.Animate,
+        Hook.LateFrame,
+        Hook.FocusLost,
+        Hook.Resume,
+    ];
     static readonly HookList[] early = [.. listed.Select(hook => new HookList(hook))];
     static readonly HookList[] normal = [.. listed.Select(hook => new HookList(hook))];
     static readonly Dictionary<Type, HookList[]> listsByType = [];

@@ -104,7 +104,7 @@ public class RunFlowTests
         });
 
     [Fact]
-    public void ComingBackToTheGamePausesItOnlyWhileAFloorIsPlayed() =>
+    public void LeavingOrComingBackToTheGamePausesItOnlyWhileAFloorIsPlayed() =>
         World.Run(static world =>
         {
             world.StartRun();
@@ -114,6 +114,10 @@ public class RunFlowTests
             Assert.False(pause.ActiveSelf);
 
             world.WaitForNextFloor();
+            GameLoop.LoseFocus();
+            Assert.True(pause.ActiveSelf);
+            world.Host.Tap(Key.Escape);
+            world.Host.Until(() => !pause.ActiveSelf);
             GameLoop.Resume();
             Assert.True(pause.ActiveSelf);
 
