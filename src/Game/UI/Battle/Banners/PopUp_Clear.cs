@@ -5,7 +5,11 @@ public sealed class PopUp_Clear : Behaviour
 {
     const float ShowSeconds = 3;
 
-    protected override void OnEnable() => StartRoutine(CoHide());
+    protected override void OnEnable()
+    {
+        CommonAudioPlayer.PlaySound("room_clear");
+        StartRoutine(CoHide());
+    }
 
     IEnumerator CoHide()
     {
