@@ -24,17 +24,17 @@ public sealed class Hands(HeadlessHost host)
     /// <summary>False, with no time passed, if the widget is hidden or covered.</summary>
     public bool TryClick(Component target)
     {
-        if (!target.SceneObject.ActiveInHierarchy)
+        if (!CanReach(target))
             return false;
 
-        var centre = target.GetComponent<BoxCollider>() is { } area ? area.center : default;
-        var point = target.GetComponentInParent<WidgetRoot>()!.WorldToScreen(target.Transform.TransformPoint(centre));
-        if (PointerRouter.HitTest(point) is not { } hit || !hit.Transform.IsChildOf(target.Transform))
-            return false;
-
-        host.Click(point);
+        host.Click(PointOn(target));
         return true;
     }
+
+    internal static bool CanReach(Component target) =>
+        target.SceneObject.ActiveInHierarchy
+        && PointerRouter.HitTest(PointOn(target)) is { } hit
+        && hit.Transform.IsChildOf(target.Transform);
 
     internal void ClickAnywhere() => host.Click(Screen.Size / 2);
 
@@ -50,5 +50,11 @@ public sealed class Hands(HeadlessHost host)
         foreach (var key in tapped)
             Keyboard.Report(key, false);
         tapped.Clear();
+    }
+
+    static Vector2 PointOn(Component target)
+    {
+        var centre = target.GetComponent<BoxCollider>() is { } area ? area.center : default;
+        return target.GetComponentInParent<WidgetRoot>()!.WorldToScreen(target.Transform.TransformPoint(centre));
     }
 }

@@ -22,10 +22,10 @@ public sealed record RunReport(
     int Errors
 )
 {
-    static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
+    internal static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
     };
 
-    public string ToJson() => JsonSerializer.Serialize(this, format);
+    public string ToJson() => JsonSerializer.Serialize(this, Format);
 }

@@ -1,0 +1,127 @@
+namespace Vexlane.Playtest;
+
+/// <summary>Follows the player's money and every single part from frame to frame.</summary>
+sealed class Ledger
+{
+    const int PartsPerCombine = 3;
+
+    HashSet<EquipItemData> before = [];
+    HashSet<EquipItemData> owned = [];
+    List<EquipItemData> store = Profile.EquipItemStoreData.itemDataList;
+    int resultsShown = Profile.GameResultShowCount;
+    HeroData? booked;
+
+    public int Results { get; private set; }
+
+    public int Combines { get; private set; }
+
+    public int CloudLoads { get; private set; }
+
+    static SaveManager Profile => SaveManager.singleton;
+
+    static IEnumerable<EquipItemData> Parts =>
+        Enumerable
+            .Range(EquipType.Weapon, EquipType.Support)
+            .Select(Profile.GetEquipedItemByEquipType)
+            .OfType<EquipItemData>()
+            .Where(part => part is not BasicPartItemData)
+            .Concat(Profile.EquipItemStoreData.itemDataList);
+
+    public static void CheckFile()
+    {
+        var saved = Json.Read<SaveData>(
+            FileUtils.Decrypt(FileStorage.ReadText(Profile.GetFilePath()), Settings.Get("savePassphrase"))
+        );
+        foreach (var (inFile, inGame) in Holdings(saved).Zip(Holdings(Profile.GetAsDataObject())))
+            if (inFile != inGame)
+                throw new FindingException(FindingKind.Unsaved, $"The file has {inFile} where the game has {inGame}.");
+    }
+
+    public void Audit()
+    {
+        var hero = HeroManager.GetFirstHero()?.heroData;
+        CheckBalances(hero);
+
+        (before, owned) = (owned, before);
+        owned.Clear();
+        foreach (var part in Parts)
+            if (!owned.Add(part))
+                throw new FindingException(FindingKind.PartOwnedTwice, $"The profile holds {part.itemIndex} twice.");
+
+        // Loading a cloud save, which the player has to confirm, replaces everything.
+        if (store != Profile.EquipItemStoreData.itemDataList && SocialService.IsSignedIn)
+        {
+            CloudLoads++;
+        }
+        else
+        {
+            CheckLosses();
+            if (hero != null)
+                CheckLoot(hero);
+        }
+        (store, resultsShown) = (Profile.EquipItemStoreData.itemDataList, Profile.GameResultShowCount);
+    }
+
+    static IEnumerable<string> Holdings(SaveData data) =>
+        [
+            $"{data.bolt} bolts",
+            $"{data.ruvi} Ruvi",
+            $"{data.heroSaveData.GetItemSeeds().Count()} items",
+            .. data.heroSaveData.GetItemSeeds().Select(seed => $"{seed.dataItemID} +{seed.asEquip?.upgradeLevel}"),
+        ];
+
+    static void CheckBalances(HeroData? hero)
+    {
+        Check(Profile.Bolt, "Bolts");
+        Check(Profile.Ruvi, "Ruvi");
+        Check(Profile.Energy, "Energy");
+        foreach (var stack in Profile.MaterialItemStoreData.itemDataList)
+            Check(stack.stackCount, "A material");
+        if (hero != null)
+            Check(Math.Min(hero.money, hero.cash), "The run's money");
+
+        static void Check(int balance, string what)
+        {
+            if (balance < 0)
+                throw new FindingException(FindingKind.NegativeBalance, $"{what}: {balance}.");
+        }
+    }
+
+    void CheckLosses()
+    {
+        if (before.IsSubsetOf(owned))
+            return;
+
+        List<EquipItemData> lost = [.. before.Except(owned)];
+        var isCombine =
+            lost.Count == PartsPerCombine
+            && lost.DistinctBy(part => (part.GetCombineSpecies(), part.GetRarity())).Count() == 1
+            && owned.Except(before).ToList() is [var made]
+            && made.GetRarity() == lost[0].GetRarity() + 1;
+        if (!isCombine)
+            throw new FindingException(
+                FindingKind.PartVanished,
+                $"The profile lost {string.Join(", ", lost.Select(part => part.itemIndex))}."
+            );
+        Combines++;
+    }
+
+    // Loot becomes the player's at the result and no sooner, so going home may drop it.
+    void CheckLoot(HeroData hero)
+    {
+        var loot = hero.loots.OfType<EquipItemData>();
+        if (Profile.GameResultShowCount == resultsShown)
+        {
+            if (booked != hero && loot.Any(owned.Contains))
+                throw new FindingException(FindingKind.PartOwnedTwice, "A part is both loot and in the profile.");
+            return;
+        }
+
+        if (booked == hero)
+            throw new FindingException(FindingKind.PartOwnedTwice, "The run was booked a second time.");
+        if (!Profile.EquipItemStoreData.isFull && !loot.All(owned.Contains))
+            throw new FindingException(FindingKind.PartVanished, "The result left a looted part out of the store.");
+        booked = hero;
+        Results++;
+    }
+}

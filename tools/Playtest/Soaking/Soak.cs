@@ -1,0 +1,180 @@
+namespace Vexlane.Playtest;
+
+/// <summary>
+/// Goes round and round from the lobby through a run, with the <see cref="Monkey"/> breaking in everywhere. After each
+/// of its fits a sensible player must be able to go on, and every frame is checked. One seed gives one soak.
+/// </summary>
+public sealed class Soak
+{
+    const int TrailLength = 30;
+    const int TriesToStartARun = 200;
+    const int DecisionsBetweenFits = 120;
+    const int DecisionsBetweenFitsOnAScreen = 8;
+
+    readonly HeadlessHost host;
+    readonly Random random;
+    readonly Bot bot;
+    readonly Monkey monkey;
+    readonly Fortune fortune;
+    readonly Ledger ledger = new();
+    readonly ScreenWatch screens = new();
+    readonly Queue<string> trail = new();
+    string? error;
+    int lastFrame;
+    int runs;
+
+    /// <param name="host">Of a game that is in the lobby.</param>
+    public Soak(HeadlessHost host, int seed)
+    {
+        this.host = host;
+        random = new Random(seed);
+        bot = new Bot(host, seed);
+        monkey = new Monkey(host, random, Note);
+        fortune = new Fortune(host, random, Note);
+    }
+
+    /// <summary>The latest random inputs, a line each.</summary>
+    public string Trail => string.Join('\n', trail);
+
+    static bool IsInRun => GameSceneManager.curState == (int)GameSceneManager.State.Game;
+
+    static int Stage => HeroManager.GetFirstHero() is { } hero && hero.heroData.room != null ? hero.heroData.GetCurrentStageNumber() : 0;
+
+    bool IsOver => Time.FrameCount >= lastFrame;
+
+    /// <summary>Ends at the first finding.</summary>
+    public SoakReport Play(TimeSpan length)
+    {
+        var firstFrame = Time.FrameCount;
+        lastFrame = firstFrame + (int)(length.TotalSeconds * GameLoop.FramesPerSecond);
+        Finding? finding = null;
+        Log.Written += NoteError;
+        host.Draw += CheckFrame;
+        try
+        {
+            while (!IsOver)
+            {
+                VisitLobby();
+                PlayRun();
+            }
+        }
+        catch (FindingException found)
+        {
+            finding = found.Finding;
+        }
+        finally
+        {
+            host.Draw -= CheckFrame;
+            Log.Written -= NoteError;
+        }
+
+        var minutes = Math.Round((Time.FrameCount - firstFrame) / 60.0 / GameLoop.FramesPerSecond, 1);
+        return new(minutes, monkey.Inputs, runs, ledger.Results, ledger.Combines, ledger.CloudLoads, monkey.Clicked, finding);
+    }
+
+    void CheckFrame()
+    {
+        if (error != null)
+            throw new FindingException(FindingKind.LoggedError, error);
+        ledger.Audit();
+        screens.Check();
+    }
+
+    void VisitLobby()
+    {
+        // The first visit is a new player's.
+        if (runs > 0 && !IsOver)
+        {
+            host.Seconds(0.5);
+            if (Hands.CanReach(RootUI.singleton.WorldUI.m_btnSelectChaper))
+                fortune.Turn();
+        }
+
+        for (var inputs = random.Next(40, 250); inputs > 0 && !IsInRun && !IsOver; inputs--)
+            monkey.Act(shunned: RootUI.singleton.WorldUI.m_btnPlay);
+        monkey.LetGo();
+        StartRun();
+    }
+
+    void StartRun()
+    {
+        var root = RootUI.singleton;
+        for (var tries = 0; !IsInRun; tries++)
+        {
+            if (tries == TriesToStartARun)
+                throw new FindingException(FindingKind.DeadEnd, "No run can be started from the lobby.");
+
+            if (Hands.CanReach(root.WorldUI.m_btnPlay))
+            {
+                if (SaveManager.singleton.Exists())
+                    Ledger.CheckFile();
+                while (SaveManager.singleton.GetCurrentEnergy() < 1)
+                    host.Clock.Advance(TimeSpan.FromHours(1));
+                Note("play");
+                bot.Hands.TryClick(root.WorldUI.m_btnPlay);
+            }
+            else if (tries % 3 == 0)
+                monkey.Escape();
+            else if (tries % 3 == 2 || !bot.Hands.TryClick(root.MenuBarUI.m_btnWorld))
+                monkey.ClickSomething();
+            host.Seconds(0.6);
+        }
+    }
+
+    void PlayRun()
+    {
+        runs++;
+        bot.Revives = random.Next(2) == 0;
+        var record = new RunRecord();
+        while (IsInRun && !IsOver)
+        {
+            record.Update();
+            if (record.IsStuck)
+            {
+                record.Close(isOver: false);
+                GetOnUndisturbed();
+                record = new RunRecord();
+            }
+
+            var isOnAScreen = Time.Scale == 0 || !HeroAction.AreControlsShown();
+            if (random.Next(isOnAScreen ? DecisionsBetweenFitsOnAScreen : DecisionsBetweenFits) == 0)
+                HaveAFit();
+            else
+                bot.Step();
+        }
+        record.Close(isOver: true);
+        bot.Hands.LetGo();
+    }
+
+    void HaveAFit()
+    {
+        for (var inputs = random.Next(1, 12); inputs > 0; inputs--)
+            monkey.Act(shunned: RootUI.singleton.PauseUI.m_btnHome);
+        monkey.LetGo();
+    }
+
+    // The standstill may be the monkey's doing.
+    void GetOnUndisturbed()
+    {
+        var stage = Stage;
+        Note($"standstill at stage {stage}");
+        if (bot.FinishRun(leaveWhen: () => Stage != stage).Outcome == RunOutcome.Stuck)
+            throw new FindingException(
+                FindingKind.DeadEnd,
+                $"Chapter {GameStageManager.ChapterIndex} does not go on from stage {Stage}, in state {(GameStageManager.State)GameStageManager.curState} at time scale {Time.Scale}."
+            );
+    }
+
+    void Note(string what)
+    {
+        trail.Enqueue($"{Time.FrameCount,8} {what}");
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
+    }
+
+    void NoteError(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            error ??= message;
+    }
+}
