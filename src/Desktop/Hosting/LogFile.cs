@@ -5,7 +5,7 @@ using Serilog.Events;
 namespace Vexlane.Desktop;
 
 /// <summary>Writes the log to a few small files in the data folder, and errors to the terminal too.</summary>
-sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
     const long LargestFile = 1 << 20;
 
@@ -32,7 +32,14 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         Engine.Log.Written -= Write;
-        logger.Dispose();
+        try
+        {
+            logger.Dispose();
+        }
+        catch (Exception error) when (FileStorage.IsFailure(error))
+        {
+            Console.Error.WriteLine($"The end of the log is lost: {error.Message}");
+        }
     }
 
     void Write(LogLevel level, string message)

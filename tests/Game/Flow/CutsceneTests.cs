@@ -53,6 +53,25 @@ public class CutsceneTests
         });
 
     [Fact]
+    public void GoingHomeInACutsceneEndsItAndTheNextRunPlaysItFromItsStart() =>
+        World.Run(static world =>
+        {
+            EnterLair(world.StartRun(floor: BossFloor));
+            world.Host.Until(() => Player.SceneObject.ActiveSelf);
+            PressOnUntil(world, () => Line.Text == "story_1_start_2".AsKey());
+            GameLoop.Resume();
+            world.Host.Seconds(0.4);
+            world.Click(RootUI.singleton.PauseUI.m_btnHome);
+            world.Host.Seconds(0.4);
+            Assert.False(Player.SceneObject.ActiveSelf);
+
+            var lair = EnterLair(world.StartRun(floor: BossFloor));
+            world.Host.Until(() => Player.SceneObject.ActiveSelf);
+            world.Host.Until(() => Line.Text == "story_1_start_1".AsKey());
+            PressOnUntil(world, () => lair.isBattleInThisRoom);
+        });
+
+    [Fact]
     public void OnTheTopFloorTheEndingPlaysAndTheResultIsBookedOnce() =>
         World.Run(static world =>
         {

@@ -70,6 +70,18 @@ public sealed class HeroPowerTests
         });
 
     [Fact]
+    public void ReflectingABulletThatBurstsOnTheHeroStartsNoSecondAttack() =>
+        World.Run(static world =>
+        {
+            const int Bursting = 2607;
+            Alone();
+            Take(AbilityType.DodgeAttack);
+            ShootAtHero(100, 600, Bursting);
+            world.Host.Until(() => !Hero.CanEnterDodgeAttackMode());
+            Assert.Single(OwnBullets);
+        });
+
+    [Fact]
     public void RageIsPaidAtOnceAndRunsItsTime() =>
         World.Run(static world =>
         {

@@ -57,13 +57,13 @@ public static class TestHero
     }
 
     /// <summary>An enemy bullet that starts this far to the hero's right and flies left.</summary>
-    public static Bullet ShootAtHero(float distance, float speed)
+    public static Bullet ShootAtHero(float distance, float speed, int bullet = EnemyOrb)
     {
         var muzzle = new SceneObject().Transform;
         muzzle.Position = Hero.tf.Position with { Y = 0 } + new Vector3(distance, 0, Hero.heroArea.centerBias.Y);
         var start = new BulletStartData(muzzle, MathF.PI, speed, 0, 0, 0, []);
         return BulletManager.Make(
-            TableManager._DATA_BULLET.GetRow(EnemyOrb)!,
+            TableManager._DATA_BULLET.GetRow(bullet)!,
             start,
             ShootingRange.Shot(AreaType.Hero),
             new(),

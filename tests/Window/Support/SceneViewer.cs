@@ -5,7 +5,7 @@ namespace Vexlane.Tests;
 /// <summary>Plays a scene of tests/Fixtures in a real window: "dotnet Vexlane.Tests.dll SCENE [options]".</summary>
 static class SceneViewer
 {
-    static int Main(string[] args) =>
+    public static int Run(string[] args) =>
         Launcher.Run(
             args[1..],
             args[0],

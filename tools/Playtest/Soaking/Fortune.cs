@@ -16,7 +16,7 @@ sealed class Fortune(HeadlessHost host, Random random, Action<string> note)
     /// <summary>For the lobby, with nothing open.</summary>
     public void Turn()
     {
-        Action[] turns = [GoBroke, GetRich, GetTriples, GetStrong, GetStrong, FillStore, StayAway, Climb, Climb];
+        Action[] turns = [GoBroke, GetRich, GetTriples, GetTriples, GetStrong, GetStrong, FillStore, StayAway, Climb, Climb];
         var turn = turns[random.Next(turns.Length)];
         note(turn.Method.Name);
         turn();

@@ -11,6 +11,7 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
 
     readonly List<Key> held = [];
     SceneObject? outOfSight;
+    string? lastKind;
 
     public int Inputs { get; private set; }
 
@@ -139,7 +140,14 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
     Vector2 PickTarget()
     {
         var kinds = Reachable().Where(target => target.Area != outOfSight).GroupBy(target => target.Area.Name).ToArray();
-        return kinds.Length == 0 ? AnyPoint() : Any(Any(kinds).ToArray()).Point;
+        if (kinds.Length == 0)
+            return AnyPoint();
+
+        // Combining takes three icons in a row.
+        var again = Array.Find(kinds, kind => kind.Key == lastKind && kind.Count() > 1);
+        var picked = again != null && random.Next(4) > 0 ? again : Any(kinds);
+        lastKind = picked.Key;
+        return Any(picked.ToArray()).Point;
     }
 
     Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;

@@ -13,16 +13,11 @@ sealed class ScreenWatch
     public ScreenWatch()
     {
         var root = RootUI.singleton;
-        stoppingTime =
-        [
-            root.PauseUI,
-            root.LevelUpAbilitySelectUI,
-            root.NpcAbilitySelect,
-            root.NPCShopUI,
-            root.ResurrectionUI,
-            root.BattleResultUI,
-        ];
-        ofARun = [.. stoppingTime, root.AddRewardUI, root.SimpleShopUI, root.BattleHUDUI, UIObjectCommander.singleton.eventAni];
+        Component[] popups = [root.PauseUI, root.LevelUpAbilitySelectUI, root.NpcAbilitySelect, root.NPCShopUI, root.ResurrectionUI];
+
+        // The top floor's result shows over the lobby.
+        stoppingTime = [.. popups, root.BattleResultUI];
+        ofARun = [.. popups, root.AddRewardUI, root.SimpleShopUI, root.BattleHUDUI, UIObjectCommander.singleton.eventAni];
     }
 
     public void Check()

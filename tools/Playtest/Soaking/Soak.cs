@@ -90,7 +90,7 @@ public sealed class Soak
                 fortune.Turn();
         }
 
-        for (var inputs = random.Next(40, 250); inputs > 0 && !IsInRun && !IsOver; inputs--)
+        for (var inputs = random.Next(50, 600); inputs > 0 && !IsInRun && !IsOver; inputs--)
             monkey.Act(shunned: RootUI.singleton.WorldUI.m_btnPlay);
         monkey.LetGo();
         StartRun();

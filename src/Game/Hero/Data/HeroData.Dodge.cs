@@ -122,8 +122,10 @@ public sealed partial class HeroData
             Tutorial.OnHeroDodgeAttack();
         SetReflectBulletExtraDataListByDodgeAreaOverlappedBulletList();
         refleactableCount = ReflectedPerAttack;
-        ReflectBulletExtraDataList();
+
+        // First, because a reflected bullet may burst into others that reach the hero at once.
         dodgeAttackTriggeredTime = commander.GetBattleModePlayTime();
+        ReflectBulletExtraDataList();
     }
 
     /// <summary>Chooses the nearest live bullets, whichever side fired them.</summary>

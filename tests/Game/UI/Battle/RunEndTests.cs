@@ -32,6 +32,19 @@ public sealed class RunEndTests
         });
 
     [Fact]
+    public void EscapeDoesNotPauseOverTheResultOfADeath() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.KillHero();
+            for (var presses = 0; presses < 3; presses++)
+            {
+                world.Host.Tap(Key.Escape);
+                Assert.Equal((true, false, 0), (IsResultShown, Root.PauseUI.IsPlay, Time.Scale));
+            }
+        });
+
+    [Fact]
     public void TooLittleRuviOpensTheShopAndTheCountdownWaitsForIt() =>
         World.Run(static world =>
         {

@@ -17,6 +17,9 @@ sealed class Footwork(Terrain terrain, Random random)
     const float CrowdingCost = 0.15f;
     const float FidgetCost = 4;
 
+    /// <summary>The game stops a hero that is exactly flush with a corner.</summary>
+    const float TouchMargin = 0.1f;
+
     const float GrazeMargin = 14;
     const float CrowdingRadius = 130;
 
@@ -77,7 +80,7 @@ sealed class Footwork(Terrain terrain, Random random)
         var reach = speed * Horizon * 1.3f;
         var surroundings = Rect.FromCenter(start, new(2 * reach));
         obstacles.Clear();
-        obstacles.AddRange(terrain.Solids.Where(solid => solid.Overlaps(surroundings) && !solid.Contains(start)));
+        obstacles.AddRange(terrain.Solids.Select(solid => Terrain.Grown(solid, new(TouchMargin))).Where(solid => solid.Overlaps(surroundings) && !solid.Contains(start)));
         foes.Clear();
         foes.AddRange(sight.Foes.Select(foe => foe with { Position = foe.After(sight.Age) }));
         obstacles.AddRange(

@@ -60,6 +60,10 @@ public sealed class BattleHUDUI : Behaviour
         if (root.Loading.ActiveSelf)
             return;
 
+        // A run that is booked cannot be paused, since resuming would start its time again.
+        if (root.BattleResultUI.SceneObject.ActiveSelf)
+            return;
+
         if (root.ShopBuyCompleteUI.IsPlay)
             root.SetPopupClose(PopupType.ShopBuyComplete);
         else if (root.SimpleShopUI.IsPlay)

@@ -1,0 +1,118 @@
+using Vexlane.Playtest;
+
+namespace Vexlane.Tests;
+
+public sealed class SoakTests
+{
+    const int Weapon = 210101;
+
+    static SaveManager Profile => SaveManager.singleton;
+
+    static RootUI Root => RootUI.singleton;
+
+    static HeroData Hero => HeroManager.GetFirstHero()!.heroData;
+
+    static bool IsPlaying => GameFlow.FloorState == GameStageManager.State.Play && Time.Scale > 0;
+
+    [Fact]
+    public void AShortSoakFindsNothing() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            var soak = new Soak(world.Host, seed: 1);
+
+            var report = soak.Play(TimeSpan.FromMinutes(8));
+
+            Assert.True(report.Finding == null, $"{soak.Trail}\n{report.Finding}");
+            Assert.True(report.Runs > 0 && report.Clicked.Count > 5, report.ToJson());
+        });
+
+    [Theory]
+    [InlineData("error", FindingKind.LoggedError, "Planted")]
+    [InlineData("covered lobby", FindingKind.DeadEnd, "lobby")]
+    [InlineData("lame hero", FindingKind.DeadEnd, "stage 0")]
+    [InlineData("debt", FindingKind.NegativeBalance, "Ruvi")]
+    [InlineData("worn and stored", FindingKind.PartOwnedTwice, "twice")]
+    [InlineData("looted and stored", FindingKind.PartOwnedTwice, "loot")]
+    [InlineData("booked twice", FindingKind.PartOwnedTwice, "second time")]
+    [InlineData("three for nothing", FindingKind.PartVanished, "lost")]
+    [InlineData("unbooked loot", FindingKind.PartVanished, "result")]
+    [InlineData("unsaved", FindingKind.Unsaved, "bolts")]
+    [InlineData("hud in the lobby", FindingKind.StrayScreen, "lobby")]
+    [InlineData("time behind the pause", FindingKind.StrayScreen, "time runs")]
+    public void APlantedFaultIsFound(string fault, FindingKind kind, string detail)
+    {
+        var found = World.Get(
+            fault,
+            static (world, fault) =>
+            {
+                world.BootToLobby();
+                for (var i = 0; i < 3; i++)
+                    Profile.AddItemInStorage(Gear.Part(Weapon));
+                Profile.Save();
+                var frames = 0;
+                world.Host.Draw = () =>
+                {
+                    if (++frames > 1)
+                        Plant(fault);
+                };
+
+                var finding = new Soak(world.Host, seed: 1).Play(TimeSpan.FromMinutes(4)).Finding;
+
+                if (fault == "error")
+                    world.ExpectError("Planted");
+                return $"{finding?.Kind}: {finding?.Detail}";
+            }
+        );
+
+        Assert.StartsWith($"{kind}: ", found);
+        Assert.Contains(detail, found);
+    }
+
+    static void Plant(string fault)
+    {
+        var store = Profile.EquipItemStoreData.itemDataList;
+        switch (fault)
+        {
+            case "error":
+                Log.Error("Planted");
+                break;
+            case "covered lobby":
+                Root.Loading.SetActive(true);
+                break;
+            case "lame hero" when IsPlaying:
+                Root.PauseUI.m_btnHome.IsEnabled = false;
+                Hero.tf.Position = Vector3.Zero;
+                break;
+            case "debt":
+                Profile.Ruvi = -1;
+                break;
+            case "worn and stored":
+                Profile.EquipItemWeapon = store[0];
+                break;
+            case "looted and stored" when IsPlaying:
+                Hero.loots.Add(store[0]);
+                break;
+            case "booked twice" when GameFlow.FloorState == GameStageManager.State.Play:
+                Root.ShowBattleResult(Hero);
+                break;
+            case "three for nothing":
+                store.Clear();
+                break;
+            case "unbooked loot" when IsPlaying:
+                Root.ShowBattleResult(Hero);
+                Hero.loots.Add(Gear.Part(Weapon));
+                break;
+            case "unsaved":
+                Profile.Bolt++;
+                break;
+            case "hud in the lobby":
+                Root.BattleHUDUI.SetActive(true);
+                break;
+            case "time behind the pause" when IsPlaying:
+                Root.ShowPauseAndSetData();
+                Time.Scale = 1;
+                break;
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vexlane.Tests;
+
+/// <summary>The parts of tests that need a process of their own.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        switch (args)
+        {
+            case [nameof(KilledWhileSavingTests), var folder]:
+                KilledWhileSavingTests.SaveForEver(folder);
+                return 0;
+            case [nameof(FailingDiskTests), var folder, var fault]:
+                FailingDiskTests.Play(folder, fault);
+                return 0;
+            default:
+                return SceneViewer.Run(args);
+        }
+    }
+}
