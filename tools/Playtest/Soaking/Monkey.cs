@@ -127,12 +127,13 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
         host.Frames();
     }
 
-    // The game plays on without the focus, and sees every key come up.
     void ChangeFocus()
     {
+        note("lose focus");
+        GameLoop.LoseFocus();
         LetGo();
         host.Frames(Any(framesBetweenInputs));
-        note("focus");
+        note("get focus");
         GameLoop.Resume();
     }
 

@@ -8,8 +8,9 @@ public sealed class Soak
 {
     const int TrailLength = 30;
     const int TriesToStartARun = 200;
-    const int DecisionsBetweenFits = 120;
     const int DecisionsBetweenFitsOnAScreen = 8;
+
+    static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
     readonly HeadlessHost host;
     readonly Random random;
@@ -125,6 +126,7 @@ public sealed class Soak
     {
         runs++;
         bot.Revives = random.Next(2) == 0;
+        var calm = random.GetItems(decisionsBetweenFits, 1)[0];
         var record = new RunRecord();
         while (IsInRun && !IsOver)
         {
@@ -137,7 +139,7 @@ public sealed class Soak
             }
 
             var isOnAScreen = Time.Scale == 0 || !HeroAction.AreControlsShown();
-            if (random.Next(isOnAScreen ? DecisionsBetweenFitsOnAScreen : DecisionsBetweenFits) == 0)
+            if (random.Next(isOnAScreen ? DecisionsBetweenFitsOnAScreen : calm) == 0)
                 HaveAFit();
             else
                 bot.Step();
