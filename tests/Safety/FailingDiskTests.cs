@@ -15,7 +15,8 @@ public sealed class FailingDiskTests
 
     static SaveManager Profile => SaveManager.singleton;
 
-    static CashShopItemInfo RuviPack => CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Ruvi).Cast<CashShopItemInfo>().First();
+    static CashShopItemInfo RuviPack =>
+        CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Ruvi).Cast<CashShopItemInfo>().First();
 
     [OwnMountsTheory]
     [InlineData(Full)]
@@ -24,7 +25,13 @@ public sealed class FailingDiskTests
     {
         using var data = new TempFolder();
 
-        var (exitCode, errors) = OwnMountsTheoryAttribute.Run("dotnet", typeof(World).Assembly.Location, nameof(FailingDiskTests), data.Path, fault);
+        var (exitCode, errors) = OwnMountsTheoryAttribute.Run(
+            "dotnet",
+            typeof(World).Assembly.Location,
+            nameof(FailingDiskTests),
+            data.Path,
+            fault
+        );
 
         Assert.True(exitCode == 0, errors);
         Assert.Contains($"save0: {fault}", errors);
@@ -81,10 +88,18 @@ public sealed class FailingDiskTests
         Assert.False(Buy(world, CashShopItemInfo.MakeFromDataCashShopBoxIndex(BoxType.Special)));
         Assert.False(world.Await<bool>(SocialService.singleton.CoSaveToCloudCurrentData));
         Assert.False(world.Await<bool>(SocialService.singleton.CoLoadFromCloudAndApply));
-        Assert.Equal((Savings, 0, 1), (Profile.Ruvi, Profile.GetEquipItemsInStorage().Count, world.Services.Store.UnconfirmedCount));
+        Assert.Equal(
+            (Savings, 0, 1),
+            (Profile.Ruvi, Profile.GetEquipItemsInStorage().Count, world.Services.Store.UnconfirmedCount)
+        );
 
         world.StartRun().heroData.hp = 1;
-        Assert.Equal(RunOutcome.Died, new Bot(world.Host) { StandsStill = true }.FinishRun().Outcome);
+        Assert.Equal(
+            RunOutcome.Died,
+            new Bot(world.Host) { StandsStill = true }
+                .FinishRun()
+                .Outcome
+        );
         for (var line = 0; line < 1000; line++)
             Log.Info("More than the last page of the log has room for.");
 
@@ -106,7 +121,15 @@ public sealed class FailingDiskTests
             return;
         }
 
-        using var filler = new FileStream(FileStorage.FullPath("filler"), new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 });
+        using var filler = new FileStream(
+            FileStorage.FullPath("filler"),
+            new FileStreamOptions
+            {
+                Mode = FileMode.Create,
+                Access = FileAccess.Write,
+                BufferSize = 0,
+            }
+        );
         Assert.Throws<IOException>(() => filler.Write(new byte[2 << 20]));
     }
 

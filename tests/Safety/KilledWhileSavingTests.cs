@@ -18,7 +18,10 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output)
         for (var start = 0; start <= kills; start++)
         {
             using var game = Process.Start(
-                new ProcessStartInfo("dotnet", [typeof(World).Assembly.Location, nameof(KilledWhileSavingTests), data.Path])
+                new ProcessStartInfo(
+                    "dotnet",
+                    [typeof(World).Assembly.Location, nameof(KilledWhileSavingTests), data.Path]
+                )
                 {
                     RedirectStandardOutput = true,
                 }

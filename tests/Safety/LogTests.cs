@@ -18,7 +18,10 @@ public sealed class LogTests
                 for (var line = 0; line < 1000; line++)
                 {
                     Log.Info($"{start}.{line} {filler}");
-                    world.Services.Analytics.SendRichEvent($"{start}.{line} {filler}", new Dictionary<string, string>());
+                    world.Services.Analytics.SendRichEvent(
+                        $"{start}.{line} {filler}",
+                        new Dictionary<string, string>()
+                    );
                 }
             }
 
@@ -41,7 +44,12 @@ public sealed class LogTests
                 world.BootToLobby();
                 Assert.True(world.SignIn());
                 var pack = CashShopItemInfo.MakeFromDataCashShopPackage()!;
-                Assert.True(world.Await<bool>(answer => pack.CoPayAndApplyGoods(answer, null), () => world.AnswerStore(buy: true)));
+                Assert.True(
+                    world.Await<bool>(
+                        answer => pack.CoPayAndApplyGoods(answer, null),
+                        () => world.AnswerStore(buy: true)
+                    )
+                );
                 Assert.True(world.Await<bool>(SocialService.singleton.CoLoadFromCloudAndApply));
                 world.Await<AdResult>(answer => AD.singleton.CoShowRewardVideoAd(AdPlacement.Box, answer));
                 Assert.Null(new Soak(world.Host, seed: 1).Play(TimeSpan.FromMinutes(Effort.Of(1, 30))).Finding);

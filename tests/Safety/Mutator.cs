@@ -5,8 +5,35 @@ namespace Vexlane.Tests;
 /// <summary>Damages texts as disks, editors and other versions of the game might.</summary>
 public sealed class Mutator(int seed)
 {
-    static readonly string[] numbers = ["0", "-1", "1", "2", "7", "61", "1000", "-1000", "100000", "2147483647", "-2147483648", "1e30", "0.5"];
-    static readonly string[] others = ["null", "true", "[]", "{}", "\"\"", "\"x\"", "\"NaN\"", "\"Infinity\"", "\"9999-12-31T23:59:59Z\"", "\"0001-01-01T00:00:00Z\""];
+    static readonly string[] numbers =
+    [
+        "0",
+        "-1",
+        "1",
+        "2",
+        "7",
+        "61",
+        "1000",
+        "-1000",
+        "100000",
+        "2147483647",
+        "-2147483648",
+        "1e30",
+        "0.5",
+    ];
+    static readonly string[] others =
+    [
+        "null",
+        "true",
+        "[]",
+        "{}",
+        "\"\"",
+        "\"x\"",
+        "\"NaN\"",
+        "\"Infinity\"",
+        "\"9999-12-31T23:59:59Z\"",
+        "\"0001-01-01T00:00:00Z\"",
+    ];
 
     readonly Random random = new(seed);
 
@@ -35,7 +62,9 @@ public sealed class Mutator(int seed)
         for (var changes = random.Next(1, 4); changes > 0; changes--)
         {
             // By member first, or long lists would take nearly every change.
-            var members = Below(root).GroupBy(node => string.Concat(node.GetPath().Where(c => !char.IsDigit(c)))).ToList();
+            var members = Below(root)
+                .GroupBy(node => string.Concat(node.GetPath().Where(c => !char.IsDigit(c))))
+                .ToList();
             if (members.Count > 0)
                 Change(Any(Any(members).ToList()), root);
         }

@@ -18,7 +18,10 @@ public sealed class OwnMountsTheoryAttribute : TheoryAttribute
         try
         {
             using var process = Process.Start(
-                new ProcessStartInfo("unshare", ["--map-root-user", "--mount", .. command]) { RedirectStandardError = true }
+                new ProcessStartInfo("unshare", ["--map-root-user", "--mount", .. command])
+                {
+                    RedirectStandardError = true,
+                }
             )!;
             var errors = process.StandardError.ReadToEnd();
             process.WaitForExit();

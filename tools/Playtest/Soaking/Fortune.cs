@@ -16,7 +16,19 @@ sealed class Fortune(HeadlessHost host, Random random, Action<string> note)
     /// <summary>For the lobby, with nothing open.</summary>
     public void Turn()
     {
-        Action[] turns = [GoBroke, GetRich, GetTriples, GetTriples, GetStrong, GetStrong, FillStore, StayAway, Climb, Climb];
+        Action[] turns =
+        [
+            GoBroke,
+            GetRich,
+            GetTriples,
+            GetTriples,
+            GetStrong,
+            GetStrong,
+            FillStore,
+            StayAway,
+            Climb,
+            Climb,
+        ];
         var turn = turns[random.Next(turns.Length)];
         note(turn.Method.Name);
         turn();
@@ -44,7 +56,10 @@ sealed class Fortune(HeadlessHost host, Random random, Action<string> note)
 
     void GetStrong()
     {
-        var best = parts.GroupBy(index => TableManager._DATA_ITEM_PART.m_Data[index].m_Rare).MaxBy(tier => tier.Key)!.ToArray();
+        var best = parts
+            .GroupBy(index => TableManager._DATA_ITEM_PART.m_Data[index].m_Rare)
+            .MaxBy(tier => tier.Key)!
+            .ToArray();
         foreach (var part in random.GetItems(best, 10).Select(index => Make(index, int.MaxValue)))
             if (Profile.AddItemInStorage(part))
                 Profile.Equip(part);

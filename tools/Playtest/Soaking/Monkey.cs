@@ -140,7 +140,10 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
     // By name first, so that a list of fifty icons gets no more clicks than the button beside it.
     Vector2 PickTarget()
     {
-        var kinds = Reachable().Where(target => target.Area != outOfSight).GroupBy(target => target.Area.Name).ToArray();
+        var kinds = Reachable()
+            .Where(target => target.Area != outOfSight)
+            .GroupBy(target => target.Area.Name)
+            .ToArray();
         if (kinds.Length == 0)
             return AnyPoint();
 

@@ -13,17 +13,36 @@ sealed class ScreenWatch
     public ScreenWatch()
     {
         var root = RootUI.singleton;
-        Component[] popups = [root.PauseUI, root.LevelUpAbilitySelectUI, root.NpcAbilitySelect, root.NPCShopUI, root.ResurrectionUI];
+        Component[] popups =
+        [
+            root.PauseUI,
+            root.LevelUpAbilitySelectUI,
+            root.NpcAbilitySelect,
+            root.NPCShopUI,
+            root.ResurrectionUI,
+        ];
 
         // The top floor's result shows over the lobby.
         stoppingTime = [.. popups, root.BattleResultUI];
-        ofARun = [.. popups, root.AddRewardUI, root.SimpleShopUI, root.BattleHUDUI, UIObjectCommander.singleton.eventAni];
+        ofARun =
+        [
+            .. popups,
+            root.AddRewardUI,
+            root.SimpleShopUI,
+            root.BattleHUDUI,
+            UIObjectCommander.singleton.eventAni,
+        ];
     }
 
     public void Check()
     {
         var isInLobby = GameSceneManager.curState == (int)GameSceneManager.State.Title;
-        var stray = Array.Find(isInLobby ? ofARun : Time.Scale > 0 ? stoppingTime : [], screen => screen.SceneObject.ActiveInHierarchy);
+        var stray = Array.Find(
+            isInLobby ? ofARun
+                : Time.Scale > 0 ? stoppingTime
+                : [],
+            screen => screen.SceneObject.ActiveInHierarchy
+        );
         strayFrames = stray == null ? 0 : strayFrames + 1;
         if (strayFrames > FramesOfGrace)
             throw new FindingException(

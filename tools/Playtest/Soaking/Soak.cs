@@ -39,7 +39,10 @@ public sealed class Soak
 
     static bool IsInRun => GameSceneManager.curState == (int)GameSceneManager.State.Game;
 
-    static int Stage => HeroManager.GetFirstHero() is { } hero && hero.heroData.room != null ? hero.heroData.GetCurrentStageNumber() : 0;
+    static int Stage =>
+        HeroManager.GetFirstHero() is { } hero && hero.heroData.room != null
+            ? hero.heroData.GetCurrentStageNumber()
+            : 0;
 
     bool IsOver => Time.FrameCount >= lastFrame;
 
@@ -70,7 +73,16 @@ public sealed class Soak
         }
 
         var minutes = Math.Round((Time.FrameCount - firstFrame) / 60.0 / GameLoop.FramesPerSecond, 1);
-        return new(minutes, monkey.Inputs, runs, ledger.Results, ledger.Combines, ledger.CloudLoads, monkey.Clicked, finding);
+        return new(
+            minutes,
+            monkey.Inputs,
+            runs,
+            ledger.Results,
+            ledger.Combines,
+            ledger.CloudLoads,
+            monkey.Clicked,
+            finding
+        );
     }
 
     void CheckFrame()
@@ -169,7 +181,7 @@ public sealed class Soak
 
     void Note(string what)
     {
-        trail.Enqueue($"{Time.FrameCount,8} {what}");
+        trail.Enqueue($"{Time.FrameCount, 8} {what}");
         if (trail.Count > TrailLength)
             trail.Dequeue();
     }

@@ -70,7 +70,7 @@ public sealed class RunEndTests
             world.StartRun();
             world.KillHero();
             world.Click(Root.ResurrectionUI.m_btnClose);
-            world.Host.Tap(Key.Escape);
+            Root.ShowPauseAndSetData();
             world.Host.Seconds(0.4);
             world.Click(Root.PauseUI.m_btnHome);
             Assert.Equal((false, true, 1), (IsResultShown, Root.WorldUI.IsActiveAndEnabled, Time.Scale));

@@ -80,7 +80,11 @@ sealed class Footwork(Terrain terrain, Random random)
         var reach = speed * Horizon * 1.3f;
         var surroundings = Rect.FromCenter(start, new(2 * reach));
         obstacles.Clear();
-        obstacles.AddRange(terrain.Solids.Select(solid => Terrain.Grown(solid, new(TouchMargin))).Where(solid => solid.Overlaps(surroundings) && !solid.Contains(start)));
+        obstacles.AddRange(
+            terrain
+                .Solids.Select(solid => Terrain.Grown(solid, new(TouchMargin)))
+                .Where(solid => solid.Overlaps(surroundings) && !solid.Contains(start))
+        );
         foes.Clear();
         foes.AddRange(sight.Foes.Select(foe => foe with { Position = foe.After(sight.Age) }));
         obstacles.AddRange(
