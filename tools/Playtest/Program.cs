@@ -11,6 +11,7 @@ static class Program
         root.Add(new LookCommand());
         root.Add(new FloorCommand());
         root.Add(new BenchCommand());
+        root.Add(new LeaksCommand());
         root.Add(new ShotsCommand());
         return root.Parse(args).Invoke();
     }

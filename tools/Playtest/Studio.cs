@@ -10,7 +10,7 @@ sealed class Studio : IDisposable
         long seed = 1,
         IEnumerable<string>? extraContent = null,
         string? dataFolder = null,
-        bool smoothEdges = true,
+        bool? smoothEdges = true,
         bool windowed = true,
         bool paced = false
     )

@@ -12,6 +12,7 @@ public sealed class DesktopHost : IDisposable
     readonly SoundDevice sound;
     readonly DeviceInput input = new();
     readonly Action paint;
+    Preloader? preloader;
     long lastFrame;
     bool? hadFocus;
 
@@ -34,6 +35,7 @@ public sealed class DesktopHost : IDisposable
     public void Load(string scene)
     {
         Scene.Load(scene);
+        preloader = scene == GameSetup.MainScene ? GameSetup.CreatePreloader() : null;
         window.Show();
         lastFrame = Stopwatch.GetTimestamp();
     }
@@ -62,6 +64,7 @@ public sealed class DesktopHost : IDisposable
         var now = Stopwatch.GetTimestamp();
         GameLoop.Frame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, paint);
         lastFrame = now;
+        preloader?.LoadNext();
     }
 
     public void Dispose()

@@ -43,6 +43,9 @@ public static class GameSetup
             Locale = CultureInfo.CurrentUICulture,
         };
 
+    /// <summary>For what a run shows and plays. The screens are part of the main scene.</summary>
+    public static Preloader CreatePreloader() => new(templates: "Prefab", sounds: "Sound");
+
     static string WritableFolder(string path)
     {
         try

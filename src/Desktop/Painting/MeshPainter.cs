@@ -15,8 +15,8 @@ sealed class MeshPainter
         layout(location = 2) in vec2 glowAndSwell;
         layout(location = 3) in vec4 color;
         uniform vec4 u[11];
-        out vec4 paint;
-        out vec2 lightAndGlow;
+        noperspective out vec4 paint;
+        noperspective out vec2 lightAndGlow;
         flat out vec4 flash;
         const vec3 toLight = vec3(-0.30, 0.72, -0.62);
         void main() {
@@ -38,8 +38,8 @@ sealed class MeshPainter
         """;
 
     const string FragmentShader = """
-        in vec4 paint;
-        in vec2 lightAndGlow;
+        noperspective in vec4 paint;
+        noperspective in vec2 lightAndGlow;
         flat in vec4 flash;
         out vec4 pixel;
         void main() {

@@ -3,11 +3,11 @@ using Raylib_cs;
 namespace Vexlane.Desktop;
 
 /// <summary>Paints a draw list with the graphics card, camera by camera.</summary>
-sealed class Painter(DrawList list)
+sealed class Painter(DrawList list, bool multisampled)
 {
     static readonly Engine.Color bars = Engine.Color.FromBytes(5, 7, 18);
 
-    readonly QuadPainter quads = new(list);
+    readonly QuadPainter quads = new(list, multisampled);
     readonly MeshPainter meshes = new();
 
     public void Clear()
@@ -21,10 +21,10 @@ sealed class Painter(DrawList list)
         var area = letterbox.Area;
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Clear();
         quads.BeginFrame();
+        if (!IsCoveredByFirstCamera(letterbox))
+            Clear();
 
-        var isDepthWritten = false;
         foreach (var view in list.Views)
         {
             if (view.Camera.clear == CameraClear.Color)
@@ -33,19 +33,19 @@ sealed class Painter(DrawList list)
                 ClearTo(view.Camera.background);
             }
 
-            var isDepthStale = isDepthWritten;
+            // Each camera has depth of its own, and until it writes some there is nothing to test against.
+            var hasDepth = false;
             var projection = Projection.Of(view.Camera);
             foreach (ref readonly var call in list.Calls.Slice(view.FirstCall, view.CallCount))
             {
                 var depth = call.Page == null ? DepthMode.CutOut : call.Depth;
-                if (isDepthStale && depth != DepthMode.Ignore)
+                if (depth == DepthMode.CutOut && !hasDepth)
                 {
                     ClearDepth();
-                    isDepthStale = isDepthWritten = false;
+                    hasDepth = true;
                 }
 
-                isDepthWritten |= depth == DepthMode.CutOut;
-                UseDepth(depth);
+                UseDepth(hasDepth ? depth : DepthMode.Ignore);
                 ClipTo(call.Clip, letterbox);
                 if (call.Page == null)
                     meshes.Paint(list.Meshes.Slice(call.First, call.Count), projection);
@@ -54,6 +54,10 @@ sealed class Painter(DrawList list)
             }
         }
     }
+
+    bool IsCoveredByFirstCamera(Letterbox letterbox) =>
+        list.Views is [{ Camera: { clear: CameraClear.Color } first }, ..]
+        && letterbox.ToWindow(first.PixelRect).Size == letterbox.Window;
 
     static void ClipTo(Rect logical, Letterbox letterbox)
     {
@@ -85,7 +89,7 @@ sealed class Painter(DrawList list)
     {
         var bytes = PackedColor.Straight(color);
         Rlgl.ClearColor(bytes.R, bytes.G, bytes.B, byte.MaxValue);
-        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthMask();
         Rlgl.ClearScreenBuffers();
     }
 

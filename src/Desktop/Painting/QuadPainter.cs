@@ -13,9 +13,9 @@ sealed unsafe class QuadPainter
         layout(location = 1) in vec2 pagePosition;
         layout(location = 2) in vec4 color;
         uniform vec4 u[2];
-        out vec2 uv;
-        centroid out vec2 coveredUv;
-        out vec4 tint;
+        noperspective out vec2 uv;
+        noperspective centroid out vec2 coveredUv;
+        noperspective out vec4 tint;
         void main() {
             uv = coveredUv = pagePosition;
             tint = color;
@@ -25,14 +25,18 @@ sealed unsafe class QuadPainter
 
     const string FragmentShader = """
         uniform sampler2D page;
-        in vec2 uv;
-        centroid in vec2 coveredUv;
-        in vec4 tint;
+        noperspective in vec2 uv;
+        noperspective centroid in vec2 coveredUv;
+        noperspective in vec4 tint;
         out vec4 pixel;
         void main() {
+        #ifdef MULTISAMPLED
             // The centre of an edge pixel can lie outside a squashed sprite, past its gutter and in its neighbour.
             vec2 reach = 1.5 / vec2(textureSize(page, 0));
             vec4 texel = texture(page, clamp(uv, coveredUv - reach, coveredUv + reach));
+        #else
+            vec4 texel = texture(page, uv);
+        #endif
         #ifdef CUT_OUT
             if (texel.a < 0.4) discard;
         #endif
@@ -40,15 +44,18 @@ sealed unsafe class QuadPainter
         }
         """;
 
-    readonly ShaderProgram blended = new(VertexShader, FragmentShader);
-    readonly ShaderProgram cutOut = new(VertexShader, $"#define CUT_OUT\n{FragmentShader}");
+    readonly ShaderProgram blended;
+    readonly ShaderProgram cutOut;
     readonly Dictionary<TexturePage, uint> textures = [];
     readonly Geometry<ScreenVertex> geometry;
     readonly DrawList list;
     int loadedBuffer;
 
-    public QuadPainter(DrawList list)
+    public QuadPainter(DrawList list, bool multisampled)
     {
+        var fragmentShader = multisampled ? $"#define MULTISAMPLED\n{FragmentShader}" : FragmentShader;
+        blended = new(VertexShader, fragmentShader);
+        cutOut = new(VertexShader, $"#define CUT_OUT\n{fragmentShader}");
         this.list = list;
         list.Rasters.PageDropped += Unload;
 
@@ -95,8 +102,9 @@ sealed unsafe class QuadPainter
 
         while (page.Uploads.TryDequeue(out var upload))
         {
-            fixed (PackedColor* pixels = upload.Pixels)
-                Rlgl.UpdateTexture(id, upload.X, upload.Y, upload.Width, upload.Height, Format, pixels);
+            using var raster = upload.Raster;
+            fixed (PackedColor* pixels = raster.Pixels)
+                Rlgl.UpdateTexture(id, upload.X, upload.Y, raster.Width, raster.Height, Format, pixels);
         }
         return id;
     }

@@ -36,6 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsMacOS())
             flags |= ConfigFlags.HighDpiWindow;
 
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(flags);
@@ -45,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(paced ? GameLoop.FramesPerSecond : 0);
-        painter = new Painter(DrawList);
+        painter = new Painter(DrawList, flags.HasFlag(ConfigFlags.Msaa4xHint));
     }
 
     /// <summary>What the last frame drew.</summary>
@@ -81,14 +82,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows what the cameras see, waits for the frame's end and fetches the devices' events.</summary>
     public void Paint()
     {
-        PaintBackBuffer();
+        PaintBackBuffer(waitsForArt: false);
         Raylib.EndDrawing();
     }
 
     /// <summary>Writes what the cameras see now to a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
-        PaintBackBuffer();
+        PaintBackBuffer(waitsForArt: true);
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var image = new Raylib_cs.Image
         {
@@ -107,8 +108,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    void PaintBackBuffer()
+    void PaintBackBuffer(bool waitsForArt)
     {
+        DrawList.Rasters.WorksInBackground = !waitsForArt;
         var letterbox = Letterbox;
         DrawList.Build(letterbox.Scale);
         Raylib.BeginDrawing();

@@ -30,7 +30,7 @@ public sealed partial class DrawList
     public void Build(float windowPixelScale)
     {
         pixelScale = windowPixelScale;
-        Rasters.Trim();
+        Rasters.BeginFrame();
         vertices.Clear();
         meshes.Clear();
         calls.Clear();

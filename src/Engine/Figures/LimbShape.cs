@@ -24,7 +24,7 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
         }
 
         return vertices.Count <= Mesh.MostVertices
-            ? new LimbShape(new Mesh(vertices, indices))
+            ? new LimbShape(new Mesh(vertices.ToArray(), indices.ToArray()))
             : throw node.Error("The limb has too many parts for one mesh.");
 
         void Stitch(int first, int perRing)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Vexlane.Engine;
@@ -13,6 +14,9 @@ public sealed class HeadlessHost
         GameLoop.Start(setup with { Clock = Clock });
     }
 
+    /// <summary>Called after each frame with the time that the machine took for it.</summary>
+    public event Action<TimeSpan>? FrameTimed;
+
     public VirtualClock Clock { get; }
 
     /// <summary>Called where a window would draw.</summary>
@@ -23,7 +27,9 @@ public sealed class HeadlessHost
         for (var i = 0; i < count; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            var start = Stopwatch.GetTimestamp();
             GameLoop.Frame(FrameSeconds, Draw);
+            FrameTimed?.Invoke(Stopwatch.GetElapsedTime(start));
         }
     }
 

@@ -91,6 +91,9 @@ public sealed class DataNode
 
     public ContentException Error(string message, Exception? cause = null) => new($"{File}:{Line}: {message}", cause);
 
+    /// <summary>Frees the parsed files; any that is wanted again is read again.</summary>
+    internal static void ForgetFiles() => files.Clear();
+
     internal DataNode In(TemplateScope scope) => new(yaml, File, scope);
 
     internal DataNode WithText(string text) => new(new YamlScalarNode(text), File, Scope) { line = Line };

@@ -102,7 +102,7 @@ public sealed class DrawingTests
 
             // Missing letters would all be the same box.
             var images = list.Calls[0]
-                .Page!.Uploads.Select(image => string.Concat(image.Pixels.Select(pixel => pixel.A)));
+                .Page!.Uploads.Select(image => string.Concat(image.Raster.Pixels.ToArray().Select(pixel => pixel.A)));
             Assert.True(
                 images.Distinct().Count() > Greetings.Lines.SelectMany(line => line.Text).Distinct().Count() * 1.8
             );

@@ -1,7 +1,7 @@
 namespace Vexlane.Playtest;
 
-/// <summary>One measurement of the bench command. It takes its own baseline in the same run.</summary>
+/// <summary>One measurement of the bench command. It has a process to itself, and takes its own baseline there.</summary>
 interface IBenchmark
 {
-    IEnumerable<(string Key, double Value)> Measure();
+    (string Key, double Value)[] Measure();
 }

@@ -10,20 +10,20 @@ static class Timing
     // Long enough for the runtime to have optimised the hot code.
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
-    public static double MedianMs(Action work)
+    /// <param name="prepare">Runs before each sample, untimed.</param>
+    public static double MedianMs(Action work, Action? prepare = null)
     {
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp; )
-            work();
+            Sample();
+        return Percentile([.. Enumerable.Range(0, Samples).Select(_ => Sample())], 50);
 
-        var times = new double[Samples];
-        for (var i = 0; i < Samples; i++)
+        double Sample()
         {
+            prepare?.Invoke();
             var start = Stopwatch.GetTimestamp();
             work();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        Array.Sort(times);
-        return times[Samples / 2];
     }
 
     public static double MeanBytes(Action work)
@@ -33,4 +33,10 @@ static class Timing
             work();
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Samples;
     }
+
+    public static double Percentile(List<double> values, double percent) =>
+        values.Order().ElementAt((int)Math.Ceiling(values.Count * percent / 100) - 1);
+
+    /// <summary>Prints a figure that explains the results, apart from them.</summary>
+    public static void Note(string what, double ms) => Console.Error.WriteLine($"{what}: {ms:0.###} ms");
 }

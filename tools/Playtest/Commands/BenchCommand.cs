@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Vexlane.Playtest;
@@ -5,16 +6,50 @@ namespace Vexlane.Playtest;
 /// <summary>Runs the benchmarks on the real game code, and ends with their figures as one line of JSON.</summary>
 sealed class BenchCommand : Command
 {
-    public BenchCommand()
-        : base("bench", "Measures the game's speed; build it with -c Release") =>
-        SetAction(_ => Launcher.ReportingFaults(Measure));
-
-    static void Measure()
+    static readonly Dictionary<string, Func<int, IBenchmark>> benchmarks = new()
     {
-        IBenchmark[] benchmarks = [new StepBenchmark()];
-        var figures = benchmarks.SelectMany(benchmark => benchmark.Measure());
-        Console.WriteLine(
-            JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)))
+        ["step"] = _ => new StepBenchmark(),
+        ["frame"] = _ => new FrameBenchmark(),
+        ["start"] = _ => new StartBenchmark(),
+        ["chapter"] = number => new ChapterBenchmark(number),
+    };
+
+    readonly Option<int> chapter = new("--chapter") { Description = "The one to play", DefaultValueFactory = _ => 1 };
+    readonly Option<string> only = new("--only") { Description = "Runs one benchmark, on the present display" };
+
+    public BenchCommand()
+        : base("bench", "Measures the game's speed; build it with -c Release")
+    {
+        Add(chapter);
+        Add(only.AcceptOnlyFromAmong([.. benchmarks.Keys]));
+        SetAction(line =>
+            Launcher.ReportingFaults(() =>
+            {
+                var number = line.GetValue(chapter);
+                var figures = line.GetValue(only) is { } name ? MeasureHere(name, number) : MeasureEachApart(number);
+                Console.WriteLine(JsonSerializer.Serialize(figures));
+            })
         );
+    }
+
+    static Dictionary<string, double> MeasureHere(string name, int number) =>
+        benchmarks[name](number).Measure().ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
+
+    // Only a new process has cold code, empty caches and a peak memory of its own.
+    Dictionary<string, double> MeasureEachApart(int number)
+    {
+        using var display = VirtualDisplay.StartIfThereIsNone();
+        return benchmarks.Keys.SelectMany(name => MeasureApart(name, number)).ToDictionary();
+    }
+
+    Dictionary<string, double> MeasureApart(string name, int number)
+    {
+        string[] arguments = [typeof(BenchCommand).Assembly.Location, Name, only.Name, name, chapter.Name, $"{number}"];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? JsonSerializer.Deserialize<Dictionary<string, double>>(output.TrimEnd().Split('\n')[^1])!
+            : throw new StartException($"The {name} benchmark failed.");
     }
 }

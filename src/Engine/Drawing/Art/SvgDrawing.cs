@@ -12,21 +12,32 @@ sealed partial class SvgDrawing(SvgFile file, XElement element, Vector2 size)
 
     static readonly string[] frameAttributes = ["id", "width", "height", "viewBox"];
 
-    // It owns the picture.
-    SKSvg? svg;
+    // The library that interprets drawings shares state between them.
+    static readonly Lock interpreter = new();
 
-    public SKPicture Picture => (svg ??= Interpret()).Picture!;
+    SKPicture? picture;
+
+    /// <summary>Safe on any thread.</summary>
+    public SKPicture Picture
+    {
+        get
+        {
+            if (picture != null)
+                return picture;
+            lock (interpreter)
+                return picture ??= Interpret();
+        }
+    }
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex UrlReference { get; }
 
-    SKSvg Interpret()
+    SKPicture Interpret()
     {
         var text = Standalone().ToString(SaveOptions.DisableFormatting);
         try
         {
-            var result = new SKSvg();
-            return result.FromSvg(text) != null ? result : throw new FormatException("It draws nothing.");
+            return new SKSvg().FromSvg(text) ?? throw new FormatException("It draws nothing.");
         }
         catch (Exception exception)
         {

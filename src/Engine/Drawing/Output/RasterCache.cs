@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -7,12 +6,16 @@ namespace Vexlane.Engine;
 /// <summary>Rasterises drawings and glyphs at the sizes at which they are shown, and packs them on shared pages.</summary>
 public sealed class RasterCache
 {
-    const int PageSize = 2048;
+    const int PageSize = 1024;
     const int LargestPicture = 4088;
-    const long PixelBudget = 6L * PageSize * PageSize;
+    const long PixelBudget = 24L * PageSize * PageSize;
 
-    // Edge pixels are repeated into the gutter, so that tiles meet without a seam and neighbours never bleed in.
-    const int Gutter = 2;
+    /// <summary>A picture of more pixels can take longer than a frame should wait.</summary>
+    const int MostPixelsAtOnce = 210 * 210;
+
+    /// <summary>A picture with a longer side has a page to itself, which is dropped soon after its last showing.</summary>
+    const int LargestShared = 400;
+    const int FramesKeptUnseen = 10 * GameLoop.FramesPerSecond;
 
     // Small art is rasterised finer than the window, which keeps it crisp while it moves between pixels.
     const float SpriteOversampling = 1.1f;
@@ -23,12 +26,17 @@ public sealed class RasterCache
     readonly Dictionary<(Texture, int Level), Brush> drawings = [];
     readonly Dictionary<Texture, (Brush Brush, int X, int Y, int Version)> bitmaps = [];
     readonly Dictionary<(Glyph, int Level, int Outline), (Brush, Rect)> glyphs = [];
+    readonly Dictionary<(Texture, int Level), Task<Raster>> underWay = [];
     long pixelLimit = PixelBudget;
     long pixelCount;
+    int frame;
     bool wasEmptied;
 
     /// <summary>The host frees its copy of the page.</summary>
     public event Action<TexturePage>? PageDropped;
+
+    /// <summary>Large pictures are rasterised on other threads, and shown coarser until they are done.</summary>
+    public bool WorksInBackground { get; set; }
 
     /// <summary>Loads and compiles the rasteriser. A host calls it on another thread while it starts.</summary>
     public static void WarmUp()
@@ -46,8 +54,40 @@ public sealed class RasterCache
         );
     }
 
+    internal void BeginFrame()
+    {
+        if (++frame % GameLoop.FramesPerSecond == 0)
+            DropUnseenPictures();
+        Trim();
+        foreach (var (key, task) in underWay)
+        {
+            if (!task.IsCompleted)
+                continue;
+
+            underWay.Remove(key);
+            if (drawings.ContainsKey(key))
+                task.Result.Dispose();
+            else
+                drawings[key] = Place(task.Result).Brush;
+        }
+    }
+
+    void DropUnseenPictures()
+    {
+        foreach (var (key, brush) in drawings)
+        {
+            if (brush.Page.IsShared || frame - brush.Page.LastShown <= FramesKeptUnseen)
+                continue;
+
+            drawings.Remove(key);
+            pages.Remove(brush.Page);
+            pixelCount -= brush.Page.Width * brush.Page.Height;
+            PageDropped?.Invoke(brush.Page);
+        }
+    }
+
     /// <summary>Starts afresh when too much has piled up; what is still shown comes back as it is drawn.</summary>
-    internal void Trim()
+    void Trim()
     {
         // One frame's own needs may exceed the budget, and must not be rasterised anew for ever.
         if (wasEmptied)
@@ -74,9 +114,9 @@ public sealed class RasterCache
         var longest = Math.Max(texture.Size.X, texture.Size.Y);
         var wanted = longest * density <= LargestOversampled ? density * SpriteOversampling : density * 0.99f;
         var level = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(wanted * longest, 8, LargestPicture) / longest));
-        return drawings.TryGetValue((texture, level), out var brush)
-            ? brush
-            : drawings[(texture, level)] = Rasterise(texture, Math.Min(MathF.Pow(2, level), LargestPicture / longest));
+        var brush = AtLevel(texture, level);
+        brush.Page.LastShown = frame;
+        return brush;
     }
 
     /// <summary>The glyph and what it covers around the pen. That area and the outline are for a size of 1.</summary>
@@ -91,25 +131,61 @@ public sealed class RasterCache
 
     Brush GetBitmap(Texture texture, PackedColor[] pixels)
     {
-        if (!bitmaps.TryGetValue(texture, out var entry))
-        {
-            var (brush, x, y) = Reserve(texture.Width, texture.Height);
-            entry = (brush, x, y, -1);
-        }
+        var isPlaced = bitmaps.TryGetValue(texture, out var entry);
+        if (isPlaced && entry.Version == texture.Version)
+            return entry.Brush;
 
-        if (entry.Version != texture.Version)
-        {
-            Upload(entry.Brush.Page, entry.X, entry.Y, texture.Width, texture.Height, pixels);
-            bitmaps[texture] = entry with { Version = texture.Version };
-        }
+        var raster = new Raster(texture.Width, texture.Height, pixels);
+        if (isPlaced)
+            entry.Brush.Page.Uploads.Enqueue((entry.X, entry.Y, raster));
+        else
+            (entry.Brush, entry.X, entry.Y) = Place(raster);
+        bitmaps[texture] = entry with { Version = texture.Version };
         return entry.Brush;
     }
 
-    Brush Rasterise(Texture texture, float scale)
+    /// <param name="level">The drawing is rasterised at two to this power times its own size.</param>
+    Brush AtLevel(Texture texture, int level)
     {
-        var width = Math.Max(1, (int)MathF.Round(texture.Size.X * scale));
-        var height = Math.Max(1, (int)MathF.Round(texture.Size.Y * scale));
-        return Paint(width, height, canvas => texture.Paint(canvas, width, height));
+        if (drawings.TryGetValue((texture, level), out var brush))
+            return brush;
+
+        if (!WorksInBackground || IsQuick(texture, level))
+            return drawings[(texture, level)] = Place(Rasteriser(texture, level)()).Brush;
+
+        if (!underWay.ContainsKey((texture, level)))
+            underWay[(texture, level)] = Task.Run(Rasteriser(texture, level));
+
+        var standIn = level + 1;
+        while (!drawings.ContainsKey((texture, standIn)) && !IsQuick(texture, standIn))
+            standIn--;
+        return AtLevel(texture, standIn);
+    }
+
+    static Vector2 SizeAt(Texture texture, int level)
+    {
+        var scale = Math.Min(MathF.Pow(2, level), LargestPicture / Math.Max(texture.Size.X, texture.Size.Y));
+        return Vector2.Max(Vector2.One, Vector2.Round(texture.Size * scale));
+    }
+
+    static bool IsQuick(Texture texture, int level) =>
+        SizeAt(texture, level) is var size && size.X * size.Y <= MostPixelsAtOnce;
+
+    /// <summary>A broken drawing is logged here, and comes out blank.</summary>
+    static Func<Raster> Rasteriser(Texture texture, int level)
+    {
+        var size = SizeAt(texture, level);
+        var (width, height) = ((int)size.X, (int)size.Y);
+        try
+        {
+            texture.Check();
+            return () => new Raster(width, height, canvas => texture.Paint(canvas, width, height));
+        }
+        catch (ContentException exception)
+        {
+            Log.Error(exception.Message);
+            return () => new Raster(1, 1, _ => { });
+        }
     }
 
     (Brush, Rect) Rasterise(Glyph glyph, float size, float outline)
@@ -118,7 +194,7 @@ public sealed class RasterCache
         var shape = glyph.Shape.Bounds;
         shape.Inflate(outline + 1 / scale, outline + 1 / scale);
         var box = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(shape), outwards: true);
-        var brush = Paint(
+        var raster = new Raster(
             box.Width,
             box.Height,
             canvas =>
@@ -134,61 +210,32 @@ public sealed class RasterCache
                 canvas.DrawPath(glyph.Shape, paint);
             }
         );
-        return (brush, new Rect(box.Left / size, -box.Bottom / size, box.Width / size, box.Height / size));
+        return (
+            Place(raster).Brush,
+            new Rect(box.Left / size, -box.Bottom / size, box.Width / size, box.Height / size)
+        );
     }
 
-    Brush Paint(int width, int height, Action<SKCanvas> paint)
+    (Brush Brush, int X, int Y) Place(Raster raster)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        try
-        {
-            paint(canvas);
-        }
-        catch (ContentException exception)
-        {
-            Log.Error(exception.Message);
-        }
-
-        var (brush, x, y) = Reserve(width, height);
-        Upload(brush.Page, x, y, width, height, MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan()));
-        return brush;
-    }
-
-    (Brush Brush, int X, int Y) Reserve(int width, int height)
-    {
-        var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
-        for (var i = 0; ; i++)
+        var isShared = Math.Max(raster.Width, raster.Height) <= LargestShared;
+        for (var i = isShared ? 0 : pages.Count; ; i++)
         {
             if (i == pages.Count)
             {
-                var isLarge = Math.Max(outerWidth, outerHeight) > PageSize / 2;
-                pages.Add(isLarge ? new TexturePage(outerWidth, outerHeight) : new TexturePage(PageSize, PageSize));
+                var (pageWidth, pageHeight) = isShared ? (PageSize, PageSize) : (raster.Width, raster.Height);
+                pages.Add(new TexturePage(pageWidth, pageHeight) { IsShared = isShared, LastShown = frame });
                 pixelCount += pages[i].Width * pages[i].Height;
             }
 
-            if (pages[i].Reserve(outerWidth, outerHeight) is not var (x, y))
+            if (pages[i].Reserve(raster.Width, raster.Height) is not var (x, y))
                 continue;
 
+            pages[i].Uploads.Enqueue((x, y, raster));
             var pageSize = new Vector2(pages[i].Width, pages[i].Height);
-            var bottomLeft = new Vector2(x + Gutter, y + Gutter + height);
+            var (width, height) = (raster.Width - 2 * Raster.Gutter, raster.Height - 2 * Raster.Gutter);
+            var bottomLeft = new Vector2(x + Raster.Gutter, y + Raster.Gutter + height);
             return (new Brush(pages[i], bottomLeft / pageSize, new Vector2(width, -height) / pageSize), x, y);
         }
-    }
-
-    static void Upload(TexturePage page, int x, int y, int width, int height, ReadOnlySpan<PackedColor> pixels)
-    {
-        var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
-        var padded = new PackedColor[outerWidth * outerHeight];
-        for (var row = 0; row < outerHeight; row++)
-        {
-            var from = pixels.Slice(Math.Clamp(row - Gutter, 0, height - 1) * width, width);
-            var to = padded.AsSpan(row * outerWidth, outerWidth);
-            to[..Gutter].Fill(from[0]);
-            from.CopyTo(to[Gutter..]);
-            to[^Gutter..].Fill(from[^1]);
-        }
-        page.Uploads.Enqueue((x, y, outerWidth, outerHeight, padded));
     }
 }

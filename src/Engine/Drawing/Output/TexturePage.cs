@@ -10,8 +10,14 @@ public sealed class TexturePage(int width, int height)
 
     public int Height { get; } = height;
 
-    /// <summary>Pixels that the host has yet to copy to the card, in rows from the top.</summary>
-    public Queue<(int X, int Y, int Width, int Height, PackedColor[] Pixels)> Uploads { get; } = new();
+    /// <summary>Pixels that the host has yet to copy to the card, and then to dispose of.</summary>
+    public Queue<(int X, int Y, Raster Raster)> Uploads { get; } = new();
+
+    /// <summary>False if it was made to the size of one large picture.</summary>
+    internal bool IsShared { get; init; }
+
+    /// <summary>In frames of its cache.</summary>
+    internal int LastShown { get; set; }
 
     internal (int X, int Y)? Reserve(int width, int height)
     {

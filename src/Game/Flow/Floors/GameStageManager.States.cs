@@ -121,7 +121,7 @@ public sealed partial class GameStageManager
         multiCoroutinePlayer.RemoveAndAddPlay(nameof(CoFloorInfoEvent), CoFloorInfoEvent());
 
         // Now, while the banner hides the hitch, rather than in a battle.
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     IEnumerator CoFloorInfoEvent()

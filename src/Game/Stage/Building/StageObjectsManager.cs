@@ -100,7 +100,7 @@ public sealed partial class StageObjectsManager : MBSingletonFSMPlayer<StageObje
         rooms.ForEach(room => room.HideAllNPCIfBossRoom());
 
         // Better now, between floors, than in the first battle.
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     static void PlaceDebrises()

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Vexlane.Engine;
+
+/// <summary>Loads templates, art and sounds before they are first wanted, a little in each frame, so that no battle waits.</summary>
+public sealed class Preloader
+{
+    /// <summary>The first screen comes first.</summary>
+    const int IdleFrames = 15;
+
+    static readonly TimeSpan TimeForEachFrame = TimeSpan.FromMilliseconds(5);
+
+    readonly IEnumerator<Action> loads;
+    int frames;
+
+    /// <param name="templates">A folder of content/templates.</param>
+    /// <param name="sounds">A folder of content/sound.</param>
+    public Preloader(string templates, string sounds) => loads = Loads(templates, sounds).GetEnumerator();
+
+    /// <summary>The host calls it once a frame.</summary>
+    public void LoadNext()
+    {
+        var start = Stopwatch.GetTimestamp();
+        frames++;
+        try
+        {
+            while (frames > IdleFrames && Stopwatch.GetElapsedTime(start) < TimeForEachFrame && loads.MoveNext())
+                loads.Current();
+        }
+        catch (ContentException)
+        {
+            // Failed loads are not remembered, so whoever needs the file meets its fault, and reports it.
+        }
+    }
+
+    static IEnumerable<Action> Loads(string templates, string sounds)
+    {
+        List<SvgFile> art = [];
+        foreach (var path in Resources.List("art", "", ".svg"))
+            yield return () => art.Add(Resources.Load<SvgFile>(path)!);
+        yield return () => Task.Run(() => art.ForEach(Interpret));
+        foreach (var path in Resources.List("templates", templates, ".yaml"))
+            yield return () => Template.Load(path);
+        foreach (var path in Mixer.Current == null ? [] : Resources.List("sound", sounds, ".yaml"))
+            yield return () => Resources.Load<AudioClip>(path)!.Render();
+        yield return DataNode.ForgetFiles;
+    }
+
+    static void Interpret(SvgFile file)
+    {
+        foreach (var sprite in file.Sprites)
+            sprite.Texture.Check();
+    }
+}

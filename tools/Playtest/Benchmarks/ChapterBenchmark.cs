@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Vexlane.Playtest;
+
+/// <summary>Times every frame of a chapter that the bot plays to its end, in a window and with sound, on a cold start.</summary>
+sealed class ChapterBenchmark(int chapter) : IBenchmark
+{
+    const double BytesInAMegabyte = 1 << 20;
+
+    readonly List<double> playFrames = [];
+    readonly List<double> floorFrames = [];
+    readonly float[] samples = new float[Synthesizer.SampleRate / GameLoop.FramesPerSecond];
+    GameStageManager.State lastState;
+
+    public (string, double)[] Measure()
+    {
+        Mixer.Current = new Mixer();
+        using var studio = new Studio(smoothEdges: null);
+        studio.BootToLobby();
+        Saves.OpenChapter(chapter);
+        studio.Window.Show(1);
+        var preloader = GameSetup.CreatePreloader();
+        studio.Host.Draw = studio.Window.Paint;
+        studio.Host.Draw += preloader.LoadNext;
+
+        // About as long as a player takes to find the button.
+        studio.Host.Seconds(2);
+        studio.Host.FrameTimed += Record;
+        SureRun.Play(new Bot(studio.Host));
+
+        Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
+        Timing.Note("Longest frame of play", playFrames.Max());
+        using var process = Process.GetCurrentProcess();
+        return
+        [
+            ("worstFrameMs", Timing.Percentile(playFrames, 99.9)),
+            ("floorMs", floorFrames.Max()),
+            ("peakMb", process.PeakWorkingSet64 / BytesInAMegabyte),
+        ];
+    }
+
+    // A floor's time is that of the whole frame that builds it and first paints its banner.
+    void Record(TimeSpan time)
+    {
+        var state = (GameStageManager.State)GameStageManager.curState;
+        if (state == GameStageManager.State.ShowFloorInfo && lastState != state)
+            floorFrames.Add(time.TotalMilliseconds);
+        else if (state == GameStageManager.State.Play)
+            playFrames.Add(time.TotalMilliseconds);
+        lastState = state;
+        Mixer.Current!.Fill(samples);
+    }
+}

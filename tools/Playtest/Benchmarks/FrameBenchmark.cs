@@ -1,0 +1,20 @@
+namespace Vexlane.Playtest;
+
+/// <summary>Times whole frames of the <see cref="StagedBattle"/> in a window.</summary>
+sealed class FrameBenchmark : IBenchmark
+{
+    public (string, double)[] Measure()
+    {
+        using var studio = new Studio(smoothEdges: null);
+        var battle = new StagedBattle(studio);
+        studio.Window.Show(1);
+
+        // First, because the game's painter does not put the window library's settings back.
+        var bare = Timing.MedianMs(new BareWindowLoop(StagedBattle.Enemies, StagedBattle.ManyBullets).Frame);
+        studio.Host.Draw = studio.Window.Paint;
+        var frame = Timing.MedianMs(() => studio.Host.Frames(), () => battle.Restore(StagedBattle.ManyBullets));
+        Timing.Note("Bare frame", bare);
+        Timing.Note("Frame", frame);
+        return [("frameRatio", frame / bare)];
+    }
+}
