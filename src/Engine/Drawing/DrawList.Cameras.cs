@@ -79,7 +79,7 @@ public sealed partial class DrawList
             };
             Clip = screen;
             if (key.Pass == DrawPass.Door)
-                DrawUnmasked(renderer, Intersection(screen, OnScreen(Seen(renderer))), 0);
+                DrawUnmasked(renderer, screen.Intersection(OnScreen(Seen(renderer))), 0);
             else
                 Draw(renderer);
         }
@@ -139,7 +139,7 @@ public sealed partial class DrawList
             return;
         }
 
-        var hole = Intersection(area, doorMasks[mask]);
+        var hole = area.Intersection(doorMasks[mask]);
         DrawUnmasked(door, Rect.FromMinMax(area.Min, new(hole.XMin, area.YMax)), mask + 1);
         DrawUnmasked(door, Rect.FromMinMax(new(hole.XMax, area.YMin), area.Max), mask + 1);
         DrawUnmasked(door, Rect.FromMinMax(new(hole.XMin, area.YMin), new(hole.XMax, hole.YMin)), mask + 1);

@@ -42,7 +42,7 @@ public sealed partial class DrawList
 
     /// <summary>Narrows <see cref="Clip"/> to a rectangle in the space of <see cref="Matrix"/>.</summary>
     public void ClipTo(Rect area) =>
-        Clip = Intersection(Clip, OnScreen(new Bounds(new(area.Center, 0), new(area.Size, 0)).Transformed(toScreen)));
+        Clip = Clip.Intersection(OnScreen(new Bounds(new(area.Center, 0), new(area.Size, 0)).Transformed(toScreen)));
 
     /// <summary>Readies a sprite for quads that show all of it at about this size.</summary>
     public Brush Brush(Sprite sprite, Vector2 size)
@@ -126,12 +126,6 @@ public sealed partial class DrawList
         * pixelScale;
 
     static Rect OnScreen(Bounds box) => Rect.FromCenter(box.Center.XY(), box.Size.XY());
-
-    static Rect Intersection(Rect a, Rect b)
-    {
-        var min = Vector2.Max(a.Min, b.Min);
-        return Rect.FromMinMax(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
-    }
 
     ScreenVertex Finish(in Brush brush, in Vertex vertex) =>
         new(

@@ -42,5 +42,12 @@ public record struct Rect(float X, float Y, float Width, float Height) : IFromDa
     /// <summary>Touching edges do not overlap.</summary>
     public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
 
+    /// <summary>Empty, never negative, where the two do not overlap.</summary>
+    public readonly Rect Intersection(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return FromMinMax(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
     public override readonly string ToString() => $"({X}, {Y}, {Width}, {Height})";
 }

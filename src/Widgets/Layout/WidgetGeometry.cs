@@ -29,12 +29,6 @@ public static class WidgetGeometry
         return collider;
     }
 
-    internal static Rect Intersection(this Rect a, Rect b)
-    {
-        var min = Vector2.Max(a.Min, b.Min);
-        return Rect.FromMinMax(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
-    }
-
     internal static Rect Transformed(this Rect rect, in Matrix4x4 m) =>
         Rect.FromCenter(
             Vector2.Transform(rect.Center, m),

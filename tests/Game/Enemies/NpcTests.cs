@@ -3,8 +3,6 @@ namespace Vexlane.Tests;
 public sealed class NpcTests
 {
     const int Debris = NPCManager.heroDebrisDataCharID;
-    const int Merchant = 1003;
-    const int Roulette = 1005;
     const int PortalToThree = 3103;
     const int Reactor = 310060;
 
@@ -86,8 +84,8 @@ public sealed class NpcTests
         );
 
     [Theory]
-    [InlineData(Merchant, true)]
-    [InlineData(Roulette, false)]
+    [InlineData(RunActions.MerchantNpc, true)]
+    [InlineData(RunActions.RouletteNpc, false)]
     public void WithoutARowAMerchantStaysAndARouletteLeaves(int key, bool stays) =>
         World.Run(
             (key, stays),

@@ -122,13 +122,7 @@ public sealed class EffectManager : Behaviour
 
     public static void FeverOff() => UIObjectCommander.singleton.fever.Off();
 
-    protected override void OnCreate()
-    {
-        if (singleton != null && singleton != this)
-            SceneObject.Destroy();
-        else
-            singleton = this;
-    }
+    protected override void OnCreate() => singleton = OneInstance.KeepFirst(singleton, this);
 
     static SceneObject MakeYExpandDispoableEffect_Modifier(SceneObject effect)
     {

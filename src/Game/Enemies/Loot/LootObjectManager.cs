@@ -100,13 +100,7 @@ public sealed class LootObjectManager : Behaviour
 
     public static Sprite? GetSprite(LootObjectData loot) => singleton.uiAtlas.Find(GetIconName(loot));
 
-    protected override void OnCreate()
-    {
-        if (singleton != null && singleton != this)
-            SceneObject.Destroy();
-        else
-            singleton = this;
-    }
+    protected override void OnCreate() => singleton = OneInstance.KeepFirst(singleton, this);
 
     static LootObjectData Drop(CharCommander? dropper, ItemData item, int count, Vector3 position, bool spread)
     {

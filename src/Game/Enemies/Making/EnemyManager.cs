@@ -16,13 +16,7 @@ public sealed partial class EnemyManager : Behaviour
 
     public static EnemyManager singleton { get; private set; } = null!;
 
-    protected override void OnCreate()
-    {
-        if (singleton != null && singleton != this)
-            SceneObject.Destroy();
-        else
-            singleton = this;
-    }
+    protected override void OnCreate() => singleton = OneInstance.KeepFirst(singleton, this);
 
     /// <summary>The first hero must exist. A missing record or row is logged, and then thrown.</summary>
     public static EnemyData MakeEnemy(EnemySetData enemySetData, Vector3 bias, bool active, Room room)

@@ -98,13 +98,7 @@ public sealed class NPCManager : Behaviour
     public static NPCData? GetHeroCollideNpc(Area heroArea) =>
         AreaManager.IsOverlap(heroArea, AreaType.Npc, out var touched) ? touched.parentMB as NPCData : null;
 
-    protected override void OnCreate()
-    {
-        if (singleton != null && singleton != this)
-            SceneObject.Destroy();
-        else
-            singleton = this;
-    }
+    protected override void OnCreate() => singleton = OneInstance.KeepFirst(singleton, this);
 
     /// <summary>What a pooled NPC gets at its first use, and keeps.</summary>
     static void Equip(NPCData npc, Data_Character_FigureRow figure)

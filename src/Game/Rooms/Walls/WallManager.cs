@@ -35,11 +35,5 @@ public sealed partial class WallManager : Behaviour
         return piece.GetComponent<SpriteRenderer>()!;
     }
 
-    protected override void OnCreate()
-    {
-        if (singleton != null && singleton != this)
-            SceneObject.Destroy();
-        else
-            singleton = this;
-    }
+    protected override void OnCreate() => singleton = OneInstance.KeepFirst(singleton, this);
 }

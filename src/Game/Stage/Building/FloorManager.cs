@@ -89,9 +89,6 @@ public sealed class FloorManager : Behaviour
     protected override void OnCreate()
     {
         floorTilePrefab = Template.Load(TilePath)!;
-        if (singleton != null && singleton != this)
-            SceneObject.Destroy();
-        else
-            singleton = this;
+        singleton = OneInstance.KeepFirst(singleton, this);
     }
 }

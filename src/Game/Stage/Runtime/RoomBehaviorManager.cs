@@ -76,13 +76,7 @@ public sealed partial class RoomBehaviorManager : Behaviour
     /// <summary>Always null: no room of the older kind is made any more.</summary>
     public static RoomBehaviorData? FindRoom(RoomSetEntireData roomSetEntireData) => null;
 
-    protected override void OnCreate()
-    {
-        if (singleton != null && singleton != this)
-            SceneObject.Destroy();
-        else
-            singleton = this;
-    }
+    protected override void OnCreate() => singleton = OneInstance.KeepFirst(singleton, this);
 
     static void HideEveryRoomsAreas()
     {

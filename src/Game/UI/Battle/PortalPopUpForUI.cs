@@ -1,4 +1,4 @@
 namespace Vexlane.Game.UI.Battle;
 
-/// <summary>The popup that offers the floors a portal leads to. No scene has one yet.</summary>
+/// <summary>The popup that offers the floors a portal leads to. The shipped scene has none.</summary>
 public abstract class PortalPopUpForUI : PopUpForUI;

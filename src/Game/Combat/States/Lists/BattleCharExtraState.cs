@@ -32,7 +32,7 @@ public abstract class BattleCharExtraState<T>
     {
         // A killing shot adds its states to a character that may be back in its pool already.
         if (extraStateList.Count == 0 && SceneObject.ActiveInHierarchy)
-            StartRoutine(CoFixedUpdate());
+            StartRoutine(CoStep());
         extraStateList.Add(state);
         recentAddedExtraState = state;
         OnAddToListEvent?.Invoke(state);
@@ -93,7 +93,7 @@ public abstract class BattleCharExtraState<T>
 
     protected virtual void End_AfterRemoveFromList() { }
 
-    IEnumerator CoFixedUpdate()
+    IEnumerator CoStep()
     {
         while (true)
         {
