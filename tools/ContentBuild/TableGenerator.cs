@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vexlane.ContentBuild;
 
 /// <summary>Writes one table. Every class derived from it is found and run.</summary>
