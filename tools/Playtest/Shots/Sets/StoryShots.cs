@@ -3,7 +3,7 @@ namespace Vexlane.Playtest;
 /// <summary>Every line around each boss, the ending, and the result that follows it.</summary>
 sealed class StoryShots : ShotSet
 {
-    const double TypingSeconds = 4;
+    const double TypingSeconds = 5;
     const double ResultSeconds = 3;
 
     int lines;
