@@ -15,6 +15,10 @@ public sealed class PartRewards
     public const int SpecialBox = 200_032;
 
     const int FloorsPerChapter = 5;
+    const int RepairPill = 320_001;
+
+    /// <summary>Of an ordinary enemy's material rolls, about this many in a hundred give a repair pill.</summary>
+    const int PillChance = 2;
 
     readonly List<Data_RewardRow> rows = [];
     readonly List<Data_Item_PartRow> parts;
@@ -39,6 +43,8 @@ public sealed class PartRewards
             AddDrops(chapter, boss: false);
             AddDrops(chapter, boss: true);
         }
+        for (var chapter = 1; chapter <= ChapterOf(EnemyCurves.TopLevel); chapter++)
+            AddPill(MaterialDrop(chapter, boss: false));
     }
 
     public static IEnumerable<TableRow> Rows(List<Data_Item_PartRow> parts, List<int> materials) =>
@@ -81,11 +87,11 @@ public sealed class PartRewards
     void AddMaterials(int group, int count) => materials.ForEach(material => Add(group, material, count, 100));
 
     /// <summary>Leaves the group's rows so far this chance in percent.</summary>
-    void AddBlank(int group, int chance)
-    {
-        var weight = rows.Where(row => row.m_RewardGroup == group).Sum(row => row.m_Rewardprob);
-        Add(group, 0, 0, weight * (100 - chance) / chance);
-    }
+    void AddBlank(int group, int chance) => Add(group, 0, 0, WeightOf(group) * (100 - chance) / chance);
+
+    void AddPill(int group) => Add(group, RepairPill, 1, WeightOf(group) * PillChance / 100);
+
+    int WeightOf(int group) => rows.Where(row => row.m_RewardGroup == group).Sum(row => row.m_Rewardprob);
 
     void Add(int group, int item, int count, int weight) =>
         rows.Add(
