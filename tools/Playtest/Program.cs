@@ -8,6 +8,9 @@ static class Program
         var root = new RootCommand("Looks at, plays and measures the game");
         root.Add(new RunCommand());
         root.Add(new SoakCommand());
+        root.Add(new SurveyCommand());
+        root.Add(new CampaignCommand());
+        root.Add(new ParCommand());
         root.Add(new LookCommand());
         root.Add(new FloorCommand());
         root.Add(new BenchCommand());

@@ -8,6 +8,7 @@ sealed class RunCommand : Command
 
     readonly Option<int> chapter = new("--chapter") { DefaultValueFactory = _ => 1 };
     readonly Option<long> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<LoadoutKind> loadout = new("--loadout") { DefaultValueFactory = _ => LoadoutKind.Fresh };
     readonly Option<bool> window = new("--window") { Description = "Shows the run, at a player's speed" };
     readonly Option<string> shots = new("--shots") { Description = "A folder for a picture of each battle and popup" };
     readonly Option<bool> still = new("--still") { Description = "Never moves during a battle" };
@@ -17,6 +18,7 @@ sealed class RunCommand : Command
     {
         Add(chapter);
         Add(seed);
+        Add(loadout);
         Add(window);
         Add(shots);
         Add(still);
@@ -49,6 +51,8 @@ sealed class RunCommand : Command
         studio.BootToLobby();
         if (ChapterInformer.Get(line.GetValue(chapter)) == null)
             throw new StartException($"There is no chapter {line.GetValue(chapter)}.");
+        if (line.GetValue(loadout) == LoadoutKind.Par)
+            Loadout.Par(line.GetValue(chapter)).Grant(line.GetValue(seed));
         Saves.OpenChapter(line.GetValue(chapter));
 
         var bot = new Bot(studio.Host, line.GetValue(seed)) { StandsStill = line.GetValue(still) };

@@ -36,6 +36,24 @@ public sealed class Hands(HeadlessHost host)
         && PointerRouter.HitTest(PointOn(target)) is { } hit
         && hit.Transform.IsChildOf(target.Transform);
 
+    /// <summary>Turns the wheel, from the top of the list down, until the entry exists and can be clicked.</summary>
+    public void ClickInList(ScrollView list, Func<Component?> findEntry)
+    {
+        const int MostNotches = 300;
+        const double RollSeconds = 0.3;
+        for (var notch = 0; notch < MostNotches; notch++)
+        {
+            if (findEntry() is { } entry && TryClick(entry))
+                return;
+
+            var middle = list.Transform.TransformPoint(new(list.Panel.Window.Center, 0));
+            Pointer.ReportPosition(list.GetComponentInParent<WidgetRoot>()!.WorldToScreen(middle));
+            Pointer.ReportWheel(-1);
+            host.Seconds(RollSeconds);
+        }
+        throw new TimeoutException($"The entry is nowhere in {list}.");
+    }
+
     internal void ClickAnywhere() => host.Click(Screen.Size / 2);
 
     /// <summary>Presses the key without waiting; <see cref="EndTaps"/> releases it.</summary>

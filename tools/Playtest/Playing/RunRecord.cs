@@ -11,7 +11,7 @@ sealed class RunRecord
 
     readonly DateTime start = Clock.UtcNow;
 
-    RunReport report = new(RunOutcome.Left, GameStageManager.ChapterIndex, 0, 0, 1, 1, 0, 0, 0, 0);
+    RunReport report = new(RunOutcome.Left, GameStageManager.ChapterIndex, 0, 0, 1, 1, 0, 0, 0, 0, 0);
     (int Stage, int State, int Level, int FoeHealth, int Npcs) progress;
     double progressAt;
     double enteredAt;
@@ -56,6 +56,7 @@ sealed class RunRecord
             Level = hero.level,
             Health = Math.Round(Math.Max(0, hero.GetHpRate()), 2),
             DamageTaken = report.DamageTaken + Math.Max(0, health - hero.hp),
+            WorstBlow = Math.Max(report.WorstBlow, Math.Round((health - hero.hp) / (double)hero.armour, 2)),
             Bolts = hero.money,
             Items = hero.loots.Count + hero.storedLoots.Count,
         };

@@ -1,12 +1,10 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Vexlane.Playtest;
 
 /// <summary>What came of one run.</summary>
 /// <param name="Stage">The stage that the hero was in at the end.</param>
 /// <param name="Seconds">As long as it would have taken a player, popups included.</param>
 /// <param name="Health">The hero's share of its health at the end.</param>
+/// <param name="WorstBlow">The largest share of its health that the hero lost within a tenth of a second.</param>
 /// <param name="Bolts">Collected in the run.</param>
 /// <param name="Items">Parts and stacks of materials collected in the run.</param>
 public sealed record RunReport(
@@ -17,15 +15,11 @@ public sealed record RunReport(
     int Level,
     double Health,
     int DamageTaken,
+    double WorstBlow,
     int Bolts,
     int Items,
     int Errors
 )
 {
-    internal static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
-    };
-
-    public string ToJson() => JsonSerializer.Serialize(this, Format);
+    public string ToJson() => JsonLine.Write(this);
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vexlane.Playtest;
 
 /// <summary>What came of a soak, and how much of the game it met.</summary>
@@ -17,5 +15,5 @@ public sealed record SoakReport(
     Finding? Finding
 )
 {
-    public string ToJson() => JsonSerializer.Serialize(this, RunReport.Format);
+    public string ToJson() => JsonLine.Write(this);
 }

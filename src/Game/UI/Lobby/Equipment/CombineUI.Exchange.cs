@@ -2,7 +2,7 @@ namespace Vexlane;
 
 public sealed partial class CombineUI
 {
-    const int TopRarity = 4;
+    public const int TopRarity = 4;
 
     public bool CanCombineLogically(IItemDataForUI? main, IItemDataForUI? first, IItemDataForUI? second) =>
         main != null
