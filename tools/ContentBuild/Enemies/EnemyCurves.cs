@@ -5,13 +5,35 @@ public static class EnemyCurves
 {
     public const int TopLevel = 60;
 
-    public static double Health(int level) => (1 + 0.15 * (level - 1)) * Math.Pow(1.02, level - 1);
+    /// <summary>On each chapter's first floor. They answer the par loadout, and how hard its enemies are to dodge.</summary>
+    static readonly (double Health, double Damage)[] chapters =
+    [
+        (1.5, 1.8),
+        (2.1, 2.2),
+        (5.5, 5.0),
+        (7.5, 7.0),
+        (9.0, 7.0),
+        (10.5, 8.0),
+        (13.5, 11.0),
+        (16.0, 11.0),
+        (17.0, 13.5),
+        (19.0, 15.0),
+        (24.0, 18.0),
+        (25.0, 21.0),
+    ];
 
-    public static double Damage(int level) => 1 + 0.08 * (level - 1);
+    // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
+    public static double Health(int level) => ChapterOf(level).Health * (1 + 0.22 * FloorsClimbed(level));
+
+    public static double Damage(int level) => ChapterOf(level).Damage * (1 + 0.12 * FloorsClimbed(level));
 
     public static double Exp(int level) => 1 + 0.05 * (level - 1);
 
     public static double AccountExp(int level) => 1 + 0.1 * (level - 1);
 
     public static double Bolts(int level) => 1 + 0.12 * (level - 1);
+
+    static (double Health, double Damage) ChapterOf(int level) => chapters[(level - 1) / ChapterPlan.FloorsPerChapter];
+
+    static int FloorsClimbed(int level) => (level - 1) % ChapterPlan.FloorsPerChapter;
 }

@@ -1,9 +1,9 @@
 namespace Vexlane.ContentBuild;
 
-/// <summary>The three NPC shops of every chapter. Their goods are written by hand.</summary>
+/// <summary>The three NPC shops of every chapter. The merchant's goods are generated too, and the others' written by hand.</summary>
 public sealed class Shops : TableGenerator<Data_ShopRow>
 {
-    /// <summary>A shop's goods are the group of this number plus its type.</summary>
+    /// <summary>Hand-written goods are the group of this number plus its type.</summary>
     const int GoodsGroups = 3000;
 
     /// <summary>The chance is that of appearing after a room's battle, in percent.</summary>
@@ -23,7 +23,7 @@ public sealed class Shops : TableGenerator<Data_ShopRow>
             m_Type = kind.Type,
             m_Chapter = chapter.Number,
             m_Percent = kind.Chance,
-            m_LinkGoodsGroup = GoodsGroups + kind.Type,
+            m_LinkGoodsGroup = kind.Type == ShopType.Black ? MerchantGoods.GroupOf(chapter.Number) : GoodsGroups + kind.Type,
             m_TitleName = kind.Title,
             m_Info = kind.Info,
         };

@@ -5,12 +5,14 @@ sealed class CampaignCommand : Command
 {
     readonly Option<long> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> mostRuns = new("--most-runs") { DefaultValueFactory = _ => 200 };
+    readonly Option<string> lastShot = new("--last-shot") { Description = "A file for a picture of where it ended" };
 
     public CampaignCommand()
         : base("campaign", "Plays from an empty data folder to the ending, spending what it earns")
     {
         Add(seed);
         Add(mostRuns);
+        Add(lastShot);
         SetAction(line =>
         {
             var isSound = false;
@@ -22,11 +24,16 @@ sealed class CampaignCommand : Command
     {
         var errors = 0;
         Log.Written += (level, _) => errors += level == LogLevel.Error ? 1 : 0;
-        using var studio = new Studio(line.GetValue(seed), windowed: false);
+        using var studio = new Studio(line.GetValue(seed), windowed: line.GetValue(lastShot) != null);
         studio.BootToLobby();
         var campaign = new Campaign(studio.Host, new Bot(studio.Host, line.GetValue(seed)));
         campaign.RunEnded += run => Console.WriteLine(run.ToJson());
         var report = campaign.Play(line.GetValue(mostRuns)) with { Errors = errors };
+        if (line.GetValue(lastShot) is { } picture)
+        {
+            studio.Window.Show(1);
+            studio.Window.SaveScreenshot(picture);
+        }
         Console.WriteLine(JsonLine.Write(report));
         return report is { Finished: true, Errors: 0 };
     }

@@ -55,7 +55,10 @@ public sealed class Bot
             // Neither side may be able to reach the other, which is no fault of the game.
             var givesUp = StandsStill && record.IsStalemate;
             if (record.IsStuck)
+            {
+                Log.Warning($"Stuck: {Situation()}");
                 break;
+            }
             if (!(givesUp || leaveWhen?.Invoke() == true) || !TryGoHome())
                 Step();
         }
@@ -92,6 +95,17 @@ public sealed class Bot
 
     static bool IsInControl =>
         GameStageManager.curState == (int)GameStageManager.State.Play && HeroAction.AreControlsShown();
+
+    static string Situation()
+    {
+        if (HeroManager.GetFirstHero() is not { heroData: { room: { } room } hero })
+            return "no hero in a room";
+
+        string Place(BattleCharData each) => $"{each.SceneObject.Name} at {each.tf.Position.XZ() - room.roomRect.Center:0} with {each.hp} HP";
+        return $"room of {room.roomRect.Width} x {room.roomRect.Height} in state {(Room.State)room.state}, {Place(hero)}; "
+            + string.Join(", ", room.enemyDataList.Select(Place))
+ + string.Concat(NPCManager.npcDataList.Select(npc => $"; {npc.SceneObject.Name} at {npc.Transform.Position.XZ() - room.roomRect.Center:0}"));
+    }
 
     bool TryGoHome()
     {

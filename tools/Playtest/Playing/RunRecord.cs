@@ -56,7 +56,7 @@ sealed class RunRecord
             Level = hero.level,
             Health = Math.Round(Math.Max(0, hero.GetHpRate()), 2),
             DamageTaken = report.DamageTaken + Math.Max(0, health - hero.hp),
-            WorstBlow = Math.Max(report.WorstBlow, Math.Round((health - hero.hp) / (double)hero.armour, 2)),
+            WorstBlow = Math.Max(report.WorstBlow, Math.Round((health - hero.hp) / (double)hero.maxHp, 2)),
             Bolts = hero.money,
             Items = hero.loots.Count + hero.storedLoots.Count,
         };

@@ -29,6 +29,9 @@ sealed class Footwork(Terrain terrain, Random random)
     /// <summary>It keeps track of only so many bullets, the nearest.</summary>
     const int Attention = 12;
 
+    /// <summary>After so many decisions without moving it has caught on a corner, and tries any other way.</summary>
+    const int Patience = 4;
+
     static readonly int[] walkTicks = [2, 5, 10];
     static readonly Vector2[] directions =
     [
@@ -43,6 +46,8 @@ sealed class Footwork(Terrain terrain, Random random)
     readonly List<Rect> obstacles = [];
 
     Vector2 start;
+    Vector2 pressed;
+    int heldUpDecisions;
     float speed;
 
     public int ThreatCount => threats.Count;
@@ -50,9 +55,18 @@ sealed class Footwork(Terrain terrain, Random random)
     /// <param name="route">Null to stay about here.</param>
     public (Vector2 Direction, bool Jumps) Choose(HeroData hero, Sight sight, Route? route, bool mayJump)
     {
+        var isHeldUp = pressed != Vector2.Zero && hero.tf.Position.XZ() == start;
+        heldUpDecisions = isHeldUp ? heldUpDecisions + 1 : 0;
         (start, speed) = (hero.tf.Position.XZ(), hero.GetFinalMoveSpeed());
         Gather(hero, sight);
 
+        var choice = heldUpDecisions < Patience ? Weigh(route, mayJump) : (directions[random.Next(directions.Length)], false);
+        pressed = choice.Item1;
+        return choice;
+    }
+
+    (Vector2 Direction, bool Jumps) Weigh(Route? route, bool mayJump)
+    {
         var best = (Direction: Vector2.Zero, Jumps: false);
         var least = Cost(Vector2.Zero, 0, false, route);
         if (least == 0)
