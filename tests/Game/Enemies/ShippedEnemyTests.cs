@@ -20,6 +20,22 @@ public sealed class ShippedEnemyTests
             Assert.All(designs, name => Live(world, fight, name));
         });
 
+    [Fact]
+    public void ADropThatBurstsOnTheHeroIsNotEightHitsInOne() =>
+        World.Run(static world =>
+        {
+            const int Kettle = 8;
+            var fight = new Skirmish(world);
+            GameStageManager.MODE_HeroDamageImmune = false;
+            fight.Hero.hp = Plenty;
+            var kettle = fight.Spawn(Kettle, z: 0);
+            world.Host.Until(() => fight.Hero.hp < Plenty);
+            world.Host.Seconds(0.5);
+
+            var hit = kettle.GetFinalNoCritAtkPower(0, 0);
+            Assert.InRange((Plenty - fight.Hero.hp) / hit, 0.5, 4);
+        });
+
     static void Live(World world, Skirmish fight, string name)
     {
         var design = DataNode.Read(Resources.Find("enemies", name, ".yaml")!).As<EnemyDesign>();

@@ -8,17 +8,17 @@ public static class EnemyCurves
     /// <summary>On each chapter's first floor. They answer the par loadout, and how hard its enemies are to dodge.</summary>
     static readonly (double Health, double Damage)[] chapters =
     [
-        (1.5, 1.8),
-        (2.1, 2.2),
-        (5.5, 5.0),
-        (7.5, 7.0),
-        (9.0, 7.0),
-        (10.5, 8.0),
-        (13.5, 11.0),
-        (16.0, 11.0),
-        (17.0, 13.5),
-        (19.0, 15.0),
-        (24.0, 18.0),
+        (1.5, 1.7),
+        (2.3, 2.6),
+        (6.0, 6.4),
+        (7.0, 7.2),
+        (8.5, 6.4),
+        (9.3, 9.5),
+        (12.5, 10.0),
+        (14.5, 8.6),
+        (15.0, 11.0),
+        (20.0, 16.0),
+        (23.0, 21.0),
         (25.0, 21.0),
     ];
 

@@ -27,7 +27,7 @@ public static class PartCurves
     public static int Materials(int level) => 1 + level / 3;
 
     /// <summary>The mean rarity of a dropped part.</summary>
-    public static double DropRarity(int chapter, bool boss) => 1 + 0.22 * (chapter - 1) + (boss ? 0.25 : 0);
+    public static double DropRarity(int chapter, bool boss) => 1 + 0.18 * (chapter - 1) + (boss ? 0.25 : 0);
 
     public static int DropMaterials(int chapter, bool boss) => boss ? 3 + chapter : 1 + chapter / 5;
 }
