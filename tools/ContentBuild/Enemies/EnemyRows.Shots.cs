@@ -103,7 +103,7 @@ public sealed partial class EnemyRows
             {
                 m_BulletKind01 = NormalFigure,
                 m_BulletIndex01 = (int)shot.look,
-                m_Link_Bullet_Behavior = shot.script is [] ? 0 : AddScript(shot),
+                m_Link_Bullet_Behavior = shot.FullScript is [] ? 0 : AddScript(shot),
                 m_WallCollideType = (int)(
                     shot.bounces > 0 ? Bullet.WallCollideType.Reflect : Bullet.WallCollideType.ImmExplode
                 ),
@@ -119,7 +119,7 @@ public sealed partial class EnemyRows
     {
         var emitted = AddShot(shot.emits, classic: false);
         var group = NextKey<Data_Bullet_BehaviorRow>();
-        foreach (var line in shot.script)
+        foreach (var line in shot.FullScript)
         {
             Require(line != "shoot" || emitted != 0, "The script shoots, but the shot emits nothing.");
             var words = (line == "shoot" ? $"shoot {emitted}" : line).Split(' ', StringSplitOptions.RemoveEmptyEntries);
