@@ -23,7 +23,8 @@ public sealed class Shops : TableGenerator<Data_ShopRow>
             m_Type = kind.Type,
             m_Chapter = chapter.Number,
             m_Percent = kind.Chance,
-            m_LinkGoodsGroup = kind.Type == ShopType.Black ? MerchantGoods.GroupOf(chapter.Number) : GoodsGroups + kind.Type,
+            m_LinkGoodsGroup =
+                kind.Type == ShopType.Black ? MerchantGoods.GroupOf(chapter.Number) : GoodsGroups + kind.Type,
             m_TitleName = kind.Title,
             m_Info = kind.Info,
         };

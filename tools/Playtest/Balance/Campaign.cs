@@ -40,6 +40,14 @@ public sealed class Campaign(HeadlessHost host, Bot bot)
             RunEnded?.Invoke(runs[^1]);
         }
         var hours = Math.Round(TimeSpan.FromSeconds(runs.Sum(run => run.Seconds)).TotalHours, 1);
-        return new(NextChapter == null, runs.Count, runs.Sum(run => run.Errors), IsStuck, hours, [.. tries], [.. arrivals]);
+        return new(
+            NextChapter == null,
+            runs.Count,
+            runs.Sum(run => run.Errors),
+            IsStuck,
+            hours,
+            [.. tries],
+            [.. arrivals]
+        );
     }
 }

@@ -101,10 +101,15 @@ public sealed class Bot
         if (HeroManager.GetFirstHero() is not { heroData: { room: { } room } hero })
             return "no hero in a room";
 
-        string Place(BattleCharData each) => $"{each.SceneObject.Name} at {each.tf.Position.XZ() - room.roomRect.Center:0} with {each.hp} HP";
+        string Place(BattleCharData each) =>
+            $"{each.SceneObject.Name} at {each.tf.Position.XZ() - room.roomRect.Center:0} with {each.hp} HP";
         return $"room of {room.roomRect.Width} x {room.roomRect.Height} in state {(Room.State)room.state}, {Place(hero)}; "
             + string.Join(", ", room.enemyDataList.Select(Place))
- + string.Concat(NPCManager.npcDataList.Select(npc => $"; {npc.SceneObject.Name} at {npc.Transform.Position.XZ() - room.roomRect.Center:0}"));
+            + string.Concat(
+                NPCManager.npcDataList.Select(npc =>
+                    $"; {npc.SceneObject.Name} at {npc.Transform.Position.XZ() - room.roomRect.Center:0}"
+                )
+            );
     }
 
     bool TryGoHome()

@@ -60,7 +60,8 @@ sealed class Footwork(Terrain terrain, Random random)
         (start, speed) = (hero.tf.Position.XZ(), hero.GetFinalMoveSpeed());
         Gather(hero, sight);
 
-        var choice = heldUpDecisions < Patience ? Weigh(route, mayJump) : (directions[random.Next(directions.Length)], false);
+        var choice =
+            heldUpDecisions < Patience ? Weigh(route, mayJump) : (directions[random.Next(directions.Length)], false);
         pressed = choice.Item1;
         return choice;
     }
