@@ -1,6 +1,6 @@
 namespace Vexlane.ContentBuild;
 
-/// <summary>How every enemy grows with its level, as multiples of level 1.</summary>
+/// <summary>How every enemy grows with its level, as multiples of its design's numbers.</summary>
 public static class EnemyCurves
 {
     public const int TopLevel = 60;
