@@ -44,7 +44,12 @@ public static class GameSetup
         };
 
     /// <summary>For what a run shows and plays. The screens are part of the main scene.</summary>
-    public static Preloader CreatePreloader() => new(templates: "Prefab", sounds: "Sound");
+    public static Preloader CreatePreloader() =>
+        new(
+            templates: "Prefab",
+            sounds: "Sound",
+            rehearsal: () => RoomJSONData.FromRow(TableManager._DATA_ROOM.m_Data.Values.First())
+        );
 
     static string WritableFolder(string path)
     {

@@ -15,7 +15,9 @@ public sealed class Preloader
 
     /// <param name="templates">A folder of content/templates.</param>
     /// <param name="sounds">A folder of content/sound.</param>
-    public Preloader(string templates, string sounds) => loads = Loads(templates, sounds).GetEnumerator();
+    /// <param name="rehearsal">Slow work without side effects, done once so that its code is ready.</param>
+    public Preloader(string templates, string sounds, Action rehearsal) =>
+        loads = Loads(templates, sounds).Prepend(rehearsal).GetEnumerator();
 
     /// <summary>The host calls it once a frame.</summary>
     public void LoadNext()
