@@ -101,6 +101,7 @@ public sealed class MutatedFileTests
     public void ARoomLayoutIsBuiltOrRefused() =>
         World.Run(static world =>
         {
+            const int Pincer = 7001000;
             const string Older = """
                 "unitX":7,"unitY":2,"sprPacks":["X"],"sprNames":["tile"],"tileSpriteIDs":[-1,0],
                 "floorTileGrid":{"unitX":7,"unitY":9,"sprPacks":["X"],"sprNames":["tile"],"tileSpriteIDs":[-1,0]},
@@ -109,7 +110,8 @@ public sealed class MutatedFileTests
                 "waveSetDataArray":[{"nextKillRate":50,"enemySummonAreaSetDataArray":[{"size":{"x":30,"y":40}}]}],
                 "etcObjectJSONArray":[{"resourcePath":"crate"}],"overlayTileDataArray":[{"sprPack":"X","sprName":"y"}]}
                 """;
-            TestFloor.Describe(TestFloor.Start(), TestFloor.Row(RoomKind.Battle, TestFloor.TwoWaves));
+            TestFloor.Describe(TestFloor.Start(), TestFloor.Row(RoomKind.Battle, TestFloor.TwoWaves, least: 2));
+            TestFloor.AddMonsters(Pincer, 4);
             var row = TableManager._DATA_ROOM.GetRow(TestFloor.TwoWaves)!;
             string[] shipped = [.. TableManager._DATA_ROOM.m_Data.Values.Select(each => each.m_Json)];
             Repeat(

@@ -72,6 +72,24 @@ public class CutsceneTests
         });
 
     [Fact]
+    public void TheLastBossDropsAreBookedThoughTheHeroWasInTheAirAtItsDeath() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun(floor: BossFloor);
+            var lair = EnterLair(hero);
+            PressOnUntil(world, () => lair.isBattleInThisRoom);
+            Keyboard.Report(Key.S, true);
+            world.Host.Tap(Key.G);
+            world.Host.Until(() => !hero.heroData.heroArea.IsActiveAndEnabled, seconds: 1);
+
+            lair.recentBossEnemy!.GetComponent<EnemyCommander>()!.HpDown(int.MaxValue / 2);
+            PressOnUntil(world, () => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
+
+            Assert.NotEmpty(SaveManager.singleton.GetEquipItemsInStorage());
+            Assert.InRange(SaveManager.singleton.Bolt, 1, int.MaxValue);
+        });
+
+    [Fact]
     public void OnTheTopFloorTheEndingPlaysAndTheResultIsBookedOnce() =>
         World.Run(static world =>
         {

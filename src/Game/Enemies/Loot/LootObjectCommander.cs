@@ -65,6 +65,14 @@ public sealed partial class LootObjectCommander : Behaviour
             };
     }
 
+    public void HandOver()
+    {
+        state = State.PickedUp;
+        if (hero != null)
+            PickUp(hero);
+        Pool.DisposePooledInstance(lootObjectData);
+    }
+
     protected override void OnEnable() => StartRoutine(job());
 
     protected override void OnDisable() => StopAllRoutines();
@@ -82,9 +90,6 @@ public sealed partial class LootObjectCommander : Behaviour
             yield return Wait.FixedStep;
         }
 
-        state = State.PickedUp;
-        if (hero != null)
-            PickUp(hero);
-        Pool.DisposePooledInstance(lootObjectData);
+        HandOver();
     }
 }

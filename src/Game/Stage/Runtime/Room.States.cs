@@ -191,6 +191,10 @@ public sealed partial class Room
     {
         // Read first: leaving for the title cleans the floor and destroys the hero.
         var winner = IsLastStageOfChapter() ? heroData : null;
+
+        // A hero that is held in mid-jump for the boss's defeat cannot touch its drops until the run is booked.
+        if (winner != null)
+            LootObjectManager.lootObjects.ToList().ForEach(loot => loot.HandOver());
         if (GameStageManager.currentDataImagineBattle != null)
             StartRoutine(CoImagineBattle());
         else if (GameStageManager.IsGoToTitleBossClearEventAniMode())

@@ -44,6 +44,28 @@ public sealed class RunEndTests
             }
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TimeStandsUntilBothThePauseAndAChoiceThatOpenedWithItAreClosed(bool pauseFirst) =>
+        World.Run(
+            pauseFirst,
+            static (world, pauseFirst) =>
+            {
+                world.StartRun();
+                Root.LevelUpAbilitySelectUI.SetActive(true);
+                Root.ShowPauseAndSetData();
+                Action[] closings = [Root.PauseUI.EventPlay, Root.LevelUpAbilitySelectUI.abilities[0].OnButtonClicked];
+                foreach (var close in pauseFirst ? closings : Enumerable.Reverse(closings))
+                {
+                    Assert.Equal(0, Time.Scale);
+                    close();
+                    world.Host.Frames(3);
+                }
+                Assert.Equal(1, Time.Scale);
+            }
+        );
+
     [Fact]
     public void TooLittleRuviOpensTheShopAndTheCountdownWaitsForIt() =>
         World.Run(static world =>

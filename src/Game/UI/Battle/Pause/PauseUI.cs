@@ -68,7 +68,7 @@ public sealed class PauseUI : Behaviour, IBackButtonEventWaiter
 
     protected override void OnDisable()
     {
-        Time.Scale = 1;
+        RootUI.ResumeTimeUnlessHeld();
         m_bIsPlay = false;
         m_scrollView.Destory();
         this.Unregist();

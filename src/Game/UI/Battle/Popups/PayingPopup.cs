@@ -21,7 +21,7 @@ public abstract class PayingPopup : Behaviour, IBackButtonEventWaiter
     protected override void OnDisable()
     {
         m_bIsPlay = false;
-        Time.Scale = 1;
+        RootUI.ResumeTimeUnlessHeld();
         if (RootUI.singleton != null)
             RootUI.singleton.GoodsBarUI.SetActive(false);
         this.Unregist();

@@ -83,6 +83,19 @@ public sealed partial class RootUI : MBSingleton<RootUI>
         pauseUI.SetAbilityIndexs(hero == null ? [] : [.. hero.heroData.acquiredAbilities]);
     }
 
+    /// <summary>For a screen of a run that has closed. Two can open in one frame, and the other still needs time stopped.</summary>
+    public static void ResumeTimeUnlessHeld()
+    {
+        var root = singleton;
+        var isHeld =
+            root != null
+            && Array.Exists<Component>(
+                [root.pauseUI, root.levelUpAbilitySelectUI, root.npcAbilitySelect, root.npcShopUI, root.resurrectionUI, root.battleResultUI],
+                screen => screen != null && screen.SceneObject.ActiveInHierarchy);
+        if (!isHeld)
+            Time.Scale = 1;
+    }
+
     /// <summary>Opens the currency shop over a popup whose price the player cannot pay.</summary>
     public void ShowSimpleShop()
     {

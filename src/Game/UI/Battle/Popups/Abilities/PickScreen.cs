@@ -22,7 +22,7 @@ public abstract class PickScreen : Behaviour
         while (!cards.Any(static card => card.IsAbilityClickedInThisFrame()))
             yield return Wait.Frame;
 
-        Time.Scale = 1;
         SceneObject.SetActive(false);
+        RootUI.ResumeTimeUnlessHeld();
     }
 }
