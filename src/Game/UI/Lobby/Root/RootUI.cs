@@ -90,8 +90,16 @@ public sealed partial class RootUI : MBSingleton<RootUI>
         var isHeld =
             root != null
             && Array.Exists<Component>(
-                [root.pauseUI, root.levelUpAbilitySelectUI, root.npcAbilitySelect, root.npcShopUI, root.resurrectionUI, root.battleResultUI],
-                screen => screen != null && screen.SceneObject.ActiveInHierarchy);
+                [
+                    root.pauseUI,
+                    root.levelUpAbilitySelectUI,
+                    root.npcAbilitySelect,
+                    root.npcShopUI,
+                    root.resurrectionUI,
+                    root.battleResultUI,
+                ],
+                screen => screen != null && screen.SceneObject.ActiveInHierarchy
+            );
         if (!isHeld)
             Time.Scale = 1;
     }
