@@ -1,6 +1,9 @@
 namespace Vexlane.Engine;
 
-/// <summary>One coloured solid of a limb, as it is written in data; docs/content.md explains the members.</summary>
+/// <summary>
+/// One coloured solid of a limb, upright and centred on <see cref="at"/>. In data its shape names its size: one number,
+/// [width, height] or [width, height, depth].
+/// </summary>
 sealed class Part
 {
     const float LeastRound = 0.3f;
@@ -9,15 +12,29 @@ sealed class Part
     static readonly string[] shapes = ["box", "wedge", "sphere", "capsule", "cylinder", "cone", "torus"];
 
     public Color color = Color.White;
+
+    // Unshaded, and without an outline unless it asks for one.
     public bool glow = false;
     public bool? outline = null;
     public Vector3 at = default;
     public Vector3 turn = default;
+
+    // Lays the solid from its place to this point.
     public Vector3? to = null;
+
+    // The radius of its edges.
     public float? round = null;
+
+    // The size of its top as a share of its foot.
     public Vector2? taper = null;
+
+    // Makes a prism.
     public int? sides = null;
+
+    // Adds a copy across x.
     public bool mirror = false;
+
+    // So many copies around y.
     public int ring = 1;
 
     string shape = "";

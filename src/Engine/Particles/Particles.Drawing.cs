@@ -4,12 +4,18 @@ public sealed partial class Particles : ITinted
 {
     /// <summary>Without one, particles are plain squares.</summary>
     public Sprite? sprite;
+
+    // These three run over a particle's life.
     public Gradient color = Gradient.White;
     public Curve alpha = Curve.One;
     public Curve grow = Curve.One;
+
+    // Units a second squared, slowing a second, and seconds of flight drawn as a streak.
     public float gravity;
     public float drag;
     public float stretch;
+
+    // Lies on the ground.
     public bool flat;
 
     [Authored]

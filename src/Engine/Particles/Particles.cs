@@ -1,7 +1,7 @@
 namespace Vexlane.Engine;
 
 /// <summary>
-/// Emits and shows small sprites; docs/content.md explains the members. Only a particle's birth is kept, and the rest
+/// Emits and shows small sprites. Only a particle's birth is kept, and the rest
 /// follows from its age when it is drawn, so that particles cost next to nothing without a window.
 /// </summary>
 public sealed partial class Particles : Renderer, IChecked
@@ -16,17 +16,25 @@ public sealed partial class Particles : Renderer, IChecked
     public bool realTime;
     public float delay;
     public float duration = 1;
+
+    // So many at once, and so many a second for the duration, which a loop repeats.
     public int burst;
     public float rate;
     public EmitterShape shape;
     public Interval radius;
+
+    // Scatters the start.
     public Vector3 box;
     public float spread = 25;
+
+    // In data an interval is a number or [least, most].
     public Interval life = new(0.5f, 0.5f);
     public Interval speed;
     public Interval size = new(10, 10);
     public Interval angle;
     public Interval spin;
+
+    // A moving emitter leaves its particles behind.
     public bool worldSpace;
 
     readonly Queue<Particle> particles = [];
