@@ -84,7 +84,9 @@ sealed class StagedBattle
         hero.waitForStageEffect = true;
         foreach (var enemy in room.enemyDataList)
             enemy.GetComponent<EnemyCommander>()!.StartWaitEffectState();
-        host.Seconds(2);
+
+        // An enemy finishes the attack that it has begun before it heeds the order.
+        host.Seconds(12);
         BulletManager.RemoveAllBullets();
         Restore(bullets);
         host.Seconds(2);
