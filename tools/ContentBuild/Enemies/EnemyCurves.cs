@@ -9,17 +9,17 @@ public static class EnemyCurves
     static readonly (double Health, double Damage)[] chapters =
     [
         (1.5, 1.7),
-        (2.3, 2.6),
-        (6.0, 7.2),
-        (7.0, 7.6),
-        (8.5, 6.4),
-        (9.3, 10.0),
-        (12.5, 10.0),
-        (14.5, 8.6),
-        (15.0, 11.0),
-        (20.0, 16.5),
-        (23.0, 21.0),
-        (25.0, 21.0),
+        (2.2, 2.2),
+        (7.4, 7.6),
+        (7.8, 9.6),
+        (9.3, 6.5),
+        (10.8, 12.0),
+        (14.5, 11.8),
+        (16.0, 9.2),
+        (16.0, 11.5),
+        (24.0, 16.5),
+        (28.0, 31.0),
+        (27.5, 30.0),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
