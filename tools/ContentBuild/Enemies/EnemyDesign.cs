@@ -1,6 +1,6 @@
 namespace Vexlane.ContentBuild;
 
-/// <summary>One file of content/enemies. Its numbers hold at level 1, and <see cref="EnemyCurves"/> raises them.</summary>
+/// <summary>One file of content/enemies. <see cref="EnemyCurves"/> multiplies its numbers, by level.</summary>
 [Serializable]
 public sealed class EnemyDesign
 {
