@@ -121,16 +121,11 @@ public sealed class MutatedFileTests
                 {
                     var text = mutator.OneIn(4) ? $"{{\"v\":{mutator.Any([0, 1, 2, 3])},{Older}" : mutator.Any(shipped);
                     row.m_Json = mutator.OneIn(5) ? mutator.Characters(text) : mutator.Values(text);
-                    try
-                    {
-                        TestFloor.Build();
-                        world.Host.Steps(2);
-                        return true;
-                    }
-                    catch (ContentException)
-                    {
-                        return false;
-                    }
+                    TestFloor.Build();
+                    world.Host.Steps(2);
+
+                    // A floor with a refused layout is logged, and has no rooms.
+                    return TestFloor.Rooms.Count > 0;
                 }
             );
         });
