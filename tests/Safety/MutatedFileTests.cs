@@ -113,6 +113,7 @@ public sealed class MutatedFileTests
             TestFloor.Describe(TestFloor.Start(), TestFloor.Row(RoomKind.Battle, TestFloor.TwoWaves, least: 2));
             TestFloor.AddMonsters(Pincer, 4);
             var row = TableManager._DATA_ROOM.GetRow(TestFloor.TwoWaves)!;
+            var fights = 0;
             string[] shipped = [.. TableManager._DATA_ROOM.m_Data.Values.Select(each => each.m_Json)];
             Repeat(
                 world,
@@ -121,13 +122,33 @@ public sealed class MutatedFileTests
                 {
                     var text = mutator.OneIn(4) ? $"{{\"v\":{mutator.Any([0, 1, 2, 3])},{Older}" : mutator.Any(shipped);
                     row.m_Json = mutator.OneIn(5) ? mutator.Characters(text) : mutator.Values(text);
-                    TestFloor.Build();
-                    world.Host.Steps(2);
+                    try
+                    {
+                        TestFloor.Build();
+                    }
+                    catch (ContentException)
+                    {
+                        return false;
+                    }
 
-                    // A floor with a refused layout is logged, and has no rooms.
-                    return TestFloor.Rooms.Count > 0;
+                    // A floor that cannot be planned has no rooms.
+                    if (TestFloor.Rooms is not [_, var arena])
+                        return false;
+
+                    var hero = HeroManager.MakeHero(new(0, arena.roomRect.YMin + 40));
+                    CameraCommander.Main.Init(hero.tf);
+                    GameStageManager.floor = TestFloor.Number;
+                    RoomBehaviorManager.PlayAllRooms();
+                    GameFlow.ForcePlay();
+                    world.Host.Seconds(1.5);
+                    fights += arena.enemyDataList.Count > 0 ? 1 : 0;
+                    StageObjectsManager.Clean();
+                    HeroManager.DestroyFirstHero();
+                    world.Host.Frames();
+                    return true;
                 }
             );
+            Assert.True(fights > 10, $"Only {fights} rooms fought.");
         });
 
     /// <summary>The game may log what it refuses, but nothing may throw.</summary>
