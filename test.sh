@@ -18,9 +18,14 @@ fi
 results=artifacts/test-results
 rm -rf "$results"
 mkdir -p "$results"
-mapfile -t classes < <(run --list-tests | grep -oP '^\s+\KVexlane\.[\w.+]+\.(?=\w+(\(|$))' | sort -u)
+mapfile -t classes < <(run --list-tests | grep -oP '^\s+\KVexlane\.[\w.+]+\.(?=\w+(\(|$))' | grep -v Window | sort -u)
 shares=$(($(nproc) < 8 ? $(nproc) : 8))
 echo "Running ${#classes[@]} test classes in $shares processes..."
+
+run_share() {
+  run --filter "$2" --results-directory "$results" --logger "trx;LogFileName=$1.trx" \
+    -- xUnit.MaxParallelThreads=1 >"$results/$1.log" 2>&1
+}
 
 pids=()
 for ((share = 0; share < shares; share++)); do
@@ -28,8 +33,7 @@ for ((share = 0; share < shares; share++)); do
   for ((i = share; i < ${#classes[@]}; i += shares)); do
     filter+="|FullyQualifiedName~${classes[i]}"
   done
-  run --filter "${filter#|}" --results-directory "$results" --logger "trx;LogFileName=$share.trx" \
-    -- xUnit.MaxParallelThreads=1 >"$results/$share.log" 2>&1 &
+  run_share "$share" "(${filter#|})&FullyQualifiedName!~Window" &
   pids+=($!)
 done
 
@@ -37,5 +41,8 @@ status=0
 for pid in "${pids[@]}"; do
   wait "$pid" || status=1
 done
+
+# The window tests run in real time, so they get the machine to themselves.
+run_share window 'FullyQualifiedName~Window' || status=1
 grep -hvE '^(Test run for|A total of|Results File|VSTest version|Starting test|$)' "$results"/*.log
 exit $status

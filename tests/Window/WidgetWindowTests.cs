@@ -29,8 +29,13 @@ public sealed class WidgetWindowTests
         run.MoveTo(320, 850);
         run.See(shot => GripY(shot) > top + 50);
         run.HoldButton(false);
-        run.Wheel(-8);
-        run.See(shot => GripY(shot) > top + 225);
+
+        // Of the notches that arrive within one slow frame, the window library reports only the last.
+        run.Until(() =>
+        {
+            run.Wheel(-2);
+            return GripY(run.Screenshot()) > top + 225;
+        });
 
         // The first click is on the cover, over the unticked box.
         run.Click(116, 190);

@@ -13,18 +13,16 @@ public sealed class WindowTests
     public void TheShowcaseIsDrawnAndAnswersToRealInput()
     {
         using var run = WindowRun.Scene("showcase");
-        var picture = run.See(shot => !shot.IsBlank && Lane(shot).Find(Amber).Count > 20);
+
+        // The first frames may be caught half shown, or before all of their art is ready.
+        run.See(shot => !shot.IsBlank && Lane(shot).Find(Amber).Count > 20 && ShowsEveryGreeting(shot));
+        AwaitAFewFrames(run);
+        var picture = run.See(shot => Lane(shot).Find(Amber).Count > 20 && ShowsEveryGreeting(shot));
         Assert.Equal((640, 1136), (picture.Width, picture.Height));
 
         // The floor has no seam, and the wall hides the robot behind it.
         Assert.All(picture.Crop(0, 420, 640, 60).Pixels, pixel => Assert.InRange(pixel, Plate, 0x3B597C));
         Assert.All(picture.Crop(0, 330, 640, 55).Pixels, pixel => Assert.Equal(Wall, pixel));
-        for (var line = 0; line < Greetings.Lines.Length; line++)
-            Assert.InRange(
-                picture.Crop(40, 30 + line * (int)Greetings.LineStep, 240, 36).Find(0xFFFFFF).Count,
-                500,
-                5000
-            );
         Assert.NotEmpty(Lane(picture).Find(Ink, 2));
         Assert.NotEmpty(picture.Crop(280, 1040, 80, 96).Find(Orange, 30));
         run.See(shot => shot.Crop(400, 820, 200, 140).Find(0xFFFFFF, 60).Count > 0);
@@ -104,4 +102,10 @@ public sealed class WindowTests
     static Picture Lane(Picture shot) => shot.Crop(0, 580, 640, 160);
 
     static float RobotX(Picture shot) => Lane(shot).CenterOf(Orange).X;
+
+    static bool ShowsEveryGreeting(Picture shot) =>
+        Enumerable
+            .Range(0, Greetings.Lines.Length)
+            .Select(line => shot.Crop(40, 30 + line * (int)Greetings.LineStep, 240, 36))
+            .All(text => text.Find(0xFFFFFF).Count is >= 500 and <= 5000);
 }
