@@ -12,20 +12,23 @@ public sealed class WidgetWindowTests
     public void TheGalleryAnswersToARealMouseAtAnyWindowSize()
     {
         using var run = WindowRun.Scene("gallery");
-        var top = GripY(run.See(shot => IsTicked(shot, 49)));
+        run.See(shot => IsTicked(shot, 49));
 
         run.Click(199, 373);
         run.See(shot => IsTicked(shot, 199) && !IsTicked(shot, 49));
 
-        run.MoveTo(470, 373);
+        run.MoveTo(380, 373);
         run.HoldButton();
+        run.See(shot => shot.Crop(420, 366, 20, 8).Find(Cyan).Count == 0);
         run.MoveTo(600, 300);
         run.See(shot => shot.Crop(540, 366, 20, 8).Find(Cyan).Count > 20);
         run.HoldButton(false);
 
         run.MoveTo(320, 1050);
         run.HoldButton();
-        run.See(shot => shot[120, 1025] < shot[120, 937]);
+
+        // Not earlier, because the first frames may show the scroll bar before it has measured its list.
+        var top = GripY(run.See(shot => shot[120, 1025] < shot[120, 937]));
         run.MoveTo(320, 850);
         run.See(shot => GripY(shot) > top + 50);
         run.HoldButton(false);

@@ -53,7 +53,12 @@ public sealed class WindowRun : IDisposable
         display.Do("click", "1");
     }
 
-    public void HoldButton(bool down = true) => display.Do(down ? "mousedown" : "mouseup", "1");
+    /// <summary>Then rests like a hand would, because the window library reports one pointer position a frame.</summary>
+    public void HoldButton(bool down = true)
+    {
+        display.Do(down ? "mousedown" : "mouseup", "1");
+        Thread.Sleep(200);
+    }
 
     /// <summary>Turns the wheel, down for negative notches.</summary>
     public void Wheel(int notches) => display.Do("click", "--repeat", $"{Math.Abs(notches)}", notches < 0 ? "5" : "4");
