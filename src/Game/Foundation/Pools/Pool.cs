@@ -5,6 +5,7 @@ public sealed partial class Pool : Behaviour
 {
     static readonly Dictionary<int, Queue<PoolMB>> MBPool = [];
     static readonly Dictionary<(int Template, string Tag), Queue<PoolMB>> MBTagPool = [];
+    static readonly List<Func<IEnumerable<Component>>> widgetPools = [];
     static Pool? _singleton;
 
     public static Pool singleton =>
@@ -67,6 +68,21 @@ public sealed partial class Pool : Behaviour
         string.IsNullOrEmpty(poolTag)
             ? MBPool.GetValueOrDefault(template.Id)
             : MBTagPool.GetValueOrDefault((template.Id, poolTag));
+
+    /// <summary>The copies that wait for use, here and in every <see cref="Pool{TItem}"/>, without their children.</summary>
+    public static IEnumerable<SceneObject> Idle() =>
+        MBPool
+            .Values.Concat(MBTagPool.Values)
+            .SelectMany(queue => queue)
+            .Where(copy => copy != null && copy.isInQueue)
+            .Select(copy => copy.SceneObject)
+            .Concat(GOPool.Values.Concat(GOTagPool.Values).SelectMany(queue => queue))
+            .Concat(widgetPools.SelectMany(free => free()).Select(item => item.SceneObject))
+            .Where(copy => !copy.IsDestroyed)
+            .Distinct();
+
+    // Widget pools are static and live as long as the process.
+    internal static void Track(Func<IEnumerable<Component>> free) => widgetPools.Add(free);
 
     protected override void OnCreate()
     {

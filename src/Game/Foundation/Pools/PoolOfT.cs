@@ -1,9 +1,17 @@
 namespace Vexlane.Game.Foundation;
 
 /// <summary>A pool of one kind of widget, which a factory fills.</summary>
-public class Pool<TItem>(Func<TItem> MakePoolItemDelegate)
+public class Pool<TItem>
     where TItem : Component
 {
+    readonly Func<TItem> MakePoolItemDelegate;
+
+    public Pool(Func<TItem> MakePoolItemDelegate)
+    {
+        this.MakePoolItemDelegate = MakePoolItemDelegate;
+        Pool.Track(() => items);
+    }
+
     /// <summary>The free items.</summary>
     public List<TItem> items { get; } = [];
 

@@ -7,6 +7,9 @@ public sealed class UIPool : SingletonDontDestroyed<UIPool>
 
     readonly Dictionary<string, Queue<SceneObject>> m_pool = [];
 
+    /// <summary>The copies that wait for use.</summary>
+    public IEnumerable<SceneObject> Parked => m_pool.Values.SelectMany(queue => queue).Where(copy => copy != null);
+
     public SceneObject GetUIObject(string path, SceneObject parent) => GetUIObject(path, parent.Transform);
 
     public SceneObject GetUIObject(string path, Transform parent)
