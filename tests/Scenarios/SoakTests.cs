@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vexlane.Playtest;
 
 namespace Vexlane.Tests;
@@ -19,12 +20,50 @@ public sealed class SoakTests
         World.Run(static world =>
         {
             world.BootToLobby();
+            for (var i = 0; i < 3; i++)
+                Profile.AddItemInStorage(Gear.Part(Weapon));
+            Profile.Save();
             var soak = new Soak(world.Host, seed: 1);
 
             var report = soak.Play(TimeSpan.FromMinutes(8));
 
             Assert.True(report.Finding == null, $"{soak.Trail}\n{report.Finding}");
-            Assert.True(report.Runs > 0 && report.Clicked.Count > 5, report.ToJson());
+            Assert.True(report.Runs > 0 && report.Clicked.Count > 5 && report.Combines > 0, report.ToJson());
+        });
+
+    [Fact]
+    public void TheWatchdogReportsAFrameThatDoesNotEnd() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            var soak = new Soak(world.Host, seed: 1);
+            using var reported = new SemaphoreSlim(0);
+            var reports = new ConcurrentQueue<string>();
+            using var watchdog = new FrameWatchdog(
+                soak,
+                TimeSpan.FromMilliseconds(50),
+                hung =>
+                {
+                    reports.Enqueue(hung);
+                    reported.Release();
+                }
+            );
+            var (frames, expected) = (0, "");
+            world.Host.Draw = () =>
+            {
+                if (++frames != 200)
+                    return;
+
+                // A slow frame under load may have been reported already.
+                while (reported.Wait(0)) { }
+                reports.Clear();
+                expected = $"Frame {Time.FrameCount} does not end. Before it:\n{soak.Trail}";
+                Assert.True(reported.Wait(TimeSpan.FromMinutes(1)), "The hung frame went unreported.");
+            };
+
+            soak.Play(TimeSpan.FromMinutes(0.2));
+
+            Assert.Contains(expected, reports);
         });
 
     [Theory]

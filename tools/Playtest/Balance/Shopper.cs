@@ -30,7 +30,7 @@ sealed class Shopper(Lobby lobby)
     static (int Rarity, int Level) Worth(EquipItemData part) => (part.GetRarity(), part.upgradeLevel);
 
     /// <summary>The most enchanted go first, since combining pays their levels back.</summary>
-    static EquipItemData[]? FindCombination() =>
+    internal static EquipItemData[]? FindCombination() =>
         Owned
             .Where(part => part.GetRarity() < CombineUI.TopRarity)
             .GroupBy(part => (part.GetRarity(), part.GetCombineSpecies()))

@@ -22,28 +22,21 @@ sealed class SoakCommand : Command
         });
     }
 
-    static Timer ExitIfAFrameHangs(Soak soak)
-    {
-        var frame = -1;
-        return new Timer(Check, null, longestFrame, longestFrame);
-
-        void Check(object? _)
-        {
-            if (Interlocked.Exchange(ref frame, Time.FrameCount) != Time.FrameCount)
-                return;
-
-            Console.Error.WriteLine($"Frame {frame} does not end. Before it:\n{soak.Trail}");
-            Environment.Exit(1);
-        }
-    }
-
     bool Play(ParseResult line)
     {
         var picture = line.GetValue(shot);
         using var studio = new Studio(line.GetValue(seed), windowed: picture != null);
         studio.BootToLobby();
         var soak = new Soak(studio.Host, line.GetValue(seed));
-        using var watchdog = ExitIfAFrameHangs(soak);
+        using var watchdog = new FrameWatchdog(
+            soak,
+            longestFrame,
+            hung =>
+            {
+                Console.Error.WriteLine(hung);
+                Environment.Exit(1);
+            }
+        );
 
         var report = soak.Play(TimeSpan.FromMinutes(line.GetValue(minutes)));
         if (report.Finding is { } finding)

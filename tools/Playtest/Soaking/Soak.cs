@@ -9,6 +9,7 @@ public sealed class Soak
     const int TrailLength = 30;
     const int TriesToStartARun = 200;
     const int DecisionsBetweenFitsOnAScreen = 8;
+    const int VisitsPerCombine = 3;
 
     static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
@@ -17,6 +18,7 @@ public sealed class Soak
     readonly Bot bot;
     readonly Monkey monkey;
     readonly Fortune fortune;
+    readonly Lobby lobby;
     readonly Ledger ledger = new();
     readonly ScreenWatch screens = new();
     readonly Queue<string> trail = new();
@@ -32,10 +34,18 @@ public sealed class Soak
         bot = new Bot(host, seed);
         monkey = new Monkey(host, random, Note);
         fortune = new Fortune(host, random, Note);
+        lobby = new Lobby(host, bot.Hands);
     }
 
-    /// <summary>The latest random inputs, a line each.</summary>
-    public string Trail => string.Join('\n', trail);
+    /// <summary>The latest random inputs, a line each. A watchdog reads it from another thread.</summary>
+    public string Trail
+    {
+        get
+        {
+            lock (trail)
+                return string.Join('\n', trail);
+        }
+    }
 
     static bool IsInRun => GameSceneManager.curState == (int)GameSceneManager.State.Game;
 
@@ -100,7 +110,11 @@ public sealed class Soak
         {
             host.Seconds(0.5);
             if (Hands.CanReach(RootUI.singleton.WorldUI.m_btnSelectChaper))
+            {
                 fortune.Turn();
+                if (random.Next(VisitsPerCombine) == 0)
+                    Combine();
+            }
         }
 
         for (var inputs = random.Next(50, 600); inputs > 0 && !IsInRun && !IsOver; inputs--)
@@ -160,6 +174,23 @@ public sealed class Soak
         bot.Hands.LetGo();
     }
 
+    // Random clicks seldom line up three alike parts and then the button, but a player who holds them does.
+    void Combine()
+    {
+        if (!Lobby.IsOpen(RootUI.singleton.MenuBarUI.m_btnEquip) || Shopper.FindCombination() is not { } parts)
+            return;
+
+        Note($"combine {parts[0].itemIndex}");
+        try
+        {
+            lobby.Combine(parts);
+        }
+        catch (TimeoutException stuck)
+        {
+            throw new FindingException(FindingKind.DeadEnd, $"Three alike parts do not combine. {stuck.Message}");
+        }
+    }
+
     void HaveAFit()
     {
         for (var inputs = random.Next(1, 12); inputs > 0; inputs--)
@@ -181,9 +212,12 @@ public sealed class Soak
 
     void Note(string what)
     {
-        trail.Enqueue($"{Time.FrameCount, 8} {what}");
-        if (trail.Count > TrailLength)
-            trail.Dequeue();
+        lock (trail)
+        {
+            trail.Enqueue($"{Time.FrameCount, 8} {what}");
+            if (trail.Count > TrailLength)
+                trail.Dequeue();
+        }
     }
 
     void NoteError(LogLevel level, string message)
