@@ -68,6 +68,7 @@ sealed class LeaksCommand : Command
                     objectGrowth,
                     poolKindGrowth,
                     pooledGrowth = Growth(baseline.Pooled, last.Pooled),
+                    allObjectsGrowth = Growth(baseline.Objects + baseline.Pooled, last.Objects + last.Pooled),
                     objects = last.Objects,
                     pooled = last.Pooled,
                 }
