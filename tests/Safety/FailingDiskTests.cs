@@ -48,16 +48,42 @@ public sealed class FailingDiskTests
         else
             File.Delete(Path.Combine(folder, "filler"));
         for (var restart = 0; restart < 2; restart++)
-            World.Run(
-                static world =>
-                {
-                    world.BootToLobby();
-                    world.Host.Seconds(2);
-                    Assert.Equal(Savings + RuviPack.GetItemsInBox().Single().GetStackCount(), Profile.Ruvi);
-                    Assert.Equal(0, world.Services.Store.UnconfirmedCount);
-                },
-                new(folder)
-            );
+            World.Run(1, Restart, new(folder));
+
+        if (fault != ReadOnly)
+            return;
+        World.Run(TurnReadOnlyBeforeTheConfirmation, new(folder));
+        Execute("umount", folder);
+        World.Run(2, Restart, new(folder));
+    }
+
+    static void Restart(World world, int packs)
+    {
+        world.BootToLobby();
+        world.Host.Seconds(2);
+        Assert.Equal(Savings + packs * RuviPack.GetItemsInBox().Single().GetStackCount(), Profile.Ruvi);
+        Assert.Equal(0, world.Services.Store.UnconfirmedCount);
+    }
+
+    // After the grant's save, so that neither its cloud save nor its confirmation reach the disk.
+    static void TurnReadOnlyBeforeTheConfirmation(World world)
+    {
+        world.BootToLobby();
+        world.Host.Seconds(2);
+        Assert.True(SocialService.IsSignedIn);
+        SafeFile.DraftWritten = path =>
+        {
+            if (path.EndsWith(".snapshot", StringComparison.Ordinal))
+            {
+                SafeFile.DraftWritten = null;
+                Break(ReadOnly);
+            }
+        };
+
+        // Its grant cannot be taken out of the file again, so it stands.
+        Assert.True(Buy(world, RuviPack, () => world.AnswerStore(buy: true)));
+        Assert.Equal(1, world.Services.Store.UnconfirmedCount);
+        world.ExpectError(ReadOnly);
     }
 
     static void LeaveAPurchasePending(World world)

@@ -37,6 +37,7 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output)
             finally
             {
                 game.Kill();
+                game.WaitForExit();
             }
 
             if (start > 0)

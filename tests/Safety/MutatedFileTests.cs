@@ -122,16 +122,8 @@ public sealed class MutatedFileTests
                 {
                     var text = mutator.OneIn(4) ? $"{{\"v\":{mutator.Any([0, 1, 2, 3])},{Older}" : mutator.Any(shipped);
                     row.m_Json = mutator.OneIn(5) ? mutator.Characters(text) : mutator.Values(text);
-                    try
-                    {
-                        TestFloor.Build();
-                    }
-                    catch (ContentException)
-                    {
-                        return false;
-                    }
-
-                    // A floor that cannot be planned has no rooms.
+                    // A refused layout leaves its floor without rooms; what throws while the floor is built escapes.
+                    TestFloor.Build();
                     if (TestFloor.Rooms is not [_, var arena])
                         return false;
 

@@ -10,6 +10,9 @@ static class Program
             case [nameof(KilledWhileSavingTests), var folder]:
                 KilledWhileSavingTests.SaveForEver(folder);
                 return 0;
+            case [nameof(SharedDataFolderTests), var folder]:
+                SharedDataFolderTests.Hold(folder);
+                return 0;
             case [nameof(FailingDiskTests), var folder, var fault]:
                 FailingDiskTests.Play(folder, fault);
                 return 0;

@@ -9,6 +9,11 @@ public static class GameSetup
     public const string Title = "Vexlane";
     public const string MainScene = "main";
 
+    const string LockFile = "lock";
+
+    // The data folders that this process uses. The system lets go of each when the process ends, however it ends.
+    static readonly Dictionary<string, FileStream> lockedFolders = [];
+
     public static string DefaultDataFolder =>
         Path.Combine(
             Environment.GetFolderPath(
@@ -37,7 +42,7 @@ public static class GameSetup
         new()
         {
             ContentFolders = [ContentFolder],
-            DataFolder = WritableFolder(dataFolder),
+            DataFolder = LockedFolder(WritableFolder(dataFolder)),
             Assemblies = [Assembly.Load("Vexlane.Widgets"), Assembly.Load("Vexlane.Game"), typeof(GameSetup).Assembly],
             Seed = seed,
             Locale = CultureInfo.CurrentUICulture,
@@ -50,6 +55,32 @@ public static class GameSetup
             sounds: "Sound",
             rehearsal: () => RoomJSONData.FromRow(TableManager._DATA_ROOM.m_Data.Values.First())
         );
+
+    /// <summary>Two copies of the game on one folder would overwrite each other's saves, so the second one stops.</summary>
+    static string LockedFolder(string folder)
+    {
+        lock (lockedFolders)
+        {
+            if (!lockedFolders.ContainsKey(folder))
+                try
+                {
+                    lockedFolders[folder] = new FileStream(
+                        Path.Combine(folder, LockFile),
+                        FileMode.OpenOrCreate,
+                        FileAccess.ReadWrite,
+                        FileShare.None
+                    );
+                }
+                catch (IOException error)
+                {
+                    throw new StartException(
+                        $"Another copy of {Title} is using the data folder {folder}. Close it, or choose another folder with --data-dir.",
+                        error
+                    );
+                }
+        }
+        return folder;
+    }
 
     static string WritableFolder(string path)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vexlane.Engine;
 
 /// <summary>Replaces files so that a crash or a full disk leaves the old content or the new, never a mix.</summary>
@@ -17,6 +19,7 @@ public static class SafeFile
                 WriteDraft(path, content);
             foreach (var (path, _) in files)
                 File.Move(path + DraftExtension, path, overwrite: true);
+            FlushFolders(files);
         }
         catch
         {
@@ -37,6 +40,21 @@ public static class SafeFile
         DraftWritten?.Invoke(path);
     }
 
+    // A rename is an entry of the folder, which reaches the disk only when the folder itself is flushed.
+    static void FlushFolders(ReadOnlySpan<(string Path, byte[] Content)> files)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        HashSet<string> folders = [];
+        foreach (var (path, _) in files)
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            if (folders.Add(folder))
+                Posix.Flush(folder);
+        }
+    }
+
     static void DiscardDraft(string path)
     {
         try
@@ -47,5 +65,39 @@ public static class SafeFile
         {
             // The next write overwrites it, and the caller needs to hear of the first error.
         }
+    }
+
+    static class Posix
+    {
+        const int ReadOnly = 0;
+        const int NotSupported = 22;
+
+        public static void Flush(string folder)
+        {
+            var handle = open(folder, ReadOnly);
+            if (handle < 0)
+                throw Failure(folder);
+            try
+            {
+                if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() != NotSupported)
+                    throw Failure(folder);
+            }
+            finally
+            {
+                _ = close(handle);
+            }
+        }
+
+        static IOException Failure(string folder) =>
+            new($"Could not flush {folder}: {Marshal.GetLastPInvokeErrorMessage()}");
+
+        [DllImport("libc", SetLastError = true)]
+        static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        static extern int fsync(int handle);
+
+        [DllImport("libc", SetLastError = true)]
+        static extern int close(int handle);
     }
 }

@@ -75,7 +75,7 @@ public sealed class SaveFileTests
             Assert.Equal(profile.Snapshot(), json);
             Assert.EndsWith(
                 """
-                "ruvi":61,"bolt":1234,"chapterProgressKeys":[2,1],"chapterProgressValues":[3,30],"recentChapter":2,"talentLevelKeys":[4],"talentLevelValues":[6],"recentNormalBoxOpenedTime":"20190405T13:07:09Z","recentAdvancedBoxOpenedTime":"20300304T12:00:00Z","playerExp":9,"playerLevel":7,"recentEnergyChargedTime":"20300304T12:00:00Z","energy":3,"gameResultShowCount":8,"enteredChapters":[1,2],"receivedRewards":[5]}
+                "ruvi":61,"bolt":1234,"chapterProgressKeys":[2,1],"chapterProgressValues":[3,30],"recentChapter":2,"talentLevelKeys":[4],"talentLevelValues":[6],"recentNormalBoxOpenedTime":"20190405T13:07:09Z","recentAdvancedBoxOpenedTime":"20300304T12:00:00Z","playerExp":9,"playerLevel":7,"recentEnergyChargedTime":"20300304T12:00:00Z","energy":3,"gameResultShowCount":8,"enteredChapters":[1,2],"receivedRewards":[5],"grantedPurchases":[]}
                 """,
                 json
             );

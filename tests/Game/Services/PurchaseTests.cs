@@ -91,6 +91,33 @@ public sealed class PurchaseTests
         Assert.Equal(StartingRuvi + grants * SmallShop.PackRuvi, RuviAfterRestart(data));
     }
 
+    /// <summary>The game stops, as if killed, between a signed-in purchase's save and its confirmation.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void APurchaseSavedButNotConfirmedIsConfirmedAtTheNextStartWithoutASecondGrant(int frames)
+    {
+        using var data = new TempFolder();
+        World.Run(
+            frames,
+            static (world, frames) =>
+            {
+                var profile = SmallShop.Start(world);
+                world.SignIn();
+                new SceneObject()
+                    .AddComponent<RoutineHost>()
+                    .StartRoutine(InAppPurchase.singleton.CoPurchaseAndApply(SmallShop.Pack, null, null));
+                world.AnswerStore(buy: true);
+                world.Host.Until(() => profile.Ruvi > StartingRuvi);
+                world.Host.Frames(frames);
+                Assert.Equal(1, world.Services.Store.UnconfirmedCount);
+            },
+            new(data.Path)
+        );
+        Assert.Equal(StartingRuvi + SmallShop.PackRuvi, RuviAfterRestart(data));
+        Assert.Equal(StartingRuvi + SmallShop.PackRuvi, RuviAfterRestart(data));
+    }
+
     [Fact]
     public void APurchaseHandedOverDuringAGrantIsNotConfirmedInItsPlace() =>
         World.Run(static world =>

@@ -41,47 +41,66 @@ public static class ItemDataForUIHelper
 
     /// <summary>
     /// Reports success only once the items are in the profile file, and takes them back if a signed-in player's cloud
-    /// save fails. After a failure the profile and its file are as they were.
+    /// save fails. After a failure the profile and its file are as they were. A store purchase's transaction is
+    /// recorded in the same save as its items.
     /// </summary>
     public static IEnumerator CoApplyItemsAndSaveToCloudIfSignIn(
         this IReadOnlyList<IItemDataForUI> toApplyItems,
-        Action<bool>? SetProcessSuccess
+        Action<bool>? SetProcessSuccess,
+        string? transactionID = null
     )
     {
-        var success = ApplyItemsAndSave(toApplyItems);
+        var success = ApplyItemsAndSave(toApplyItems, transactionID);
         if (success && SocialService.IsSignedIn)
         {
             success = false;
             yield return SocialService.singleton.CoSaveToCloudCurrentData(uploaded => success = uploaded);
             if (!success)
-                success = !TakeBackAndSave(toApplyItems);
+                success = !TakeBackAndSave(toApplyItems, transactionID);
         }
         SetProcessSuccess?.Invoke(success);
     }
 
     /// <summary>False, with the profile as it was, when the store lacks room or the file cannot be written.</summary>
-    public static bool ApplyItemsAndSave(this IReadOnlyList<IItemDataForUI> toApplyItems)
+    public static bool ApplyItemsAndSave(this IReadOnlyList<IItemDataForUI> toApplyItems) =>
+        ApplyItemsAndSave(toApplyItems, null);
+
+    static bool ApplyItemsAndSave(IReadOnlyList<IItemDataForUI> items, string? transactionID)
     {
-        if (!CanApplyItems(toApplyItems))
+        if (!CanApplyItems(items))
             return false;
 
-        ApplyItems(toApplyItems);
+        Grant(items, transactionID);
         if (SaveManager.singleton.Save())
             return true;
 
-        UnApplyItems(toApplyItems);
+        TakeBack(items, transactionID);
         return false;
     }
 
     // Items that cannot be taken out of the file stay granted, or a restart would grant their purchase a second time.
-    static bool TakeBackAndSave(IReadOnlyList<IItemDataForUI> items)
+    static bool TakeBackAndSave(IReadOnlyList<IItemDataForUI> items, string? transactionID)
     {
-        UnApplyItems(items);
+        TakeBack(items, transactionID);
         var takenBack = SaveManager.singleton.Save();
         if (!takenBack)
-            ApplyItems(items);
+            Grant(items, transactionID);
         CashShopRecord.singleton.Save();
         return takenBack;
+    }
+
+    static void Grant(IReadOnlyList<IItemDataForUI> items, string? transactionID)
+    {
+        ApplyItems(items);
+        if (transactionID != null)
+            SaveManager.singleton.RecordGrantedPurchase(transactionID);
+    }
+
+    static void TakeBack(IReadOnlyList<IItemDataForUI> items, string? transactionID)
+    {
+        UnApplyItems(items);
+        if (transactionID != null)
+            SaveManager.singleton.ForgetGrantedPurchase(transactionID);
     }
 
     // A stack that became the store's entry would grow and shrink with it, and no longer say what the list gave.

@@ -50,6 +50,7 @@ public sealed partial class SaveManager
             gameResultShowCount = GameResultShowCount,
             enteredChapters = [.. EnteredChapters],
             receivedRewards = [.. ReceivedRewards],
+            grantedPurchases = [.. grantedPurchases],
         };
 
     public void CheckDataObject(SaveData dataObject)
@@ -85,6 +86,7 @@ public sealed partial class SaveManager
         EnteredChapters.AddRange(dataObject.enteredChapters);
         ReceivedRewards.Clear();
         ReceivedRewards.AddRange(dataObject.receivedRewards);
+        RestoreGrantedPurchases(dataObject.grantedPurchases);
         RecentNormalBoxOpenedTime = ParseTime(dataObject.recentNormalBoxOpenedTime) ?? RecentNormalBoxOpenedTime;
         RecentAdvancedBoxOpenedTime = ParseTime(dataObject.recentAdvancedBoxOpenedTime) ?? RecentAdvancedBoxOpenedTime;
         RecentEnergyChargedTime = ParseTime(dataObject.recentEnergyChargedTime) ?? RecentEnergyChargedTime;

@@ -21,4 +21,7 @@ public sealed class SaveData
     public int gameResultShowCount;
     public List<int> enteredChapters = [];
     public List<int> receivedRewards = [];
+
+    /// <summary>The store's transactions of the latest purchases granted. Older files lack it.</summary>
+    public List<string?> grantedPurchases = [];
 }

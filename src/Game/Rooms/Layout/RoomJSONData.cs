@@ -43,11 +43,19 @@ public sealed class RoomJSONData : Observable, ISerializationCallbacks
         {
             var layout = Json.Read<RoomJSONData>(RoomCodeChange.Change(row.m_Json));
             layout.Validate();
+            layout.LoadArt();
             return layout;
         }
         catch (JsonException fault)
         {
             throw new ContentException($"Data_Room row {row.m_UniqueIndex} is no room layout: {fault.Message}", fault);
+        }
+        catch (ContentException fault)
+        {
+            throw new ContentException(
+                $"Data_Room row {row.m_UniqueIndex} names art that cannot be loaded: {fault.Message}",
+                fault
+            );
         }
     }
 
@@ -84,6 +92,22 @@ public sealed class RoomJSONData : Observable, ISerializationCallbacks
             throw new JsonException($"{name} has {cells.Count} cells for a size of {grid.unitX} x {grid.unitY}.");
         if (cells.Max() >= grid.GetPalette().GetList().Count)
             throw new JsonException($"{name} has a cell beyond its palette.");
+    }
+
+    // Broken art refuses the layout while the floor is planned, rather than stopping a room half built. A sprite that
+    // does not exist is no fault: its place stays empty.
+    void LoadArt()
+    {
+        IEnumerable<ObservableSpritePackAndNameData?> named =
+        [
+            .. floorTileGrid.GetPalette().GetList(),
+            .. wallTileGrid.GetPalette().GetList(),
+            .. wallTileDoorGrid.GetPalette().GetList(),
+            .. roomSprites.GetArray(),
+            .. overlayTileDataArray.GetList().Select(overlay => overlay?.sprPackAndName),
+        ];
+        foreach (var sprite in named)
+            sprite?.GetSprite();
     }
 
     void Validate()

@@ -63,8 +63,13 @@ public sealed class InAppPurchase
         var success = false;
         var entry = CashShopItemInfo.MakeFromStoreProductID(toApplyProduct.ID);
         var items = entry?.GetItemsInBox();
-        if (items != null)
-            yield return items.CoApplyItemsAndSaveToCloudIfSignIn(applied => success = applied);
+        var transaction = toApplyProduct.TransactionID;
+
+        // Granted and saved by an earlier start that stopped before it was confirmed: now it only needs confirming.
+        if (items != null && transaction != null && SaveManager.singleton.IsPurchaseGranted(transaction))
+            success = true;
+        else if (items != null)
+            yield return items.CoApplyItemsAndSaveToCloudIfSignIn(applied => success = applied, transaction);
 
         // A purchase left over from an earlier start has no shop screen waiting to take its package off offer.
         if (success && entry!.IsPackage)
