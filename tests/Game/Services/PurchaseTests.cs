@@ -137,6 +137,32 @@ public sealed class PurchaseTests
             Assert.Equal(StartingRuvi + SmallShop.PackRuvi, profile.Ruvi);
         });
 
+    /// <summary>A start that stopped before its cloud save: the purchase is already in the profile file.</summary>
+    [Fact]
+    public void AGrantedPurchaseHandedOverAgainIsNotGrantedTwiceNorConfirmedBeforeTheCloudHasIt() =>
+        World.Run(static world =>
+        {
+            var profile = SmallShop.Start(world);
+            world.SignIn();
+            var store = new HandFedStore();
+            OnlineServices.Current = OnlineServices.Current with { Store = store };
+            var listener = new StoreInAppPurchaserDelegate(InAppPurchase.singleton, InAppPurchase.singleton);
+            listener.OnInitialized(store);
+            profile.RecordGrantedPurchase("granted");
+            Assert.True(profile.Save());
+
+            world.Services.Games.Failing = LocalGames.Request.Commit;
+            listener.ProcessPurchase(new StoreProduct(SmallShop.Pack, 1, "CAD", "granted"));
+            world.Host.Seconds(1);
+            Assert.Empty(store.Confirmed);
+
+            world.Services.Games.Failing = LocalGames.Request.None;
+            listener.ProcessPurchase(new StoreProduct(SmallShop.Pack, 1, "CAD", "granted"));
+            world.Host.Seconds(1);
+            Assert.Equal(["granted"], store.Confirmed);
+            Assert.Equal(StartingRuvi, profile.Ruvi);
+        });
+
     [Fact]
     public void OnePurchaseRunsAtATimeAndOutlivesTheScreenThatAskedForIt() =>
         World.Run(static world =>

@@ -65,9 +65,9 @@ public sealed class InAppPurchase
         var items = entry?.GetItemsInBox();
         var transaction = toApplyProduct.TransactionID;
 
-        // Granted and saved by an earlier start that stopped before it was confirmed: now it only needs confirming.
+        // Granted and saved by an earlier start that stopped before it was confirmed: it is not granted again.
         if (items != null && transaction != null && SaveManager.singleton.IsPurchaseGranted(transaction))
-            success = true;
+            yield return CoSaveToCloudIfSignIn(saved => success = saved);
         else if (items != null)
             yield return items.CoApplyItemsAndSaveToCloudIfSignIn(applied => success = applied, transaction);
 
@@ -76,6 +76,16 @@ public sealed class InAppPurchase
             entry.SetPackageBuyCompleteDataSave();
         SetProcessSuccess?.Invoke(success);
         SetApplyResult?.Invoke(items);
+    }
+
+    // A signed-in player's goods reach the cloud before their purchase is confirmed. These cannot be taken back, since
+    // they are not the very items granted, so a failed upload only leaves the purchase to the store's next hand-over.
+    static IEnumerator CoSaveToCloudIfSignIn(Action<bool> SetProcessSuccess)
+    {
+        if (SocialService.IsSignedIn)
+            yield return SocialService.singleton.CoSaveToCloudCurrentData(SetProcessSuccess);
+        else
+            SetProcessSuccess(true);
     }
 
     static StoreProductLinkData Link(string id, string androidKey, string iosKey) =>
