@@ -81,6 +81,19 @@ public class RoomConverterTests
             static (_, text) => Assert.Contains("row 77 ", Assert.Throws<ContentException>(() => Read(text)).Message)
         );
 
+    [Fact]
+    public void A_layout_that_names_broken_art_is_refused_when_it_is_read() =>
+        World.Run(static world =>
+        {
+            world.AddContent("art/SpritePack/Broken.svg", "<svg><symbol");
+            var shipped = TableManager._DATA_ROOM.m_Data.Values.First().m_Json;
+            Assert.Contains("\"SpritePack/ScrapDocks\"", shipped);
+
+            var refusal = Assert.Throws<ContentException>(() => Read(shipped.Replace("/ScrapDocks\"", "/Broken\"")));
+
+            Assert.Contains("row 77 names art", refusal.Message);
+        });
+
     static RoomJSONData Read(string text)
     {
         new SceneObject().AddComponent<MainThreadChecker>();
