@@ -122,12 +122,7 @@ public sealed class PurchaseTests
     public void APurchaseHandedOverDuringAGrantIsNotConfirmedInItsPlace() =>
         World.Run(static world =>
         {
-            var profile = SmallShop.Start(world);
-            world.SignIn();
-            var store = new HandFedStore();
-            OnlineServices.Current = OnlineServices.Current with { Store = store };
-            var listener = new StoreInAppPurchaserDelegate(InAppPurchase.singleton, InAppPurchase.singleton);
-            listener.OnInitialized(store);
+            var (profile, store, listener) = SignInWithAHandFedStore(world);
 
             listener.ProcessPurchase(new StoreProduct(SmallShop.Pack, 1, "CAD", "first"));
             listener.ProcessPurchase(new StoreProduct(SmallShop.Package, 1, "CAD", "second"));
@@ -142,12 +137,7 @@ public sealed class PurchaseTests
     public void AGrantedPurchaseHandedOverAgainIsNotGrantedTwiceNorConfirmedBeforeTheCloudHasIt() =>
         World.Run(static world =>
         {
-            var profile = SmallShop.Start(world);
-            world.SignIn();
-            var store = new HandFedStore();
-            OnlineServices.Current = OnlineServices.Current with { Store = store };
-            var listener = new StoreInAppPurchaserDelegate(InAppPurchase.singleton, InAppPurchase.singleton);
-            listener.OnInitialized(store);
+            var (profile, store, listener) = SignInWithAHandFedStore(world);
             profile.RecordGrantedPurchase("granted");
             Assert.True(profile.Save());
 
@@ -195,6 +185,17 @@ public sealed class PurchaseTests
             Assert.All(files, file => Assert.InRange(file.Length, 1, LocalAnalytics.LargestFile));
             Assert.Contains("event399", FileStorage.ReadText(LocalAnalytics.FileName));
         });
+
+    static (SaveManager, HandFedStore, StoreInAppPurchaserDelegate) SignInWithAHandFedStore(World world)
+    {
+        var profile = SmallShop.Start(world);
+        world.SignIn();
+        var store = new HandFedStore();
+        OnlineServices.Current = OnlineServices.Current with { Store = store };
+        var listener = new StoreInAppPurchaserDelegate(InAppPurchase.singleton, InAppPurchase.singleton);
+        listener.OnInitialized(store);
+        return (profile, store, listener);
+    }
 
     static int RuviAfterRestart(TempFolder data) =>
         World.Get(
