@@ -180,7 +180,7 @@ public sealed class SaveFileTests
             SafeFile.DraftWritten = null;
             Assert.True(profile.Save());
             Assert.Equal(text, File.ReadAllText(SavePath + ".original-1"));
-            world.ExpectError("-5");
+            world.ExpectError(" -5");
             world.ExpectError("No room for a copy.");
         });
 
