@@ -47,10 +47,33 @@ sealed class InkedMesh
 
         surfaceIndices = surface.Count;
         allIndices = surface.Count + hull.Count;
-        geometry = new(corners, [.. surface, .. hull], changes: false, 3, 3, 2);
+        var (welded, indices) = Weld(corners, [.. surface, .. hull]);
+        geometry = new(welded, indices, changes: false, 3, 3, 2);
     }
 
     public void Draw(bool outlined) => geometry.Draw(0, outlined ? allIndices : surfaceIndices);
+
+    /// <summary>
+    /// Merges corners that are alike in every way, which the card would otherwise shade once for each, and numbers
+    /// them in the order in which the triangles first use them.
+    /// </summary>
+    static (Corner[], ushort[]) Weld(Corner[] corners, ushort[] indices)
+    {
+        var numbers = new Dictionary<Corner, ushort>();
+        List<Corner> kept = [];
+        var renumbered = new ushort[indices.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var corner = corners[indices[i]];
+            if (!numbers.TryGetValue(corner, out var number))
+            {
+                numbers[corner] = number = (ushort)kept.Count;
+                kept.Add(corner);
+            }
+            renumbered[i] = number;
+        }
+        return ([.. kept], renumbered);
+    }
 
     static Vector3 Welded(Vector3 v) => Vector3.Round(v * 512);
 
