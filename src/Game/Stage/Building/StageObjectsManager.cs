@@ -98,9 +98,6 @@ public sealed partial class StageObjectsManager : MBSingletonFSMPlayer<StageObje
         PlaceDebrises();
         PlaceAdAtPortalRooms();
         rooms.ForEach(room => room.HideAllNPCIfBossRoom());
-
-        // Better now, between floors, than in the first battle.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     static void PlaceDebrises()
