@@ -50,11 +50,7 @@ public static class GameSetup
 
     /// <summary>For what a run shows and plays. The screens are part of the main scene.</summary>
     public static Preloader CreatePreloader() =>
-        new(
-            templates: "Prefab",
-            sounds: "Sound",
-            rehearsal: () => RoomJSONData.FromRow(TableManager._DATA_ROOM.m_Data.Values.First())
-        );
+        new(templates: "Prefab", sounds: "Sound", rehearsal: () => Rng.Aside(StageObjectsManager.Rehearse));
 
     /// <summary>Two copies of the game on one folder would overwrite each other's saves, so the second one stops.</summary>
     static string LockedFolder(string folder)

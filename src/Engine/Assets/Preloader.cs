@@ -15,7 +15,7 @@ public sealed class Preloader
 
     /// <param name="templates">A folder of content/templates.</param>
     /// <param name="sounds">A folder of content/sound.</param>
-    /// <param name="rehearsal">Slow work without side effects, done once so that its code is ready.</param>
+    /// <param name="rehearsal">Slow work that changes nothing a player sees, done once so that its code is ready.</param>
     public Preloader(string templates, string sounds, Action rehearsal) =>
         loads = Loads(templates, sounds).Prepend(rehearsal).GetEnumerator();
 

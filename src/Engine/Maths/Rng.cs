@@ -10,6 +10,21 @@ public static class Rng
 
     public static void Seed(long seed) => stream = new RandomStream(seed);
 
+    /// <summary>Runs work on numbers of its own, and leaves the game's where they were.</summary>
+    public static void Aside(Action work)
+    {
+        var kept = stream;
+        stream = new RandomStream(0);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            stream = kept;
+        }
+    }
+
     /// <inheritdoc cref="RandomStream.Range(float, float)"/>
     public static float Range(float from, float to) => stream.Range(from, to);
 

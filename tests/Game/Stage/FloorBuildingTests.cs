@@ -87,4 +87,29 @@ public sealed class FloorBuildingTests
                 StageObjectsManager.CleanStageObjects();
             }
         });
+
+    [Fact]
+    public void ARehearsalInTheLobbyLeavesNothingOutAndTheGamesNumbersAsTheyWere() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            var objects = Scene.AllObjects().Count;
+            var active = Scene.AllObjects().Count(each => each.ActiveInHierarchy);
+
+            Rng.Seed(7);
+            Rng.Aside(StageObjectsManager.Rehearse);
+            var next = Rng.Value;
+            Rng.Seed(7);
+            Assert.Equal(Rng.Value, next);
+
+            // What was built waits in the pools.
+            Assert.True(Scene.AllObjects().Count > objects + 100);
+            Assert.Equal(active, Scene.AllObjects().Count(each => each.ActiveInHierarchy));
+            Assert.Empty(RoomBehaviorManager.roomList);
+
+            world.StartRun();
+            var rooms = RoomBehaviorManager.roomList.ToArray();
+            StageObjectsManager.Rehearse();
+            Assert.Equal(rooms, RoomBehaviorManager.roomList);
+        });
 }

@@ -28,6 +28,19 @@ public sealed partial class StageObjectsManager : MBSingletonFSMPlayer<StageObje
     public static void MakeMap(int floor, List<DebrisDataCopySeed>? debrisCopySeedList) =>
         MakeMap(new StageObjectsMakeData(floor, debrisCopySeedList));
 
+    /// <summary>
+    /// Builds the table's first floor and gives it back at once, while the lobby shows, so that a player's first
+    /// floor finds its code compiled and its pieces in their pools. Draw its random numbers aside.
+    /// </summary>
+    public static void Rehearse()
+    {
+        if (GameSceneManager.curState != (int)GameSceneManager.State.Title || RoomBehaviorManager.roomList.Count > 0)
+            return;
+
+        MakeMap(TableManager._DATA_FLOOR_ROOM.m_Data.Values.First().m_Floor, null);
+        Clean();
+    }
+
     /// <summary>Call <see cref="Clean"/> first, or the new floor stands on top of the old one.</summary>
     public static void MakeMap(StageObjectsMakeData stageObjectsMakeData)
     {
@@ -98,9 +111,6 @@ public sealed partial class StageObjectsManager : MBSingletonFSMPlayer<StageObje
         PlaceDebrises();
         PlaceAdAtPortalRooms();
         rooms.ForEach(room => room.HideAllNPCIfBossRoom());
-
-        // Better now, between floors, than in the first battle.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     static void PlaceDebrises()
