@@ -53,7 +53,8 @@ public static class GameSetup
         new(
             templates: "Prefab",
             sounds: "Sound",
-            rehearsal: () => RoomJSONData.FromRow(TableManager._DATA_ROOM.m_Data.Values.First())
+            rehearsal: () => RoomJSONData.FromRow(TableManager._DATA_ROOM.m_Data.Values.First()),
+            fills: BattleReserve.Fills()
         );
 
     /// <summary>Two copies of the game on one folder would overwrite each other's saves, so the second one stops.</summary>
