@@ -102,15 +102,9 @@ public sealed class EffectManager : Behaviour
         return effect;
     }
 
-    /// <summary>Fills the pool of an effect that <see cref="MakeYExpandDispoableEffectOrParticleEffectSelectByIsSpriteRendererExist"/> shows until it holds count copies.</summary>
-    public static void Reserve(string path, int count)
-    {
-        var template = Load(path);
-        if (template.GetComponentInChildren<SpriteRenderer>(includeInactive: true) != null)
-            Pool.InitQueue(template, path, count, MakeYExpandDispoableEffect_Modifier);
-        else
-            Pool.InitQueue(template, count - (Pool.GetQueue(template)?.Count ?? 0));
-    }
+    /// <summary>Fills the pool that <see cref="MakeYExpandDispoableEffect"/> takes the effect from until it holds count copies.</summary>
+    public static void Reserve(string path, int count) =>
+        Pool.InitQueue(Load(path), path, count, MakeYExpandDispoableEffect_Modifier);
 
     /// <summary>Fills the pool of hit marks until it holds count copies.</summary>
     public static void ReserveHitMarks(int count)
