@@ -50,7 +50,12 @@ public static class GameSetup
 
     /// <summary>For what a run shows and plays. The screens are part of the main scene.</summary>
     public static Preloader CreatePreloader() =>
-        new(templates: "Prefab", sounds: "Sound", rehearsal: () => Rng.Aside(StageObjectsManager.Rehearse));
+        new(
+            templates: "Prefab",
+            sounds: "Sound",
+            rehearsal: () => Rng.Aside(StageObjectsManager.Rehearse),
+            fills: BattleReserve.Fills().Select(fill => (Action)(() => Rng.Aside(fill)))
+        );
 
     /// <summary>Two copies of the game on one folder would overwrite each other's saves, so the second one stops.</summary>
     static string LockedFolder(string folder)

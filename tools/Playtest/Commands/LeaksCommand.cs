@@ -5,9 +5,10 @@ namespace Vexlane.Playtest;
 /// <summary>Plays one chapter over and over from the same save, and fails if memory or the scene keeps growing.</summary>
 /// <remarks>
 /// A pool makes a copy only when all of its copies are in use, so the copies that wait in it after a run are the most
-/// that were ever in use at once. That high-water mark is set by the content, but it creeps up whenever one run is busier
-/// than all before it, so the waiting copies are counted apart from the scene. A pool of a new kind after each run would
-/// be a leak of its own, so the kinds must not grow either.
+/// that were ever in use at once. That high-water mark is set by the content, and it creeps up whenever one run is
+/// busier than all before it, unless the lobby has filled the pool ahead of need. So the whole scene, waiting copies
+/// included, must stay steady too, and so must the kinds of pooled copy: one more kind after each run would be a leak.
+/// The waiting copies are also counted apart, and the kinds that grew are named, to tell a leak from a busy run.
 /// </remarks>
 sealed class LeaksCommand : Command
 {
@@ -35,6 +36,10 @@ sealed class LeaksCommand : Command
 
         using var studio = new Studio(line.GetValue(seed), windowed: false);
         studio.BootToLobby();
+        // Without frames in between, so that the runs are those of a game whose lobby shows no longer.
+        var preloader = GameSetup.CreatePreloader();
+        while (!preloader.IsDone)
+            preloader.LoadNext();
         Saves.OpenChapter(line.GetValue(chapter));
         var profile = SaveManager.singleton;
         var save = File.ReadAllBytes(profile.GetFilePath());
@@ -59,6 +64,13 @@ sealed class LeaksCommand : Command
         var memoryGrowth = Growth(baseline.Bytes, last.Bytes);
         var objectGrowth = Growth(baseline.Objects, last.Objects);
         var poolKindGrowth = Growth(baseline.PoolKinds, last.PoolKinds);
+        var allObjectsGrowth = Growth(baseline.Objects + baseline.Pooled, last.Objects + last.Pooled);
+        foreach (
+            var (kind, objects) in last.ByKind.Where(kind => kind.Value > baseline.ByKind.GetValueOrDefault(kind.Key))
+        )
+            Console.Error.WriteLine(
+                $"Waiting {kind}: {baseline.ByKind.GetValueOrDefault(kind)} objects after run {BaselineRun}, {objects} after run {sizes.Count}"
+            );
         Console.WriteLine(
             JsonSerializer.Serialize(
                 new
@@ -68,13 +80,13 @@ sealed class LeaksCommand : Command
                     objectGrowth,
                     poolKindGrowth,
                     pooledGrowth = Growth(baseline.Pooled, last.Pooled),
-                    allObjectsGrowth = Growth(baseline.Objects + baseline.Pooled, last.Objects + last.Pooled),
+                    allObjectsGrowth,
                     objects = last.Objects,
                     pooled = last.Pooled,
                 }
             )
         );
-        if (new[] { memoryGrowth, objectGrowth, poolKindGrowth }.Max() > LargestGrowth)
+        if (new[] { memoryGrowth, objectGrowth, poolKindGrowth, allObjectsGrowth }.Max() > LargestGrowth)
             throw new StartException("The game has grown by more than a tenth.");
     }
 
@@ -85,14 +97,14 @@ sealed class LeaksCommand : Command
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
         var waiting = Pool.Idle().Concat(UIPool.Instance.Parked).ToList();
         HashSet<SceneObject> pooled = [];
+        Dictionary<string, int> byKind = [];
         foreach (var copy in waiting)
+        {
+            var before = pooled.Count;
             AddTree(copy);
-        return new(
-            bytes,
-            Scene.AllObjects().Count(live => !pooled.Contains(live)),
-            pooled.Count,
-            waiting.DistinctBy(copy => copy.Name).Count()
-        );
+            byKind[copy.Name] = byKind.GetValueOrDefault(copy.Name) + pooled.Count - before;
+        }
+        return new(bytes, Scene.AllObjects().Count(live => !pooled.Contains(live)), pooled.Count, byKind);
 
         void AddTree(SceneObject at)
         {
@@ -103,5 +115,9 @@ sealed class LeaksCommand : Command
     }
 
     /// <param name="Objects">In the scene, but for the pooled copies that wait for use.</param>
-    readonly record struct Size(long Bytes, int Objects, int Pooled, int PoolKinds);
+    /// <param name="ByKind">The waiting objects under each name of a pooled copy.</param>
+    readonly record struct Size(long Bytes, int Objects, int Pooled, Dictionary<string, int> ByKind)
+    {
+        public int PoolKinds => ByKind.Count;
+    }
 }

@@ -27,6 +27,10 @@ public sealed class DamageNumberItem
 
     public static DamageNumberItem Rent() => pool.Rent();
 
+    /// <summary>Makes numbers ahead of need until count of them exist, free or shown.</summary>
+    public static void Reserve(int count) =>
+        pool.PreMade(Math.Max(0, count - pool.items.Count - pool.rentedItems.Count));
+
     public void Stage(IStage<DamageNumberStageData> stage, DamageNumberStageData data) =>
         stageItemDelegate.Stage(stage, data);
 

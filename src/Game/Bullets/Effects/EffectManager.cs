@@ -102,6 +102,17 @@ public sealed class EffectManager : Behaviour
         return effect;
     }
 
+    /// <summary>Fills the pool that <see cref="MakeYExpandDispoableEffect"/> takes the effect from until it holds count copies.</summary>
+    public static void Reserve(string path, int count) =>
+        Pool.InitQueue(Load(path), path, count, MakeYExpandDispoableEffect_Modifier);
+
+    /// <summary>Fills the pool of hit marks until it holds count copies.</summary>
+    public static void ReserveHitMarks(int count)
+    {
+        var template = singleton.effectTemplate[(int)Slot.HitMark];
+        Pool.InitQueue(template, count - (Pool.GetQueue(template)?.Count ?? 0));
+    }
+
     public static EffectCommonAnimMethod MakeInstantEffect(Vector3 position, string path)
     {
         var effect = Pool.GetPooledInstance(Load(path), position);

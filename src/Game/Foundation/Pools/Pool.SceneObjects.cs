@@ -62,6 +62,19 @@ public sealed partial class Pool
             QueueIn(GOPool, template.Id).Enqueue(MakeCopy(template));
     }
 
+    /// <summary>Makes copies ahead of need, as the tagged get would make them, until the tag's queue holds count.</summary>
+    public static void InitQueue(
+        SceneObject template,
+        string poolTag,
+        int count,
+        Func<SceneObject, SceneObject>? goModifier = null
+    )
+    {
+        var queue = QueueIn(GOTagPool, poolTag);
+        while (queue.Count < count)
+            queue.Enqueue(Shelve(goModifier == null ? template.Clone() : goModifier(template.Clone()), poolTag));
+    }
+
     public static Queue<SceneObject>? GetQueue(SceneObject template) => GOPool.GetValueOrDefault(template.Id);
 
     static SceneObject MakeCopy(SceneObject template) =>
