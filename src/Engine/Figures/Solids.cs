@@ -7,6 +7,8 @@ namespace Vexlane.Engine;
 static class Solids
 {
     const float QuarterTurn = MathF.PI / 2;
+    const float MostStray = 1;
+    const int MostSteps = 4;
 
     public static SurfacePoint[][] Box(Vector3 size, float round)
     {
@@ -70,14 +72,17 @@ static class Solids
             [.. around.Select(_ => new SurfacePoint(Vector3.UnitY * (coreTop + round) * half, Vector3.UnitY * half))];
     }
 
-    static int StepsPerCorner(float round) =>
-        round switch
-        {
-            < 2 => 1,
-            < 7 => 2,
-            < 16 => 3,
-            _ => 4,
-        };
+    /// <summary>
+    /// Figures are drawn about a pixel to a unit, so a quarter turn gets the fewest steps whose chords stray from the
+    /// true curve by less than <see cref="MostStray"/> units.
+    /// </summary>
+    static int StepsPerCorner(float round)
+    {
+        var steps = 1;
+        while (steps < MostSteps && round * (1 - MathF.Cos(QuarterTurn / (2 * steps))) > MostStray)
+            steps++;
+        return steps;
+    }
 
     // Half a side round, so that a prism shows a face, not an edge, to the front.
     static IEnumerable<Vector3> Headings(int sides) =>
