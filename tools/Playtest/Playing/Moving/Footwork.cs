@@ -32,8 +32,9 @@ sealed class Footwork(Terrain terrain, Random random)
     /// <summary>After so many decisions without moving it has caught on a corner, and tries any other way.</summary>
     const int Patience = 4;
 
-    /// <summary>When no other way has freed it after so many decisions, it is hemmed in.</summary>
+    /// <summary>Pushing for so many decisions without getting further than <see cref="HemmedInRadius"/>, it is hemmed in.</summary>
     const int HemmedIn = 20;
+    const float HemmedInRadius = 10;
 
     /// <summary>For so many decisions, it stands to shoot its way out.</summary>
     const int StandingDecisions = 5;
@@ -55,6 +56,8 @@ sealed class Footwork(Terrain terrain, Random random)
     Vector2 pressed;
     int heldUpDecisions;
     int standingDecisions;
+    Vector2 pushedFrom;
+    int pushingDecisions;
     float speed;
 
     public int ThreatCount => threats.Count;
@@ -68,7 +71,9 @@ sealed class Footwork(Terrain terrain, Random random)
         Gather(hero, sight);
 
         // The hero shoots only while it stands, so pushing on for good would never free it.
-        if (heldUpDecisions >= HemmedIn)
+        if (pressed == Vector2.Zero || Vector2.Distance(start, pushedFrom) > HemmedInRadius)
+            (pushedFrom, pushingDecisions) = (start, 0);
+        if (++pushingDecisions > HemmedIn)
             standingDecisions = StandingDecisions;
         var choice =
             standingDecisions > 0 ? (Vector2.Zero, false)
