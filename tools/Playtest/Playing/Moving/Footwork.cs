@@ -32,6 +32,13 @@ sealed class Footwork(Terrain terrain, Random random)
     /// <summary>After so many decisions without moving it has caught on a corner, and tries any other way.</summary>
     const int Patience = 4;
 
+    /// <summary>Pushing for so many decisions without getting further than <see cref="HemmedInRadius"/>, it is hemmed in.</summary>
+    const int HemmedIn = 20;
+    const float HemmedInRadius = 10;
+
+    /// <summary>For so many decisions, it stands to shoot its way out.</summary>
+    const int StandingDecisions = 5;
+
     static readonly int[] walkTicks = [2, 5, 10];
     static readonly Vector2[] directions =
     [
@@ -48,6 +55,9 @@ sealed class Footwork(Terrain terrain, Random random)
     Vector2 start;
     Vector2 pressed;
     int heldUpDecisions;
+    int standingDecisions;
+    Vector2 pushedFrom;
+    int pushingDecisions;
     float speed;
 
     public int ThreatCount => threats.Count;
@@ -60,8 +70,16 @@ sealed class Footwork(Terrain terrain, Random random)
         (start, speed) = (hero.tf.Position.XZ(), hero.GetFinalMoveSpeed());
         Gather(hero, sight);
 
+        // The hero shoots only while it stands, so pushing on for good would never free it.
+        if (pressed == Vector2.Zero || Vector2.Distance(start, pushedFrom) > HemmedInRadius)
+            (pushedFrom, pushingDecisions) = (start, 0);
+        if (++pushingDecisions > HemmedIn)
+            standingDecisions = StandingDecisions;
         var choice =
-            heldUpDecisions < Patience ? Weigh(route, mayJump) : (directions[random.Next(directions.Length)], false);
+            standingDecisions > 0 ? (Vector2.Zero, false)
+            : heldUpDecisions < Patience ? Weigh(route, mayJump)
+            : (directions[random.Next(directions.Length)], false);
+        standingDecisions = Math.Max(0, standingDecisions - 1);
         pressed = choice.Item1;
         return choice;
     }
