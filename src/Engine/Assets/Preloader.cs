@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Vexlane.Engine;
@@ -18,7 +19,7 @@ public sealed class Preloader
     /// <param name="rehearsal">Slow work that changes nothing a player sees, done once so that its code is ready.</param>
     /// <param name="fills">Small pieces of work done last, each when there is time for it in a frame.</param>
     public Preloader(string templates, string sounds, Action rehearsal, IEnumerable<Action>? fills = null) =>
-        loads = Loads(templates, sounds).Prepend(rehearsal).Concat(fills ?? []).GetEnumerator();
+        loads = Loads(templates, sounds, rehearsal).Concat(fills ?? []).GetEnumerator();
 
     /// <summary>Everything is loaded.</summary>
     public bool IsDone { get; private set; }
@@ -44,12 +45,16 @@ public sealed class Preloader
         }
     }
 
-    static IEnumerable<Action> Loads(string templates, string sounds)
+    static IEnumerable<Action> Loads(string templates, string sounds, Action rehearsal)
     {
-        List<SvgFile> art = [];
+        // The art is interpreted on a thread of its own, each file as soon as it is read, so that it is done before
+        // a floor first shows it; a frame that wants a drawing now goes ahead of it.
+        var art = new BlockingCollection<SvgFile>();
+        yield return () => StartInterpreting(art);
         foreach (var path in Resources.List("art", "", ".svg"))
             yield return () => art.Add(Resources.Load<SvgFile>(path)!);
-        yield return () => Task.Run(() => art.ForEach(Interpret));
+        yield return art.CompleteAdding;
+        yield return rehearsal;
         foreach (var path in Resources.List("templates", templates, ".yaml"))
             yield return () => Template.Load(path);
         foreach (var path in Mixer.Current == null ? [] : Resources.List("sound", sounds, ".yaml"))
@@ -57,9 +62,29 @@ public sealed class Preloader
         yield return DataNode.ForgetFiles;
     }
 
+    static void StartInterpreting(BlockingCollection<SvgFile> art) =>
+        new Thread(() =>
+        {
+            foreach (var file in art.GetConsumingEnumerable())
+                Interpret(file);
+            art.Dispose();
+        })
+        {
+            Name = "Art",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+
     static void Interpret(SvgFile file)
     {
         foreach (var sprite in file.Sprites)
-            sprite.Texture.Check();
+            try
+            {
+                sprite.Texture.Prepare();
+            }
+            catch (ContentException)
+            {
+                // Whoever shows the broken drawing meets its fault, and reports it.
+            }
     }
 }

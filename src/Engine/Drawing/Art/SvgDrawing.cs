@@ -15,6 +15,9 @@ sealed partial class SvgDrawing(SvgFile file, XElement element, Vector2 size)
     // The library that interprets drawings shares state between them.
     static readonly Lock interpreter = new();
 
+    // Callers that want a picture now; work done ahead of time stands aside for them.
+    static int waiting;
+
     SKPicture? picture;
 
     /// <summary>Safe on any thread.</summary>
@@ -24,8 +27,32 @@ sealed partial class SvgDrawing(SvgFile file, XElement element, Vector2 size)
         {
             if (picture != null)
                 return picture;
+            Interlocked.Increment(ref waiting);
+            try
+            {
+                lock (interpreter)
+                    return picture ??= Interpret();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref waiting);
+            }
+        }
+    }
+
+    /// <summary>Interprets the drawing ahead of its first showing, after whatever is wanted now.</summary>
+    internal void Prepare()
+    {
+        while (picture == null)
+        {
+            while (Volatile.Read(ref waiting) > 0)
+                Thread.Sleep(1);
             lock (interpreter)
-                return picture ??= Interpret();
+            {
+                if (Volatile.Read(ref waiting) > 0)
+                    continue;
+                picture ??= Interpret();
+            }
         }
     }
 
