@@ -16,9 +16,8 @@ public sealed class Preloader
     /// <param name="templates">A folder of content/templates.</param>
     /// <param name="sounds">A folder of content/sound.</param>
     /// <param name="rehearsal">Slow work that changes nothing a player sees, done once so that its code is ready.</param>
-    /// <param name="fills">Small pieces of work done last, each when there is time for it in a frame.</param>
-    public Preloader(string templates, string sounds, Action rehearsal, IEnumerable<Action>? fills = null) =>
-        loads = Loads(templates, sounds).Prepend(rehearsal).Concat(fills ?? []).GetEnumerator();
+    public Preloader(string templates, string sounds, Action rehearsal) =>
+        loads = Loads(templates, sounds).Prepend(rehearsal).GetEnumerator();
 
     /// <summary>Everything is loaded.</summary>
     public bool IsDone { get; private set; }
