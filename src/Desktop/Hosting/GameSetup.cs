@@ -49,12 +49,22 @@ public static class GameSetup
         };
 
     /// <summary>For what a run shows and plays. The screens are part of the main scene.</summary>
+    /// <remarks>
+    /// The pools are filled in the rehearsal's frame, which a count of frames fixes. A copy made ahead may leave the
+    /// game's numbers other than one made on demand, so how full the pools are when a run starts must not hang on
+    /// how fast the machine loads.
+    /// </remarks>
     public static Preloader CreatePreloader() =>
         new(
             templates: "Prefab",
             sounds: "Sound",
-            rehearsal: () => Rng.Aside(StageObjectsManager.Rehearse),
-            fills: BattleReserve.Fills().Select(fill => (Action)(() => Rng.Aside(fill)))
+            rehearsal: () =>
+                Rng.Aside(() =>
+                {
+                    StageObjectsManager.Rehearse();
+                    foreach (var fill in BattleReserve.Fills())
+                        fill();
+                })
         );
 
     /// <summary>Two copies of the game on one folder would overwrite each other's saves, so the second one stops.</summary>

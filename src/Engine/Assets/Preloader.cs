@@ -17,9 +17,8 @@ public sealed class Preloader
     /// <param name="templates">A folder of content/templates.</param>
     /// <param name="sounds">A folder of content/sound.</param>
     /// <param name="rehearsal">Slow work that changes nothing a player sees, done once so that its code is ready.</param>
-    /// <param name="fills">Small pieces of work done last, each when there is time for it in a frame.</param>
-    public Preloader(string templates, string sounds, Action rehearsal, IEnumerable<Action>? fills = null) =>
-        loads = Loads(templates, sounds, rehearsal).Concat(fills ?? []).GetEnumerator();
+    public Preloader(string templates, string sounds, Action rehearsal) =>
+        loads = Loads(templates, sounds).Prepend(rehearsal).GetEnumerator();
 
     /// <summary>Everything is loaded.</summary>
     public bool IsDone { get; private set; }
@@ -45,7 +44,7 @@ public sealed class Preloader
         }
     }
 
-    static IEnumerable<Action> Loads(string templates, string sounds, Action rehearsal)
+    static IEnumerable<Action> Loads(string templates, string sounds)
     {
         // The art is interpreted on a thread of its own, each file as soon as it is read, so that it is done before
         // a floor first shows it; a frame that wants a drawing now goes ahead of it.
@@ -54,7 +53,6 @@ public sealed class Preloader
         foreach (var path in Resources.List("art", "", ".svg"))
             yield return () => art.Add(Resources.Load<SvgFile>(path)!);
         yield return art.CompleteAdding;
-        yield return rehearsal;
         foreach (var path in Resources.List("templates", templates, ".yaml"))
             yield return () => Template.Load(path);
         foreach (var path in Mixer.Current == null ? [] : Resources.List("sound", sounds, ".yaml"))

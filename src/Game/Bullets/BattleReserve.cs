@@ -22,7 +22,20 @@ public static class BattleReserve
         ("Prefab/effect/hit_enemynormal", 4),
     ];
 
-    public static IEnumerable<Action> Fills()
+    /// <summary>Each fill does nothing once the lobby is left, so that a battle spends none of its frames on them.</summary>
+    public static IEnumerable<Action> Fills() =>
+        AllFills()
+            .Select(fill =>
+                (Action)(
+                    () =>
+                    {
+                        if (GameSceneManager.curState == (int)GameSceneManager.State.Title)
+                            fill();
+                    }
+                )
+            );
+
+    static IEnumerable<Action> AllFills()
     {
         for (var count = 1; count <= DamageNumbers; count++)
         {
