@@ -9,19 +9,31 @@ public sealed class Preloader
     /// <summary>The first screen comes first.</summary>
     const int IdleFrames = 15;
 
+    /// <summary>
+    /// A frame fixed by a count, not by how fast the loads go, because the rehearsal may leave the game's numbers other
+    /// than they would be; by then the art has been read.
+    /// </summary>
+    public const int RehearsalFrame = 90;
+
     static readonly TimeSpan TimeForEachFrame = TimeSpan.FromMilliseconds(5);
 
     readonly IEnumerator<Action> loads;
+    readonly Action rehearsal;
     int frames;
 
     /// <param name="templates">A folder of content/templates.</param>
     /// <param name="sounds">A folder of content/sound.</param>
     /// <param name="rehearsal">Slow work that changes nothing a player sees, done once so that its code is ready.</param>
-    public Preloader(string templates, string sounds, Action rehearsal) =>
-        loads = Loads(templates, sounds).Prepend(rehearsal).GetEnumerator();
+    public Preloader(string templates, string sounds, Action rehearsal)
+    {
+        loads = Loads(templates, sounds).GetEnumerator();
+        this.rehearsal = rehearsal;
+    }
 
-    /// <summary>Everything is loaded.</summary>
-    public bool IsDone { get; private set; }
+    /// <summary>Everything is loaded, and the rehearsal is over.</summary>
+    public bool IsDone => loaded && frames >= RehearsalFrame;
+
+    bool loaded;
 
     /// <summary>The host calls it once a frame.</summary>
     public void LoadNext()
@@ -30,12 +42,14 @@ public sealed class Preloader
         frames++;
         try
         {
-            while (frames > IdleFrames && Stopwatch.GetElapsedTime(start) < TimeForEachFrame && !IsDone)
+            if (frames == RehearsalFrame)
+                rehearsal();
+            while (frames > IdleFrames && Stopwatch.GetElapsedTime(start) < TimeForEachFrame && !loaded)
             {
                 if (loads.MoveNext())
                     loads.Current();
                 else
-                    IsDone = true;
+                    loaded = true;
             }
         }
         catch (ContentException)

@@ -52,7 +52,7 @@ public sealed class BattleReserveTests
                         return frames;
                 }
             }
-            Assert.Equal(16, Frames());
+            Assert.Equal(Preloader.RehearsalFrame, Frames());
 
             world.StartRun();
             var copies = Scene.AllObjects().Count;
