@@ -45,7 +45,7 @@ static class Solids
             return
             [
                 .. from outward in Headings(sides)
-                let normal = outward * cos + Vector3.UnitY * sin
+                let normal = outward * cos + new Vector3(0, 1, 0) * sin
                 select new SurfacePoint(outward * (radius - thickness / 2) + normal * thickness / 2, normal),
             ];
         }
@@ -61,15 +61,20 @@ static class Solids
                 var (sin, cos) = MathF.SinCos(((float)step / steps + Math.Min(half, 0)) * QuarterTurn);
                 rings.Add([
                     .. from side in around
-                    let normal = side.Outward * cos + Vector3.UnitY * sin
-                    select new SurfacePoint(side.Core + Vector3.UnitY * coreTop * half + normal * round, normal),
+                    let normal = side.Outward * cos + new Vector3(0, 1, 0) * sin
+                    select new SurfacePoint(side.Core + new Vector3(0, 1, 0) * coreTop * half + normal * round, normal),
                 ]);
             }
         }
         return [.. rings, Pole(1)];
 
         SurfacePoint[] Pole(int half) =>
-            [.. around.Select(_ => new SurfacePoint(Vector3.UnitY * (coreTop + round) * half, Vector3.UnitY * half))];
+            [
+                .. around.Select(_ => new SurfacePoint(
+                    new Vector3(0, 1, 0) * (coreTop + round) * half,
+                    new Vector3(0, 1, 0) * half
+                )),
+            ];
     }
 
     /// <summary>

@@ -44,7 +44,7 @@ public sealed partial class Particles : ITinted
         var scale = Math.Abs(Transform.WorldScale.X);
         var camera = list.Camera.Transform;
         var (right, up) = flat ? (Vector3.UnitX, Vector3.UnitZ) : (camera.Right, camera.Up);
-        var fall = -Vector3.UnitY * gravity * scale;
+        var fall = -new Vector3(0, 1, 0) * gravity * scale;
         list.Matrix = Matrix4x4.Identity;
         var brush = list.Brush(sprite ?? Sprite.White, new Vector2(size.Max * scale));
 

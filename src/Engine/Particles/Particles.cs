@@ -141,7 +141,7 @@ public sealed partial class Particles : Renderer, IChecked
             EmitterShape.Cone => random.Range(MathF.Cos(spread * Numbers.DegToRad), 1),
             _ => 0,
         };
-        var heading = level * MathF.Sqrt(1 - rise * rise) + Vector3.UnitY * rise;
+        var heading = level * MathF.Sqrt(1 - rise * rise) + new Vector3(0, 1, 0) * rise;
         var inBox = box * (new Vector3(random.Value, random.Value, random.Value) - new Vector3(0.5f));
         var start = inBox + (shape == EmitterShape.Cone ? level : heading) * radius.Draw(random);
         var velocity = heading * speed.Draw(random);

@@ -50,7 +50,7 @@ public class ScrollView : Behaviour
         movement switch
         {
             Movement.Horizontal => Vector2.UnitX,
-            Movement.Vertical => Vector2.UnitY,
+            Movement.Vertical => new Vector2(0, 1),
             Movement.Unrestricted => Vector2.One,
             _ => customMovement,
         };

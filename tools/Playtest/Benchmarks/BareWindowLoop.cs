@@ -18,7 +18,7 @@ sealed class BareWindowLoop
     readonly Camera3D camera = new(
         new(0, 600, 600),
         Vector3.Zero,
-        Vector3.UnitY,
+        new Vector3(0, 1, 0),
         Screen.Height,
         CameraProjection.Orthographic
     );

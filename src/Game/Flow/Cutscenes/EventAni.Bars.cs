@@ -25,8 +25,8 @@ public sealed partial class EventAni
 
         IEnumerator CoSlide(float from, float to)
         {
-            Slide(up, Vector3.UnitY);
-            yield return Slide(down, -Vector3.UnitY);
+            Slide(up, new Vector3(0, 1, 0));
+            yield return Slide(down, -new Vector3(0, 1, 0));
 
             Routine Slide(ScriptLabel bar, Vector3 outward)
             {

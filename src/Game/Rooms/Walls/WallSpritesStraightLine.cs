@@ -85,7 +85,9 @@ public sealed class WallSpritesStraightLine
 
     public Vector2 GetPositionByUnitID(int id) =>
         startPos
-        + (IsHorizontal(direction) ? Vector2.UnitX : Vector2.UnitY) * (DirToBool(direction) ? id : -id) * UnitLength;
+        + (IsHorizontal(direction) ? Vector2.UnitX : new Vector2(0, 1))
+            * (DirToBool(direction) ? id : -id)
+            * UnitLength;
 
     Rect MaskRect() =>
         direction switch

@@ -35,7 +35,7 @@ public sealed partial class RoomBehaviorManager
 
         WallData Piece(float from, float to) =>
             WallManager.MakeInvisibleWall(
-                (rect.Center + (cutX ? Vector2.UnitX : Vector2.UnitY) * (from + to) / 2).ToCarpetPosV3(),
+                (rect.Center + (cutX ? Vector2.UnitX : new Vector2(0, 1)) * (from + to) / 2).ToCarpetPosV3(),
                 cutX ? new(to - from, EdgeWallHeight, rect.Height) : new(rect.Width, EdgeWallHeight, to - from)
             );
     }

@@ -14,15 +14,16 @@ public static class WallUnit
     public static Vector2 Outward(this DoorDirection direction) =>
         direction switch
         {
-            DoorDirection.Up => Vector2.UnitY,
-            DoorDirection.Down => -Vector2.UnitY,
+            DoorDirection.Up => new Vector2(0, 1),
+            DoorDirection.Down => -new Vector2(0, 1),
             DoorDirection.Left => -Vector2.UnitX,
             DoorDirection.Right => Vector2.UnitX,
             _ => Vector2.Zero,
         };
 
     /// <summary>The axis on which a door's place in this wall is measured.</summary>
-    public static Vector2 Along(this DoorDirection direction) => direction.IsUpOrDown() ? Vector2.UnitX : Vector2.UnitY;
+    public static Vector2 Along(this DoorDirection direction) =>
+        direction.IsUpOrDown() ? Vector2.UnitX : new Vector2(0, 1);
 
     public static bool IsUpOrDown(this DoorDirection direction) => direction is DoorDirection.Up or DoorDirection.Down;
 

@@ -59,7 +59,7 @@ public class OnScreenControlTests
                 world.Host.Click(new(520, 168));
                 world.Host.Steps(4);
                 Assert.Equal(jumps, jumper.Jumps);
-                Assert.Equal(isOn ? Vector2.UnitY : default, Move);
+                Assert.Equal(isOn ? new Vector2(0, 1) : default, Move);
             }
         });
 
