@@ -22,6 +22,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly Painter painter;
 
+    /// <summary>
+    /// In software the rasteriser's threads paint a frame while the game steps and lists the next one, so that frame
+    /// is shown only when the next is painted. A graphics card overlaps the two by itself.
+    /// </summary>
+    readonly bool presentsLate = !HasGraphicsCard;
+
+    bool framePending;
+
     /// <param name="paced">False paints as fast as the machine can, not at the game's frame rate.</param>
     /// <param name="smoothEdges">Multisampling; by default only with a graphics card, as it is slow in software.</param>
     public GameWindow(bool paced = true, bool? smoothEdges = null)
@@ -29,7 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (paced)
             flags |= ConfigFlags.VSyncHint;
-        if (smoothEdges ?? (!OperatingSystem.IsLinux() || Directory.Exists("/dev/dri")))
+        if (smoothEdges ?? HasGraphicsCard)
             flags |= ConfigFlags.Msaa4xHint;
 
         // Elsewhere a window is measured in real pixels anyway.
@@ -74,6 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         // The new size takes hold with the next swap of the buffers.
+        PresentPendingFrame();
         Raylib.BeginDrawing();
         painter.Clear();
         Raylib.EndDrawing();
@@ -83,7 +92,14 @@ public sealed unsafe class GameWindow : IDisposable
     public void Paint()
     {
         PaintBackBuffer(waitsForArt: false);
-        Raylib.EndDrawing();
+        if (presentsLate)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Flush();
+            framePending = true;
+        }
+        else
+            Raylib.EndDrawing();
     }
 
     /// <summary>Writes what the cameras see now to a PNG file.</summary>
@@ -113,9 +129,24 @@ public sealed unsafe class GameWindow : IDisposable
         DrawList.Rasters.WorksInBackground = !waitsForArt;
         var letterbox = Letterbox;
         DrawList.Build(letterbox.Scale);
+        PresentPendingFrame();
         Raylib.BeginDrawing();
         painter.Paint(letterbox);
     }
+
+    /// <summary>Shows the frame painted last, and fetches the devices' events.</summary>
+    void PresentPendingFrame()
+    {
+        if (framePending)
+            Raylib.EndDrawing();
+        framePending = false;
+    }
+
+    static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
+
+    /// <summary>Hands what has been drawn to the rasteriser without waiting for it.</summary>
+    [DllImport("libGL.so.1", EntryPoint = "glFlush")]
+    static extern void Flush();
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)

@@ -12,7 +12,13 @@ sealed class FrameBenchmark : IBenchmark
         // First, because the game's painter does not put the window library's settings back.
         var bare = Timing.MedianMs(new BareWindowLoop(StagedBattle.Enemies, StagedBattle.ManyBullets).Frame);
         studio.Host.Draw = studio.Window.Paint;
-        var frame = Timing.MedianMs(() => studio.Host.Frames(), () => battle.Restore(StagedBattle.ManyBullets));
+
+        // The restoring is timed too, since in software a frame is still being painted while the next one is made.
+        var frame = Timing.MedianMs(() =>
+        {
+            battle.Restore(StagedBattle.ManyBullets);
+            studio.Host.Frames();
+        });
         Timing.Note("Bare frame", bare);
         Timing.Note("Frame", frame);
         return [("frameRatio", frame / bare)];
