@@ -15,6 +15,9 @@ sealed class StartBenchmark : IBenchmark
             while (!IsLobbyShown)
                 host.Frame();
 
+            // Without a graphics card a frame reaches the screen as the next one is painted.
+            host.Frame();
+
             var now = DateTime.Now;
             using var process = Process.GetCurrentProcess();
             return [("startMs", (now - process.StartTime).TotalMilliseconds)];
