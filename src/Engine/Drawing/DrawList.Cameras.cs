@@ -12,7 +12,7 @@ public sealed partial class DrawList
     const float DepthBiasPerOrder = -0.02f;
 
     readonly List<CameraView> views = [];
-    readonly List<Renderer> visible = [];
+    readonly List<Visible> visible = [];
     readonly List<SortKey> sortKeys = [];
     readonly List<Rect> doorMasks = [];
     Matrix4x4 view;
@@ -46,6 +46,25 @@ public sealed partial class DrawList
     {
         var before = (matrix, toScreen, Blend, Clip);
         Matrix = renderer.Transform.DrawMatrix;
+        Emit(renderer);
+        (matrix, toScreen, Blend, Clip) = before;
+    }
+
+    /// <summary>Draws a renderer that was culled with these matrices, which serve again while its pose stands.</summary>
+    void Draw(in Visible seen)
+    {
+        var before = (matrix, toScreen, Blend, Clip);
+        ref readonly var now = ref seen.Renderer.Transform.DrawMatrix;
+        if (IsSame(now, seen.DrawMatrix))
+            (matrix, toScreen) = (seen.DrawMatrix, seen.ToScreen);
+        else
+            Matrix = now;
+        Emit(seen.Renderer);
+        (matrix, toScreen, Blend, Clip) = before;
+    }
+
+    void Emit(Renderer renderer)
+    {
         Blend = renderer.blend;
         try
         {
@@ -55,7 +74,6 @@ public sealed partial class DrawList
         {
             Log.Error($"OnDraw of {renderer}", exception);
         }
-        (matrix, toScreen, Blend, Clip) = before;
     }
 
     void AddView(Camera camera)
@@ -67,9 +85,9 @@ public sealed partial class DrawList
         CollectVisible();
 
         var screen = camera.PixelRect;
-        foreach (var key in sortKeys)
+        foreach (var key in CollectionsMarshal.AsSpan(sortKeys))
         {
-            var renderer = visible[key.Index];
+            ref readonly var seen = ref CollectionsMarshal.AsSpan(visible)[key.Index];
             (depth, depthBias) = key.Pass switch
             {
                 DrawPass.Door => (DepthMode.CutOut, DoorDepthBias),
@@ -79,9 +97,9 @@ public sealed partial class DrawList
             };
             Clip = screen;
             if (key.Pass == DrawPass.Door)
-                DrawUnmasked(renderer, screen.Intersection(OnScreen(Seen(renderer))), 0);
+                DrawUnmasked(seen.Renderer, screen.Intersection(OnScreen(Seen(seen.Renderer))), 0);
             else
-                Draw(renderer);
+                Draw(seen);
         }
         views.Add(new CameraView(camera, firstCall, calls.Count - firstCall));
     }
@@ -92,15 +110,19 @@ public sealed partial class DrawList
         sortKeys.Clear();
         doorMasks.Clear();
         var reach = Rect.FromCenter(Camera.PixelRect.Center, Camera.PixelRect.Size + new Vector2(2 * CullMargin));
+        var layers = Camera.layers;
         foreach (var renderer in Renderer.Live)
         {
-            if (!Camera.layers.Contains(renderer.SceneObject.Layer) || renderer.IsDrawnByOwner)
+            if (!layers.Contains(renderer.SceneObject.Layer) || renderer.IsDrawnByOwner)
                 continue;
 
-            var box = renderer.CanBeCulled
-                ? Seen(renderer)
-                : new Bounds(Vector3.Transform(renderer.Transform.DrawPosition, view), Vector3.Zero);
-            if (renderer.CanBeCulled && !reach.Overlaps(OnScreen(box)))
+            ref readonly var drawMatrix = ref renderer.Transform.DrawMatrix;
+            var culled = renderer.CanBeCulled;
+            var toView = drawMatrix * view;
+            var box = culled
+                ? renderer.LocalBounds.Transformed(toView)
+                : new Bounds(Vector3.Transform(drawMatrix.Translation, view), Vector3.Zero);
+            if (culled && !reach.Overlaps(OnScreen(box)))
                 continue;
 
             if (renderer.pass == DrawPass.DoorMask)
@@ -117,10 +139,13 @@ public sealed partial class DrawList
                 _ => 0,
             };
             sortKeys.Add(new SortKey(renderer.pass, renderer.sortingOrder, distance, renderer.Id, visible.Count));
-            visible.Add(renderer);
+            visible.Add(new Visible(renderer, drawMatrix, toView));
         }
         sortKeys.Sort();
     }
+
+    static bool IsSame(in Matrix4x4 a, in Matrix4x4 b) =>
+        MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in b)));
 
     Bounds Seen(Renderer renderer) => renderer.LocalBounds.Transformed(renderer.Transform.DrawMatrix * view);
 
@@ -145,6 +170,9 @@ public sealed partial class DrawList
         DrawUnmasked(door, Rect.FromMinMax(new(hole.XMin, area.YMin), new(hole.XMax, hole.YMin)), mask + 1);
         DrawUnmasked(door, Rect.FromMinMax(new(hole.XMin, hole.YMax), new(hole.XMax, area.YMax)), mask + 1);
     }
+
+    /// <summary>A renderer that passed culling, with the matrices that it was culled with.</summary>
+    readonly record struct Visible(Renderer Renderer, Matrix4x4 DrawMatrix, Matrix4x4 ToScreen);
 
     readonly record struct SortKey(DrawPass Pass, int Order, float Distance, int Id, int Index) : IComparable<SortKey>
     {

@@ -54,9 +54,25 @@ public sealed partial class DrawList
     }
 
     /// <summary>The corners go round the quad, either way.</summary>
-    public void Quad(in Brush brush, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    public void Quad(in Brush brush, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
+        Add(brush, Finish(brush, a), Finish(brush, b), Finish(brush, c), Finish(brush, d));
+
+    /// <summary>Shows the part <paramref name="uv"/> of a sprite over an area of the x-y plane.</summary>
+    public void Quad(in Brush brush, Rect area, Rect uv, Color bottom, Color top)
     {
-        var (p, q, r, s) = (Finish(brush, a), Finish(brush, b), Finish(brush, c), Finish(brush, d));
+        var low = PackedColor.Premultiplied(bottom, Blend);
+        var high = bottom == top ? low : PackedColor.Premultiplied(top, Blend);
+        Add(
+            brush,
+            Finish(brush, new(area.XMin, area.YMin, 0), new(uv.XMin, uv.YMin), low),
+            Finish(brush, new(area.XMax, area.YMin, 0), new(uv.XMax, uv.YMin), low),
+            Finish(brush, new(area.XMax, area.YMax, 0), new(uv.XMax, uv.YMax), high),
+            Finish(brush, new(area.XMin, area.YMax, 0), new(uv.XMin, uv.YMax), high)
+        );
+    }
+
+    void Add(in Brush brush, in ScreenVertex p, in ScreenVertex q, in ScreenVertex r, in ScreenVertex s)
+    {
         var min = Vector3.Min(Vector3.Min(p.Position, q.Position), Vector3.Min(r.Position, s.Position));
         var max = Vector3.Max(Vector3.Max(p.Position, q.Position), Vector3.Max(r.Position, s.Position));
         if (!Clip.Overlaps(Rect.FromMinMax(min.XY(), max.XY())))
@@ -65,16 +81,6 @@ public sealed partial class DrawList
         Extend(brush.Page, vertices.Count / 4);
         vertices.AddRange(p, q, r, s);
     }
-
-    /// <summary>Shows the part <paramref name="uv"/> of a sprite over an area of the x-y plane.</summary>
-    public void Quad(in Brush brush, Rect area, Rect uv, Color bottom, Color top) =>
-        Quad(
-            brush,
-            new Vertex(new(area.XMin, area.YMin, 0), new(uv.XMin, uv.YMin), bottom),
-            new Vertex(new(area.XMax, area.YMin, 0), new(uv.XMax, uv.YMin), bottom),
-            new Vertex(new(area.XMax, area.YMax, 0), new(uv.XMax, uv.YMax), top),
-            new Vertex(new(area.XMin, area.YMax, 0), new(uv.XMin, uv.YMax), top)
-        );
 
     /// <summary>Stretches a sprite over an area; a negative width or height mirrors it.</summary>
     public void Sprite(Sprite sprite, Rect area, Color color)
@@ -128,11 +134,10 @@ public sealed partial class DrawList
     static Rect OnScreen(Bounds box) => Rect.FromCenter(box.Center.XY(), box.Size.XY());
 
     ScreenVertex Finish(in Brush brush, in Vertex vertex) =>
-        new(
-            Vector3.Transform(vertex.Position, toScreen) + new Vector3(0, 0, depthBias),
-            brush.UvOrigin + vertex.Uv * brush.UvSize,
-            PackedColor.Premultiplied(vertex.Color, Blend)
-        );
+        Finish(brush, vertex.Position, vertex.Uv, PackedColor.Premultiplied(vertex.Color, Blend));
+
+    ScreenVertex Finish(in Brush brush, Vector3 position, Vector2 uv, PackedColor color) =>
+        new(Vector3.Transform(position, toScreen) + new Vector3(0, 0, depthBias), brush.UvOrigin + uv * brush.UvSize, color);
 
     void Extend(TexturePage? page, int index)
     {

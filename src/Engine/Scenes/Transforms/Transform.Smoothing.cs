@@ -57,8 +57,13 @@ public sealed partial class Transform
         if (!isBlended)
             return;
 
-        var rotation = turns ? Quaternion.Slerp(rotationBeforeStep, localRotation, Time.StepBlend) : localRotation;
-        blended = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(rotation);
+        // The basis is the same product as the cached one, so an object that does not turn reuses that.
+        blended = turns
+            ? Matrix4x4.CreateScale(localScale)
+                * Matrix4x4.CreateFromQuaternion(
+                    Quaternion.Slerp(rotationBeforeStep, localRotation, Time.StepBlend)
+                )
+            : LocalBasis;
         blended.Translation = moves ? Vector3.Lerp(positionBeforeStep, localPosition, Time.StepBlend) : localPosition;
         if (parent is not null)
             blended *= parent.DrawMatrix;

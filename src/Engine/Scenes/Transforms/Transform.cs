@@ -186,15 +186,23 @@ public sealed partial class Transform : Component
             child.MarkWorldStale();
     }
 
+    /// <summary>The local scale and rotation, cached until either changes.</summary>
+    ref readonly Matrix4x4 LocalBasis
+    {
+        get
+        {
+            if (basisStale)
+            {
+                localBasis = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+                basisStale = false;
+            }
+            return ref localBasis;
+        }
+    }
+
     void RefreshWorld()
     {
-        if (basisStale)
-        {
-            localBasis = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-            basisStale = false;
-        }
-
-        world = localBasis;
+        world = LocalBasis;
         world.Translation = localPosition;
         if (parent is not null)
             world *= parent.LocalToWorld;
