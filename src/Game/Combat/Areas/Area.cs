@@ -12,6 +12,7 @@ public sealed partial class Area : Behaviour
     int _areaType = AreaType.Enemy;
     Vector2 center;
     int? centerVersion;
+    bool watchesMoves;
 
     public event Action? OnEnableEvent;
 
@@ -121,6 +122,19 @@ public sealed partial class Area : Behaviour
 
     internal int Slot { get; set; }
 
+    /// <summary>
+    /// Moves of the object matter only to a list that has packed the rectangle, so the area listens for them from its
+    /// first packing on. Most bullets carry a wall probe, whose list is never searched.
+    /// </summary>
+    internal void WatchMoves()
+    {
+        if (watchesMoves)
+            return;
+
+        watchesMoves = true;
+        Transform.Moved += OnMoved;
+    }
+
     /// <summary>The middle as (x, z), whatever the object's turn and height.</summary>
     internal Vector2 UnturnedCenter => Transform.Position.XZ() + centerBias;
 
@@ -199,7 +213,6 @@ public sealed partial class Area : Behaviour
     {
         startRotY = Transform.LocalEulerAngles.Y;
         Invalidate();
-        Transform.Moved += OnMoved;
     }
 
     protected override void OnEnable()
@@ -214,7 +227,11 @@ public sealed partial class Area : Behaviour
         OnDisableEvent?.Invoke();
     }
 
-    protected override void OnDestroy() => Transform.Moved -= OnMoved;
+    protected override void OnDestroy()
+    {
+        if (watchesMoves)
+            Transform.Moved -= OnMoved;
+    }
 
     static bool SpansMeet(float a, float halfA, float b, float halfB) =>
         valueInRange(a - halfA, b - halfB, b + halfB) || valueInRange(b - halfB, a - halfA, a + halfA);
