@@ -10,8 +10,8 @@ public sealed partial class Area : Behaviour
     public bool canShowRect;
 
     int _areaType = AreaType.Enemy;
-    Vector2 center;
-    int? centerVersion;
+    Vector2 turnedBias;
+    int? turnedBiasVersion;
     bool watchesMoves;
 
     public event Action? OnEnableEvent;
@@ -106,16 +106,7 @@ public sealed partial class Area : Behaviour
     public Transform tf => Transform;
 
     /// <summary>Where the overlap test takes the middle of the rectangle to be, as (x, z).</summary>
-    public Vector2 Center
-    {
-        get
-        {
-            var version = Transform.WorldVersion;
-            if (version != centerVersion)
-                (center, centerVersion) = (Transform.Position.XZ() + TurnedBias(), version);
-            return center;
-        }
-    }
+    public Vector2 Center => Transform.Position.XZ() + TurnedBias();
 
     /// <summary>The list that holds it, and its place there.</summary>
     internal AreaList? List { get; set; }
@@ -123,16 +114,20 @@ public sealed partial class Area : Behaviour
     internal int Slot { get; set; }
 
     /// <summary>
-    /// Moves of the object matter only to a list that has packed the rectangle, so the area listens for them from its
-    /// first packing on. Most bullets carry a wall probe, whose list is never searched.
+    /// Called as a list packs the rectangle, so that the next move of the object marks that list stale. Moves matter
+    /// only to a list that has packed the rectangle, so the area listens for them from its first packing on: most
+    /// bullets carry a wall probe, whose list is never searched.
     /// </summary>
-    internal void WatchMoves()
+    internal void WatchNextMove()
     {
-        if (watchesMoves)
-            return;
+        if (!watchesMoves)
+        {
+            watchesMoves = true;
+            Transform.Moved += OnMoved;
+        }
 
-        watchesMoves = true;
-        Transform.Moved += OnMoved;
+        // The transform tells of a move only once its pose has been read since the last one.
+        _ = Transform.WorldVersion;
     }
 
     /// <summary>The middle as (x, z), whatever the object's turn and height.</summary>
@@ -241,8 +236,14 @@ public sealed partial class Area : Behaviour
         if (!rotate || centerBias == Vector2.Zero)
             return centerBias;
 
-        var (sin, cos) = MathF.SinCos(GetAngle() * -Numbers.DegToRad);
-        return new Vector2(cos * centerBias.X - sin * centerBias.Y, sin * centerBias.X + cos * centerBias.Y);
+        var version = Transform.WorldVersion;
+        if (version != turnedBiasVersion)
+        {
+            var (sin, cos) = MathF.SinCos(GetAngle() * -Numbers.DegToRad);
+            turnedBias = new(cos * centerBias.X - sin * centerBias.Y, sin * centerBias.X + cos * centerBias.Y);
+            turnedBiasVersion = version;
+        }
+        return turnedBias;
     }
 
     void CalculateCircleRadius()
@@ -254,7 +255,7 @@ public sealed partial class Area : Behaviour
 
     void Invalidate()
     {
-        centerVersion = null;
+        turnedBiasVersion = null;
         OnMoved();
     }
 

@@ -114,7 +114,7 @@ public sealed class AreaList : IReadOnlyList<Area>
         {
             var area = slots[i]!;
             blocks[i / Lanes].Set(i % Lanes, area);
-            area.WatchMoves();
+            area.WatchNextMove();
         }
         isStale = false;
     }
