@@ -64,6 +64,7 @@ public sealed class AreaTests
                 [
                     () => area.Transform.Position = point,
                     () => area.Transform.SetParent(parents[Rng.Range(0, parents.Length)], keepWorldPose: false),
+                    () => area.Transform.LocalPosition = Vector3.Zero,
                     () => parents[Rng.Range(0, parents.Length)].Position = point / 4,
                     () => area.width = Rng.Range(1, 120),
                     () => area.centerBias = point.XZ() / 5,

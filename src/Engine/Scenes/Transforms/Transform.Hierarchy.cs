@@ -1,11 +1,12 @@
-using System.Runtime.InteropServices;
-
 namespace Vexlane.Engine;
 
 public sealed partial class Transform
 {
     Transform? parent;
-    List<Transform>? children;
+
+    // A bare array rather than a list, so that the walk that marks descendants stale reads one object less a level.
+    Transform[] children = [];
+    int childCount;
 
     /// <summary>Setting it keeps the world pose.</summary>
     public Transform? Parent
@@ -15,9 +16,9 @@ public sealed partial class Transform
     }
 
     /// <summary>A live view: copy it before a loop that moves or destroys children at once.</summary>
-    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
+    public ReadOnlySpan<Transform> Children => new(children, 0, childCount);
 
-    public int ChildCount => children?.Count ?? 0;
+    public int ChildCount => childCount;
 
     /// <summary>Changes whenever any object gets or loses a parent.</summary>
     public static int HierarchyVersion { get; private set; }
@@ -71,7 +72,7 @@ public sealed partial class Transform
         parent = newParent;
         if (newParent is not null)
         {
-            (newParent.children ??= []).Add(this);
+            newParent.AddChild(this);
             HierarchyVersion++;
         }
         else if (!SceneObject.IsTemplate)
@@ -83,12 +84,26 @@ public sealed partial class Transform
 
     internal void Unlink()
     {
-        if (parent?.children is { } siblings)
+        if (parent is not null)
         {
-            siblings.RemoveAt(siblings.LastIndexOf(this));
+            parent.RemoveChild(this);
             HierarchyVersion++;
         }
         Scene.RemoveRoot(SceneObject);
         parent = null;
+    }
+
+    void AddChild(Transform child)
+    {
+        if (childCount == children.Length)
+            Array.Resize(ref children, Math.Max(4, childCount * 2));
+        children[childCount++] = child;
+    }
+
+    void RemoveChild(Transform child)
+    {
+        var index = Array.LastIndexOf(children, child, childCount - 1);
+        Array.Copy(children, index + 1, children, index, --childCount - index);
+        children[childCount] = null!;
     }
 }

@@ -77,9 +77,13 @@ public sealed partial class Transform : Component
         }
     }
 
+    /// <remarks>At its parent's origin an object is where the parent is, and its world pose need not be brought up to date.</remarks>
     public Vector3 Position
     {
-        get => parent is null ? localPosition : LocalToWorld.Translation;
+        get =>
+            parent is null ? localPosition
+            : localPosition == Vector3.Zero ? parent.Position
+            : LocalToWorld.Translation;
         set => LocalPosition = parent is null ? value : parent.InverseTransformPoint(value);
     }
 

@@ -67,7 +67,10 @@ public class ValueChanger : IStandardScriptableTarget
 
     public void FixedUpdate()
     {
-        AddValue(valueChangePerFixedUpdate);
+        // Every owner adds the change to its quantity, so a change of nothing needs no call.
+        var change = valueChangePerFixedUpdate;
+        if (change != 0)
+            AddValue(change);
         if (r.value > 0)
             v.value *= r.value;
         v.value += a.value;

@@ -6,7 +6,7 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
     public const string BASIC_EXPLODE_EFFECT_PATH = "Prefab/effect/hit_normal";
 
     ShooterData shooter = null!;
-    ExclusiveCoroutinePlayer fixedUpdatePlayer = null!;
+    Routine? flight;
     int extraBulletPattern;
     float powerMult;
     float behaviourPowerMult;
@@ -47,7 +47,8 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
         }
 
         CommonAudioPlayer.PlaySound(row.m_ShotSound);
-        fixedUpdatePlayer.Play(Fly());
+        StopRoutine(flight);
+        flight = StartRoutine(Fly());
         PlayEffect(row.m_Link_ShotEffect);
         Flow.Play(row.m_Link_Bullet_Behavior);
 
@@ -65,7 +66,6 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
             SceneObject.ChangeLayerRecursivly(look.m_Layer == 0 ? BulletRules.Layer : 0);
 
         this.InitAsScriptTarget();
-        fixedUpdatePlayer = new ExclusiveCoroutinePlayer(this);
         shooter = SceneObject.AddComponent<ShooterData>();
         shooter.ConstInit(() => radAngle, bulletExtraData);
         shooter.getShotTimingAndModifiersNull = true;
@@ -157,7 +157,8 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
 
     void StopFlight()
     {
-        fixedUpdatePlayer.Stop();
+        StopRoutine(flight);
+        flight = null;
         Flow.Stop();
     }
 }

@@ -10,8 +10,9 @@ public sealed partial class Area : Behaviour
     public bool canShowRect;
 
     int _areaType = AreaType.Enemy;
-    Vector2 center;
-    int? centerVersion;
+    Vector2 turnedBias;
+    int? turnedBiasVersion;
+    bool watchesMoves;
 
     public event Action? OnEnableEvent;
 
@@ -105,21 +106,29 @@ public sealed partial class Area : Behaviour
     public Transform tf => Transform;
 
     /// <summary>Where the overlap test takes the middle of the rectangle to be, as (x, z).</summary>
-    public Vector2 Center
-    {
-        get
-        {
-            var version = Transform.WorldVersion;
-            if (version != centerVersion)
-                (center, centerVersion) = (Transform.Position.XZ() + TurnedBias(), version);
-            return center;
-        }
-    }
+    public Vector2 Center => Transform.Position.XZ() + TurnedBias();
 
     /// <summary>The list that holds it, and its place there.</summary>
     internal AreaList? List { get; set; }
 
     internal int Slot { get; set; }
+
+    /// <summary>
+    /// Called as a list packs the rectangle, so that the next move of the object marks that list stale. Moves matter
+    /// only to a list that has packed the rectangle, so the area listens for them from its first packing on: most
+    /// bullets carry a wall probe, whose list is never searched.
+    /// </summary>
+    internal void WatchNextMove()
+    {
+        if (!watchesMoves)
+        {
+            watchesMoves = true;
+            Transform.Moved += OnMoved;
+        }
+
+        // The transform tells of a move only once its pose has been read since the last one.
+        _ = Transform.WorldVersion;
+    }
 
     /// <summary>The middle as (x, z), whatever the object's turn and height.</summary>
     internal Vector2 UnturnedCenter => Transform.Position.XZ() + centerBias;
@@ -199,7 +208,6 @@ public sealed partial class Area : Behaviour
     {
         startRotY = Transform.LocalEulerAngles.Y;
         Invalidate();
-        Transform.Moved += OnMoved;
     }
 
     protected override void OnEnable()
@@ -214,7 +222,11 @@ public sealed partial class Area : Behaviour
         OnDisableEvent?.Invoke();
     }
 
-    protected override void OnDestroy() => Transform.Moved -= OnMoved;
+    protected override void OnDestroy()
+    {
+        if (watchesMoves)
+            Transform.Moved -= OnMoved;
+    }
 
     static bool SpansMeet(float a, float halfA, float b, float halfB) =>
         valueInRange(a - halfA, b - halfB, b + halfB) || valueInRange(b - halfB, a - halfA, a + halfA);
@@ -224,8 +236,14 @@ public sealed partial class Area : Behaviour
         if (!rotate || centerBias == Vector2.Zero)
             return centerBias;
 
-        var (sin, cos) = MathF.SinCos(GetAngle() * -Numbers.DegToRad);
-        return new Vector2(cos * centerBias.X - sin * centerBias.Y, sin * centerBias.X + cos * centerBias.Y);
+        var version = Transform.WorldVersion;
+        if (version != turnedBiasVersion)
+        {
+            var (sin, cos) = MathF.SinCos(GetAngle() * -Numbers.DegToRad);
+            turnedBias = new(cos * centerBias.X - sin * centerBias.Y, sin * centerBias.X + cos * centerBias.Y);
+            turnedBiasVersion = version;
+        }
+        return turnedBias;
     }
 
     void CalculateCircleRadius()
@@ -237,7 +255,7 @@ public sealed partial class Area : Behaviour
 
     void Invalidate()
     {
-        centerVersion = null;
+        turnedBiasVersion = null;
         OnMoved();
     }
 

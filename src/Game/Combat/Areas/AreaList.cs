@@ -111,7 +111,11 @@ public sealed class AreaList : IReadOnlyList<Area>
             blocks = new Block[slots.Count / Lanes * 2 + 1];
 
         for (var i = 0; i < slots.Count; i++)
-            blocks[i / Lanes].Set(i % Lanes, slots[i]!);
+        {
+            var area = slots[i]!;
+            blocks[i / Lanes].Set(i % Lanes, area);
+            area.WatchNextMove();
+        }
         isStale = false;
     }
 
