@@ -6,7 +6,7 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
     public const string BASIC_EXPLODE_EFFECT_PATH = "Prefab/effect/hit_normal";
 
     ShooterData shooter = null!;
-    Routine? flight;
+    ExclusiveCoroutinePlayer fixedUpdatePlayer = null!;
     int extraBulletPattern;
     float powerMult;
     float behaviourPowerMult;
@@ -47,8 +47,7 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
         }
 
         CommonAudioPlayer.PlaySound(row.m_ShotSound);
-        StopRoutine(flight);
-        flight = StartRoutine(Fly());
+        fixedUpdatePlayer.Play(Fly());
         PlayEffect(row.m_Link_ShotEffect);
         Flow.Play(row.m_Link_Bullet_Behavior);
 
@@ -66,6 +65,7 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
             SceneObject.ChangeLayerRecursivly(look.m_Layer == 0 ? BulletRules.Layer : 0);
 
         this.InitAsScriptTarget();
+        fixedUpdatePlayer = new ExclusiveCoroutinePlayer(this);
         shooter = SceneObject.AddComponent<ShooterData>();
         shooter.ConstInit(() => radAngle, bulletExtraData);
         shooter.getShotTimingAndModifiersNull = true;
@@ -157,8 +157,7 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
 
     void StopFlight()
     {
-        StopRoutine(flight);
-        flight = null;
+        fixedUpdatePlayer.Stop();
         Flow.Stop();
     }
 }
