@@ -39,6 +39,7 @@ public sealed partial class DrawList
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
             AddView(cameras[i]);
+        Rasters.PaintPlaced();
     }
 
     /// <summary>Draws a renderer at this place in the order, within the current clip.</summary>
@@ -145,7 +146,9 @@ public sealed partial class DrawList
     }
 
     static bool IsSame(in Matrix4x4 a, in Matrix4x4 b) =>
-        MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in b)));
+        MemoryMarshal
+            .AsBytes(new ReadOnlySpan<Matrix4x4>(in a))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in b)));
 
     Bounds Seen(Renderer renderer) => renderer.LocalBounds.Transformed(renderer.Transform.DrawMatrix * view);
 
