@@ -39,6 +39,7 @@ public sealed partial class DrawList
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
             AddView(cameras[i]);
+        Rasters.PaintPlaced();
     }
 
     /// <summary>Draws a renderer at this place in the order, within the current clip.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vexlane.Tests;
 
 public sealed class DrawingTests
@@ -109,6 +111,47 @@ public sealed class DrawingTests
             Assert.Equal(60, Font.Get(language: "ja").Measure("機械", 30), 0.5f);
             Assert.True(Font.Get().Measure("iii", 30) < Font.Get().Measure("WWW", 30) / 2);
         });
+
+    [Fact]
+    public void PicturesFirstShownInOneFrameArePaintedAsEachWouldBeAlone() =>
+        World.Run(static _ =>
+        {
+            Screen.Size = new Vector2(640, 1136);
+            new SceneObject().AddComponent<Camera>();
+            SpriteRenderer[] shown =
+            [
+                .. new[] { "Test/floor", "Test/wall", "Test/dot" }.Select(
+                    (path, i) => AddSprite(path, DrawPass.Transparent, new Vector3(i * 100 - 100, 0, 0))
+                ),
+            ];
+
+            var together = Painted();
+            var alone = shown.SelectMany(one =>
+            {
+                foreach (var renderer in shown)
+                    renderer.SceneObject.SetActive(renderer == one);
+                return Painted();
+            });
+            Assert.Equal(shown.Length, together.Length);
+            Assert.Equal(alone.Order(), together.Order());
+            Assert.DoesNotContain(together, pixels => pixels.Trim('0') == "");
+        });
+
+    /// <summary>What a new list uploads for one frame, each picture's pixels as text.</summary>
+    static string[] Painted()
+    {
+        var list = new DrawList();
+        list.Build(1);
+        return
+        [
+            .. list
+                .Calls.ToArray()
+                .Select(call => call.Page!)
+                .Distinct()
+                .SelectMany(page => page.Uploads)
+                .Select(upload => Convert.ToHexString(MemoryMarshal.AsBytes(upload.Raster.Pixels))),
+        ];
+    }
 
     static SpriteRenderer AddSprite(string path, DrawPass pass, Vector3 position)
     {

@@ -12,15 +12,7 @@ public sealed class Raster : IDisposable
     readonly SKBitmap bitmap;
 
     internal Raster(int width, int height, Action<SKCanvas> paint)
-        : this(width, height)
-    {
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(Gutter, Gutter);
-        canvas.ClipRect(new SKRect(0, 0, width, height));
-        paint(canvas);
-        FillGutter();
-    }
+        : this(width, height) => Paint(paint);
 
     internal Raster(int width, int height, ReadOnlySpan<PackedColor> pixels)
         : this(width, height)
@@ -30,7 +22,8 @@ public sealed class Raster : IDisposable
         FillGutter();
     }
 
-    Raster(int width, int height)
+    /// <summary>Blank until it is painted.</summary>
+    internal Raster(int width, int height)
     {
         (Width, Height) = (width + 2 * Gutter, height + 2 * Gutter);
         bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -45,6 +38,17 @@ public sealed class Raster : IDisposable
     public Span<PackedColor> Pixels => MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan());
 
     public void Dispose() => bitmap.Dispose();
+
+    /// <summary>Paints the picture inside the gutter, once.</summary>
+    internal void Paint(Action<SKCanvas> paint)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(Gutter, Gutter);
+        canvas.ClipRect(new SKRect(0, 0, Width - 2 * Gutter, Height - 2 * Gutter));
+        paint(canvas);
+        FillGutter();
+    }
 
     Span<PackedColor> Row(int y) => Pixels.Slice(y * Width, Width);
 

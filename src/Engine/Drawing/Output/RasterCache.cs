@@ -27,6 +27,7 @@ public sealed class RasterCache
     readonly Dictionary<Texture, (Brush Brush, int X, int Y, int Version)> bitmaps = [];
     readonly Dictionary<(Glyph, int Level, int Outline), (Brush, Rect)> glyphs = [];
     readonly Dictionary<(Texture, int Level), Task<Raster>> underWay = [];
+    readonly List<(Raster Raster, Action<SKCanvas> Paint)> unpainted = [];
     long pixelLimit = PixelBudget;
     long pixelCount;
     int frame;
@@ -105,6 +106,19 @@ public sealed class RasterCache
         pixelCount = 0;
     }
 
+    /// <summary>
+    /// Paints the pictures that were placed in this frame, side by side on the processor's cores, since a frame that
+    /// first shows a floor places dozens. Their places on the pages were fixed as they were wanted.
+    /// </summary>
+    internal void PaintPlaced()
+    {
+        if (unpainted.Count == 1)
+            unpainted[0].Raster.Paint(unpainted[0].Paint);
+        else if (unpainted.Count > 1)
+            Parallel.For(0, unpainted.Count, i => unpainted[i].Raster.Paint(unpainted[i].Paint));
+        unpainted.Clear();
+    }
+
     /// <param name="density">Window pixels to a pixel of the texture.</param>
     internal Brush Get(Texture texture, float density)
     {
@@ -151,10 +165,18 @@ public sealed class RasterCache
             return brush;
 
         if (!WorksInBackground || IsQuick(texture, level))
-            return drawings[(texture, level)] = Place(Rasteriser(texture, level)()).Brush;
+        {
+            var (width, height, paint) = Recipe(texture, level);
+            var raster = new Raster(width, height);
+            unpainted.Add((raster, paint));
+            return drawings[(texture, level)] = Place(raster).Brush;
+        }
 
         if (!underWay.ContainsKey((texture, level)))
-            underWay[(texture, level)] = Task.Run(Rasteriser(texture, level));
+        {
+            var (width, height, paint) = Recipe(texture, level);
+            underWay[(texture, level)] = Task.Run(() => new Raster(width, height, paint));
+        }
 
         var standIn = level + 1;
         while (!drawings.ContainsKey((texture, standIn)) && !IsQuick(texture, standIn))
@@ -171,20 +193,20 @@ public sealed class RasterCache
     static bool IsQuick(Texture texture, int level) =>
         SizeAt(texture, level) is var size && size.X * size.Y <= MostPixelsAtOnce;
 
-    /// <summary>A broken drawing is logged here, and comes out blank.</summary>
-    static Func<Raster> Rasteriser(Texture texture, int level)
+    /// <summary>The size of the raster and how to paint it. A broken drawing is logged here, and comes out blank.</summary>
+    static (int Width, int Height, Action<SKCanvas> Paint) Recipe(Texture texture, int level)
     {
         var size = SizeAt(texture, level);
         var (width, height) = ((int)size.X, (int)size.Y);
         try
         {
             texture.Check();
-            return () => new Raster(width, height, canvas => texture.Paint(canvas, width, height));
+            return (width, height, canvas => texture.Paint(canvas, width, height));
         }
         catch (ContentException exception)
         {
             Log.Error(exception.Message);
-            return () => new Raster(1, 1, _ => { });
+            return (1, 1, _ => { });
         }
     }
 

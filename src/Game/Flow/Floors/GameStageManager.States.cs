@@ -119,8 +119,17 @@ public sealed partial class GameStageManager
         Hud.SetActive(false);
         UIObjectCommander.singleton.floorInfoPage.Open(floor);
         multiCoroutinePlayer.RemoveAndAddPlay(nameof(CoFloorInfoEvent), CoFloorInfoEvent());
+        StartRoutine(CoCollectUnderBanner());
+    }
 
-        // Now, while the banner hides the hitch, rather than in a battle.
+    /// <summary>
+    /// Collects while the banner hides the hitch, rather than in a battle. A frame is shown only when the next is
+    /// painted, so the banner is on screen once the frame after its own has been painted.
+    /// </summary>
+    static IEnumerator CoCollectUnderBanner()
+    {
+        yield return Wait.Frame;
+        yield return Wait.EndOfFrame;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
