@@ -27,7 +27,7 @@ public sealed class RasterCache
     readonly Dictionary<Texture, (Brush Brush, int X, int Y, int Version)> bitmaps = [];
     readonly Dictionary<(Glyph, int Level, int Outline), (Brush, Rect)> glyphs = [];
     readonly Dictionary<(Texture, int Level), Task<Raster>> underWay = [];
-    readonly List<(Raster Raster, Action<SKCanvas> Paint)> unpainted = [];
+    readonly List<(Raster Raster, Action<SKCanvas> Paint, Texture Texture)> unpainted = [];
     long pixelLimit = PixelBudget;
     long pixelCount;
     int frame;
@@ -110,13 +110,40 @@ public sealed class RasterCache
     /// Paints the pictures that were placed in this frame, side by side on the processor's cores, since a frame that
     /// first shows a floor places dozens. Their places on the pages were fixed as they were wanted.
     /// </summary>
+    /// <remarks>A picture whose painting fails is logged here, on the calling thread, and comes out blank.</remarks>
     internal void PaintPlaced()
     {
+        if (unpainted.Count > 0)
+            PaintAll();
+    }
+
+    void PaintAll()
+    {
+        var failures = new Exception?[unpainted.Count];
         if (unpainted.Count == 1)
-            unpainted[0].Raster.Paint(unpainted[0].Paint);
-        else if (unpainted.Count > 1)
-            Parallel.For(0, unpainted.Count, i => unpainted[i].Raster.Paint(unpainted[i].Paint));
+            PaintOne(0);
+        else
+            Parallel.For(0, unpainted.Count, PaintOne);
+        for (var i = 0; i < failures.Length; i++)
+        {
+            if (failures[i] is { } failure)
+                Log.Error($"Painting {unpainted[i].Texture.Name}", failure);
+        }
         unpainted.Clear();
+
+        void PaintOne(int i)
+        {
+            var (raster, paint, _) = unpainted[i];
+            try
+            {
+                raster.Paint(paint);
+            }
+            catch (Exception exception)
+            {
+                failures[i] = exception;
+                raster.Pixels.Clear();
+            }
+        }
     }
 
     /// <param name="density">Window pixels to a pixel of the texture.</param>
@@ -168,7 +195,7 @@ public sealed class RasterCache
         {
             var (width, height, paint) = Recipe(texture, level);
             var raster = new Raster(width, height);
-            unpainted.Add((raster, paint));
+            unpainted.Add((raster, paint, texture));
             return drawings[(texture, level)] = Place(raster).Brush;
         }
 
