@@ -88,7 +88,10 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    /// <summary>Shows what the cameras see, waits for the frame's end and fetches the devices' events.</summary>
+    /// <summary>
+    /// Paints what the cameras see, waits for the frame's end and fetches the devices' events. It shows the picture at
+    /// once, or in software the one before, leaving this one to be shown by the next call.
+    /// </summary>
     public void Paint()
     {
         PaintBackBuffer(waitsForArt: false);
