@@ -137,6 +137,25 @@ public sealed class DrawingTests
             Assert.DoesNotContain(together, pixels => pixels.Trim('0') == "");
         });
 
+    [Fact]
+    public void ARendererMovedWhileTheFrameIsListedIsDrawnWhereItHasGone() =>
+        World.Run(static _ =>
+        {
+            Screen.Size = new Vector2(640, 1136);
+            new SceneObject().AddComponent<Camera>();
+            var moved = AddSprite("Test/dot", DrawPass.Transparent, Vector3.Zero);
+            var mover = new SceneObject().AddComponent<Nudger>();
+            (mover.pass, mover.Target) = (DrawPass.Floor, moved.Transform);
+
+            var list = new DrawList();
+            list.Build(1);
+            var drawn = list.Vertices.ToArray();
+            mover.enabled = false;
+            list.Build(1);
+            Assert.Equal(new Vector3(Nudger.Step, 0, 0), moved.Transform.Position);
+            Assert.Equal(list.Vertices.ToArray(), drawn);
+        });
+
     /// <summary>What a new list uploads for one frame, each picture's pixels as text.</summary>
     static string[] Painted()
     {
@@ -158,5 +177,17 @@ public sealed class DrawingTests
         var renderer = new SceneObject().AddComponent<SpriteRenderer>();
         (renderer.sprite, renderer.pass, renderer.Transform.Position) = (Resources.Load<Sprite>(path), pass, position);
         return renderer;
+    }
+
+    /// <summary>Moves another object as it is drawn, as a renderer that lays out others might.</summary>
+    public sealed class Nudger : Renderer
+    {
+        public const float Step = 40;
+
+        public Transform? Target;
+
+        public override Bounds LocalBounds => new(Vector3.Zero, new Vector3(10));
+
+        protected override void OnDraw(DrawList list) => Target!.LocalPosition += new Vector3(Step, 0, 0);
     }
 }
