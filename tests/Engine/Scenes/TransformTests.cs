@@ -39,6 +39,33 @@ public class TransformTests
         });
 
     [Fact]
+    public void APositionIsTheWorldPoseOfTheOriginThroughEveryKindOfChange() =>
+        World.Run(static _ =>
+        {
+            var all = Enumerable.Range(0, 8).Select(_ => new SceneObject().Transform).ToArray();
+            var atOrigins = 0;
+            for (var round = 0; round < 3000; round++)
+            {
+                var (one, other) = (all[Rng.Range(0, all.Length)], all[Rng.Range(0, all.Length)]);
+                var point = new Vector3(Rng.Range(-50f, 50f), Rng.Range(-50f, 50f), Rng.Range(-50f, 50f));
+                Action[] changes =
+                [
+                    () => one.LocalPosition = Rng.Value < 0.6f ? Vector3.Zero : point,
+                    () => one.Position = point,
+                    () => one.LocalScale = new Vector3(Rng.Range(0.5f, 3f), 1, Rng.Range(0.5f, 3f)),
+                    () => one.LocalEulerAngles = point,
+                    () => one.SetParent(other.IsChildOf(one) ? null : other, keepWorldPose: Rng.Value < 0.5f),
+                ];
+                changes[Rng.Range(0, changes.Length)]();
+
+                var probe = all[Rng.Range(0, all.Length)];
+                atOrigins += probe.Parent?.Parent is not null && probe.LocalPosition == Vector3.Zero ? 1 : 0;
+                Assert.Equal(probe.TransformPoint(Vector3.Zero), probe.Position);
+            }
+            Assert.True(atOrigins > 100);
+        });
+
+    [Fact]
     public void EulerAnglesReadBackAsTheSameTurn() =>
         Gen.Int[-24, 24]
             .Array[3]
