@@ -29,6 +29,14 @@ public sealed class AreaTests
             Assert.False(AreaManager.IsOverlap(above, AreaType.Bullet));
             nose.rotate = true;
             Assert.True(AreaManager.IsOverlap(above, AreaType.Bullet));
+
+            // The turned bias follows later turns of the object and of its parent.
+            nose.Transform.LocalEulerAngles = Vector3.Zero;
+            Assert.False(AreaManager.IsOverlap(above, AreaType.Bullet));
+            var holder = new SceneObject().Transform;
+            nose.Transform.SetParent(holder);
+            holder.LocalEulerAngles = new Vector3(0, -90, 0);
+            Assert.True(AreaManager.IsOverlap(above, AreaType.Bullet));
         });
 
     [Fact]
