@@ -83,14 +83,17 @@ public class TransformTests
             var mover = Probe.Make("a");
             var rider = new SceneObject().Transform;
             rider.SetParent(mover.Transform);
+            rider.LocalPosition = Vector3.UnitZ;
+            (mover.Transform.LocalScale, mover.Transform.LocalEulerAngles) = (new Vector3(2), new Vector3(0, 90, 0));
             mover.SceneObject.Smooth = true;
             mover.Inside = hook => mover.Transform.Position += hook == "step" ? new Vector3(10, 0, 0) : default;
 
+            // The rider is carried two units along the mover's turned and scaled forward.
             GameLoop.Frame(0.025);
-            AssertNear(new Vector3(2.5f, 0, 0), rider.DrawPosition);
+            AssertNear(new Vector3(4.5f, 0, 0), rider.DrawPosition);
 
             mover.Transform.Snap();
             GameLoop.Frame(0.005);
-            AssertNear(new Vector3(10, 0, 0), rider.DrawPosition);
+            AssertNear(new Vector3(12, 0, 0), rider.DrawPosition);
         });
 }
