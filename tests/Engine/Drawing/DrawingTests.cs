@@ -143,18 +143,56 @@ public sealed class DrawingTests
         {
             Screen.Size = new Vector2(640, 1136);
             new SceneObject().AddComponent<Camera>();
-            var moved = AddSprite("Test/dot", DrawPass.Transparent, Vector3.Zero);
-            var mover = new SceneObject().AddComponent<Nudger>();
-            (mover.pass, mover.Target) = (DrawPass.Floor, moved.Transform);
+            var moved = AddSprite("Test/dot", DrawPass.Transparent, Vector3.Zero).Transform;
+            var mover = new SceneObject().AddComponent<Drawer>();
+            (mover.pass, mover.Shapes) = (DrawPass.Floor, _ => moved.LocalPosition += new Vector3(40, 0, 0));
 
             var list = new DrawList();
             list.Build(1);
             var drawn = list.Vertices.ToArray();
             mover.enabled = false;
             list.Build(1);
-            Assert.Equal(new Vector3(Nudger.Step, 0, 0), moved.Transform.Position);
+            Assert.Equal(new Vector3(40, 0, 0), moved.Position);
             Assert.Equal(list.Vertices.ToArray(), drawn);
         });
+
+    [Theory]
+    [InlineData(Blend.Alpha, false)]
+    [InlineData(Blend.Additive, false)]
+    [InlineData(Blend.Additive, true)]
+    public void AQuadShadesFromItsBottomColourToItsTop(Blend blend, bool isPlain) =>
+        World.Run(
+            (blend: (int)blend, isPlain),
+            static (_, given) =>
+            {
+                Screen.Size = new Vector2(640, 1136);
+                new SceneObject().AddComponent<Camera>();
+                var (bottom, top) = (
+                    new Color(1, 0.5f, 0, 0.5f),
+                    given.isPlain ? new Color(1, 0.5f, 0, 0.5f) : new Color(0, 0, 1)
+                );
+                var shade = new SceneObject().AddComponent<Drawer>();
+                (shade.blend, shade.Shapes) = (
+                    (Blend)given.blend,
+                    list =>
+                        list.Quad(
+                            list.Brush(Sprite.White, new Vector2(10)),
+                            new Rect(0, 0, 10, 10),
+                            new Rect(0, 0, 1, 1),
+                            bottom,
+                            top
+                        )
+                );
+
+                var list = new DrawList();
+                list.Build(1);
+                var (low, high) = (
+                    PackedColor.Premultiplied(bottom, shade.blend),
+                    PackedColor.Premultiplied(top, shade.blend)
+                );
+                Assert.Equal([low, low, high, high], list.Vertices.ToArray().Select(corner => corner.Color));
+            }
+        );
 
     /// <summary>What a new list uploads for one frame, each picture's pixels as text.</summary>
     static string[] Painted()
@@ -179,15 +217,13 @@ public sealed class DrawingTests
         return renderer;
     }
 
-    /// <summary>Moves another object as it is drawn, as a renderer that lays out others might.</summary>
-    public sealed class Nudger : Renderer
+    /// <summary>Draws whatever it is given; it may also change the scene while the frame is listed.</summary>
+    public sealed class Drawer : Renderer
     {
-        public const float Step = 40;
-
-        public Transform? Target;
+        public Action<DrawList>? Shapes;
 
         public override Bounds LocalBounds => new(Vector3.Zero, new Vector3(10));
 
-        protected override void OnDraw(DrawList list) => Target!.LocalPosition += new Vector3(Step, 0, 0);
+        protected override void OnDraw(DrawList list) => Shapes?.Invoke(list);
     }
 }
