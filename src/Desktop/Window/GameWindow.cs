@@ -130,11 +130,12 @@ public sealed unsafe class GameWindow : IDisposable
     void PaintBackBuffer(bool waitsForArt)
     {
         DrawList.Rasters.WorksInBackground = !waitsForArt;
-        var letterbox = Letterbox;
-        DrawList.Build(letterbox.Scale);
+        DrawList.Build(Letterbox.Scale);
         PresentPendingFrame();
         Raylib.BeginDrawing();
-        painter.Paint(letterbox);
+
+        // Showing the last frame fetched the events, and with them any new size of the window.
+        painter.Paint(Letterbox);
     }
 
     /// <summary>Shows the frame painted last, and fetches the devices' events.</summary>
