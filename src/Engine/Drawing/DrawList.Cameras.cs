@@ -145,7 +145,9 @@ public sealed partial class DrawList
     }
 
     static bool IsSame(in Matrix4x4 a, in Matrix4x4 b) =>
-        MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in b)));
+        MemoryMarshal
+            .AsBytes(new ReadOnlySpan<Matrix4x4>(in a))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in b)));
 
     Bounds Seen(Renderer renderer) => renderer.LocalBounds.Transformed(renderer.Transform.DrawMatrix * view);
 

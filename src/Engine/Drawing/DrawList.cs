@@ -137,7 +137,11 @@ public sealed partial class DrawList
         Finish(brush, vertex.Position, vertex.Uv, PackedColor.Premultiplied(vertex.Color, Blend));
 
     ScreenVertex Finish(in Brush brush, Vector3 position, Vector2 uv, PackedColor color) =>
-        new(Vector3.Transform(position, toScreen) + new Vector3(0, 0, depthBias), brush.UvOrigin + uv * brush.UvSize, color);
+        new(
+            Vector3.Transform(position, toScreen) + new Vector3(0, 0, depthBias),
+            brush.UvOrigin + uv * brush.UvSize,
+            color
+        );
 
     void Extend(TexturePage? page, int index)
     {

@@ -60,9 +60,7 @@ public sealed partial class Transform
         // The basis is the same product as the cached one, so an object that does not turn reuses that.
         blended = turns
             ? Matrix4x4.CreateScale(localScale)
-                * Matrix4x4.CreateFromQuaternion(
-                    Quaternion.Slerp(rotationBeforeStep, localRotation, Time.StepBlend)
-                )
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Slerp(rotationBeforeStep, localRotation, Time.StepBlend))
             : LocalBasis;
         blended.Translation = moves ? Vector3.Lerp(positionBeforeStep, localPosition, Time.StepBlend) : localPosition;
         if (parent is not null)
