@@ -117,6 +117,7 @@ public sealed class RasterCache
             PaintAll();
     }
 
+    // Apart, so that a frame with nothing to paint builds no closure.
     void PaintAll()
     {
         var failures = new Exception?[unpainted.Count];

@@ -123,8 +123,8 @@ public sealed partial class GameStageManager
     }
 
     /// <summary>
-    /// Collects while the banner hides the hitch, rather than in a battle. A frame is shown only when the next is
-    /// painted, so the banner is on screen once the frame after its own has been painted.
+    /// Collects while the banner hides the hitch, rather than in a battle. In software a frame is shown only when the
+    /// next is painted, so the banner is on screen once the frame after its own has been painted.
     /// </summary>
     static IEnumerator CoCollectUnderBanner()
     {
