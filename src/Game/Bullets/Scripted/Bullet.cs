@@ -64,7 +64,9 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
         if (figureAdjust.bulletFigureMakeData.dataBulletNormal is { } look)
             SceneObject.ChangeLayerRecursivly(look.m_Layer == 0 ? BulletRules.Layer : 0);
 
-        this.InitAsScriptTarget();
+        // Only the flow is needed before the first script plays. Most bullets never run one, and their tables, which
+        // weigh far more than the rest of the bullet, are built when a script first asks for them.
+        ScriptTables._standardScriptableFlow = MakeStandardScriptableFlow();
         fixedUpdatePlayer = new ExclusiveCoroutinePlayer(this);
         shooter = SceneObject.AddComponent<ShooterData>();
         shooter.ConstInit(() => radAngle, bulletExtraData);
