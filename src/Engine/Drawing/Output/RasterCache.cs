@@ -26,7 +26,7 @@ public sealed class RasterCache
     readonly Dictionary<(Texture, int Level), Brush> drawings = [];
     readonly Dictionary<Texture, (Brush Brush, int X, int Y, int Version)> bitmaps = [];
     readonly Dictionary<(Glyph, int Level, int Outline), (Brush, Rect)> glyphs = [];
-    readonly Dictionary<(Texture, int Level), Task<Raster>> underWay = [];
+    readonly Dictionary<(Texture, int Level), Task<(Raster Raster, Exception? Failure)>> underWay = [];
     readonly List<(Raster Raster, Action<SKCanvas> Paint, Texture Texture)> unpainted = [];
     long pixelLimit = PixelBudget;
     long pixelCount;
@@ -66,10 +66,13 @@ public sealed class RasterCache
                 continue;
 
             underWay.Remove(key);
+            var (raster, failure) = task.Result;
+            if (failure != null)
+                Log.Error($"Painting {key.Item1.Name}", failure);
             if (drawings.ContainsKey(key))
-                task.Result.Dispose();
+                raster.Dispose();
             else
-                drawings[key] = Place(task.Result).Brush;
+                drawings[key] = Place(raster).Brush;
         }
     }
 
@@ -132,19 +135,7 @@ public sealed class RasterCache
         }
         unpainted.Clear();
 
-        void PaintOne(int i)
-        {
-            var (raster, paint, _) = unpainted[i];
-            try
-            {
-                raster.Paint(paint);
-            }
-            catch (Exception exception)
-            {
-                failures[i] = exception;
-                raster.Pixels.Clear();
-            }
-        }
+        void PaintOne(int i) => failures[i] = TryPaint(unpainted[i].Raster, unpainted[i].Paint);
     }
 
     /// <param name="density">Window pixels to a pixel of the texture.</param>
@@ -203,13 +194,35 @@ public sealed class RasterCache
         if (!underWay.ContainsKey((texture, level)))
         {
             var (width, height, paint) = Recipe(texture, level);
-            underWay[(texture, level)] = Task.Run(() => new Raster(width, height, paint));
+            underWay[(texture, level)] = Task.Run(() => PaintApart(width, height, paint));
         }
 
         var standIn = level + 1;
         while (!drawings.ContainsKey((texture, standIn)) && !IsQuick(texture, standIn))
             standIn--;
         return AtLevel(texture, standIn);
+    }
+
+    /// <summary>Its failure is logged by the frame's thread, once it has the result.</summary>
+    static (Raster, Exception?) PaintApart(int width, int height, Action<SKCanvas> paint)
+    {
+        var raster = new Raster(width, height);
+        return (raster, TryPaint(raster, paint));
+    }
+
+    /// <summary>A picture whose painting fails comes out blank.</summary>
+    static Exception? TryPaint(Raster raster, Action<SKCanvas> paint)
+    {
+        try
+        {
+            raster.Paint(paint);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            raster.Pixels.Clear();
+            return exception;
+        }
     }
 
     static Vector2 SizeAt(Texture texture, int level)
