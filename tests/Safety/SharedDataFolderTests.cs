@@ -26,6 +26,16 @@ public sealed class SharedDataFolderTests
         Assert.Contains("needs a display with OpenGL", Assert.Single(third.Lines));
     }
 
+    [Fact]
+    public void ALockThatCannotBeOpenedStopsTheStartWithAMessage()
+    {
+        using var data = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(data.Path, "lock"));
+        using var copy = ChildProcess.Ours("", "Desktop", "--data-dir", data.Path);
+        Assert.Equal(1, copy.WaitForExit());
+        Assert.Contains($"The data folder {data.Path} cannot be written.", Assert.Single(copy.Lines));
+    }
+
     internal static void Hold(string folder)
     {
         GameSetup.Create(folder, seed: 1);

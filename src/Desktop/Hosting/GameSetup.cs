@@ -89,9 +89,16 @@ public static class GameSetup
                         error
                     );
                 }
+                catch (UnauthorizedAccessException error)
+                {
+                    throw Unwritable(folder, error);
+                }
         }
         return folder;
     }
+
+    static StartException Unwritable(string folder, Exception error) =>
+        new($"The data folder {folder} cannot be written. Choose another with --data-dir.", error);
 
     static string WritableFolder(string path)
     {
@@ -103,10 +110,7 @@ public static class GameSetup
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartException(
-                $"The data folder {path} cannot be written. Choose another with --data-dir.",
-                error
-            );
+            throw Unwritable(path, error);
         }
     }
 }
