@@ -66,7 +66,7 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
 
         // Only the flow is needed before the first script plays. Most bullets never run one, and their tables, which
         // weigh far more than the rest of the bullet, are built when a script first asks for them.
-        ScriptTables._standardScriptableFlow = MakeStandardScriptableFlow();
+        ((IStandardScriptableTarget)this).standardScriptableFlow = MakeStandardScriptableFlow();
         fixedUpdatePlayer = new ExclusiveCoroutinePlayer(this);
         shooter = SceneObject.AddComponent<ShooterData>();
         shooter.ConstInit(() => radAngle, bulletExtraData);
