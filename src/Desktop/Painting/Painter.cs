@@ -1,14 +1,21 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vexlane.Desktop;
 
 /// <summary>Paints a draw list with the graphics card, camera by camera.</summary>
-sealed class Painter(DrawList list, bool multisampled)
+/// <param name="overlaysApart">
+/// Paints the last cameras' overlays apart first, which in software lets the rasteriser's threads paint a swarm of
+/// bullets while the world is still being handed to them.
+/// </param>
+sealed class Painter(DrawList list, bool multisampled, bool overlaysApart)
 {
     static readonly Engine.Color bars = Engine.Color.FromBytes(5, 7, 18);
 
     readonly QuadPainter quads = new(list, multisampled);
     readonly MeshPainter meshes = new();
+    readonly Layer layer = new();
+    Letterbox? pendingLayer;
 
     public void Clear()
     {
@@ -16,43 +23,105 @@ sealed class Painter(DrawList list, bool multisampled)
         ClearTo(bars);
     }
 
+    /// <summary>
+    /// Paints the picture, but for an overlay painted apart, which <see cref="Compose"/> lays on before the picture is
+    /// shown or read.
+    /// </summary>
     public void Paint(Letterbox letterbox)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        quads.BeginFrame();
+        var views = list.Views;
+        var overlay = overlaysApart ? FirstOverlay() : views.Length;
+        if (overlay < views.Length && layer.Begin(letterbox.Window))
+        {
+            UseArea(letterbox);
+            foreach (ref readonly var view in views[overlay..])
+                Paint(view, letterbox);
+            Layer.End();
+
+            // The rasteriser's threads paint the overlay while the rest is being handed to them.
+            Flush();
+            pendingLayer = letterbox;
+        }
+        else
+            overlay = views.Length;
+
+        UseArea(letterbox);
+        if (!IsCoveredByFirstCamera(letterbox))
+            Clear();
+        foreach (ref readonly var view in views[..overlay])
+            Paint(view, letterbox);
+    }
+
+    /// <summary>Lays on the overlay that the last <see cref="Paint"/> painted apart, if it did.</summary>
+    public void Compose()
+    {
+        if (pendingLayer is not { } letterbox)
+            return;
+
+        pendingLayer = null;
+        Rlgl.Viewport(0, 0, (int)letterbox.Window.X, (int)letterbox.Window.Y);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableScissorTest();
+        UseDepth(DepthMode.Ignore);
+        quads.Paint(layer, letterbox.Area);
+    }
+
+    /// <summary>
+    /// The first of the last cameras that paint only quads which need no depth, so that they can be painted apart;
+    /// never the first camera, which has nothing under it. Without such quads it is the number of cameras.
+    /// </summary>
+    int FirstOverlay()
+    {
+        var views = list.Views;
+        var (first, calls) = (views.Length, 0);
+        while (first > 1 && IsOverlay(views[first - 1]))
+            calls += views[--first].CallCount;
+        return calls > 0 ? first : views.Length;
+
+        bool IsOverlay(in CameraView view)
+        {
+            foreach (ref readonly var call in list.Calls.Slice(view.FirstCall, view.CallCount))
+                if (call.Page == null || call.Depth == DepthMode.CutOut)
+                    return false;
+            return true;
+        }
+    }
+
+    void Paint(in CameraView view, Letterbox letterbox)
+    {
+        if (view.Camera.clear == CameraClear.Color)
+        {
+            ClipTo(view.Camera.PixelRect, letterbox);
+            ClearTo(view.Camera.background);
+        }
+
+        // Each camera has depth of its own, and until it writes some there is nothing to test against.
+        var hasDepth = false;
+        var projection = Projection.Of(view.Camera);
+        foreach (ref readonly var call in list.Calls.Slice(view.FirstCall, view.CallCount))
+        {
+            var depth = call.Page == null ? DepthMode.CutOut : call.Depth;
+            if (depth == DepthMode.CutOut && !hasDepth)
+            {
+                ClearDepth();
+                hasDepth = true;
+            }
+
+            UseDepth(hasDepth ? depth : DepthMode.Ignore);
+            ClipTo(call.Clip, letterbox);
+            if (call.Page == null)
+                meshes.Paint(list.Meshes.Slice(call.First, call.Count), projection);
+            else
+                quads.Paint(call, projection);
+        }
+    }
+
+    static void UseArea(Letterbox letterbox)
     {
         var area = letterbox.Area;
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        quads.BeginFrame();
-        if (!IsCoveredByFirstCamera(letterbox))
-            Clear();
-
-        foreach (var view in list.Views)
-        {
-            if (view.Camera.clear == CameraClear.Color)
-            {
-                ClipTo(view.Camera.PixelRect, letterbox);
-                ClearTo(view.Camera.background);
-            }
-
-            // Each camera has depth of its own, and until it writes some there is nothing to test against.
-            var hasDepth = false;
-            var projection = Projection.Of(view.Camera);
-            foreach (ref readonly var call in list.Calls.Slice(view.FirstCall, view.CallCount))
-            {
-                var depth = call.Page == null ? DepthMode.CutOut : call.Depth;
-                if (depth == DepthMode.CutOut && !hasDepth)
-                {
-                    ClearDepth();
-                    hasDepth = true;
-                }
-
-                UseDepth(hasDepth ? depth : DepthMode.Ignore);
-                ClipTo(call.Clip, letterbox);
-                if (call.Page == null)
-                    meshes.Paint(list.Meshes.Slice(call.First, call.Count), projection);
-                else
-                    quads.Paint(call, projection);
-            }
-        }
     }
 
     bool IsCoveredByFirstCamera(Letterbox letterbox) =>
@@ -101,4 +170,8 @@ sealed class Painter(DrawList list, bool multisampled)
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
     }
+
+    /// <summary>Hands what has been painted to the rasteriser without waiting for it.</summary>
+    [DllImport("libGL.so.1", EntryPoint = "glFlush")]
+    internal static extern void Flush();
 }

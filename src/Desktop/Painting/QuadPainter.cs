@@ -48,6 +48,7 @@ sealed unsafe class QuadPainter
     readonly ShaderProgram cutOut;
     readonly Dictionary<TexturePage, uint> textures = [];
     readonly Geometry<ScreenVertex> geometry;
+    readonly Geometry<ScreenVertex> sheet = new(new ScreenVertex[4], [0, 1, 2, 0, 2, 3], changes: true, 3, 2);
     readonly DrawList list;
     int loadedBuffer;
 
@@ -87,6 +88,25 @@ sealed unsafe class QuadPainter
             geometry.Draw(first * 6, count * 6);
             next += count;
         }
+    }
+
+    /// <summary>Lays a layer over an area of the window's pixels, pixel for pixel, with the viewport on the whole window.</summary>
+    public void Paint(Layer layer, Rect area)
+    {
+        var size = layer.Size;
+        var white = new PackedColor(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
+        sheet.Replace([
+            Corner(area.XMin, area.YMin),
+            Corner(area.XMax, area.YMin),
+            Corner(area.XMax, area.YMax),
+            Corner(area.XMin, area.YMax),
+        ]);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableTexture(layer.Texture);
+        blended.Use([new(2 / size.X, 2 / size.Y, 0, 0), new(-1, -1, 0, 0)]);
+        sheet.Draw(0, 6);
+
+        ScreenVertex Corner(float x, float y) => new(new Vector3(x, y, 0), new Vector2(x, y) / size, white);
     }
 
     uint Upload(TexturePage page)

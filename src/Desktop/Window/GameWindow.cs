@@ -54,7 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(paced ? GameLoop.FramesPerSecond : 0);
-        painter = new Painter(DrawList, flags.HasFlag(ConfigFlags.Msaa4xHint));
+        painter = new Painter(DrawList, flags.HasFlag(ConfigFlags.Msaa4xHint), overlaysApart: presentsLate);
     }
 
     /// <summary>What the last frame drew.</summary>
@@ -98,17 +98,21 @@ public sealed unsafe class GameWindow : IDisposable
         if (presentsLate)
         {
             Rlgl.DrawRenderBatchActive();
-            Flush();
+            Painter.Flush();
             framePending = true;
         }
         else
+        {
+            painter.Compose();
             Raylib.EndDrawing();
+        }
     }
 
     /// <summary>Writes what the cameras see now to a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
         PaintBackBuffer(waitsForArt: true);
+        painter.Compose();
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var image = new Raylib_cs.Image
         {
@@ -142,15 +146,14 @@ public sealed unsafe class GameWindow : IDisposable
     void PresentPendingFrame()
     {
         if (framePending)
+        {
+            painter.Compose();
             Raylib.EndDrawing();
+        }
         framePending = false;
     }
 
     static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
-
-    /// <summary>Hands what has been drawn to the rasteriser without waiting for it.</summary>
-    [DllImport("libGL.so.1", EntryPoint = "glFlush")]
-    static extern void Flush();
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)

@@ -1,0 +1,70 @@
+using Raylib_cs;
+
+namespace Vexlane.Desktop;
+
+/// <summary>A picture of the window's size, with no depth, that is painted apart and then laid over the window's.</summary>
+sealed unsafe class Layer
+{
+    uint framebuffer;
+    uint texture;
+    Vector2 size;
+    bool failed;
+
+    public uint Texture => texture;
+
+    /// <summary>In pixels, as large as the window was when it was last begun.</summary>
+    public Vector2 Size => size;
+
+    /// <summary>Paints what follows into the layer, cleared to nothing; false if the driver offers no such picture.</summary>
+    public bool Begin(Vector2 window)
+    {
+        if (failed || (window != size && !Make(window)))
+            return false;
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.DisableScissorTest();
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        return true;
+    }
+
+    /// <summary>Paints what follows into the window again.</summary>
+    public static void End() => Rlgl.DisableFramebuffer();
+
+    bool Make(Vector2 window)
+    {
+        if (framebuffer != 0)
+            Raylib.UnloadRenderTexture(
+                new RenderTexture2D
+                {
+                    Id = framebuffer,
+                    Texture = new Texture2D { Id = texture },
+                }
+            );
+
+        var (width, height) = ((int)window.X, (int)window.Y);
+        framebuffer = Rlgl.LoadFramebuffer();
+        texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            texture,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+
+        // Laid on pixel for pixel, so nothing is blurred.
+        var picture = new Texture2D { Id = texture, Mipmaps = 1 };
+        Raylib.SetTextureFilter(picture, TextureFilter.Point);
+        Raylib.SetTextureWrap(picture, TextureWrap.Clamp);
+        size = window;
+        if (Rlgl.FramebufferComplete(framebuffer))
+            return true;
+
+        Log.Warning(
+            "The graphics driver cannot paint into a picture, so overlays are painted straight into the window."
+        );
+        failed = true;
+        return false;
+    }
+}
