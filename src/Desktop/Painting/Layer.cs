@@ -18,7 +18,8 @@ sealed unsafe class Layer
     /// <summary>Paints what follows into the layer, cleared to nothing; false if the driver offers no such picture.</summary>
     public bool Begin(Vector2 window)
     {
-        if (failed || (window != size && !Make(window)))
+        // A window shrunk to nothing has no picture to make.
+        if (failed || window.X < 1 || window.Y < 1 || (window != size && !Make(window)))
             return false;
 
         Rlgl.EnableFramebuffer(framebuffer);
