@@ -34,38 +34,43 @@ sealed unsafe class Layer
 
     bool Make(Vector2 window)
     {
-        if (framebuffer != 0)
-            Raylib.UnloadRenderTexture(
-                new RenderTexture2D
-                {
-                    Id = framebuffer,
-                    Texture = new Texture2D { Id = texture },
-                }
-            );
-
+        Unload();
         var (width, height) = ((int)window.X, (int)window.Y);
         framebuffer = Rlgl.LoadFramebuffer();
         texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.FramebufferAttach(
-            framebuffer,
-            texture,
-            FramebufferAttachType.ColorChannel0,
-            FramebufferAttachTextureType.Texture2D,
-            0
-        );
+        if (framebuffer != 0 && texture != 0)
+        {
+            Rlgl.FramebufferAttach(
+                framebuffer,
+                texture,
+                FramebufferAttachType.ColorChannel0,
+                FramebufferAttachTextureType.Texture2D,
+                0
+            );
 
-        // Laid on pixel for pixel, so nothing is blurred.
-        var picture = new Texture2D { Id = texture, Mipmaps = 1 };
-        Raylib.SetTextureFilter(picture, TextureFilter.Point);
-        Raylib.SetTextureWrap(picture, TextureWrap.Clamp);
-        size = window;
-        if (Rlgl.FramebufferComplete(framebuffer))
-            return true;
+            // Laid on pixel for pixel, so nothing is blurred.
+            var picture = new Texture2D { Id = texture, Mipmaps = 1 };
+            Raylib.SetTextureFilter(picture, TextureFilter.Point);
+            Raylib.SetTextureWrap(picture, TextureWrap.Clamp);
+            size = window;
+            if (Rlgl.FramebufferComplete(framebuffer))
+                return true;
+        }
 
         Log.Warning(
             "The graphics driver cannot paint into a picture, so overlays are painted straight into the window."
         );
+        Unload();
         failed = true;
         return false;
+    }
+
+    void Unload()
+    {
+        if (texture != 0)
+            Rlgl.UnloadTexture(texture);
+        if (framebuffer != 0)
+            Rlgl.UnloadFramebuffer(framebuffer);
+        (framebuffer, texture, size) = (0, 0, Vector2.Zero);
     }
 }

@@ -54,7 +54,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(paced ? GameLoop.FramesPerSecond : 0);
-        painter = new Painter(DrawList, flags.HasFlag(ConfigFlags.Msaa4xHint), overlaysApart: presentsLate);
+        var multisampled = flags.HasFlag(ConfigFlags.Msaa4xHint);
+
+        // The overlay's picture has one sample a pixel, so it would lose the smoothed edges.
+        painter = new Painter(DrawList, multisampled, overlaysApart: presentsLate && !multisampled);
     }
 
     /// <summary>What the last frame drew.</summary>
