@@ -48,7 +48,7 @@ sealed unsafe class QuadPainter
     readonly ShaderProgram cutOut;
     readonly Dictionary<TexturePage, uint> textures = [];
     readonly Geometry<ScreenVertex> geometry;
-    readonly Geometry<ScreenVertex> sheet = new(new ScreenVertex[4], [0, 1, 2, 0, 2, 3], changes: true, 3, 2);
+    readonly Geometry<ScreenVertex> sheet = new(new ScreenVertex[4], QuadIndices(1), changes: true, 3, 2);
     readonly DrawList list;
     int loadedBuffer;
 
@@ -60,11 +60,17 @@ sealed unsafe class QuadPainter
         this.list = list;
         list.Rasters.PageDropped += Unload;
 
+        geometry = new(new ScreenVertex[QuadsPerBuffer * 4], QuadIndices(QuadsPerBuffer), changes: true, 3, 2);
+    }
+
+    /// <summary>Two triangles for each quad of four corners.</summary>
+    static ushort[] QuadIndices(int quads)
+    {
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
-        var indices = new ushort[QuadsPerBuffer * 6];
+        var indices = new ushort[quads * 6];
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (ushort)(i / 6 * 4 + corners[i % 6]);
-        geometry = new(new ScreenVertex[QuadsPerBuffer * 4], indices, changes: true, 3, 2);
+        return indices;
     }
 
     public void BeginFrame() => loadedBuffer = -1;
