@@ -26,11 +26,17 @@ public sealed class SharedDataFolderTests
         Assert.Contains("needs a display with OpenGL", Assert.Single(third.Lines));
     }
 
-    [Fact]
-    public void ALockThatCannotBeOpenedStopsTheStartWithAMessage()
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to itself")]
+    public void ALockThatCannotBeOpenedStopsTheStartWithAMessage(string what)
     {
         using var data = new TempFolder();
-        Directory.CreateDirectory(Path.Combine(data.Path, "lock"));
+        var lockFile = Path.Combine(data.Path, "lock");
+        if (what == "a folder")
+            Directory.CreateDirectory(lockFile);
+        else
+            File.CreateSymbolicLink(lockFile, lockFile);
         using var copy = ChildProcess.Ours("", "Desktop", "--data-dir", data.Path);
         Assert.Equal(1, copy.WaitForExit());
         Assert.Contains($"The data folder {data.Path} cannot be written.", Assert.Single(copy.Lines));

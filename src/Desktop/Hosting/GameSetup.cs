@@ -82,19 +82,31 @@ public static class GameSetup
                         FileShare.None
                     );
                 }
-                catch (IOException error)
+                catch (IOException error) when (IsHeldElsewhere(error))
                 {
                     throw new StartException(
                         $"Another copy of {Title} is using the data folder {folder}. Close it, or choose another folder with --data-dir.",
                         error
                     );
                 }
-                catch (UnauthorizedAccessException error)
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
                 {
                     throw Unwritable(folder, error);
                 }
         }
         return folder;
+    }
+
+    /// <summary>Whether opening a file failed because another process holds it, not for want of a disk.</summary>
+    static bool IsHeldElsewhere(IOException error)
+    {
+        const int sharingViolation = 32;
+        const int lockViolation = 33;
+        if (OperatingSystem.IsWindows())
+            return (error.HResult & 0xFFFF) is sharingViolation or lockViolation;
+
+        // Elsewhere the code is the system's own: a lock that would have to wait.
+        return error.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
     }
 
     static StartException Unwritable(string folder, Exception error) =>
