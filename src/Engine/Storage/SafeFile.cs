@@ -40,10 +40,10 @@ public static class SafeFile
         DraftWritten?.Invoke(path);
     }
 
-    // A rename is an entry of the folder, which reaches the disk only when the folder itself is flushed.
+    // A rename is an entry of the folder, which on Unix reaches the disk only when the folder itself is flushed.
     static void FlushFolders(ReadOnlySpan<(string Path, byte[] Content)> files)
     {
-        if (!OperatingSystem.IsLinux())
+        if (OperatingSystem.IsWindows())
             return;
 
         HashSet<string> folders = [];
