@@ -8,7 +8,7 @@ namespace Vexlane.Desktop;
 /// Paints the last cameras' overlays apart first, which in software lets the rasteriser's threads paint a swarm of
 /// bullets while the world is still being handed to them.
 /// </param>
-sealed class Painter(PaintedFrame frame, bool multisampled, bool overlaysApart)
+sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
 {
     static readonly Engine.Color bars = Engine.Color.FromBytes(5, 7, 18);
 
@@ -80,7 +80,7 @@ sealed class Painter(PaintedFrame frame, bool multisampled, bool overlaysApart)
             calls += views[--first].CallCount;
         return calls > 0 ? first : views.Length;
 
-        bool IsOverlay(in PaintedView view)
+        bool IsOverlay(in ListedView view)
         {
             foreach (ref readonly var call in frame.Calls.Slice(view.FirstCall, view.CallCount))
                 if (call.Page == null || call.Depth == DepthMode.CutOut)
@@ -89,7 +89,7 @@ sealed class Painter(PaintedFrame frame, bool multisampled, bool overlaysApart)
         }
     }
 
-    void Paint(in PaintedView view, Letterbox letterbox)
+    void Paint(in ListedView view, Letterbox letterbox)
     {
         if (view.Clear == CameraClear.Color)
         {

@@ -51,10 +51,10 @@ sealed unsafe class QuadPainter
     readonly Dictionary<TexturePage, uint> textures = [];
     readonly Geometry<ScreenVertex> geometry;
     readonly Geometry<ScreenVertex> sheet = new(new ScreenVertex[4], QuadIndices(1), changes: true, 3, 2);
-    readonly PaintedFrame frame;
+    readonly ListedFrame frame;
     int loadedBuffer;
 
-    public QuadPainter(PaintedFrame frame, bool multisampled)
+    public QuadPainter(ListedFrame frame, bool multisampled)
     {
         var fragmentShader = multisampled ? $"#define MULTISAMPLED\n{FragmentShader}" : FragmentShader;
         blended = new(VertexShader, fragmentShader);
@@ -83,11 +83,18 @@ sealed unsafe class QuadPainter
                 Rlgl.UnloadTexture(id);
         frame.Dropped.Clear();
 
-        foreach (var (page, x, y, raster) in frame.Uploads)
-            using (raster)
-                fixed (PackedColor* pixels = raster.Pixels)
-                    Rlgl.UpdateTexture(Texture(page), x, y, raster.Width, raster.Height, PageFormat, pixels);
-        frame.Uploads.Clear();
+        // Each is disposed as it is copied, so none may stay listed if one fails.
+        try
+        {
+            foreach (var (page, x, y, raster) in frame.Uploads)
+                using (raster)
+                    fixed (PackedColor* pixels = raster.Pixels)
+                        Rlgl.UpdateTexture(Texture(page), x, y, raster.Width, raster.Height, PageFormat, pixels);
+        }
+        finally
+        {
+            frame.Uploads.Clear();
+        }
     }
 
     public void Paint(in Engine.DrawCall call, Projection projection)

@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
         "GLFW: Error: 65545",
     ];
 
-    readonly PaintedFrame frame;
+    readonly ListedFrame frame;
     readonly Painter painter;
 
     /// <summary>
@@ -69,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
         var multisampled = flags.HasFlag(ConfigFlags.Msaa4xHint);
 
         // The overlay's picture has one sample a pixel, so it would lose the smoothed edges.
-        frame = new PaintedFrame(DrawList);
+        frame = new ListedFrame(DrawList);
         painter = new Painter(frame, multisampled, overlaysApart: presentsLate && !multisampled);
         if (presentsLate)
             paintThread = PaintThread.ForCurrentContext();
@@ -104,9 +104,9 @@ public sealed unsafe class GameWindow : IDisposable
             () =>
             {
                 PresentPendingFrame();
-                BeginDrawing();
+                BeginBackBuffer();
                 painter.Clear();
-                EndDrawing();
+                ShowBackBuffer();
             },
             waits: true
         );
@@ -115,7 +115,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Paints what the cameras see, waits for the frame's end and fetches the devices' events. It shows the picture at
-    /// once, or in software the one before, leaving this one to be shown by the next call.
+    /// once, or in software the one before, leaving this one to be shown by the next call; there the paint thread may
+    /// still be handing this one to the driver when the call returns.
     /// </summary>
     public void Paint()
     {
@@ -134,7 +135,7 @@ public sealed unsafe class GameWindow : IDisposable
                 else
                 {
                     painter.Compose();
-                    EndDrawing();
+                    ShowBackBuffer();
                 }
             },
             waits: false
@@ -163,7 +164,7 @@ public sealed unsafe class GameWindow : IDisposable
                 };
                 saved = Raylib.ExportImage(image, path);
                 Raylib.UnloadImage(image);
-                EndDrawing();
+                ShowBackBuffer();
             },
             waits: true
         );
@@ -199,7 +200,7 @@ public sealed unsafe class GameWindow : IDisposable
         DrawList.Rasters.WorksInBackground = !waitsForArt;
         DrawList.Build(Letterbox.Scale);
         paintThread?.Wait();
-        frame.Copy(DrawList);
+        frame.Copy();
         return IsPaintingApart ? Letterbox : null;
     }
 
@@ -216,7 +217,7 @@ public sealed unsafe class GameWindow : IDisposable
     void PaintBackBuffer(Letterbox? letterbox)
     {
         PresentPendingFrame();
-        BeginDrawing();
+        BeginBackBuffer();
         painter.Paint(letterbox ?? Letterbox);
     }
 
@@ -226,19 +227,22 @@ public sealed unsafe class GameWindow : IDisposable
         if (framePending)
         {
             painter.Compose();
-            EndDrawing();
+            ShowBackBuffer();
         }
         framePending = false;
     }
 
-    void BeginDrawing()
+    void BeginBackBuffer()
     {
         if (!IsPaintingApart)
             Raylib.BeginDrawing();
     }
 
-    /// <summary>Shows the back buffer; on this thread also fetches the devices' events, and keeps the pace.</summary>
-    void EndDrawing()
+    /// <summary>
+    /// Shows the back buffer. Without a paint thread the window library's end of a frame also fetches the devices'
+    /// events and keeps the pace; with one, <see cref="AfterFrame"/> does that on the main thread.
+    /// </summary>
+    void ShowBackBuffer()
     {
         if (IsPaintingApart)
         {
@@ -249,17 +253,21 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.EndDrawing();
     }
 
-    /// <summary>With a paint thread, fetches the devices' events here, and keeps the pace of the frames.</summary>
+    /// <summary>
+    /// With a paint thread, keeps the pace of the frames and then fetches the devices' events, on the main thread as
+    /// the window library wants. Its handling of a new size touches the context, which is then not current here, and
+    /// so does nothing; the painter sets the viewport itself. No other call here may paint.
+    /// </summary>
     void AfterFrame()
     {
         if (!IsPaintingApart)
             return;
 
-        Raylib.PollInputEvents();
         var left = secondsPerFrame - Stopwatch.GetElapsedTime(lastPaced).TotalSeconds;
         if (left > 0)
             Raylib.WaitTime(left);
         lastPaced = Stopwatch.GetTimestamp();
+        Raylib.PollInputEvents();
     }
 
     static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");

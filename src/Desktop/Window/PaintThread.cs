@@ -6,7 +6,8 @@ namespace Vexlane.Desktop;
 /// <summary>
 /// Hands frames to the graphics driver on a thread of its own, holding the window's context from its start on, so that
 /// in software the game steps and lists the next frame while the driver takes this one. The window's events stay with
-/// the main thread. One piece of work runs at a time, and a failure in it is thrown to whoever waits next.
+/// the main thread. One piece of work runs at a time, and a failure in it is thrown to whoever waits next, or logged
+/// when the thread stops. The window library's warnings are logged from this thread too.
 /// </summary>
 sealed class PaintThread : IDisposable
 {
@@ -66,7 +67,8 @@ sealed class PaintThread : IDisposable
         }
 
         started.Join();
-        MakeCurrent(display, drawable, context);
+        holdsContext = null;
+        TakeBack();
         return false;
     }
 
@@ -109,7 +111,19 @@ sealed class PaintThread : IDisposable
         }
         thread.Join();
         thread = null;
-        MakeCurrent(display, drawable, context);
+        holdsContext = null;
+        TakeBack();
+
+        // Nobody waits for the work after the last.
+        if (failure is { } failed)
+            Log.Error("Painting the last frame", failed.SourceException);
+        failure = null;
+    }
+
+    void TakeBack()
+    {
+        if (MakeCurrent(display, drawable, context) == 0)
+            Log.Error("The window's context could not be taken back from the paint thread.");
     }
 
     void WaitForWork()
