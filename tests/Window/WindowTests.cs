@@ -62,6 +62,7 @@ public sealed class WindowTests
         var log = run.Log;
         Assert.Contains("Quit.", log);
         Assert.DoesNotContain("[ERR]", log);
+        Assert.DoesNotContain("Frames are painted between the game's steps", log);
         Assert.DoesNotContain(World.Get(static _ => Settings.Get("savePassphrase")), log);
     }
 

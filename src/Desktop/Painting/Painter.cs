@@ -3,16 +3,16 @@ using Raylib_cs;
 
 namespace Vexlane.Desktop;
 
-/// <summary>Paints a draw list with the graphics card, camera by camera.</summary>
+/// <summary>Paints a copy of a draw list with the graphics card, camera by camera.</summary>
 /// <param name="overlaysApart">
 /// Paints the last cameras' overlays apart first, which in software lets the rasteriser's threads paint a swarm of
 /// bullets while the world is still being handed to them.
 /// </param>
-sealed class Painter(DrawList list, bool multisampled, bool overlaysApart)
+sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
 {
     static readonly Engine.Color bars = Engine.Color.FromBytes(5, 7, 18);
 
-    readonly QuadPainter quads = new(list, multisampled);
+    readonly QuadPainter quads = new(frame, multisampled);
     readonly MeshPainter meshes = new();
     readonly Layer layer = new();
     Letterbox? pendingLayer;
@@ -31,7 +31,7 @@ sealed class Painter(DrawList list, bool multisampled, bool overlaysApart)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         quads.BeginFrame();
-        var views = list.Views;
+        var views = frame.Views;
         var overlay = overlaysApart ? FirstOverlay() : views.Length;
         if (overlay < views.Length && layer.Begin(letterbox.Window))
         {
@@ -74,33 +74,33 @@ sealed class Painter(DrawList list, bool multisampled, bool overlaysApart)
     /// </summary>
     int FirstOverlay()
     {
-        var views = list.Views;
+        var views = frame.Views;
         var (first, calls) = (views.Length, 0);
         while (first > 1 && IsOverlay(views[first - 1]))
             calls += views[--first].CallCount;
         return calls > 0 ? first : views.Length;
 
-        bool IsOverlay(in CameraView view)
+        bool IsOverlay(in ListedView view)
         {
-            foreach (ref readonly var call in list.Calls.Slice(view.FirstCall, view.CallCount))
+            foreach (ref readonly var call in frame.Calls.Slice(view.FirstCall, view.CallCount))
                 if (call.Page == null || call.Depth == DepthMode.CutOut)
                     return false;
             return true;
         }
     }
 
-    void Paint(in CameraView view, Letterbox letterbox)
+    void Paint(in ListedView view, Letterbox letterbox)
     {
-        if (view.Camera.clear == CameraClear.Color)
+        if (view.Clear == CameraClear.Color)
         {
-            ClipTo(view.Camera.PixelRect, letterbox);
-            ClearTo(view.Camera.background);
+            ClipTo(view.PixelRect, letterbox);
+            ClearTo(view.Background);
         }
 
         // Each camera has depth of its own, and until it writes some there is nothing to test against.
         var hasDepth = false;
-        var projection = Projection.Of(view.Camera);
-        foreach (ref readonly var call in list.Calls.Slice(view.FirstCall, view.CallCount))
+        var projection = view.Projection;
+        foreach (ref readonly var call in frame.Calls.Slice(view.FirstCall, view.CallCount))
         {
             var depth = call.Page == null ? DepthMode.CutOut : call.Depth;
             if (depth == DepthMode.CutOut && !hasDepth)
@@ -112,7 +112,7 @@ sealed class Painter(DrawList list, bool multisampled, bool overlaysApart)
             UseDepth(hasDepth ? depth : DepthMode.Ignore);
             ClipTo(call.Clip, letterbox);
             if (call.Page == null)
-                meshes.Paint(list.Meshes.Slice(call.First, call.Count), projection);
+                meshes.Paint(frame.Meshes.Slice(call.First, call.Count), projection);
             else
                 quads.Paint(call, projection);
         }
@@ -125,7 +125,7 @@ sealed class Painter(DrawList list, bool multisampled, bool overlaysApart)
     }
 
     bool IsCoveredByFirstCamera(Letterbox letterbox) =>
-        list.Views is [{ Camera: { clear: CameraClear.Color } first }, ..]
+        frame.Views is [{ Clear: CameraClear.Color } first, ..]
         && letterbox.ToWindow(first.PixelRect).Size == letterbox.Window;
 
     static void ClipTo(Rect logical, Letterbox letterbox)

@@ -2,11 +2,13 @@ using Raylib_cs;
 
 namespace Vexlane.Desktop;
 
-/// <summary>Paints a draw list's runs of quads, and keeps its texture pages on the graphics card.</summary>
+/// <summary>Paints a frame's runs of quads, and keeps its texture pages on the graphics card.</summary>
 sealed unsafe class QuadPainter
 {
     /// <summary>As many as 16-bit indices reach.</summary>
     const int QuadsPerBuffer = 16384;
+
+    const PixelFormat PageFormat = PixelFormat.UncompressedR8G8B8A8;
 
     const string VertexShader = """
         layout(location = 0) in vec3 position;
@@ -49,16 +51,15 @@ sealed unsafe class QuadPainter
     readonly Dictionary<TexturePage, uint> textures = [];
     readonly Geometry<ScreenVertex> geometry;
     readonly Geometry<ScreenVertex> sheet = new(new ScreenVertex[4], QuadIndices(1), changes: true, 3, 2);
-    readonly DrawList list;
+    readonly ListedFrame frame;
     int loadedBuffer;
 
-    public QuadPainter(DrawList list, bool multisampled)
+    public QuadPainter(ListedFrame frame, bool multisampled)
     {
         var fragmentShader = multisampled ? $"#define MULTISAMPLED\n{FragmentShader}" : FragmentShader;
         blended = new(VertexShader, fragmentShader);
         cutOut = new(VertexShader, $"#define CUT_OUT\n{fragmentShader}");
-        this.list = list;
-        list.Rasters.PageDropped += Unload;
+        this.frame = frame;
 
         geometry = new(new ScreenVertex[QuadsPerBuffer * 4], QuadIndices(QuadsPerBuffer), changes: true, 3, 2);
     }
@@ -73,19 +74,40 @@ sealed unsafe class QuadPainter
         return indices;
     }
 
-    public void BeginFrame() => loadedBuffer = -1;
+    /// <summary>Frees the pages that were dropped, and copies the frame's new art to the others.</summary>
+    public void BeginFrame()
+    {
+        loadedBuffer = -1;
+        foreach (var page in frame.Dropped)
+            if (textures.Remove(page, out var id))
+                Rlgl.UnloadTexture(id);
+        frame.Dropped.Clear();
+
+        // Each is disposed as it is copied, so none may stay listed if one fails.
+        try
+        {
+            foreach (var (page, x, y, raster) in frame.Uploads)
+                using (raster)
+                    fixed (PackedColor* pixels = raster.Pixels)
+                        Rlgl.UpdateTexture(Texture(page), x, y, raster.Width, raster.Height, PageFormat, pixels);
+        }
+        finally
+        {
+            frame.Uploads.Clear();
+        }
+    }
 
     public void Paint(in Engine.DrawCall call, Projection projection)
     {
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableTexture(Upload(call.Page!));
+        Rlgl.EnableTexture(Texture(call.Page!));
         (call.Depth == DepthMode.CutOut ? cutOut : blended).Use([projection.Scale, projection.Offset]);
         for (int next = call.First, end = call.First + call.Count; next < end; )
         {
             var (buffer, first) = Math.DivRem(next, QuadsPerBuffer);
             if (buffer != loadedBuffer)
             {
-                var rest = list.Vertices[(buffer * QuadsPerBuffer * 4)..];
+                var rest = frame.Vertices[(buffer * QuadsPerBuffer * 4)..];
                 geometry.Replace(rest[..Math.Min(rest.Length, QuadsPerBuffer * 4)]);
                 loadedBuffer = buffer;
             }
@@ -115,29 +137,15 @@ sealed unsafe class QuadPainter
         ScreenVertex Corner(float x, float y) => new(new Vector3(x, y, 0), new Vector2(x, y) / size, white);
     }
 
-    uint Upload(TexturePage page)
+    uint Texture(TexturePage page)
     {
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         if (!textures.TryGetValue(page, out var id))
         {
-            textures[page] = id = Rlgl.LoadTexture(null, page.Width, page.Height, Format, 1);
+            textures[page] = id = Rlgl.LoadTexture(null, page.Width, page.Height, PageFormat, 1);
             var texture = new Texture2D { Id = id, Mipmaps = 1 };
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         }
-
-        while (page.Uploads.TryDequeue(out var upload))
-        {
-            using var raster = upload.Raster;
-            fixed (PackedColor* pixels = raster.Pixels)
-                Rlgl.UpdateTexture(id, upload.X, upload.Y, raster.Width, raster.Height, Format, pixels);
-        }
         return id;
-    }
-
-    void Unload(TexturePage page)
-    {
-        if (textures.Remove(page, out var id))
-            Rlgl.UnloadTexture(id);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -20,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
         "GLFW: Error: 65545",
     ];
 
+    readonly ListedFrame frame;
     readonly Painter painter;
 
     /// <summary>
@@ -28,7 +30,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     readonly bool presentsLate = !HasGraphicsCard;
 
+    readonly double secondsPerFrame;
+
+    /// <summary>
+    /// In software, hands each frame to the driver while the game goes on; it starts with the first frame, so that until
+    /// then the window library may paint on this thread. Null where the context cannot be handed over.
+    /// </summary>
+    PaintThread? paintThread;
+
     bool framePending;
+    long lastPaced;
 
     /// <param name="paced">False paints as fast as the machine can, not at the game's frame rate.</param>
     /// <param name="smoothEdges">Multisampling; by default only with a graphics card, as it is slow in software.</param>
@@ -54,10 +65,14 @@ public sealed unsafe class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(paced ? GameLoop.FramesPerSecond : 0);
+        secondsPerFrame = paced ? 1.0 / GameLoop.FramesPerSecond : 0;
         var multisampled = flags.HasFlag(ConfigFlags.Msaa4xHint);
 
         // The overlay's picture has one sample a pixel, so it would lose the smoothed edges.
-        painter = new Painter(DrawList, multisampled, overlaysApart: presentsLate && !multisampled);
+        frame = new ListedFrame(DrawList);
+        painter = new Painter(frame, multisampled, overlaysApart: presentsLate && !multisampled);
+        if (presentsLate)
+            paintThread = PaintThread.ForCurrentContext();
     }
 
     /// <summary>What the last frame drew.</summary>
@@ -85,75 +100,174 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         // The new size takes hold with the next swap of the buffers.
-        PresentPendingFrame();
-        Raylib.BeginDrawing();
-        painter.Clear();
-        Raylib.EndDrawing();
+        OnContext(
+            () =>
+            {
+                PresentPendingFrame();
+                BeginBackBuffer();
+                painter.Clear();
+                ShowBackBuffer();
+            },
+            waits: true
+        );
+        AfterFrame();
     }
 
     /// <summary>
     /// Paints what the cameras see, waits for the frame's end and fetches the devices' events. It shows the picture at
-    /// once, or in software the one before, leaving this one to be shown by the next call.
+    /// once, or in software the one before, leaving this one to be shown by the next call; there the paint thread may
+    /// still be handing this one to the driver when the call returns.
     /// </summary>
     public void Paint()
     {
-        PaintBackBuffer(waitsForArt: false);
-        if (presentsLate)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Painter.Flush();
-            framePending = true;
-        }
-        else
-        {
-            painter.Compose();
-            Raylib.EndDrawing();
-        }
+        StartPaintThread();
+        var letterbox = ListFrame(waitsForArt: false);
+        OnContext(
+            () =>
+            {
+                PaintBackBuffer(letterbox);
+                if (presentsLate)
+                {
+                    Rlgl.DrawRenderBatchActive();
+                    Painter.Flush();
+                    framePending = true;
+                }
+                else
+                {
+                    painter.Compose();
+                    ShowBackBuffer();
+                }
+            },
+            waits: false
+        );
+        AfterFrame();
     }
 
     /// <summary>Writes what the cameras see now to a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
-        PaintBackBuffer(waitsForArt: true);
-        painter.Compose();
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var image = new Raylib_cs.Image
-        {
-            Data = Rlgl.ReadScreenPixels(width, height),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        bool saved = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        Raylib.EndDrawing();
+        var letterbox = ListFrame(waitsForArt: true);
+        var saved = false;
+        OnContext(
+            () =>
+            {
+                PaintBackBuffer(letterbox);
+                painter.Compose();
+                var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+                var image = new Raylib_cs.Image
+                {
+                    Data = Rlgl.ReadScreenPixels(width, height),
+                    Width = width,
+                    Height = height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                saved = Raylib.ExportImage(image, path);
+                Raylib.UnloadImage(image);
+                ShowBackBuffer();
+            },
+            waits: true
+        );
+        AfterFrame();
         if (!saved)
             throw new IOException($"The picture {path} could not be written.");
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        paintThread?.Dispose();
+        Raylib.CloseWindow();
+    }
 
-    void PaintBackBuffer(bool waitsForArt)
+    void StartPaintThread()
+    {
+        if (paintThread is { IsRunning: false } idle && !idle.Start())
+        {
+            Log.Warning("Frames are painted between the game's steps, as the window's context stays on its thread.");
+            paintThread = null;
+        }
+    }
+
+    bool IsPaintingApart => paintThread is { IsRunning: true };
+
+    /// <summary>
+    /// Lists what the cameras see, and copies it for the painter once it is done with the frame before. With a paint
+    /// thread this returns the size of the window now; without one, null, since showing the frame before fetches the
+    /// events, and with them any new size of the window.
+    /// </summary>
+    Letterbox? ListFrame(bool waitsForArt)
     {
         DrawList.Rasters.WorksInBackground = !waitsForArt;
         DrawList.Build(Letterbox.Scale);
-        PresentPendingFrame();
-        Raylib.BeginDrawing();
-
-        // Showing the last frame fetched the events, and with them any new size of the window.
-        painter.Paint(Letterbox);
+        paintThread?.Wait();
+        frame.Copy();
+        return IsPaintingApart ? Letterbox : null;
     }
 
-    /// <summary>Shows the frame painted last, and fetches the devices' events.</summary>
+    void OnContext(Action work, bool waits)
+    {
+        if (!IsPaintingApart)
+            work();
+        else if (waits)
+            paintThread!.Run(work);
+        else
+            paintThread!.Post(work);
+    }
+
+    void PaintBackBuffer(Letterbox? letterbox)
+    {
+        PresentPendingFrame();
+        BeginBackBuffer();
+        painter.Paint(letterbox ?? Letterbox);
+    }
+
+    /// <summary>Shows the frame painted last.</summary>
     void PresentPendingFrame()
     {
         if (framePending)
         {
             painter.Compose();
-            Raylib.EndDrawing();
+            ShowBackBuffer();
         }
         framePending = false;
+    }
+
+    void BeginBackBuffer()
+    {
+        if (!IsPaintingApart)
+            Raylib.BeginDrawing();
+    }
+
+    /// <summary>
+    /// Shows the back buffer. Without a paint thread the window library's end of a frame also fetches the devices'
+    /// events and keeps the pace; with one, <see cref="AfterFrame"/> does that on the main thread.
+    /// </summary>
+    void ShowBackBuffer()
+    {
+        if (IsPaintingApart)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SwapScreenBuffer();
+        }
+        else
+            Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// With a paint thread, keeps the pace of the frames and then fetches the devices' events, on the main thread as
+    /// the window library wants. Its handling of a new size touches the context, which is then not current here, and
+    /// so does nothing; the painter sets the viewport itself. No other call here may paint.
+    /// </summary>
+    void AfterFrame()
+    {
+        if (!IsPaintingApart)
+            return;
+
+        var left = secondsPerFrame - Stopwatch.GetElapsedTime(lastPaced).TotalSeconds;
+        if (left > 0)
+            Raylib.WaitTime(left);
+        lastPaced = Stopwatch.GetTimestamp();
+        Raylib.PollInputEvents();
     }
 
     static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");

@@ -9,7 +9,8 @@ sealed class FrameBenchmark : IBenchmark
         var battle = new StagedBattle(studio);
         studio.Window.Show(1);
 
-        // First, because the game's painter does not put the window library's settings back.
+        // First, because the game's painter does not put the window library's settings back, and from its first frame
+        // on may paint on a thread of its own.
         var bare = Timing.MedianMs(new BareWindowLoop(StagedBattle.Enemies, StagedBattle.ManyBullets).Frame);
         studio.Host.Draw = studio.Window.Paint;
 

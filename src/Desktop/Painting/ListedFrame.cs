@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace Vexlane.Desktop;
+
+/// <summary>
+/// A copy of what a draw list holds for the painter, so that a frame can be painted while the game lists the next.
+/// It also carries the art that is new on the pages it shows, and the pages that the art cache has dropped since.
+/// </summary>
+sealed class ListedFrame
+{
+    readonly List<ListedView> views = [];
+    readonly List<DrawCall> calls = [];
+    readonly List<MeshInstance> meshes = [];
+    readonly List<ScreenVertex> vertices = [];
+    readonly List<(TexturePage Page, int X, int Y, Raster Raster)> uploads = [];
+    readonly List<TexturePage> dropped = [];
+    readonly List<TexturePage> droppedSinceCopy = [];
+    readonly DrawList list;
+
+    public ListedFrame(DrawList list)
+    {
+        this.list = list;
+        list.Rasters.PageDropped += droppedSinceCopy.Add;
+    }
+
+    public ReadOnlySpan<ListedView> Views => CollectionsMarshal.AsSpan(views);
+
+    public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(calls);
+
+    public ReadOnlySpan<MeshInstance> Meshes => CollectionsMarshal.AsSpan(meshes);
+
+    /// <summary>Four to a quad.</summary>
+    public ReadOnlySpan<ScreenVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>Pixels to copy to the pages' textures before painting, and then to dispose of.</summary>
+    public List<(TexturePage Page, int X, int Y, Raster Raster)> Uploads => uploads;
+
+    /// <summary>Pages whose textures are to be freed, since no frame from this one on shows them.</summary>
+    public List<TexturePage> Dropped => dropped;
+
+    /// <summary>Copies the list as it was built last. The painter must be done with the copy before.</summary>
+    public void Copy()
+    {
+        views.Clear();
+        foreach (ref readonly var view in list.Views)
+            views.Add(new ListedView(view.Camera, view.FirstCall, view.CallCount));
+        calls.Clear();
+        calls.AddRange(list.Calls);
+        meshes.Clear();
+        meshes.AddRange(list.Meshes);
+        vertices.Clear();
+        vertices.AddRange(list.Vertices);
+
+        // Art waits on its page until a frame shows the page.
+        foreach (ref readonly var call in list.Calls)
+            while (call.Page is { } page && page.Uploads.TryDequeue(out var upload))
+                uploads.Add((page, upload.X, upload.Y, upload.Raster));
+
+        // A page may be dropped before any frame showed it, with its art still waiting.
+        foreach (var page in droppedSinceCopy)
+            while (page.Uploads.TryDequeue(out var upload))
+                upload.Raster.Dispose();
+        dropped.AddRange(droppedSinceCopy);
+        droppedSinceCopy.Clear();
+    }
+}
+
+/// <summary>What the painter needs of a camera, taken as the frame was listed.</summary>
+readonly record struct ListedView(
+    CameraClear Clear,
+    Engine.Color Background,
+    Rect PixelRect,
+    Projection Projection,
+    int FirstCall,
+    int CallCount
+)
+{
+    public ListedView(Camera camera, int firstCall, int callCount)
+        : this(camera.clear, camera.background, camera.PixelRect, Projection.Of(camera), firstCall, callCount) { }
+}
