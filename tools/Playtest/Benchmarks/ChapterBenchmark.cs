@@ -9,6 +9,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
 
     readonly List<double> playFrames = [];
     readonly List<double> floorFrames = [];
+    readonly List<double> bannerFrames = [];
     readonly float[] samples = new float[Synthesizer.SampleRate / GameLoop.FramesPerSecond];
     GameStageManager.State lastState;
 
@@ -30,6 +31,9 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
 
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());
+
+        // The collection after a floor is built runs under its banner.
+        Timing.Note("Longest later frame under a floor's banner", bannerFrames.Max());
         using var process = Process.GetCurrentProcess();
         return
         [
@@ -45,6 +49,8 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         var state = (GameStageManager.State)GameStageManager.curState;
         if (state == GameStageManager.State.ShowFloorInfo && lastState != state)
             floorFrames.Add(time.TotalMilliseconds);
+        else if (state == GameStageManager.State.ShowFloorInfo)
+            bannerFrames.Add(time.TotalMilliseconds);
         else if (state == GameStageManager.State.Play)
             playFrames.Add(time.TotalMilliseconds);
         lastState = state;
