@@ -6,6 +6,7 @@ namespace Vexlane.Playtest;
 sealed class ChapterBenchmark(int chapter) : IBenchmark
 {
     const double BytesInAMegabyte = 1 << 20;
+    const int LobbyFrames = 2 * GameLoop.FramesPerSecond;
 
     readonly List<double> playFrames = [];
     readonly List<double> floorFrames = [];
@@ -24,8 +25,16 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         studio.Host.Draw = studio.Window.Paint;
         studio.Host.Draw += preloader.LoadNext;
 
-        // About as long as a player takes to find the button.
-        studio.Host.Seconds(2);
+        // About as long as a player takes to find the button, in real time, since the art is read meanwhile on a thread
+        // of its own.
+        var lobby = Stopwatch.StartNew();
+        for (var frame = 1; frame <= LobbyFrames; frame++)
+        {
+            studio.Host.Frames();
+            var early = TimeSpan.FromSeconds(frame / (double)GameLoop.FramesPerSecond) - lobby.Elapsed;
+            if (early > TimeSpan.Zero)
+                Thread.Sleep(early);
+        }
         studio.Host.FrameTimed += Record;
         SureRun.Play(new Bot(studio.Host));
 
