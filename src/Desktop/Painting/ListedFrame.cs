@@ -12,8 +12,6 @@ sealed class ListedFrame
     readonly List<DrawCall> calls = [];
     readonly List<MeshInstance> meshes = [];
     readonly List<ScreenVertex> vertices = [];
-    readonly List<(TexturePage Page, int X, int Y, Raster Raster)> uploads = [];
-    readonly List<TexturePage> dropped = [];
     readonly List<TexturePage> droppedSinceCopy = [];
     readonly DrawList list;
 
@@ -33,10 +31,10 @@ sealed class ListedFrame
     public ReadOnlySpan<ScreenVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     /// <summary>Pixels to copy to the pages' textures before painting, and then to dispose of.</summary>
-    public List<(TexturePage Page, int X, int Y, Raster Raster)> Uploads => uploads;
+    public List<(TexturePage Page, int X, int Y, Raster Raster)> Uploads { get; } = [];
 
     /// <summary>Pages whose textures are to be freed, since no frame from this one on shows them.</summary>
-    public List<TexturePage> Dropped => dropped;
+    public List<TexturePage> Dropped { get; } = [];
 
     /// <summary>Copies the list as it was built last. The painter must be done with the copy before.</summary>
     public void Copy()
@@ -54,13 +52,13 @@ sealed class ListedFrame
         // Art waits on its page until a frame shows the page.
         foreach (ref readonly var call in list.Calls)
             while (call.Page is { } page && page.Uploads.TryDequeue(out var upload))
-                uploads.Add((page, upload.X, upload.Y, upload.Raster));
+                Uploads.Add((page, upload.X, upload.Y, upload.Raster));
 
         // A page may be dropped before any frame showed it, with its art still waiting.
         foreach (var page in droppedSinceCopy)
             while (page.Uploads.TryDequeue(out var upload))
                 upload.Raster.Dispose();
-        dropped.AddRange(droppedSinceCopy);
+        Dropped.AddRange(droppedSinceCopy);
         droppedSinceCopy.Clear();
     }
 }

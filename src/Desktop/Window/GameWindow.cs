@@ -110,7 +110,6 @@ public sealed unsafe class GameWindow : IDisposable
             },
             waits: true
         );
-        AfterFrame();
     }
 
     /// <summary>
@@ -140,7 +139,6 @@ public sealed unsafe class GameWindow : IDisposable
             },
             waits: false
         );
-        AfterFrame();
     }
 
     /// <summary>Writes what the cameras see now to a PNG file.</summary>
@@ -168,7 +166,6 @@ public sealed unsafe class GameWindow : IDisposable
             },
             waits: true
         );
-        AfterFrame();
         if (!saved)
             throw new IOException($"The picture {path} could not be written.");
     }
@@ -204,6 +201,7 @@ public sealed unsafe class GameWindow : IDisposable
         return IsPaintingApart ? Letterbox : null;
     }
 
+    /// <summary>Runs a frame's painting where the context is, and ends the frame.</summary>
     void OnContext(Action work, bool waits)
     {
         if (!IsPaintingApart)
@@ -212,6 +210,7 @@ public sealed unsafe class GameWindow : IDisposable
             paintThread!.Run(work);
         else
             paintThread!.Post(work);
+        AfterFrame();
     }
 
     void PaintBackBuffer(Letterbox? letterbox)
