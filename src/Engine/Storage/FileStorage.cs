@@ -8,6 +8,9 @@ namespace Vexlane.Engine;
 /// </summary>
 public static class FileStorage
 {
+    /// <summary>The largest file that a read takes, in bytes: the game's own files are far smaller.</summary>
+    public const long MostBytes = 64 << 20;
+
     /// <summary>Whether the disk refused, as opposed to a fault in the program.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -22,9 +25,24 @@ public static class FileStorage
 
     public static bool Exists(string path) => File.Exists(FullPath(path));
 
-    public static string ReadText(string path) => File.ReadAllText(FullPath(path));
+    /// <summary>Throws an <see cref="InvalidDataException"/> for a file of more than <see cref="MostBytes"/>.</summary>
+    public static string ReadText(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadBytes(path)), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
 
-    public static byte[] ReadBytes(string path) => File.ReadAllBytes(FullPath(path));
+    /// <inheritdoc cref="ReadText"/>
+    public static byte[] ReadBytes(string path)
+    {
+        using var file = new FileStream(FullPath(path), FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (file.Length > MostBytes)
+            throw new InvalidDataException($"{path} holds {file.Length} bytes, more than {MostBytes}.");
+
+        var content = new byte[file.Length];
+        file.ReadExactly(content);
+        return content;
+    }
 
     public static void WriteText(string path, string text) => WriteTexts([(path, text)]);
 

@@ -29,6 +29,27 @@ public sealed class DamagedSaveTests
         );
     }
 
+    [Fact]
+    public void AFileTooLargeToReadIsKeptAsUnreadable()
+    {
+        using var data = new TempFolder();
+        var path = Path.Combine(data.Path, "save0");
+        using (var file = File.Create(path))
+            file.SetLength(1L << 30);
+
+        World.Run(
+            static world =>
+            {
+                world.BootToLobby();
+                world.ExpectError("unreadable");
+                Assert.Equal(1, SaveManager.singleton.PlayerLevel);
+            },
+            new(data.Path)
+        );
+
+        Assert.Equal(1L << 30, new FileInfo($"{path}.unreadable-1").Length);
+    }
+
     [Theory]
     [InlineData("{}", false)]
     [InlineData("""{"recentChapter":99,"playerLevel":80,"energy":-2,"gameResultShowCount":9}""", true)]
