@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Vexlane.Desktop;
 
@@ -13,7 +15,7 @@ public static class Launcher
             Description = "The folder for saves and the log",
             DefaultValueFactory = _ => GameSetup.DefaultDataFolder,
         };
-        var seed = new Option<long?>("--seed") { Description = "Fixes the random numbers" };
+        var seed = new Option<long?>("--seed") { Description = "Fixes the random numbers", CustomParser = ParseSeed };
         var command = new RootCommand($"{GameSetup.Title}, a top-down shooting roguelike") { dataFolder, seed };
         command.SetAction(line =>
             ReportingFaults(() =>
@@ -28,6 +30,17 @@ public static class Launcher
             })
         );
         return command.Parse(args).Invoke();
+    }
+
+    // The parser's own message names a .NET type.
+    static long? ParseSeed(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+
+        result.AddError($"--seed takes a whole number, not '{text}'.");
+        return null;
     }
 
     /// <summary>Turns a fault of the machine or the content into one line and a failing exit code.</summary>

@@ -65,4 +65,17 @@ public sealed class LoadedValuesTests
                     Assert.Equal((int.MaxValue, 12, 2), (profile.Bolt, profile.Energy, profile.TalentLevel[1]));
             }
         );
+
+    [Fact]
+    public void AnUnknownLanguageIsLoggedAndTheGameSpeaksOnAsBefore() =>
+        World.Run(static world =>
+        {
+            var json = """{"music":true,"sound":true,"language":42,"signIn":false}""";
+            FileStorage.WriteText("option", FileUtils.Encrypt(json, Passphrase));
+
+            world.BootToLobby();
+
+            Assert.Equal((int)GameLanguage.English, CountrySetting.languageCode);
+            Assert.Single(world.Lines, line => line.Contains("no language known as 42"));
+        });
 }
