@@ -52,6 +52,19 @@ public static class FileStorage
 
     public static void WriteBytes(string path, byte[] content) => SafeFile.Write((FullPath(path), content));
 
+    /// <summary>Finishes or discards the writes that a kill interrupted. The data folder's user calls it at the start.</summary>
+    public static void FinishInterruptedWrites()
+    {
+        try
+        {
+            SafeFile.FinishInterrupted(Platform.DataFolder);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Log.Error($"Could not finish the writes that were interrupted in {Platform.DataFolder}: {error.Message}");
+        }
+    }
+
     public static void Delete(string path) => File.Delete(FullPath(path));
 
     /// <summary>Renames a file to the first free PATH.LABEL-N, and gives that path.</summary>
