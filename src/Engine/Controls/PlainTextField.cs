@@ -22,7 +22,7 @@ public sealed class PlainTextField : PlainControl
         if (!HasFocus)
             return;
 
-        foreach (var letter in Keyboard.TypedText.EnumerateRunes())
+        foreach (var letter in Keyboard.TypedTextEvenIfCaptured.EnumerateRunes())
         {
             if (!System.Text.Rune.IsControl(letter) && text.Length + letter.Utf16SequenceLength <= characterLimit)
                 text += letter;

@@ -103,7 +103,7 @@ public sealed class CheatMenu_ButtonSetList : Behaviour
             return;
         if (!TableManager._DATA_FLOOR_ROOM.m_Data.Values.Any(row => row.m_Floor == floor))
         {
-            Refuse($"there is no floor {floor}.");
+            Refuse($"There is no floor {floor}.");
             return;
         }
 
@@ -121,7 +121,7 @@ public sealed class CheatMenu_ButtonSetList : Behaviour
             return;
         if (TableManager._DATA_ITEM_STUFF.GetRow(index) == null)
         {
-            Refuse($"there is no consumable {index}.");
+            Refuse($"There is no consumable {index}.");
             return;
         }
 
@@ -174,7 +174,7 @@ public sealed class CheatMenu_ButtonSetList : Behaviour
             return;
         if (TableManager._DATA_SUPPORT_ROBOT.GetRow(key) is not { } row)
         {
-            Refuse($"there is no support robot {key}.");
+            Refuse($"There is no support robot {key}.");
             return;
         }
 
@@ -227,7 +227,7 @@ public sealed class CheatMenu_ButtonSetList : Behaviour
             return;
         if (TableManager._DATA_ITEM.GetRow(index) == null)
         {
-            Refuse($"there is no item {index}.");
+            Refuse($"There is no item {index}.");
             return;
         }
 
@@ -250,7 +250,7 @@ public sealed class CheatMenu_ButtonSetList : Behaviour
         if (HeroManager.GetFirstHero() is { } hero)
             return hero;
 
-        Refuse("there is no hero: start a run first.");
+        Refuse("There is no hero: start a run first.");
         return null;
     }
 
