@@ -185,7 +185,9 @@ public sealed class MutatedFileTests
 
     static void Restore(string[] files)
     {
+        // Without an earlier generation, a file that is not taken leaves the record as it was.
         Array.ForEach(Directory.GetFiles(Platform.DataFolder, "*-*"), File.Delete);
+        Array.ForEach(Directory.GetFiles(Platform.DataFolder, "*.previous"), File.Delete);
         foreach (var (record, text) in Records.Zip(files))
         {
             File.WriteAllText(record.GetFilePath(), text);

@@ -31,6 +31,32 @@ public sealed class RunEndTests
             Assert.Equal(room.GetStageNumber() - 1, Profile.ChapterProgress[1]);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEscapePressedAsARunEndingScreenOpensDoesNotAnswerIt(bool isResult) =>
+        World.Run(
+            isResult,
+            static (world, isResult) =>
+            {
+                var hero = world.StartRun();
+                Func<bool> isOpen = isResult ? () => IsResultShown : () => Root.ResurrectionUI.IsPlay;
+                Keyboard.Report(Key.Escape, true);
+                if (isResult)
+                    Root.ShowBattleResult(hero.heroData);
+                else
+                    hero.HpDown(hero.heroData.hp);
+                world.Host.Frames(3);
+                Keyboard.Report(Key.Escape, false);
+                world.Host.Frames(3);
+                Assert.True(isOpen(), "The press that began before the screen answered it.");
+
+                world.Host.Tap(Key.Escape);
+                world.Host.Frames(2);
+                Assert.False(isOpen(), "A press made on the screen did not answer it.");
+            }
+        );
+
     [Fact]
     public void EscapeDoesNotPauseOverTheResultOfADeath() =>
         World.Run(static world =>

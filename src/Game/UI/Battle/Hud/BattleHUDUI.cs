@@ -69,7 +69,10 @@ public sealed class BattleHUDUI : Behaviour
         else if (root.SimpleShopUI.IsPlay)
             root.SimpleShopUI.OnCloseButtonClicked();
         else if (root.ResurrectionUI.IsPlay)
-            root.ResurrectionUI.EventClose();
+        {
+            if (root.ResurrectionUI.IsBackPressFresh)
+                root.ResurrectionUI.EventClose();
+        }
         else if (root.NPCShopUI.IsPlay)
             root.NPCShopUI.OnCloseButtonClicked();
         else if (root.NpcAbilitySelect.IsPlay || root.LevelUpAbilitySelectUI.IsPlay)

@@ -19,6 +19,7 @@ public sealed partial class BattleResultUI : Behaviour, IBackButtonEventWaiter
     HeroData heroData = null!;
     int reachedStage;
     float initTime;
+    FreshBackPress backPress;
 
     /// <summary>Books the run and saves, so it is called once for each run.</summary>
     /// <param name="storedItemData">Items that the profile holds already, and that are only listed.</param>
@@ -53,10 +54,16 @@ public sealed partial class BattleResultUI : Behaviour, IBackButtonEventWaiter
         CommonAudioPlayer.PlaySound("ui_reward");
     }
 
-    public void OnCalledAsBackButtonEventTarget() => Leave();
+    // A back press that began before the screen opened was meant for what showed then.
+    public void OnCalledAsBackButtonEventTarget()
+    {
+        if (backPress.IsFresh)
+            Leave();
+    }
 
     protected override void OnEnable()
     {
+        backPress.Open();
         this.Regist();
         Time.Scale = 0;
     }
@@ -70,6 +77,7 @@ public sealed partial class BattleResultUI : Behaviour, IBackButtonEventWaiter
 
     protected override void OnFrame()
     {
+        backPress.Watch();
         if (Time.RealNow - initTime < SecondsBeforeExit)
             return;
 

@@ -18,6 +18,10 @@ public sealed class ResurrectionUI : PayingPopup
     IHeroDataForUI heroData = null!;
     LcTimer? m_cCountTimer;
     Latest<int> secondsLeft;
+    FreshBackPress backPress;
+
+    /// <summary>Whether a back press now is the player's answer, not one that began before the offer opened.</summary>
+    public bool IsBackPressFresh => backPress.IsFresh;
 
     /// <param name="heroData">The dead hero's own <see cref="HeroData"/>.</param>
     public void SetHeroData(IHeroDataForUI heroData)
@@ -62,6 +66,12 @@ public sealed class ResurrectionUI : PayingPopup
         m_btnRevive.SetEventOnClick(_ => EventRevive());
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        backPress.Open();
+    }
+
     protected override void OnDisable()
     {
         m_cCountTimer = null;
@@ -70,6 +80,7 @@ public sealed class ResurrectionUI : PayingPopup
 
     protected override void OnFrame()
     {
+        backPress.Watch();
         if (RootUI.singleton.SimpleShopUI.SceneObject.ActiveSelf)
             return;
 
