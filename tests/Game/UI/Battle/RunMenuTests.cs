@@ -1,3 +1,5 @@
+using Vexlane.Desktop;
+
 namespace Vexlane.Tests;
 
 public sealed class RunMenuTests
@@ -126,5 +128,37 @@ public sealed class RunMenuTests
                 ((int)GameLanguage.Spanish, "JUGAR"),
                 (CountrySetting.languageCode, Root.WorldUI.m_labelPlay.Text)
             );
+        });
+
+    [Fact]
+    public void TheSettingsMenuFoldsOutAndTheAccountPanelFollowsTheGamesService() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var settings = Screens.settingPopUp;
+            Page.Open();
+            settings.Open();
+            var achievements = settings.Transform.FindDeepChild("Btn_04")!;
+            settings.OnAchievementsButton();
+            world.Host.Frames(2);
+            Assert.Null(Scene.FindComponent<SystemDialog>());
+
+            world.Click(settings.Transform.FindDeepChild("Btn_03")!);
+            world.Host.Seconds(1);
+            settings.Close();
+            settings.Open();
+            Assert.Equal(1, settings.menuButtonsState);
+            Assert.Equal(60, achievements.LocalPosition.X, 0);
+
+            Assert.False(settings.isLogInState);
+            world.Click(settings.Transform.FindDeepChild("AccountInfo")!.Find("Off/Btn_01")!);
+            world.Host.Until(() => Screens.connectAccountPopUp.body.ActiveInHierarchy);
+            Assert.True(settings.isLogInState && SocialService.IsSignedIn);
+            world.Host.Tap(Key.Escape);
+            Assert.False(Screens.connectAccountPopUp.Transform.Parent!.SceneObject.ActiveSelf);
+
+            world.Click(settings.Transform.FindDeepChild("AccountInfo")!.Find("On/Btn_02")!);
+            world.Click(Screens.changeAccountPopUp.Transform.FindDeepChild("Yes")!);
+            Assert.False(SocialService.IsSignedIn || settings.isLogInState);
         });
 }

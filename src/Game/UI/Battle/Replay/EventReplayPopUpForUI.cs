@@ -9,7 +9,7 @@ public sealed class EventReplayPopUpForUI : PopUpForUI
     const int BossFloorStep = 5;
 
     /// <summary>The boss scenes, made at the first opening and kept.</summary>
-    public List<EventReplayData>? eventReplayDataList;
+    public List<EventReplayData>? eventReplayDataList { get; private set; }
 
     public override void Init()
     {

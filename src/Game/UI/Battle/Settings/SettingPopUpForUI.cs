@@ -14,8 +14,8 @@ public sealed class SettingPopUpForUI : PopUpForUI
     /// <summary>The state of every mover of the games-service menu: 0 folded, 1 unfolded.</summary>
     public int menuButtonsState;
 
-    /// <summary>Null until the first open.</summary>
-    public List<PositionMover>? moverList;
+    /// <summary>Null until the first open. Not a field, which a template would fill with an empty list.</summary>
+    public List<PositionMover>? moverList { get; private set; }
 
     Transform MenuList => Transform.FindDeepChild("MenuList02")!;
 
@@ -64,11 +64,16 @@ public sealed class SettingPopUpForUI : PopUpForUI
         InitBtnP2();
     }
 
+    /// <summary>Folded buttons lie under the games-service button, and must not take its clicks.</summary>
     public void SetMenuButtonsState(int state)
     {
         menuButtonsState = state;
         foreach (var mover in moverList ?? [])
+        {
             mover.state = state;
+            if (mover.GetComponent<Button>() is { } button)
+                button.IsEnabled = state == Unfolded;
+        }
     }
 
     public void OnGamesServiceButtonClick() => SetMenuButtonsState(menuButtonsState == Folded ? Unfolded : Folded);
