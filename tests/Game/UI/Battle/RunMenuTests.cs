@@ -72,6 +72,12 @@ public sealed class RunMenuTests
             Assert.Equal((false, PausePageForUI.State.Open, 0f), (Root.PauseUI.IsPlay, Page.state, Time.Scale));
             world.Host.Tap(Key.Escape);
             Assert.Equal((PausePageForUI.State.Close, 1f), (Page.state, Time.Scale));
+
+            // And the page closed under the HUD's pause screen leaves the game held by it.
+            Root.ShowPauseAndSetData();
+            Page.Open();
+            Page.Close();
+            Assert.Equal((true, 0f), (Root.PauseUI.IsPlay, Time.Scale));
         });
 
     [Fact]

@@ -65,7 +65,8 @@ public sealed partial class PausePageForUI : OpenCloseableUI
                 hud.SceneObject.SetActive(true);
                 hud.SetControllerActive(true);
                 BGMPlayer.PlayFeverOrRoomOrFloor();
-                Time.Scale = 1;
+                // The HUD's pause screen may have opened over the page, and still holds the game.
+                RootUI.ResumeTimeUnlessHeld();
                 ShowItemBoardInRun();
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
                 base.Close();
