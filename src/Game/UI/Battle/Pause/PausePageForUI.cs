@@ -32,7 +32,7 @@ public sealed partial class PausePageForUI : OpenCloseableUI
 
     public State state { get; private set; }
 
-    Transform MenuList => Transform.FindDeepChild("Menu_List")!;
+    Transform MenuList => Transform.Find("Right/Story/Menu_List")!;
 
     public ContentsState contentState { get; private set; }
 

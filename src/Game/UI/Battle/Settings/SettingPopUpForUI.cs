@@ -39,11 +39,10 @@ public sealed class SettingPopUpForUI : PopUpForUI
         Transform.FindDeepChild("Language")!.Find("Label02")!.GetComponent<Label>()!.Text =
             language != null ? language.GetNameAndAbbreviation() : "";
 
-        var serviceButton = MenuList.Find("Btn_03")!;
-        serviceButton.Find("Img")!.GetComponent<Image>()!.SpriteName = "star";
+        MenuList.Find("Btn_03/Img")!.GetComponent<Image>()!.SpriteName = "star";
         MenuList.Find("Btn_04/Img")!.GetComponent<Image>()!.SpriteName = "ico_set01_01";
         MenuList.Find("Btn_05/Img")!.GetComponent<Image>()!.SpriteName = "ico_set01_02";
-        serviceButton.Find("Label")!.GetComponent<Label>()!.Text = GamesServiceName;
+        MenuList.Find("Btn_03/Label")!.GetComponent<Label>()!.Text = GamesServiceName;
         AccountInfo.Find("Off/Btn_01/Ico")!.GetComponent<Image>()!.SpriteName = "cloud";
         AccountInfo.Find("Off/Btn_01/Label")!.GetComponent<Label>()!.Text = "UI_LinkAccount_Btn".AsKey();
 
