@@ -73,6 +73,7 @@ sealed class ScreenAnswers(Bot bot)
         : Shows(Root.NPCShopUI) ? ("npc-shop", Shop)
         : Shows(Root.AddRewardUI) ? ("roulette", Spin)
         : Shows(UIObjectCommander.singleton.eventAni) ? ("cutscene", TurnPage)
+        : BackButtonEvent.waiterList is [.., OpenCloseableUI older] ? (older.Name, Escape)
         : null;
 
     void Escape() => Hands.Tap(Key.Escape);

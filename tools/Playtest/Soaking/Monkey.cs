@@ -113,9 +113,15 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
 
     void Click(Vector2 point)
     {
-        var path = Lineage(PointerRouter.HitTest(point)?.Transform).Select(at => at.SceneObject.Name).ToList();
+        var lineage = Lineage(PointerRouter.HitTest(point)?.Transform).ToList();
+        var path = lineage.Select(at => at.SceneObject.Name).ToList();
         note($"click {string.Join('/', path.Skip(1))}");
-        if (path.Skip(1).FirstOrDefault(name => name != RootUI.singleton.ScreenRoot.SceneObject.Name) is { } screen)
+        // The run's older screens lie together, and some inside the menu page: each is named for itself.
+        if (lineage.LastOrDefault(IsOlderScreen) is { } older)
+            Clicked.Add(older.SceneObject.Name);
+        else if (
+            path.Skip(1).FirstOrDefault(name => name != RootUI.singleton.ScreenRoot.SceneObject.Name) is { } screen
+        )
             Clicked.Add(screen);
 
         Pointer.ReportButton(false);
@@ -126,6 +132,9 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
         // The pointer's changes wait in line, one to a frame, and the next target is picked from what then shows.
         host.Frames();
     }
+
+    static bool IsOlderScreen(Transform at) =>
+        at.GetComponent<OpenCloseableUI>() is { } screen && screen is not TopPageForUI;
 
     void ChangeFocus()
     {

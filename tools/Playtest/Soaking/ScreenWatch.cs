@@ -13,6 +13,7 @@ sealed class ScreenWatch
     public ScreenWatch()
     {
         var root = RootUI.singleton;
+        var screens = UIObjectCommander.singleton;
         Component[] popups =
         [
             root.PauseUI,
@@ -20,6 +21,9 @@ sealed class ScreenWatch
             root.NpcAbilitySelect,
             root.NPCShopUI,
             root.ResurrectionUI,
+            screens.pausePage,
+            screens.quickItemDroneListPopUp,
+            screens.quickItemPortalListPopUp,
         ];
 
         // The top floor's result shows over the lobby.
@@ -30,7 +34,8 @@ sealed class ScreenWatch
             root.AddRewardUI,
             root.SimpleShopUI,
             root.BattleHUDUI,
-            UIObjectCommander.singleton.eventAni,
+            screens.eventAni,
+            screens.portalPopUp,
         ];
     }
 

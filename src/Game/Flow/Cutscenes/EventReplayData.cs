@@ -13,9 +13,14 @@ public sealed class EventReplayData
     }
 
     int _bossEventFloor = -1;
+    Data_Floor_RoomRow? _data_floor_room;
 
     /// <summary>Null for a scene without a boss room.</summary>
-    public Data_Floor_RoomRow? dataFloorRoomOfBossEventRoom { get; set; }
+    public Data_Floor_RoomRow? dataFloorRoomOfBossEventRoom
+    {
+        get => _data_floor_room;
+        set => _data_floor_room = value;
+    }
 
     /// <summary>The floor of the boss room; writing it picks the floor's first boss room, and below 1 none.</summary>
     public int bossEventFloor

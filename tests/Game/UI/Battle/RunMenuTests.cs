@@ -1,3 +1,5 @@
+using Vexlane.Desktop;
+
 namespace Vexlane.Tests;
 
 public sealed class RunMenuTests
@@ -70,6 +72,12 @@ public sealed class RunMenuTests
             Assert.Equal((false, PausePageForUI.State.Open, 0f), (Root.PauseUI.IsPlay, Page.state, Time.Scale));
             world.Host.Tap(Key.Escape);
             Assert.Equal((PausePageForUI.State.Close, 1f), (Page.state, Time.Scale));
+
+            // And the page closed under the HUD's pause screen leaves the game held by it.
+            Root.ShowPauseAndSetData();
+            Page.Open();
+            Page.Close();
+            Assert.Equal((true, 0f), (Root.PauseUI.IsPlay, Time.Scale));
         });
 
     [Fact]
@@ -126,5 +134,37 @@ public sealed class RunMenuTests
                 ((int)GameLanguage.Spanish, "JUGAR"),
                 (CountrySetting.languageCode, Root.WorldUI.m_labelPlay.Text)
             );
+        });
+
+    [Fact]
+    public void TheSettingsMenuFoldsOutAndTheAccountPanelFollowsTheGamesService() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var settings = Screens.settingPopUp;
+            Page.Open();
+            settings.Open();
+            var achievements = settings.Transform.FindDeepChild("Btn_04")!;
+            settings.OnAchievementsButton();
+            world.Host.Frames(2);
+            Assert.Null(Scene.FindComponent<SystemDialog>());
+
+            world.Click(settings.Transform.FindDeepChild("Btn_03")!);
+            world.Host.Seconds(1);
+            settings.Close();
+            settings.Open();
+            Assert.Equal(1, settings.menuButtonsState);
+            Assert.Equal(60, achievements.LocalPosition.X, 0);
+
+            Assert.False(settings.isLogInState);
+            world.Click(settings.Transform.FindDeepChild("AccountInfo")!.Find("Off/Btn_01")!);
+            world.Host.Until(() => Screens.connectAccountPopUp.body.ActiveInHierarchy);
+            Assert.True(settings.isLogInState && SocialService.IsSignedIn);
+            world.Host.Tap(Key.Escape);
+            Assert.False(Screens.connectAccountPopUp.Transform.Parent!.SceneObject.ActiveSelf);
+
+            world.Click(settings.Transform.FindDeepChild("AccountInfo")!.Find("On/Btn_02")!);
+            world.Click(Screens.changeAccountPopUp.Transform.FindDeepChild("Yes")!);
+            Assert.False(SocialService.IsSignedIn || settings.isLogInState);
         });
 }

@@ -75,13 +75,13 @@ sealed class RunMenuShots : ShotSet
         GameStageManager.maxFloor = 4;
         Screens.quickItemPortalListPopUp.Open(null);
         Shoot("run-quick-portal");
-        Click(Screens.quickItemPortalListPopUp.GetComponentsInChildren<QuickItemPortalBlockForUI>()[0]);
+        Click(Screens.quickItemPortalListPopUp.GetComponentsInChildren<QuickItemPortalBlockForUI>()[2]);
         Click(Screens.quickItemPortalListPopUp.btnMove);
         Shoot("run-quick-portal-move");
         Press(Key.Escape);
         Press(Key.Escape);
 
-        var gameOver = Scene.Find("GameOver")!.GetComponent<GameOverPageForUI>()!;
+        var gameOver = Scene.Find("Menu Root")!.Transform.Find("RunMenu/GameOver")!.GetComponent<GameOverPageForUI>()!;
         gameOver.Open(120, 40, [.. parts], NPCManager.heroDebrisDataCharID);
         Shoot("run-destroyed");
         Click("GameOver/Rebuild");

@@ -6,9 +6,14 @@ public sealed class DebrisDistanceForUI : ObjectForUI
     public Label label = null!;
 
     Latest<int> metres;
+    NPCData? m_DebrisData;
 
     /// <summary>Null until the row is given its debris.</summary>
-    public NPCData? debrisdata { get; set; }
+    public NPCData? debrisdata
+    {
+        get => m_DebrisData;
+        set => m_DebrisData = value;
+    }
 
     /// <summary>Metres on the ground, with halves rounded to the even neighbour.</summary>
     public static int Metres(Vector3 from, Vector3 to) =>

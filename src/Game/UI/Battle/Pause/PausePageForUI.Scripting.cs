@@ -34,7 +34,7 @@ public sealed partial class PausePageForUI
     public override void AddIStandardScriptableTargetWhenInit(Dictionary<string, IStandardScriptableTarget> toAdd)
     {
         base.AddIStandardScriptableTargetWhenInit(toAdd);
-        var list = Transform.FindDeepChild("Menu_List")!;
+        var list = MenuList;
         foreach (var (name, entry) in MenuTargets)
             toAdd.Add(name, list.Find(entry)!.SceneObject.AddComponent<ObjectForUI>());
     }

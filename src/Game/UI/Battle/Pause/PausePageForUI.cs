@@ -32,7 +32,7 @@ public sealed partial class PausePageForUI : OpenCloseableUI
 
     public State state { get; private set; }
 
-    Transform MenuList => Transform.FindDeepChild("Menu_List")!;
+    Transform MenuList => Transform.Find("Right/Story/Menu_List")!;
 
     public ContentsState contentState { get; private set; }
 
@@ -65,7 +65,8 @@ public sealed partial class PausePageForUI : OpenCloseableUI
                 hud.SceneObject.SetActive(true);
                 hud.SetControllerActive(true);
                 BGMPlayer.PlayFeverOrRoomOrFloor();
-                Time.Scale = 1;
+                // The HUD's pause screen may have opened over the page, and still holds the game.
+                RootUI.ResumeTimeUnlessHeld();
                 ShowItemBoardInRun();
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
                 base.Close();

@@ -8,8 +8,11 @@ public sealed class EventReplayPopUpForUI : PopUpForUI
     const int LastBossFloor = 60;
     const int BossFloorStep = 5;
 
+    /// <summary>Below the descendant named by its first part.</summary>
+    const string IntroButtonPath = "01 Intro/Btn_01";
+
     /// <summary>The boss scenes, made at the first opening and kept.</summary>
-    public List<EventReplayData>? eventReplayDataList;
+    public List<EventReplayData>? eventReplayDataList { get; private set; }
 
     public override void Init()
     {
@@ -17,7 +20,11 @@ public sealed class EventReplayPopUpForUI : PopUpForUI
             .SetName("Intro")
             .SetReplayID(IntroScript)
             .SetConditionType(EventReplayData.ConditionType.True);
-        Transform.FindDeepChild("01 Intro")!.Find("Btn_01")!.GetComponent<EventReplayButtonBlock>()!.Init(intro);
+        var (group, button) = (
+            IntroButtonPath[..IntroButtonPath.IndexOf('/')],
+            IntroButtonPath[(IntroButtonPath.IndexOf('/') + 1)..]
+        );
+        Transform.FindDeepChild(group)!.Find(button)!.GetComponent<EventReplayButtonBlock>()!.Init(intro);
         Transform
             .FindDeepChild("02 Boss")!
             .GetComponentInChildren<ScrollableGridListByEventReplayData>(includeInactive: true)!

@@ -14,8 +14,8 @@ public sealed class SettingPopUpForUI : PopUpForUI
     /// <summary>The state of every mover of the games-service menu: 0 folded, 1 unfolded.</summary>
     public int menuButtonsState;
 
-    /// <summary>Null until the first open.</summary>
-    public List<PositionMover>? moverList;
+    /// <summary>Null until the first open. Not a field, which a template would fill with an empty list.</summary>
+    public List<PositionMover>? moverList { get; private set; }
 
     Transform MenuList => Transform.FindDeepChild("MenuList02")!;
 
@@ -39,11 +39,10 @@ public sealed class SettingPopUpForUI : PopUpForUI
         Transform.FindDeepChild("Language")!.Find("Label02")!.GetComponent<Label>()!.Text =
             language != null ? language.GetNameAndAbbreviation() : "";
 
-        var serviceButton = MenuList.Find("Btn_03")!;
-        serviceButton.Find("Img")!.GetComponent<Image>()!.SpriteName = "star";
+        MenuList.Find("Btn_03/Img")!.GetComponent<Image>()!.SpriteName = "star";
         MenuList.Find("Btn_04/Img")!.GetComponent<Image>()!.SpriteName = "ico_set01_01";
         MenuList.Find("Btn_05/Img")!.GetComponent<Image>()!.SpriteName = "ico_set01_02";
-        serviceButton.Find("Label")!.GetComponent<Label>()!.Text = GamesServiceName;
+        MenuList.Find("Btn_03/Label")!.GetComponent<Label>()!.Text = GamesServiceName;
         AccountInfo.Find("Off/Btn_01/Ico")!.GetComponent<Image>()!.SpriteName = "cloud";
         AccountInfo.Find("Off/Btn_01/Label")!.GetComponent<Label>()!.Text = "UI_LinkAccount_Btn".AsKey();
 
@@ -64,11 +63,16 @@ public sealed class SettingPopUpForUI : PopUpForUI
         InitBtnP2();
     }
 
+    /// <summary>Folded buttons lie under the games-service button, and must not take its clicks.</summary>
     public void SetMenuButtonsState(int state)
     {
         menuButtonsState = state;
         foreach (var mover in moverList ?? [])
+        {
             mover.state = state;
+            if (mover.GetComponent<Button>() is { } button)
+                button.IsEnabled = state == Unfolded;
+        }
     }
 
     public void OnGamesServiceButtonClick() => SetMenuButtonsState(menuButtonsState == Folded ? Unfolded : Folded);
