@@ -29,6 +29,7 @@ public sealed class CheatPanelTests
             var list = panel.buttonSetList!;
             var label = panel.buttonOpenCloseCheat!.Transform.Find("Text")!.GetComponent<PlainText>()!;
             Assert.Equal(("Open Cheat Menu", false), (label.text, list.isOpen));
+            Assert.Null(PointerRouter.HitTest(ScreenPoint(panel.buttonOpenCloseCheat)));
 
             Press(world, panel.buttonOpenCloseCheat);
             var first = list.buttonSetList.ToArray();
@@ -174,10 +175,12 @@ public sealed class CheatPanelTests
     static PlainButton MainButton(CheatMenu_ButtonSet entry) =>
         entry.Transform.Find("Button_Main")!.GetComponent<PlainButton>()!;
 
+    static Vector2 ScreenPoint(PlainControl control) =>
+        Camera.ForLayer(control.SceneObject.Layer)!.WorldToScreenPoint(control.Transform.Position).XY();
+
     static void Press(World world, PlainControl control)
     {
-        var camera = Camera.ForLayer(control.SceneObject.Layer)!;
-        world.Host.Click(camera.WorldToScreenPoint(control.Transform.Position).XY());
+        world.Host.Click(ScreenPoint(control));
         world.Host.Frames();
     }
 }
