@@ -30,3 +30,6 @@ using System.Diagnostics.CodeAnalysis;
     Scope = "type",
     Target = "~T:Vexlane.Game.Bullets.ValueWithUnitConvertAndSetter`1"
 )]
+[assembly: SuppressMessage("Naming", "IDE1006", Scope = "type", Target = "~T:Vexlane.Game.DevTools.test")]
+[assembly: SuppressMessage("Naming", "IDE1006", Scope = "type", Target = "~T:Vexlane.Game.DevTools.todelete")]
+[assembly: SuppressMessage("Naming", "IDE1006", Scope = "type", Target = "~T:Vexlane.Game.DevTools.todelete2")]

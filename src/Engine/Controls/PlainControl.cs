@@ -6,6 +6,8 @@ namespace Vexlane.Engine;
 /// </summary>
 public abstract class PlainControl : Renderer
 {
+    static readonly List<PlainControl> shown = [];
+
     /// <summary>Width and height, in world units.</summary>
     public Vector2 size = new(200, 30);
 
@@ -22,13 +24,29 @@ public abstract class PlainControl : Renderer
 
     public override Bounds LocalBounds => new(Vector3.Zero, new Vector3(size, 0));
 
+    /// <summary>
+    /// Whether an enabled plain control covers the screen point. They lie over everything, so the screens beneath
+    /// leave such a press to them.
+    /// </summary>
+    public static bool AnyAt(Vector2 screen)
+    {
+        foreach (var control in shown)
+        {
+            if (control.Covers(screen))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether the pointer is over the box, as the camera of this layer sees it.</summary>
-    public bool IsPointerOver()
+    public bool IsPointerOver() => Covers(Pointer.Position);
+
+    bool Covers(Vector2 screen)
     {
         if (Camera.ForLayer(SceneObject.Layer) is not { } camera)
             return false;
 
-        var local = Transform.InverseTransformPoint(camera.ScreenToWorldPoint(new Vector3(Pointer.Position, 0)));
+        var local = Transform.InverseTransformPoint(camera.ScreenToWorldPoint(new Vector3(screen, 0)));
         return MathF.Abs(local.X) <= size.X / 2 && MathF.Abs(local.Y) <= size.Y / 2;
     }
 
@@ -55,7 +73,13 @@ public abstract class PlainControl : Renderer
             OnClicked();
     }
 
-    protected override void OnDisable() => IsPressed = false;
+    protected override void OnEnable() => shown.Add(this);
+
+    protected override void OnDisable()
+    {
+        IsPressed = false;
+        shown.Remove(this);
+    }
 
     protected void DrawBox(DrawList list, Color fill) => list.Sprite(Sprite.White, new Rect(-size / 2, size), fill);
 

@@ -23,7 +23,7 @@ public static class PointerRouter
     /// <summary>The object that a press at this screen position would go to.</summary>
     public static SceneObject? HitTest(Vector2 screenPosition)
     {
-        if (!new Rect(default, Screen.Size).Contains(screenPosition))
+        if (!new Rect(default, Screen.Size).Contains(screenPosition) || PlainControl.AnyAt(screenPosition))
             return null;
 
         var roots = WidgetRoot.BackToFront;

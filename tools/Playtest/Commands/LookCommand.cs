@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vexlane.Game.DevTools;
 
 namespace Vexlane.Playtest;
 
@@ -23,6 +24,8 @@ sealed class LookCommand : Command
     readonly Option<float> pitch = Number("--pitch", "Degrees that the camera looks down on templates", 45);
     readonly Option<float> turn = Number("--turn", "Degrees that templates are turned about y", 0);
     readonly Option<float> zoom = Number("--zoom", "Pixels to a unit of a template; 0 fits each to its cell", 0);
+    readonly Option<int?> roomEditor = Launcher.RoomEditorOption();
+    readonly Option<bool> cheats = new("--cheats") { Description = "Lays the cheat panel over the scene" };
 
     public LookCommand()
         : base("look", "Writes a picture of a scene, of templates or of atlases")
@@ -30,7 +33,21 @@ sealed class LookCommand : Command
         Add(output);
         foreach (
             var option in (Option[])
-                [scene, templates, under, atlases, actions, content, dataFolder, scale, pitch, turn, zoom]
+                [
+                    scene,
+                    templates,
+                    under,
+                    atlases,
+                    actions,
+                    content,
+                    dataFolder,
+                    scale,
+                    pitch,
+                    turn,
+                    zoom,
+                    roomEditor,
+                    cheats,
+                ]
         )
             Add(option);
         SetAction(line => Launcher.ReportingFaults(() => Look(line)));
@@ -51,9 +68,14 @@ sealed class LookCommand : Command
     {
         using var studio = new Studio(extraContent: line.GetValue(content), dataFolder: line.GetValue(dataFolder));
         var shown = line.GetRequiredValue(templates).SelectMany(TemplatesAt).ToArray();
-        if (line.GetValue(scene) is { } name)
+        var isEditing = line.GetResult(roomEditor) != null;
+        if ((isEditing ? DeveloperTools.RoomEditorSceneName : line.GetValue(scene)) is { } name)
         {
             Scene.Load(name);
+            if (isEditing)
+                DeveloperTools.ShowRoom(line.GetValue(roomEditor) ?? 0);
+            if (line.GetValue(cheats))
+                DeveloperTools.AddCheatPanel();
             var parent = line.GetValue(under) is { } path ? Find(path).Transform : null;
             foreach (var template in shown)
                 template.Clone(parent).SetActive(true);
