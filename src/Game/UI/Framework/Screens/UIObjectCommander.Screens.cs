@@ -5,6 +5,17 @@ public sealed partial class UIObjectCommander
 {
     public MakingPageForUI makingPage = null!;
     public StrengthenPageForUI strengthenPage = null!;
+    public UpgradePopUpForUI upgradePopUp = null!;
+    public UpgradeResultForUI upgradeResultPopUp = null!;
+    public DecomposeForUI decomposePopUp = null!;
+    public DecomposeResultForUI decomposeResultPopUp = null!;
+    public CharInfoPageForUI charInfoPage = null!;
+    public InventoryPageForUI inventoryPage = null!;
+    public ItemPageForUI itemPage = null!;
+    public ItemSelectMaterialPopForUI itemSelectMaterialPopUp = null!;
+    public SellItemCheckPopUpForUI sellItemCheckPopUp = null!;
+    public EquipmentPageForUI equipmentPage = null!;
+    public ItemSelectForUI itemSelectPopUp = null!;
     public CommonMsgPopUpForUI commonMsgPopUpBox = null!;
     public PausePageForUI pausePage = null!;
     public FlashForUI flash = null!;
@@ -25,6 +36,10 @@ public sealed partial class UIObjectCommander
     public SceneObject uiLvUpEffect = null!;
     public SceneObject uiRecoverEffect = null!;
     public GetItemBoardForUI getItemBoard = null!;
+    public ShopChargeCheckPopup shopChargeCheckPopUp = null!;
+    public ShopCoinListPopupForUI shopCoinListPopUp = null!;
+    public ShopRuviListPopupForUI shopRuviListPopUp = null!;
+    public ShopItemListPopup shopItemListPopUp = null!;
     public SceneObject loading = null!;
 
     /// <summary>In the order in which "closeAll" closes them.</summary>
@@ -33,6 +48,10 @@ public sealed partial class UIObjectCommander
             ("top", topPage),
             ("movePortalItem", portalPopUp),
             ("pauseMenu", pausePage),
+            ("equipment", equipmentPage),
+            ("itemSelect", itemSelectPopUp),
+            ("strengthen", upgradePopUp),
+            ("strengthenResult", upgradeResultPopUp),
             ("portalEventViewer", portalEventViewer),
             ("arcadeModeStageSelect", arcadeModeStageSelect),
         ];
