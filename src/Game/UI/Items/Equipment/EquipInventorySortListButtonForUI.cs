@@ -44,7 +44,9 @@ public sealed class EquipInventorySortListButtonForUI : ObjectForUI
 
     public void Init()
     {
-        if (m_SelectedTag == null)
+        foreach (var button in typeButtonList)
+            button.parent = this;
+        if (string.IsNullOrEmpty(m_SelectedTag))
             selectedTag = GetOrderRank;
         goTypeButtonListContainer.SetActive(false);
         heroStoredEquipItemList = hero!.heroData.equipItemStoreData.itemDataList;
@@ -54,8 +56,8 @@ public sealed class EquipInventorySortListButtonForUI : ObjectForUI
     /// <summary>Null for the store's own order.</summary>
     public EquipInventorySortInfo? GetSelectedSortInfo()
     {
-        var info = tagAndSortInfoDic[Tutorial.MODE_Tutorial ? GetReverseOrderRank : m_SelectedTag ?? GetOrderRank];
-        return info.SortComparison != null ? info : null;
+        var key = Tutorial.MODE_Tutorial ? GetReverseOrderRank : m_SelectedTag ?? GetOrderRank;
+        return tagAndSortInfoDic.GetValueOrDefault(key) is { SortComparison: not null } info ? info : null;
     }
 
     public void Click() => goTypeButtonListContainer.SetActive(!goTypeButtonListContainer.ActiveSelf);

@@ -97,6 +97,9 @@ public sealed class ItemSelectForUI : PopUpForUI
         for (var i = 0; i < itemIconGunAry.Count; i++)
         {
             var icon = itemIconGunAry[i];
+            var button = icon.GetComponent<Button>();
+            if (button != null)
+                button.onClick.Set(() => ChangeSelectedSlot_Button(icon));
             icon.SceneObject.SetActive(canShowGunSlot);
             icon.goCheck.SetActiveIfAny(canShowGunSlot && icon.backUpGunId == selectedSlotId);
             if (canShowGunSlot)

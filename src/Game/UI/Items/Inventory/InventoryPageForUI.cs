@@ -46,6 +46,14 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
         mode = NormalMode;
         itemScrollGridForUI.PartClicked -= OnPartClicked;
         itemScrollGridForUI.PartClicked += OnPartClicked;
+        foreach (var worn in GetComponentsInChildren<ItemIconEquipForEquipmentUI>(includeInactive: true))
+        {
+            var icon = worn;
+            var button = icon.GetComponent<Button>();
+            if (button != null)
+                button.onClick.Set(() => OpenWorn(icon));
+            icon.itemData = hero!.heroData.GetEquipItemByID(icon.equipType);
+        }
         itemScrollGridForUI.SetInitValue(iCurrentInventory);
         itemScrollGridForUI.Init(null);
 
