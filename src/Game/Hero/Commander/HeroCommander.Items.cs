@@ -24,6 +24,31 @@ public sealed partial class HeroCommander
         return true;
     }
 
+    /// <summary>
+    /// Buys consumables with the run's Ruvi and saves, to the cloud too for a signed-in player. Ends without a result when
+    /// the Ruvi is short. The purchase stands when the cloud refuses it: it belongs to the run, which no file holds.
+    /// </summary>
+    public IEnumerator CoBuyConsumeItem(
+        Data_Item_StuffRow row,
+        int count,
+        Action<ApplyChangeAndSaveToCloudClass.ApplyAndSaveToCloudResult> done
+    )
+    {
+        if (!heroData.BuyConsumeItem(row, count))
+            yield break;
+
+        if (!SaveManager.singleton.Save())
+            Log.Warning("The profile could not be saved after a purchase of consumables.");
+        var uploaded = true;
+        if (SocialService.IsSignedIn)
+            yield return SocialService.singleton.CoSaveToCloudCurrentData(success => uploaded = success);
+        done(
+            uploaded
+                ? ApplyChangeAndSaveToCloudClass.ApplyAndSaveToCloudResult.Success
+                : ApplyChangeAndSaveToCloudClass.ApplyAndSaveToCloudResult.CloudSaveFail
+        );
+    }
+
     /// <summary>Pays one bundle and makes one item, whatever the count.</summary>
     public ItemData? CraftItem(int itemIndex, RequiredItemBundle? bundle, int count)
     {

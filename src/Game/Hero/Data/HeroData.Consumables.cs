@@ -49,6 +49,19 @@ public sealed partial class HeroData
         RemoveConsumeItemCountOne(consumeItemID);
     }
 
+    /// <summary>Pays the run's Ruvi for the pieces and adds them; false, with nothing paid, when the Ruvi is short.</summary>
+    public bool BuyConsumeItem(Data_Item_StuffRow row, int count)
+    {
+        long price = (long)row.m_Price * count;
+        if (count < 1 || price > cash)
+            return false;
+
+        cash -= (int)price;
+        consumeItemStuffStoreDic[row.m_UniqueIndex] =
+            consumeItemStuffStoreDic.GetValueOrDefault(row.m_UniqueIndex) + count;
+        return true;
+    }
+
     public void RemoveConsumeItemCountOne(int consumeItemID)
     {
         consumeItemStuffStoreDic[consumeItemID] = consumeItemStuffStoreDic.GetValueOrDefault(consumeItemID) - 1;

@@ -31,6 +31,12 @@ public static class WidgetExtensions
             widget.SceneObject.SetActive(shown);
     }
 
+    public static void SetActiveIfAny(this SceneObject? part, bool shown)
+    {
+        if (part != null)
+            part.SetActive(shown);
+    }
+
     /// <summary>Sorted, the position counts the active children by name; else all children in their order.</summary>
     public static void CenterOn(this CenterOnChild? centerer, int position, bool sorted)
     {

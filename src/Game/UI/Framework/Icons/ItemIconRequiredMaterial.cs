@@ -13,4 +13,13 @@ public sealed class ItemIconRequiredMaterial : ItemIcon
             itemData = value.toItemData();
         }
     }
+
+    /// <summary>Also shows the count, on the icon's count label where it has one.</summary>
+    public override void SetUI()
+    {
+        base.SetUI();
+        var count = this.FindWidget<Label>("LabelList/Label_Num");
+        if (count != null)
+            count.Text = itemData != null ? $"x{requiredItem.count}" : "";
+    }
 }

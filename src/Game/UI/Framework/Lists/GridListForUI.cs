@@ -16,5 +16,11 @@ public abstract class GridListForUI : ListForUI
 
     public void RepositionGrid() => grid.Reposition();
 
-    protected override void OnEnable() => SetAside(toCopy, grid);
+    protected override void OnEnable()
+    {
+        if (grid != null)
+            SetAside(toCopy, grid);
+        else
+            toCopy.SetActive(false);
+    }
 }

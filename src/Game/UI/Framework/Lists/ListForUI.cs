@@ -10,7 +10,7 @@ public abstract class ListForUI : ObjectForUI
 
     public abstract void FillBlock(int id);
 
-    public void FillBlocks() => FillBlocks(FillBlock);
+    public virtual void FillBlocks() => FillBlocks(FillBlock);
 
     public void FillBlocks(Action<int> fill)
     {

@@ -42,8 +42,10 @@ public class ScrollableGridListByOneData<T> : ScrollableGridListForUI
         FillBlocks();
     }
 
-    public override void FillBlock(int id) =>
-        ApplyToOneBlockAction?.Invoke(blockList[id], filteredAndSortedListCache.ElementAtOrDefault(id));
+    public override void FillBlock(int id) => FillBlockOn(blockList[id], id);
+
+    public override void FillBlockOn(SceneObject block, int id) =>
+        ApplyToOneBlockAction?.Invoke(block, filteredAndSortedListCache.ElementAtOrDefault(id));
 
     public List<T> GetFilteredAndSortedList()
     {

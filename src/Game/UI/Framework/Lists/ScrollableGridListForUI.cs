@@ -1,6 +1,9 @@
 namespace Vexlane.Game.UI.Framework;
 
-/// <summary>A grid list that scrolls only when it has more blocks than fit.</summary>
+/// <summary>
+/// A grid list that scrolls only when it has more blocks than fit. When its scroll view recycles its rows, only the
+/// blocks in sight exist, so that a list as long as a store's capacity costs no more than a screenful.
+/// </summary>
 public abstract class ScrollableGridListForUI : GridListForUI
 {
     public ScrollView? scrollView;
@@ -8,13 +11,40 @@ public abstract class ScrollableGridListForUI : GridListForUI
     /// <summary>The most blocks that fit without scrolling.</summary>
     public int notScrollLimit;
 
-    bool Overflows => blockList.Count > notScrollLimit;
+    int recycledCount;
+
+    /// <summary>How many blocks the list has, in sight or not.</summary>
+    public int blockCount => recycler != null ? recycledCount : blockList.Count;
+
+    UIRecycleScrollView? recycler =>
+        field != null ? field
+        : scrollView != null ? field = scrollView.GetComponent<UIRecycleScrollView>()
+        : null;
+
+    bool Overflows => blockCount > notScrollLimit;
 
     public override void SetBlockCount(int count)
     {
-        base.SetBlockCount(count);
+        if (recycler == null)
+            base.SetBlockCount(count);
+        else
+        {
+            recycledCount = count;
+            recycler.Initialize(toCopy, count, FillBlockOn, resetpos: false);
+        }
         SetScrollView();
     }
+
+    public override void FillBlocks()
+    {
+        if (recycler == null)
+            base.FillBlocks();
+        else
+            recycler.RefillShown();
+    }
+
+    /// <summary>Fills a block in sight by its index. Lists that may recycle their rows fill them here.</summary>
+    public virtual void FillBlockOn(SceneObject block, int id) { }
 
     public void SetScrollView()
     {

@@ -26,6 +26,8 @@ public sealed class UIRecycleScrollItem : Component
 
     public void SetActive(bool tf) => SceneObject.SetActive(tf);
 
+    public void Refill() => Fill(mIndex);
+
     void Fill(int index)
     {
         if (index < mMaxCount)

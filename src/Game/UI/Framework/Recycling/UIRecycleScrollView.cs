@@ -65,6 +65,13 @@ public sealed class UIRecycleScrollView : Behaviour
         mGrid.Reposition();
     }
 
+    /// <summary>Shows each row's datum anew.</summary>
+    public void RefillShown()
+    {
+        foreach (var item in mItems)
+            item.Refill();
+    }
+
     public void Destory()
     {
         mObjectPool.ForEach(row => row.DestroyNow());

@@ -5,9 +5,17 @@ public sealed partial class UIObjectCommander
 {
     public MakingPageForUI makingPage = null!;
     public StrengthenPageForUI strengthenPage = null!;
-
-    /// <summary>The in-run item page, whose bar uses the quick items; none until the scene has one.</summary>
-    public PageForUI? itemPage;
+    public UpgradePopUpForUI upgradePopUp = null!;
+    public UpgradeResultForUI upgradeResultPopUp = null!;
+    public DecomposeForUI decomposePopUp = null!;
+    public DecomposeResultForUI decomposeResultPopUp = null!;
+    public CharInfoPageForUI charInfoPage = null!;
+    public InventoryPageForUI inventoryPage = null!;
+    public ItemPageForUI itemPage = null!;
+    public ItemSelectMaterialPopForUI itemSelectMaterialPopUp = null!;
+    public SellItemCheckPopUpForUI sellItemCheckPopUp = null!;
+    public EquipmentPageForUI equipmentPage = null!;
+    public ItemSelectForUI itemSelectPopUp = null!;
     public CommonMsgPopUpForUI commonMsgPopUpBox = null!;
     public RetryPopUpForUI retryPopUp = null!;
     public PausePageForUI pausePage = null!;
@@ -36,6 +44,10 @@ public sealed partial class UIObjectCommander
     public QuickItemDroneUsePopup quickItemDroneUsePopUp = null!;
     public QuickItemPortalListPopUpForUI quickItemPortalListPopUp = null!;
     public QuickItemPortalMovePopup quickItemPortalMovePopUp = null!;
+    public ShopChargeCheckPopup shopChargeCheckPopUp = null!;
+    public ShopCoinListPopupForUI shopCoinListPopUp = null!;
+    public ShopRuviListPopupForUI shopRuviListPopUp = null!;
+    public ShopItemListPopup shopItemListPopUp = null!;
     public SceneObject loading = null!;
     public ConnectFailPopUpForUI connectFailPopUp = null!;
     public ConnectAccountPopUpForUI connectAccountPopUp = null!;
@@ -48,6 +60,10 @@ public sealed partial class UIObjectCommander
             ("top", topPage),
             ("movePortalItem", portalPopUp),
             ("pauseMenu", pausePage),
+            ("equipment", equipmentPage),
+            ("itemSelect", itemSelectPopUp),
+            ("strengthen", upgradePopUp),
+            ("strengthenResult", upgradeResultPopUp),
             ("portalEventViewer", portalEventViewer),
             ("arcadeModeStageSelect", arcadeModeStageSelect),
         ];

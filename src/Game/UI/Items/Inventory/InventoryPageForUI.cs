@@ -1,0 +1,199 @@
+namespace Vexlane.Game.UI.Items;
+
+/// <summary>
+/// The older inventory: the hero's level and stats, its stored items by tab, the extra stats, and a drop mode in which
+/// stored parts are marked and laid on the floor.
+/// </summary>
+public sealed class InventoryPageForUI : PageForUIWithPauseMenu
+{
+    public const int NormalMode = 0;
+    public const int DropMode = 1;
+    const string DropCaption = "Drop";
+    const string OkCaption = "OK";
+
+    public EquipItemScrollGridForUI itemScrollGridForUI = null!;
+    public ExtraAbilityGridForUI extraAbilityGridForUI = null!;
+    public EquipItemListForUI? equipItemListForUI;
+    public Label? labelLv;
+    public Label? labelArmor;
+    public Label? labelPower;
+    public Label? labelMental;
+    public Label? labelShield;
+    public Label? labelMoble;
+    public Label? labelCritical;
+    public Label? labelSensor;
+    public Label? labelCurMaxCount;
+    public Label? labelDropBtn;
+    public Slider? sliderExp;
+    public Button btnEquipment = null!;
+    public Button btnMaterial = null!;
+    public Button btnEtc = null!;
+    public SceneObject goContents01 = null!;
+    public SceneObject goContents02 = null!;
+
+    /// <summary>The tab, which is also the grid's type: 0 parts, 1 materials, 2 others.</summary>
+    public int iCurrentInventory = -1;
+    public CurrentEquipItemPopUpForUI currentEquipPopUp = null!;
+    public ChangeEquipItemPopUpForUI changeEquipPopUp = null!;
+    public int mode;
+
+    Button[] tabs => [btnEquipment, btnMaterial, btnEtc];
+
+    public override void Init()
+    {
+        if (iCurrentInventory == -1)
+            iCurrentInventory = EquipItemScrollGridForUI.AllParts;
+        mode = NormalMode;
+        itemScrollGridForUI.PartClicked -= OnPartClicked;
+        itemScrollGridForUI.PartClicked += OnPartClicked;
+        foreach (var worn in GetComponentsInChildren<ItemIconEquipForEquipmentUI>(includeInactive: true))
+        {
+            var icon = worn;
+            var button = icon.GetComponent<Button>();
+            if (button != null)
+                button.onClick.Set(() => OpenWorn(icon));
+            icon.itemData = hero!.heroData.GetEquipItemByID(icon.equipType);
+        }
+        itemScrollGridForUI.SetInitValue(iCurrentInventory);
+        itemScrollGridForUI.Init(null);
+
+        var data = hero!.heroData;
+        var (count, capacity) = iCurrentInventory switch
+        {
+            EquipItemScrollGridForUI.AllParts => (
+                data.equipItemStoreData.itemDataList.Count,
+                data.equipItemStoreData.maxCount
+            ),
+            EquipItemScrollGridForUI.Materials => (
+                data.materialItemStoreData.itemDataList.Count,
+                data.materialItemStoreData.maxCount
+            ),
+            EquipItemScrollGridForUI.Consumables => data.consumeItemStoreData != null
+                ? (data.consumeItemStoreData.itemDataList.Count, data.consumeItemStoreData.maxCount)
+                : (0, 0),
+            _ => (-1, -1),
+        };
+        if (labelCurMaxCount != null && count >= 0)
+            labelCurMaxCount.Text = $"{count}/{capacity}";
+        extraAbilityGridForUI.Init();
+    }
+
+    public void Inventory_EquipmentButton() => Tab(EquipItemScrollGridForUI.AllParts);
+
+    public void Inventory_MaterialButton() => Tab(EquipItemScrollGridForUI.Materials);
+
+    public void Inventory_EtcButton() => Tab(EquipItemScrollGridForUI.Consumables);
+
+    public void Inventory_Button_Content01()
+    {
+        goContents01.SetActive(true);
+        goContents02.SetActive(false);
+    }
+
+    public void Inventory_Button_Content02()
+    {
+        goContents01.SetActive(false);
+        goContents02.SetActive(true);
+        extraAbilityGridForUI.Init();
+    }
+
+    public void Inventory_DropButton()
+    {
+        if (mode == DropMode)
+            DropCheckedItems();
+        else
+            ChangeInvenModeToDrop();
+    }
+
+    public void ChangeInvenModeToDrop()
+    {
+        if (mode != NormalMode)
+            return;
+
+        if (labelDropBtn != null)
+            labelDropBtn.Text = OkCaption;
+        for (var tab = 0; tab < tabs.Length; tab++)
+            tabs[tab].IsEnabled = tab == iCurrentInventory;
+        foreach (var icon in ShownIcons())
+        {
+            if (icon.itemData != null)
+                icon.NormalToDrop();
+        }
+        mode = DropMode;
+    }
+
+    public void DropCheckedItems()
+    {
+        if (mode != DropMode)
+            return;
+
+        foreach (var icon in ShownIcons().Where(icon => icon.isDropChecked).ToList())
+            hero!.DropItem(icon.itemData);
+        ChangeInvenModeToNormal();
+        Init();
+    }
+
+    public void ChangeInvenModeToNormal()
+    {
+        if (mode != DropMode)
+            return;
+
+        if (labelDropBtn != null)
+            labelDropBtn.Text = DropCaption;
+        foreach (var tab in tabs)
+            tab.IsEnabled = true;
+        foreach (var icon in ShownIcons())
+            icon.DropToNormal();
+        mode = NormalMode;
+    }
+
+    /// <summary>The action of a worn part's icon.</summary>
+    public void OpenWorn(ItemIconEquipForEquipmentUI icon)
+    {
+        if (
+            mode != DropMode
+            && !currentEquipPopUp.body.ActiveSelf
+            && hero!.heroData.GetEquipItemByID(icon.equipType) is { } part
+        )
+            currentEquipPopUp.Open(part);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!body.ActiveSelf || hero == null)
+            return;
+
+        var data = hero.heroData;
+        if (labelLv != null)
+            labelLv.Text = $"Lv.{data.level}";
+        (Label? Label, string Key)[] stats =
+        [
+            (labelArmor, StatKey.Armour),
+            (labelPower, StatKey.Power),
+            (labelMental, StatKey.Mental),
+            (labelShield, StatKey.Shield),
+            (labelMoble, StatKey.Mobile),
+            (labelCritical, StatKey.Critical),
+            (labelSensor, StatKey.Sensor),
+        ];
+        foreach (var (label, key) in stats)
+        {
+            if (label != null)
+                label.Text = HeroBasicStatesForUI.WithEquipmentShare(data, key);
+        }
+        if (sliderExp != null)
+            sliderExp.Value = (float)data.exp / data.expToLvUp;
+    }
+
+    void Tab(int tab)
+    {
+        iCurrentInventory = tab;
+        Init();
+    }
+
+    void OnPartClicked(ItemIconInven icon, bool isDropMode) => changeEquipPopUp.Open(icon, isDropMode);
+
+    // A recycled grid holds only the icons in sight, and the marks are only on them.
+    IEnumerable<ItemIconInvenBase> ShownIcons() =>
+        itemScrollGridForUI.GetComponentsInChildren<ItemIconInvenBase>(includeInactive: false);
+}

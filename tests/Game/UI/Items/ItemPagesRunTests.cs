@@ -1,0 +1,168 @@
+namespace Vexlane.Tests;
+
+public sealed class ItemPagesRunTests
+{
+    // The rows below are the basic parts.
+    const int FirstMadePart = 200000;
+
+    static UIObjectCommander Screens => UIObjectCommander.singleton;
+
+    static SaveManager Profile => SaveManager.singleton;
+
+    static ItemSelectForUI Select => Screens.itemSelectPopUp;
+
+    /// <summary>Every part that the profile owns, as it would be saved, in a fixed order.</summary>
+    static List<string> OwnedParts()
+    {
+        EquipItemData?[] worn =
+        [
+            Profile.EquipItemWeapon,
+            Profile.EquipItemHead,
+            Profile.EquipItemBody,
+            Profile.EquipItemEngine,
+            Profile.EquipItemModule,
+        ];
+        return
+        [
+            .. worn.Concat(Profile.EquipItemStoreData.itemDataList)
+                .Where(part => part is not (null or BasicPartItemData))
+                .Select(part => SeedOf(part!))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    // Whether a part is marked new is no matter of who owns it.
+    static string SeedOf(EquipItemData part)
+    {
+        var seed = part.MakeCopySeed();
+        seed.lEquip![0].showNew = false;
+        return Json.Write(seed);
+    }
+
+    static EquipItemData Stored(Func<EquipItemData, bool> which) =>
+        (EquipItemData)
+            ItemDataManager.Make(
+                TableManager
+                    ._DATA_ITEM_PART.m_Data.Values.First(row =>
+                        row.m_UniqueIndex >= FirstMadePart && which(Gear.Part(row.m_UniqueIndex))
+                    )
+                    .m_UniqueIndex
+            )!;
+
+    /// <summary>Clicks the icon that shows this part in the page's store grid, scrolled into sight first.</summary>
+    static void ClickStored(World world, EquipItemData part)
+    {
+        var icon = Screens
+            .equipmentPage.GetComponentsInChildren<ItemIconInven>()
+            .FirstOrDefault(icon => icon.itemData == part);
+        Assert.NotNull(icon);
+        world.Click(icon);
+        world.Host.Seconds(0.3);
+        Assert.True(Select.body.ActiveSelf);
+    }
+
+    static void ClickIn(World world, Component screen, string path)
+    {
+        world.Click(screen.FindWidget<Button>(path)!);
+        world.Host.Seconds(0.3);
+    }
+
+    [Fact]
+    public void WhatARunsPagesChangeIsOwnedOnceAtHomeAndAfterARestart()
+    {
+        using var data = new TempFolder();
+        var options = new WorldOptions(data.Path);
+        var expected = World.Get(
+            static world =>
+            {
+                world.BootToLobby();
+                var (head, gun) = (Stored(part => part.GetEquipType() == PartKind.Head), Stored(IsSpare));
+                var toEnchant = Stored(part => part.GetEquipType() == PartKind.Body && part.maxUpgradeLevel > 0);
+                var toBreak = Stored(part => part.GetEquipType() == PartKind.Engine);
+                foreach (var part in new[] { head, gun, toEnchant, toBreak })
+                    Profile.EquipItemStoreData.AddItem(part);
+                var price = toEnchant.GetRequiredItemBundleForUpgrade()!;
+                foreach (var pair in price.requiredItemList)
+                    Profile.MaterialItemStoreData.AddItem(pair.itemIndex, pair.count);
+                Assert.True(Profile.Save());
+                var (bolts, ruvi, before) = (Profile.Bolt, Profile.Ruvi, OwnedParts());
+
+                var hero = world.StartRun();
+                GameStageManager.MODE_HeroDamageImmune = true;
+                hero.heroData.money = price.requiredCoin;
+                Time.Scale = 0;
+                Screens.equipmentPage.Open();
+                world.Host.Seconds(0.5);
+
+                ClickStored(world, head);
+                ClickIn(world, Select.equipInfoRight, "On/Btn_03");
+                Assert.Same(head, hero.heroData.GetEquipItemByID(PartKind.Head));
+
+                // Into the second quick slot, not the one in use.
+                ClickStored(world, gun);
+                world.Click(Select.itemIconGunAry[1]);
+                world.Host.Seconds(0.3);
+                ClickIn(world, Select.equipInfoRight, "On/Btn_03");
+                Assert.Same(gun, hero.heroData.itemAry_weapon_BackUp[1]);
+
+                ClickStored(world, toEnchant);
+                ClickIn(world, Select.equipInfoRight, "On/Enchant");
+                ClickIn(world, Screens.upgradePopUp, "Frame/Enchant");
+                ClickIn(world, Screens.upgradeResultPopUp, "Frame/Btn_OK");
+                Assert.Equal((1, 0), (toEnchant.upgradeLevel, hero.heroData.money));
+                ClickIn(world, Select.equipInfoRight, "Close");
+
+                ClickStored(world, toBreak);
+                ClickIn(world, Select.equipInfoRight, "On/Decompose");
+                ClickIn(world, Screens.decomposePopUp, "Frame/Break");
+                ClickIn(world, Screens.commonMsgPopUpBox, "Frame/Btn_01");
+                var gained = Screens.decomposeResultPopUp.decomposeResultList;
+                ClickIn(world, Screens.decomposeResultPopUp, "Frame/Ok");
+                Assert.False(Select.body.ActiveSelf);
+
+                world.Host.Tap(Key.Escape);
+                world.Host.Seconds(0.3);
+                Assert.False(Screens.equipmentPage.body.ActiveSelf);
+                Time.Scale = 1;
+                world.Host.Tap(Key.Escape);
+                world.Host.Seconds(0.5);
+                world.Click(RootUI.singleton.PauseUI.m_btnHome);
+                world.Host.Seconds(1);
+                Assert.True(RootUI.singleton.WorldUI.IsActiveAndEnabled);
+
+                List<string> owned = [.. before.Where(seed => seed != SeedOf(toBreak))];
+                owned.Remove(owned.First(seed => seed.Contains($"\"dataItemID\":{toEnchant.itemIndex},")));
+                owned.Add(SeedOf(toEnchant));
+                owned.Sort(StringComparer.Ordinal);
+                Assert.Equal(owned, OwnedParts());
+                Assert.Same(head, Profile.EquipItemHead);
+                Assert.Equal((bolts, ruvi), (Profile.Bolt, Profile.Ruvi));
+                foreach (var pair in gained)
+                    Assert.True(Profile.MaterialItemStoreData.GetCountById(pair.itemIndex) >= pair.count);
+                return (owned, Materials: MaterialCounts());
+            },
+            options
+        );
+
+        var restarted = World.Get(
+            static world =>
+            {
+                world.BootToLobby();
+                return (OwnedParts(), Materials: MaterialCounts());
+            },
+            options
+        );
+        Assert.Equal(expected.owned, restarted.Item1);
+        Assert.Equal(expected.Materials, restarted.Materials);
+    }
+
+    static bool IsSpare(EquipItemData part) => part.GetEquipType() == PartKind.Weapon && part is not BasicPartItemData;
+
+    static string MaterialCounts() =>
+        string.Join(
+            ',',
+            Profile.MaterialItemStoreData.itemDataList.Select(stack =>
+                $"{stack.itemIndex}:{Profile.MaterialItemStoreData.GetCountById(stack.itemIndex)}"
+            )
+        );
+}

@@ -1,0 +1,97 @@
+namespace Vexlane.Playtest;
+
+/// <summary>The run's item pages and their popups, with a store of parts and materials.</summary>
+sealed class ItemsShots : ShotSet
+{
+    const int Reactor = 310060;
+
+    static HeroCommander Hero => HeroManager.GetFirstHero()!;
+
+    static UIObjectCommander Screens => UIObjectCommander.singleton;
+
+    protected override void Prepare(SaveManager profile)
+    {
+        base.Prepare(profile);
+        var parts = TableManager._DATA_ITEM_PART.m_Data.Values.Where(row => row.m_UniqueIndex >= 200000);
+        foreach (var kind in parts.GroupBy(row => row.m_PartKind))
+        {
+            foreach (var row in kind.Take(4))
+                profile.EquipItemStoreData.AddItem((EquipItemData)ItemDataManager.Make(row.m_UniqueIndex)!);
+        }
+        foreach (
+            var material in TableManager._DATA_ITEM.m_Data.Values.Where(row => row.m_ItemKind == ItemKind.Material)
+        )
+            profile.MaterialItemStoreData.AddItem((MaterialItemData)ItemDataManager.Make(material.m_UniqueIndex, 12)!);
+    }
+
+    protected override void Take()
+    {
+        GameStageManager.gameMode = GameStageManager.GameMode.Story;
+        GameStageManager.ChapterIndex = 1;
+        GameSceneManager.WaitAndGoToGameScene();
+        Host.Until(() => Root.LevelUpAbilitySelectUI.IsPlay);
+        Click(Root.LevelUpAbilitySelectUI.abilities[0]);
+        // Until the ability's notice has gone.
+        Host.Seconds(4);
+        var run = Hero.heroData;
+        (run.money, run.cash) = (1_240, 80);
+        run.consumeItemStuffStoreDic[StuffKind.RefillHp] = 2;
+        run.consumeItemStuffStoreDic[StuffKind.RefillMp] = 1;
+        Time.Scale = 0;
+
+        Screens.equipmentPage.Open();
+        Shoot("equipment");
+        var stored = run.equipItemStoreData.itemDataList;
+        Screens.itemSelectPopUp.TwoOpenWithHeroEquip(
+            stored.First(part => part.dataItemPart.m_PartKind == PartKind.Head)
+        );
+        Shoot("item-select");
+        Screens.itemSelectPopUp.Close();
+        Screens.itemSelectPopUp.TwoOpenWithHeroEquip(
+            stored.First(part => part.dataItemPart.m_PartKind == PartKind.Weapon)
+        );
+        Shoot("item-select-weapon");
+        Screens.upgradePopUp.Open(Screens.itemSelectPopUp.equipInfoRight.equipItemData!);
+        Shoot("enchant");
+        Screens.upgradePopUp.Close();
+        Screens.decomposePopUp.Open(Screens.itemSelectPopUp.equipInfoRight.equipItemData!);
+        Shoot("decompose");
+        Screens.decomposePopUp.Close();
+        Screens.itemSelectPopUp.CloseWithoutInit();
+        Screens.equipmentPage.equipInventorySortListButton.Click();
+        Shoot("equipment-sort");
+        Screens.equipmentPage.Close();
+
+        Screens.itemPage.Open();
+        Shoot("items");
+        var material = run.materialItemStoreData.itemDataList[0];
+        Screens.itemSelectMaterialPopUp.Open(material);
+        Shoot("material");
+        Screens.sellItemCheckPopUp.OpenSellMaterial(material);
+        Shoot("sell");
+        Screens.sellItemCheckPopUp.Close();
+        Screens.itemSelectMaterialPopUp.Close();
+        Screens.itemPage.Close();
+
+        Screens.inventoryPage.Open();
+        Shoot("inventory");
+        Screens.inventoryPage.Close();
+
+        Screens.GetComponentInChildren<CharacterPageForUI>(includeInactive: true)!.Open();
+        Shoot("character");
+        Screens.GetComponentInChildren<CharacterPageForUI>(includeInactive: true)!.Close();
+
+        Screens.shopItemListPopUp.Open();
+        Shoot("shop");
+        Screens.sellItemCheckPopUp.OpenBuyComsumeItem(TableManager._DATA_ITEM_STUFF.GetRow(StuffKind.RefillHp)!);
+        Shoot("buy");
+        Screens.sellItemCheckPopUp.Close();
+        Screens.shopRuviListPopUp.Open();
+        Shoot("ruvi-list");
+        Screens.shopRuviListPopUp.Close();
+        Screens.shopCoinListPopUp.Open();
+        Shoot("coin-list");
+        Screens.shopCoinListPopUp.Close();
+        Screens.shopItemListPopUp.Close();
+    }
+}
