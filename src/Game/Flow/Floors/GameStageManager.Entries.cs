@@ -8,6 +8,8 @@ public sealed partial class GameStageManager
     const int ArcadeLobbyLeft = 432;
     const int ArcadeLobbyRight = 433;
 
+    const string ImagineRoutine = "imagine";
+
     // The hero's, when the imagine battle began.
     static int savedHp;
     static int savedMp;
@@ -128,6 +130,13 @@ public sealed partial class GameStageManager
         robots.contaningItemList.FirstOrDefault()?.RemoveFrom(robots);
     }
 
+    /// <summary>Ends a lost imagine battle: the hero, revived, goes back to the floor it left.</summary>
+    public static void FailImagineBattle()
+    {
+        Player.Revive();
+        multiCoroutinePlayer.RemoveAndAddPlay(ImagineRoutine, CoShowImagineBattleResultPopUp());
+    }
+
     public static IEnumerator CoShowImagineBattleResultPopUp()
     {
         var popup = UIObjectCommander.singleton.imagineBattleResultPopUp;
@@ -136,7 +145,7 @@ public sealed partial class GameStageManager
         yield return popup.CoWaitForClose();
         Time.Scale = 1;
         TransportToNormalSavedFloor();
-        multiCoroutinePlayer.RemoveAndStop("imagine");
+        multiCoroutinePlayer.RemoveAndStop(ImagineRoutine);
     }
 
     public static IEnumerator CoShowAracdeBattleResultPopUp()

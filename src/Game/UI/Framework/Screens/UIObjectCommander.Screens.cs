@@ -3,13 +3,16 @@ namespace Vexlane.Game.UI.Framework;
 // The registry's contents: a field for each screen, which the scene fills, and the names that scripts know some by.
 public sealed partial class UIObjectCommander
 {
+    public TitleForUI title = null!;
     public MakingPageForUI makingPage = null!;
     public StrengthenPageForUI strengthenPage = null!;
     public CommonMsgPopUpForUI commonMsgPopUpBox = null!;
     public PausePageForUI pausePage = null!;
     public FlashForUI flash = null!;
     public TopPageForUI topPage = null!;
+    public MiniMapPageForUI minimapPage = null!;
     public PortalPopUpForUI portalPopUp = null!;
+    public ImagineBattlePopUpForUI imagineBattlePage = null!;
     public ImagineBattleResultPopUpForUI imagineBattleResultPopUp = null!;
     public DirectionIndicatorForUI directionIndicator = null!;
     public PopUp_Clear popup_clear = null!;
@@ -19,13 +22,16 @@ public sealed partial class UIObjectCommander
     public Popup_ArcadeModeResult arcadeModeResult = null!;
     public Popup_ArcadeModeStageSelect arcadeModeStageSelect = null!;
     public EventAni eventAni = null!;
-    public PopUpForUI? cabinet;
-    public PopUpForUI? shop;
+    public RequestPopUp requestPopUp = null!;
+    public PopUp_Cabinet cabinet = null!;
+    public PopUp_Shop shop = null!;
     public FeverForUI fever = null!;
     public SceneObject uiLvUpEffect = null!;
     public SceneObject uiRecoverEffect = null!;
     public GetItemBoardForUI getItemBoard = null!;
+    public NoticePopUpForUI noticePopUpForUI = null!;
     public SceneObject loading = null!;
+    public ShowAdAndGetItemPopUp showAdAndGetItemPopUp = null!;
 
     /// <summary>In the order in which "closeAll" closes them.</summary>
     (string Name, IStandardScriptableTarget? Target)[] ScriptTargets =>
@@ -33,6 +39,7 @@ public sealed partial class UIObjectCommander
             ("top", topPage),
             ("movePortalItem", portalPopUp),
             ("pauseMenu", pausePage),
+            ("showAdAndGetItem", showAdAndGetItemPopUp),
             ("portalEventViewer", portalEventViewer),
             ("arcadeModeStageSelect", arcadeModeStageSelect),
         ];
