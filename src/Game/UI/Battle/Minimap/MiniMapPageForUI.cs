@@ -6,7 +6,7 @@ public sealed class MiniMapPageForUI : PageForUI
     /// <summary>How much the plan view squashes depth.</summary>
     public const float DepthSquash = 0.707f;
 
-    /// <summary>The share of a scale step that a notch of the mouse wheel makes, as a pinch of this many UI units.</summary>
+    /// <summary>A notch of the mouse wheel zooms as a pinch of this many UI units does.</summary>
     const float PinchPerWheelNotch = 100;
 
     public MiniMapRectForUI toCopy = null!;
@@ -166,8 +166,9 @@ public sealed class MiniMapPageForUI : PageForUI
 
         // The wheel zooms, as a pinch does, rather than scrolling the map.
         scrollView.Stop();
+        // As if one finger had moved so far from the other, which stood still.
         var spread = Pointer.Wheel * PinchPerWheelNotch;
-        Pinch(default, default, new Vector2(spread, 0), default);
+        Pinch(default, default, new Vector2(MathF.Abs(spread) + 1, 0), new Vector2(spread, 0));
     }
 
     MiniMapRectForUI MakeRect(int spriteId, Vector2 pos, Vector2 size)
