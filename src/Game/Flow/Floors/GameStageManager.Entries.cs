@@ -31,8 +31,14 @@ public sealed partial class GameStageManager
         BuildByFloor(floor);
     }
 
-    public static void BuildAsStoryOrArcadeWhenGameSceneStart() =>
-        BuildByFloor(ChapterInformer.Get(ChapterIndex)!.GetFloors()[0]);
+    /// <summary>A story run starts on its chapter's first floor, an arcade run in the arcade lobby.</summary>
+    public static void BuildAsStoryOrArcadeWhenGameSceneStart()
+    {
+        if (gameMode == GameMode.Arcade)
+            BuildArcadeLobby();
+        else
+            BuildByFloor(ChapterInformer.Get(ChapterIndex)!.GetFloors()[0]);
+    }
 
     public static void BuildByCustomBuildDataList(List<RoomsLayoutMaker.CustomBuildData>? layout)
     {

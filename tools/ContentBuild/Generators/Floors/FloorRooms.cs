@@ -4,7 +4,25 @@ namespace Vexlane.ContentBuild;
 public sealed class FloorRooms : TableGenerator<Data_Floor_RoomRow>
 {
     protected override IEnumerable<Data_Floor_RoomRow> Rows() =>
-        ChapterPlan.AllFloors().SelectMany(RoomsOf).Concat(ImagineFloor.All().SelectMany(RoomsOf));
+        ChapterPlan
+            .AllFloors()
+            .SelectMany(RoomsOf)
+            .Concat(ImagineFloor.All().SelectMany(RoomsOf))
+            .Concat(ArcadeLobbyRooms());
+
+    /// <summary>Under the row numbers that the game builds the lobby from, each with its NPC.</summary>
+    static IEnumerable<Data_Floor_RoomRow> ArcadeLobbyRooms() =>
+        from room in ArcadeLobby.Rooms
+        select new Data_Floor_RoomRow
+        {
+            m_UniqueIndex = room.Row,
+            m_Floor = ArcadeLobby.Floor,
+            m_RoomKind = room.Kind,
+            m_RoomValue = ArcadeLobby.LayoutKey,
+            m_RoomCount = 1,
+            m_Link_NPC = room.Npc == 0 ? 0 : room.Row,
+            m_NoWallDirections = room.Walled,
+        };
 
     /// <summary>A start room and the boss's.</summary>
     static List<Data_Floor_RoomRow> RoomsOf(ImagineFloor floor)
