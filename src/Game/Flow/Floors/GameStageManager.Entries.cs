@@ -52,6 +52,7 @@ public sealed partial class GameStageManager
         floor = ARCADE_LOBBY_FLOOR_INDEX;
         arcadeClearedFloors.Clear();
         requestedArcadeStageIndex = 0;
+        UIObjectCommander.singleton.cabinet.ForgetBought();
 
         SetHeroAsNonInstantEquip();
         if (HeroManager.GetFirstHero() is { } hero)

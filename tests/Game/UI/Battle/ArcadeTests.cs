@@ -67,7 +67,6 @@ public class ArcadeTests
             Assert.Equal(0f, Time.Scale);
 
             var cabinet = Screens.cabinet;
-
             var worn = cabinet.childItemList.Single(icon =>
                 icon.equipItemData?.itemIndex == ArcadeEquipItemData.BASIC_WEAPON_ID
             );
@@ -79,14 +78,50 @@ public class ArcadeTests
             Assert.Equal((true, false), (button.SceneObject.ActiveSelf, button.IsEnabled));
             Assert.True(worn.Transform.Find("Select")!.SceneObject.ActiveSelf);
 
-            var other = cabinet.childItemList.First(icon =>
-                icon.equipItemData is { } part && part.itemIndex != ArcadeEquipItemData.BASIC_WEAPON_ID
-            );
-            world.Click(other);
-            Assert.Equal((false, true), (worn.Transform.Find("Select")!.SceneObject.ActiveSelf, button.IsEnabled));
+            // Only the basic parts are owned until the shop sells others.
+            Assert.Single(cabinet.childItemList, icon => icon.equipItemData != null);
 
             world.Click(cabinet.FindWidget<Button>("Frame/Close")!);
             Assert.Equal((false, 1f), (cabinet.SceneObject.ActiveSelf, Time.Scale));
+        });
+
+    [Fact]
+    public void APartBoughtWithTheRunsGoldCanBePutOnAtTheCabinet() =>
+        World.Run(static world =>
+        {
+            EnterLobby(world);
+            var (shop, cabinet) = (Screens.shop, Screens.cabinet);
+            var weapon = ArcadeEquipItemData.StoreableWeaponItemDatas[0];
+            var price = TableManager
+                ._DATA_ARCADE_SHOP.m_Data.Values.First(row => row.m_ItemIndex == weapon.itemIndex)
+                .m_BuyPrice;
+            Hero.heroData.money = price - 1;
+            WalkTo(world, Npc(ShopNpc));
+            world.Host.Until(() => shop.SceneObject.ActiveSelf);
+            world.Click(shop.childItemList.First(icon => icon.equipItemData == weapon));
+            var buy = shop.FindWidget<Button>("01 WeaponInfo/Btn_Buy")!;
+            Assert.False(buy.IsEnabled);
+
+            Hero.heroData.money = price + 5;
+            shop.UpdateBySelectedItem();
+            world.Click(buy);
+            Assert.Equal(
+                (5, false, "arcade_owned".AsKey()),
+                (Hero.heroData.money, buy.IsEnabled, buy.GetComponentInChildren<Label>()!.Text)
+            );
+            world.Click(shop.FindWidget<Button>("Frame/Close")!);
+
+            WalkTo(world, Npc(CabinetNpc));
+            world.Host.Until(() => cabinet.SceneObject.ActiveSelf);
+            world.Click(cabinet.childItemList.First(icon => icon.equipItemData == weapon));
+            world.Click(cabinet.FindWidget<Button>("01 WeaponInfo/Btn_Equipment")!);
+            Assert.Same(weapon, Hero.heroData.GetEquipItemByID(PartKind.Weapon));
+            Assert.True(
+                cabinet
+                    .childItemList.First(icon => icon.equipItemData == weapon)
+                    .FindWidget<Label>("Label_Equip")!
+                    .SceneObject.ActiveSelf
+            );
         });
 
     [Fact]

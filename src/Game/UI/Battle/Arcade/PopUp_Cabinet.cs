@@ -1,12 +1,18 @@
 namespace Vexlane.Game.UI.Battle;
 
-/// <summary>The arcade cabinet: the weapons and parts the hero may equip, the basic ones too, marked when worn.</summary>
+/// <summary>
+/// The arcade cabinet: the weapons and parts of the arcade, of which those the hero owns show and can be worn; the
+/// worn ones are marked.
+/// </summary>
 public sealed class PopUp_Cabinet : AbstactPopUp_CabinetAndShop
 {
     const string EquippedMark = "E";
 
-    /// <summary>The parts whose icons show them; the others show empty.</summary>
+    /// <summary>The parts whose icons show them, the basic ones and those bought; the others show empty.</summary>
     public List<int> _equipItemIndexsWithBasic = [];
+
+    /// <summary>The weapon that the cabinet puts in the hand.</summary>
+    const int HandSlot = 0;
 
     public override bool CanActiveButton() => selectedChildItem is { } icon && !icon.IsHeroEquipThisItem();
 
@@ -18,27 +24,53 @@ public sealed class PopUp_Cabinet : AbstactPopUp_CabinetAndShop
 
     public override Button GetPartWorkUIButton() => Find($"{PartsPanel}/Btn_Equipment")!.GetComponent<Button>()!;
 
-    /// <summary>Empties quick weapon slots 1 and 2; it equips nothing.</summary>
+    /// <summary>Empties quick weapon slots 1 and 2, and puts the chosen weapon in the hand.</summary>
     public override void DoWhenWeaponButtonClicked()
     {
+        var weapons = Hero.heroData.itemAry_weapon_BackUp;
         for (var slot = 1; slot <= 2; slot++)
         {
-            if (Hero.heroData.itemAry_weapon_BackUp[slot] != null)
+            if (weapons[slot] != null)
                 Hero.UnregisterBackupWeaponAndAddToStore(slot);
+        }
+        if (selectedChildItem?.equipItemData is { } weapon)
+        {
+            weapons[HandSlot] = weapon;
+            Hero.EquipWeapon(HandSlot);
         }
         UpdateByTag();
         UpdateBySelectedWeaponItem();
     }
 
+    /// <summary>Wears the chosen part in its slot; the arcade's parts are never taken from a store.</summary>
     public override void DoWhenPartButtonClicked()
     {
+        if (selectedChildItem?.equipItemData is { } part)
+            Hero.EquipItemReal(part, removeFromStorage: false);
         UpdateByTag();
         UpdateBySelectedPartItem();
     }
 
+    /// <summary>A new arcade run owns only the basic parts again.</summary>
+    public void ForgetBought() =>
+        _equipItemIndexsWithBasic = [
+            ArcadeEquipItemData.BASIC_WEAPON_ID,
+            ArcadeEquipItemData.BASIC_HEAD_ID,
+            ArcadeEquipItemData.BASIC_BODY_ID,
+            ArcadeEquipItemData.BASIC_ENGINE_ID,
+        ];
+
+    public bool Owns(EquipItemData part) => _equipItemIndexsWithBasic.Contains(part.itemIndex);
+
+    public void AddOwned(EquipItemData part)
+    {
+        if (!Owns(part))
+            _equipItemIndexsWithBasic.Add(part.itemIndex);
+    }
+
     public override void InitItemIconAfterAttachItemiconComponent(ItemIcon icon, EquipItemData? item)
     {
-        var shown = item != null && _equipItemIndexsWithBasic.Contains(item.itemIndex) ? item : null;
+        var shown = item != null && Owns(item) ? item : null;
         icon.Init(shown, null);
         var mark = icon.FindWidget<Label>("Label_Equip")!;
         var worn = shown != null && icon.IsHeroEquipThisItem();
