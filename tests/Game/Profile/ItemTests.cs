@@ -191,7 +191,7 @@ public class ItemTests
             BasicPartItemData.RegistBasicItemDatasByGameMode();
 
             Assert.Equal(
-                [BasicPartItemData.StoryWeaponIndex, RareRifle, Rifle],
+                [ArcadeEquipItemData.BASIC_WEAPON_ID, RareRifle, Rifle],
                 ArcadeEquipItemData.WeaponItemDatasWithBasic.Select(part => part.itemIndex)
             );
             Assert.Same(

@@ -12,9 +12,14 @@ sealed class RunCommand : Command
     readonly Option<bool> window = new("--window") { Description = "Shows the run, at a player's speed" };
     readonly Option<string> shots = new("--shots") { Description = "A folder for a picture of each battle and popup" };
     readonly Option<bool> still = new("--still") { Description = "Never moves during a battle" };
+    readonly Option<int?> imagine = new("--imagine")
+    {
+        Description = "Fights this imagine battle group's boss from the first floor",
+    };
+    readonly Option<bool> arcade = new("--arcade") { Description = "Plays an arcade run from its lobby" };
 
     public RunCommand()
-        : base("run", "Plays a chapter from the lobby to the result, by keys and pointer")
+        : base("run", "Plays a chapter, an imagine battle or an arcade run from the lobby, by keys and pointer")
     {
         Add(chapter);
         Add(seed);
@@ -22,6 +27,8 @@ sealed class RunCommand : Command
         Add(window);
         Add(shots);
         Add(still);
+        Add(imagine);
+        Add(arcade);
         SetAction(line =>
         {
             var isSound = false;
@@ -63,7 +70,11 @@ sealed class RunCommand : Command
         if (folder != null)
             Photograph(bot, studio, folder);
 
-        var report = bot.PlayRun() with { Errors = errors };
+        var run =
+            line.GetValue(imagine) is { } group ? bot.PlayImagineBattle(group)
+            : line.GetValue(arcade) ? bot.PlayArcadeRun()
+            : bot.PlayRun();
+        var report = run with { Errors = errors };
         if (report.Outcome == RunOutcome.Stuck && folder != null)
             studio.Window.SaveScreenshot(Path.Combine(folder, "stuck.png"));
         Console.WriteLine(report.ToJson());

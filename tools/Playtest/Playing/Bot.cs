@@ -44,6 +44,48 @@ public sealed class Bot
         return FinishRun(leaveWhen);
     }
 
+    /// <summary>Clicks Arcade on the world tab, and plays from the arcade lobby until the run ends.</summary>
+    public RunReport PlayArcadeRun()
+    {
+        Hands.Click(Root.WorldUI.m_btnArcade);
+        host.Until(() => !IsInLobby);
+        return FinishRun();
+    }
+
+    /// <summary>
+    /// Starts a story run, picks the group's easy stage on the imagine battle page, fights it, and goes home once back on
+    /// the floor it left.
+    /// </summary>
+    public RunReport PlayImagineBattle(int group)
+    {
+        Hands.Click(Root.WorldUI.m_btnPlay);
+        host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play);
+        var home = GameStageManager.floor;
+        GameStageManager.maxFloor = Math.Max(
+            GameStageManager.maxFloor,
+            ImagineBattleBossIconForUI.FloorsPerGroup * group + 1
+        );
+
+        var page = UIObjectCommander.singleton.imagineBattlePage;
+        page.Open();
+        host.Seconds(Eyes.ReactionSeconds);
+        Notice("imagine-page");
+        Hands.Click(page.gridList!.blockList[group - 1].GetComponent<ImagineBattleBossIconForUI>()!);
+        Hands.Click(page.stageBlockList[0]);
+        Hands.Click(page.FindWidget<Button>("02 Core/Btn_01")!);
+        var offer = UIObjectCommander.singleton.showAdAndGetItemPopUp;
+        host.Seconds(Eyes.ReactionSeconds);
+        Notice("imagine-offer");
+        Hands.Click(offer.FindWidget<Button>("03 ViewAd_Core/Fight")!);
+
+        var wasAway = false;
+        return FinishRun(() =>
+            (wasAway |= GameStageManager.currentDataImagineBattle != null)
+            && GameStageManager.currentDataImagineBattle == null
+            && GameStageManager.floor == home
+        );
+    }
+
     /// <summary>Plays the run that is under way. A stuck run is left as it stands, to be looked at.</summary>
     public RunReport FinishRun(Func<bool>? leaveWhen = null)
     {

@@ -73,8 +73,14 @@ sealed class ScreenAnswers(Bot bot)
         : Shows(Root.NPCShopUI) ? ("npc-shop", Shop)
         : Shows(Root.AddRewardUI) ? ("roulette", Spin)
         : Shows(UIObjectCommander.singleton.eventAni) ? ("cutscene", TurnPage)
+        : Shows(Screens.imagineBattleResultPopUp) ? ("imagine-result", TurnPage)
+        : Shows(Screens.cabinet) ? ("cabinet", () => Hands.TryClick(Screens.cabinet.FindWidget<Button>("Frame/Close")!))
+        : Shows(Screens.shop) ? ("shop", () => Hands.TryClick(Screens.shop.FindWidget<Button>("Frame/Close")!))
+        : Shows(Screens.minimapPage) ? ("minimap", Escape)
         : BackButtonEvent.waiterList is [.., OpenCloseableUI older] ? (older.Name, Escape)
         : null;
+
+    static UIObjectCommander Screens => UIObjectCommander.singleton;
 
     void Escape() => Hands.Tap(Key.Escape);
 

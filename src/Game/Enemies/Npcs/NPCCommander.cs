@@ -124,10 +124,18 @@ public sealed partial class NPCCommander : CharCommander
             nameof(roulette) => roulette(),
             nameof(PortalEvent_Cor) => PortalEvent_Cor(),
             nameof(Job) => Job(),
+            nameof(script) => script(),
             _ => null,
         };
         if (routine != null)
             StartRoutine(routine);
+    }
+
+    /// <summary>Plays the group of the NPC's script table that its row names, as the arcade's cabinet and shop do.</summary>
+    IEnumerator script()
+    {
+        var flow = ((IStandardScriptableTarget)this).standardScriptableFlow!;
+        yield return flow.MakeIEnumerator(data.dataCharacterNPC!.m_NPCValue01);
     }
 
     IEnumerator Job()

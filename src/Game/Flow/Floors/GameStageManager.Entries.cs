@@ -8,6 +8,8 @@ public sealed partial class GameStageManager
     const int ArcadeLobbyLeft = 432;
     const int ArcadeLobbyRight = 433;
 
+    const string ImagineRoutine = "imagine";
+
     // The hero's, when the imagine battle began.
     static int savedHp;
     static int savedMp;
@@ -29,8 +31,14 @@ public sealed partial class GameStageManager
         BuildByFloor(floor);
     }
 
-    public static void BuildAsStoryOrArcadeWhenGameSceneStart() =>
-        BuildByFloor(ChapterInformer.Get(ChapterIndex)!.GetFloors()[0]);
+    /// <summary>A story run starts on its chapter's first floor, an arcade run in the arcade lobby.</summary>
+    public static void BuildAsStoryOrArcadeWhenGameSceneStart()
+    {
+        if (gameMode == GameMode.Arcade)
+            BuildArcadeLobby();
+        else
+            BuildByFloor(ChapterInformer.Get(ChapterIndex)!.GetFloors()[0]);
+    }
 
     public static void BuildByCustomBuildDataList(List<RoomsLayoutMaker.CustomBuildData>? layout)
     {
@@ -44,6 +52,7 @@ public sealed partial class GameStageManager
         floor = ARCADE_LOBBY_FLOOR_INDEX;
         arcadeClearedFloors.Clear();
         requestedArcadeStageIndex = 0;
+        UIObjectCommander.singleton.cabinet.ForgetBought();
 
         SetHeroAsNonInstantEquip();
         if (HeroManager.GetFirstHero() is { } hero)
@@ -128,6 +137,13 @@ public sealed partial class GameStageManager
         robots.contaningItemList.FirstOrDefault()?.RemoveFrom(robots);
     }
 
+    /// <summary>Ends a lost imagine battle: the hero, revived, goes back to the floor it left.</summary>
+    public static void FailImagineBattle()
+    {
+        Player.Revive();
+        multiCoroutinePlayer.RemoveAndAddPlay(ImagineRoutine, CoShowImagineBattleResultPopUp());
+    }
+
     public static IEnumerator CoShowImagineBattleResultPopUp()
     {
         var popup = UIObjectCommander.singleton.imagineBattleResultPopUp;
@@ -136,7 +152,7 @@ public sealed partial class GameStageManager
         yield return popup.CoWaitForClose();
         Time.Scale = 1;
         TransportToNormalSavedFloor();
-        multiCoroutinePlayer.RemoveAndStop("imagine");
+        multiCoroutinePlayer.RemoveAndStop(ImagineRoutine);
     }
 
     public static IEnumerator CoShowAracdeBattleResultPopUp()

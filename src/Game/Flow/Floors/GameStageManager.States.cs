@@ -222,7 +222,11 @@ public sealed partial class GameStageManager
     {
         BanBackKey();
         var (menus, hero) = (RootUI.singleton, Player.heroData);
-        if (playDiary.isResurrectedByRuvi)
+        if (playDiary.isResurrectedByRuvi && currentDataImagineBattle != null)
+        {
+            FailImagineBattle();
+        }
+        else if (playDiary.isResurrectedByRuvi)
         {
             menus.ShowBattleResult(hero);
         }

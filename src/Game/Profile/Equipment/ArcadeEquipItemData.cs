@@ -28,19 +28,22 @@ public static class ArcadeEquipItemData
             .OfType<EquipItemData>()
             .ToDictionary(part => part.itemIndex);
 
+    /// <summary>With the arcade's own basic parts, which an arcade hero starts with.</summary>
     public static Dictionary<int, EquipItemData> ItemDatasWithBasic =>
         field ??= new(StoreableItemDatas)
         {
-            [BASIC_WEAPON_ID] = BasicWeaponItemData.basicWeaponItemData,
-            [BASIC_HEAD_ID] = BasicHeadItemData.basicHeadItemData,
-            [BASIC_BODY_ID] = BasicBodyItemData.basicBodyItemData,
-            [BASIC_ENGINE_ID] = BasicEngineItemData.basicEngineItemData,
+            [BASIC_WEAPON_ID] = Basic(PartKind.Weapon),
+            [BASIC_HEAD_ID] = Basic(PartKind.Head),
+            [BASIC_BODY_ID] = Basic(PartKind.Body),
+            [BASIC_ENGINE_ID] = Basic(PartKind.Engine),
         };
 
     public static List<EquipItemData> StoreableWeaponItemDatas => InShopOrder(StoreableItemDatas, weapons: true);
     public static List<EquipItemData> WeaponItemDatasWithBasic => InShopOrder(ItemDatasWithBasic, weapons: true);
     public static List<EquipItemData> StoreablePartItemDatas => InShopOrder(StoreableItemDatas, weapons: false);
     public static List<EquipItemData> PartItemDatasWithBasic => InShopOrder(ItemDatasWithBasic, weapons: false);
+
+    static EquipItemData Basic(int kind) => ItemDataManager.GetBasicEquipItem(GameStageManager.GameMode.Arcade, kind);
 
     static IEnumerable<Data_Arcade_ShopRow> Rows => TableManager._DATA_ARCADE_SHOP.m_Data.Values;
 

@@ -73,8 +73,9 @@ public sealed partial class RoomBehaviorManager : Behaviour
 
     public static Rect GetAllRoomOverlapRect() => roomList.Select(room => room.setData).GetAllRoomOverlapRect();
 
-    /// <summary>Always null: no room of the older kind is made any more.</summary>
-    public static RoomBehaviorData? FindRoom(RoomSetEntireData roomSetEntireData) => null;
+    /// <summary>The room of this floor that was built from that plan, or null.</summary>
+    public static Room? FindRoom(RoomSetEntireData roomSetEntireData) =>
+        roomList.Find(room => room.setData == roomSetEntireData);
 
     protected override void OnCreate() => singleton = OneInstance.KeepFirst(singleton, this);
 

@@ -79,6 +79,8 @@ public sealed partial class TopPageForUI : PageForUI
 
     public void MenuButton() => commander.pausePage.Open();
 
+    public void MapButton() => commander.minimapPage.Open();
+
     public void EtcButton() { }
 
     public void RecordButton() { }

@@ -3,6 +3,7 @@ namespace Vexlane.Game.UI.Framework;
 // The registry's contents: a field for each screen, which the scene fills, and the names that scripts know some by.
 public sealed partial class UIObjectCommander
 {
+    public TitleForUI title = null!;
     public MakingPageForUI makingPage = null!;
     public StrengthenPageForUI strengthenPage = null!;
     public UpgradePopUpForUI upgradePopUp = null!;
@@ -21,7 +22,9 @@ public sealed partial class UIObjectCommander
     public PausePageForUI pausePage = null!;
     public FlashForUI flash = null!;
     public TopPageForUI topPage = null!;
+    public MiniMapPageForUI minimapPage = null!;
     public PortalPopUpForUI portalPopUp = null!;
+    public ImagineBattlePopUpForUI imagineBattlePage = null!;
     public ImagineBattleResultPopUpForUI imagineBattleResultPopUp = null!;
     public DirectionIndicatorForUI directionIndicator = null!;
     public PopUp_Clear popup_clear = null!;
@@ -32,10 +35,11 @@ public sealed partial class UIObjectCommander
     public Popup_ArcadeModeStageSelect arcadeModeStageSelect = null!;
     public EventAni eventAni = null!;
     public EventReplayPopUpForUI eventReplayPopUpForUI = null!;
+    public RequestPopUp requestPopUp = null!;
     public SettingPopUpForUI settingPopUp = null!;
     public LanguageListPopUpForUI languageListPopUp = null!;
-    public PopUpForUI? cabinet;
-    public PopUpForUI? shop;
+    public PopUp_Cabinet cabinet = null!;
+    public PopUp_Shop shop = null!;
     public FeverForUI fever = null!;
     public SceneObject uiLvUpEffect = null!;
     public SceneObject uiRecoverEffect = null!;
@@ -47,8 +51,10 @@ public sealed partial class UIObjectCommander
     public ShopChargeCheckPopup shopChargeCheckPopUp = null!;
     public ShopCoinListPopupForUI shopCoinListPopUp = null!;
     public ShopRuviListPopupForUI shopRuviListPopUp = null!;
+    public NoticePopUpForUI noticePopUpForUI = null!;
     public ShopItemListPopup shopItemListPopUp = null!;
     public SceneObject loading = null!;
+    public ShowAdAndGetItemPopUp showAdAndGetItemPopUp = null!;
     public ConnectFailPopUpForUI connectFailPopUp = null!;
     public ConnectAccountPopUpForUI connectAccountPopUp = null!;
     public ChangeAccountPopUpForUI changeAccountPopUp = null!;
@@ -64,6 +70,7 @@ public sealed partial class UIObjectCommander
             ("itemSelect", itemSelectPopUp),
             ("strengthen", upgradePopUp),
             ("strengthenResult", upgradeResultPopUp),
+            ("showAdAndGetItem", showAdAndGetItemPopUp),
             ("portalEventViewer", portalEventViewer),
             ("arcadeModeStageSelect", arcadeModeStageSelect),
         ];

@@ -12,6 +12,7 @@ public sealed class WorldUI : Behaviour
     public Button m_btnSelectChaper = null!;
     public Picture m_texChapterImg = null!;
     public Button m_btnPlay = null!;
+    public Button m_btnArcade = null!;
     public Label m_labelPlay = null!;
     public SceneObject m_goNewChpater = null!;
     public Button m_btnStageReward = null!;
@@ -56,7 +57,13 @@ public sealed class WorldUI : Behaviour
         m_LabelStageReward.Text = SB.Str(reward.GetChapter(), " - ", reward.GetStage());
     }
 
-    public void EventPlay(SceneObject _go)
+    public void EventPlay(SceneObject _go) => StartRun(GameStageManager.GameMode.Story, chapterIndex);
+
+    /// <summary>An arcade run climbs the floors from the first chapter's, with parts of its own.</summary>
+    public void EventArcade(SceneObject _go) =>
+        StartRun(GameStageManager.GameMode.Arcade, ChapterInformer.sortedChapters[0]);
+
+    void StartRun(GameStageManager.GameMode mode, int chapter)
     {
         var profile = SaveManager.singleton;
         if (profile.GetCurrentEnergy() < EnergyPerRun)
@@ -68,8 +75,8 @@ public sealed class WorldUI : Behaviour
 
         profile.RemoveEnergy(EnergyPerRun);
         profile.Save();
-        GameStageManager.gameMode = GameStageManager.GameMode.Story;
-        GameStageManager.ChapterIndex = chapterIndex;
+        GameStageManager.gameMode = mode;
+        GameStageManager.ChapterIndex = chapter;
         GameSceneManager.WaitAndGoToGameScene();
     }
 
@@ -92,6 +99,7 @@ public sealed class WorldUI : Behaviour
     {
         m_btnMail.SetEventOnClick(EventMail);
         m_btnPlay.SetEventOnClick(EventPlay);
+        m_btnArcade.SetEventOnClick(EventArcade);
         m_btnSelectChaper.SetEventOnClick(EventSelectChapter);
         m_btnStageReward.SetEventOnClick(EventStageReward);
     }

@@ -45,7 +45,11 @@ public sealed partial class BattleResultUI : Behaviour, IBackButtonEventWaiter
         // Listed first, because a booked stack may become the store's own and grow.
         setItemList([.. unstoredItemData, .. storedItemData]);
         AddItemsToAccount(profile, unstoredItemData);
-        UpdateChapterProgressAndRecentChapter(profile);
+        if (
+            GameStageManager.gameMode == GameStageManager.GameMode.Story
+            && GameStageManager.currentDataImagineBattle == null
+        )
+            UpdateChapterProgressAndRecentChapter(profile);
         profile.GameResultShowCount++;
         profile.Save();
 

@@ -1,6 +1,9 @@
 namespace Vexlane;
 
-/// <summary>The offer to revive the hero for Ruvi. Declining it, or letting its countdown run out, ends the run.</summary>
+/// <summary>
+/// The offer to revive the hero for Ruvi. Declining it, or letting its countdown run out, ends the run, or in an
+/// imagine battle only that battle.
+/// </summary>
 public sealed class ResurrectionUI : PayingPopup
 {
     const float CountdownSeconds = 5;
@@ -93,10 +96,14 @@ public sealed class ResurrectionUI : PayingPopup
         }
     }
 
+    /// <summary>A lost imagine battle ends only itself: the run goes on from the floor it was begun on.</summary>
     static void EndStage()
     {
         RootUI.singleton.SetPopupClose(PopupType.Rescurrection);
-        RootUI.singleton.ShowBattleResult(HeroManager.GetFirstHero()!.heroData);
+        if (GameStageManager.currentDataImagineBattle != null)
+            GameStageManager.FailImagineBattle();
+        else
+            RootUI.singleton.ShowBattleResult(HeroManager.GetFirstHero()!.heroData);
     }
 
     void cbCountdownFinish() => EndStage();

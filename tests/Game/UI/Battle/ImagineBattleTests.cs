@@ -1,0 +1,146 @@
+namespace Vexlane.Tests;
+
+public class ImagineBattleTests
+{
+    const int StartFloor = 6;
+
+    static UIObjectCommander Screens => UIObjectCommander.singleton;
+
+    static ImagineBattlePopUpForUI Page => Screens.imagineBattlePage;
+
+    static ImagineBattleBossIconForUI Icon(int group) =>
+        Page.gridList!.blockList.Select(block => block.GetComponent<ImagineBattleBossIconForUI>()!)
+            .Single(icon => icon.groupIndex == group);
+
+    static Button CoreButton => Page.FindWidget<Button>("02 Core/Btn_01")!;
+
+    [Theory]
+    [InlineData(12, 2)]
+    [InlineData(10, 1)]
+    [InlineData(51, 10)]
+    public void BossGroupsOpenOnlyBeyondFiveFloorsEach(int maxFloor, int openGroups) =>
+        World.Run(
+            (maxFloor, openGroups),
+            static (world, reach) =>
+            {
+                var (maxFloor, openGroups) = reach;
+                world.StartRun(floor: StartFloor);
+                GameStageManager.maxFloor = maxFloor;
+                Page.Open();
+                world.Host.Frames(2);
+                foreach (var group in ImagineBattlePopUpForUI.GetList())
+                {
+                    var open = group <= openGroups;
+                    var icon = Icon(group);
+                    Assert.Equal(!open, icon.Transform.FindDeepChild("Blind")!.SceneObject.ActiveSelf);
+                    Assert.Equal(
+                        open ? "icoframe_boss01_frame01" : "icoframe_boss01_frame02",
+                        icon.FindWidget<Image>("Frame/Frame")!.SpriteName
+                    );
+                    Assert.Equal(open, icon.GetComponent<Button>()!.onClick.Count == 1);
+                }
+            }
+        );
+
+    [Fact]
+    public void OnlyTheEasyStageOfTheChosenBossCanBeChosenAndTheChoiceOfBossIsKeptOnReopening() =>
+        World.Run(static world =>
+        {
+            world.StartRun(floor: StartFloor);
+            GameStageManager.maxFloor = 12;
+            Page.Open();
+            world.Host.Frames(2);
+            Assert.False(CoreButton.IsEnabled);
+
+            world.Click(Icon(2));
+            var stages = Page.stageBlockList;
+            Assert.Equal(
+                ["EASY", "NORMAL", "HARDCORE"],
+                stages.Select(stage => stage.FindWidget<Label>("04 Info/Label_Title")!.Text)
+            );
+            world.Click(stages[2]);
+            world.Host.Frames(2);
+            Assert.Null(Page.GetSelectedImagineBattleStageSelectBlockForUI());
+            Assert.False(CoreButton.IsEnabled);
+
+            world.Click(stages[0]);
+            world.Host.Frames(2);
+            Assert.Same(stages[0], Page.GetSelectedImagineBattleStageSelectBlockForUI());
+            Assert.True(CoreButton.IsEnabled);
+
+            // Another boss takes the stage choice away.
+            world.Click(Icon(1));
+            world.Host.Frames(2);
+            Assert.False(CoreButton.IsEnabled);
+
+            world.Click(stages[0]);
+            Page.Close();
+            Page.Open();
+            world.Host.Frames(2);
+            Assert.Equal(
+                (1, true, null),
+                (Page.recentSelectedBossNum, Icon(1).isSelected, Page.GetSelectedImagineBattleStageSelectBlockForUI())
+            );
+        });
+
+    [Fact]
+    public void AWonBattleTakesTheHeroBackToItsFloorWithoutBookingTheChapter() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun(floor: StartFloor);
+            hero.heroData.SetHpWithoutSave(77);
+            var bolts = hero.heroData.money;
+            Fight(world, group: 1);
+            Assert.Equal(1001, GameStageManager.floor);
+
+            var lair = RoomBehaviorManager.roomList.Single(room => room.dataFloorBoss != null);
+            RoomBehaviorManager.EnableTargetAndPrevNextRoom(lair);
+            hero.Transform.Position = lair.Transform.Position + new Vector3(0, 0, -200);
+            world.Host.Until(() => lair.isBattleInThisRoom);
+            hero.heroData.level = HeroData.GetMaxLevel();
+            lair.recentBossEnemy!.GetComponent<EnemyCommander>()!.HpDown(int.MaxValue / 2);
+            world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
+            Assert.True(Screens.imagineBattleResultPopUp.Transform.Find("01 Clear")!.SceneObject.ActiveSelf);
+
+            world.Host.Tap(Key.F);
+            world.Host.Until(() => GameStageManager.floor == StartFloor);
+            world.WaitForNextFloor();
+            Assert.Equal(
+                (77, 0),
+                (hero.heroData.hp, SaveManager.singleton.ChapterProgress[GameStageManager.ChapterIndex])
+            );
+            Assert.True(hero.heroData.money >= bolts);
+        });
+
+    [Fact]
+    public void ALostBattleEndsOnlyItselfOnceTheReviveIsDeclined() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun(floor: StartFloor);
+            Fight(world, group: 1);
+            world.KillHero();
+            world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
+            world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
+            Assert.True(Screens.imagineBattleResultPopUp.Transform.Find("02 Fail")!.SceneObject.ActiveSelf);
+            Assert.False(RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
+
+            world.Click(Screens.imagineBattleResultPopUp.FindWidget<Button>("02 Fail/Panel/Btn_01")!);
+            world.WaitForNextFloor();
+            Assert.Equal((StartFloor, hero.heroData.maxHp), (GameStageManager.floor, hero.heroData.hp));
+        });
+
+    /// <summary>Picks the group's easy stage on the page and starts it as a player would.</summary>
+    static void Fight(World world, int group)
+    {
+        GameStageManager.maxFloor = 5 * group + 1;
+        Page.Open();
+        world.Host.Frames(2);
+        world.Click(Icon(group));
+        world.Click(Page.stageBlockList[0]);
+        world.Host.Frames(2);
+        world.Click(CoreButton);
+        world.Host.Until(() => Screens.showAdAndGetItemPopUp.SceneObject.ActiveSelf);
+        world.Click(Screens.showAdAndGetItemPopUp.FindWidget<Button>("03 ViewAd_Core/Fight")!);
+        world.WaitForNextFloor();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Vexlane.Tests;
+
+public class MiniMapTests
+{
+    static MiniMapPageForUI Map => UIObjectCommander.singleton.minimapPage;
+
+    static IEnumerable<MiniMapRectForUI> Drawn => Map.miniMapRectList.Where(rect => rect.uiSprite.enabled);
+
+    [Fact]
+    public void TheMapButtonShowsTheRoomsBeenInStopsTimeAndIsDrawnAnewForANewRun() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.Click(UIObjectCommander.singleton.topPage.btnMap);
+            Assert.Equal((true, 0f), (Map.body.ActiveSelf, Time.Scale));
+            var (start, next) = (RoomBehaviorManager.roomList[0], RoomBehaviorManager.roomList[0].nextRoomList[0]);
+            var (startRects, nextRects) = (Map.roomDataRectDic[start.setData], Map.roomDataRectDic[next.setData]);
+            Assert.Null(startRects.aisle);
+            Assert.Equal([startRects.room, nextRects.aisle!], Drawn);
+
+            world.Host.Tap(Key.Escape);
+            Assert.Equal((false, 1f), (Map.body.ActiveSelf, Time.Scale));
+            world.EnterNextRoom();
+            Map.Open();
+            var rects = Map.miniMapRectList.ToList();
+            Assert.Contains(nextRects.room, Drawn);
+            Map.Close();
+
+            // The same floor of the next run has another plan.
+            GameSceneManager.GoToTitleScene();
+            world.StartRun();
+            Map.Open();
+            Assert.DoesNotContain(Map.miniMapRectList, rects.Contains);
+            Assert.Equal(2, Drawn.Count());
+        });
+
+    [Fact]
+    public void TheWheelAndAPinchZoomWithinTheirBounds() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            Map.Open();
+            Map.Pinch(new(0, 0), new(0, 0), new(300, 0), new(200, 0));
+            Assert.Equal(0.6f, Map.reducedScale, 4);
+            Map.reducedScale = 0.85f;
+            Map.Pinch(new(0, 0), new(0, 0), new(300, 0), new(200, 0));
+            Assert.Equal(0.9f, Map.reducedScale, 4);
+
+            world.Wheel(Map.Transform.Find("Map")!.SceneObject, -20);
+            Assert.Equal(0.1f, Map.reducedScale, 4);
+            Assert.All(Map.miniMapRectList, rect => Assert.Equal(0.1f, rect.reducedScale));
+        });
+}
