@@ -14,7 +14,7 @@ public sealed partial class GameSceneManager : MBSingletonFSMPlayer<GameSceneMan
     }
 
     /// <summary>Marks a console build.</summary>
-    public static readonly bool isSwitch;
+    public static bool isSwitch { get; set; }
 
     /// <summary>Unless 0, every run starts on this floor.</summary>
     public static int editorCheatFloor;
