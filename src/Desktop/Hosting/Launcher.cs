@@ -14,7 +14,13 @@ public static class Launcher
             DefaultValueFactory = _ => GameSetup.DefaultDataFolder,
         };
         var seed = new Option<long?>("--seed") { Description = "Fixes the random numbers" };
-        var command = new RootCommand($"{GameSetup.Title}, a top-down shooting roguelike") { dataFolder, seed };
+        var console = new Option<bool>("--console") { Description = "Starts the console build, which a pad plays" };
+        var command = new RootCommand($"{GameSetup.Title}, a top-down shooting roguelike")
+        {
+            dataFolder,
+            seed,
+            console,
+        };
         command.SetAction(line =>
             ReportingFaults(() =>
             {
@@ -23,6 +29,8 @@ public static class Launcher
                     line.GetValue(seed) ?? Random.Shared.NextInt64()
                 );
                 using var host = new DesktopHost(adjust?.Invoke(setup) ?? setup);
+                if (line.GetValue(console))
+                    GameSetup.StartConsoleBuild();
                 host.Load(scene);
                 host.Run();
             })

@@ -50,7 +50,7 @@ public sealed class BattleHUDUI : Behaviour
             return;
 
         Refresh(heroData);
-        if (Keyboard.WentDown(Key.Escape))
+        if (Keyboard.WentDown(Key.Escape) && !ActivableMenu.IsTakingBack)
             RouteEscape(RootUI.singleton);
     }
 

@@ -94,7 +94,16 @@ public partial class ActivableMenu
 
     public virtual void OnTakeOutItem(CheckerboardSelectableMenuItemHolder item) { }
 
-    void IBackButtonEventWaiter.OnCalledAsBackButtonEventTarget() => OnCalledAsBackButtonEventTarget();
+    static int answeredBackInFrame = -1;
+
+    /// <summary>Whether a console menu is open or has answered back in this frame, so that no other reader takes the key.</summary>
+    public static bool IsTakingBack => fieldModeLockHolder.isLocked || answeredBackInFrame == Time.FrameCount;
+
+    void IBackButtonEventWaiter.OnCalledAsBackButtonEventTarget()
+    {
+        answeredBackInFrame = Time.FrameCount;
+        OnCalledAsBackButtonEventTarget();
+    }
 
     public virtual void OnCalledAsBackButtonEventTarget() => BackToPrev();
 

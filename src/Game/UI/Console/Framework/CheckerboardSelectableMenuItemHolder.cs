@@ -136,7 +136,12 @@ public abstract class CheckerboardSelectableMenuItemHolder
     }
 
     /// <summary>Selects the entry at the kept position again, running its selection hooks even if it was selected.</summary>
-    public void ReselectSelectedChiIdIfExist() => FindItemBySelectPostion()?.Reselect();
+    public void ReselectSelectedChiIdIfExist()
+    {
+        var entry = FindItemBySelectPostion();
+        if (entry != null)
+            entry.Reselect();
+    }
 
     IEnumerator CoUpdate()
     {

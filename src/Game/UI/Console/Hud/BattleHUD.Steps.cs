@@ -28,8 +28,8 @@ public sealed partial class BattleHUD
             AsComsumeItemIconContainer.SelectLeftAllowRound();
         if (VInput.GetButtonFixedPressed(VirtualButtonTag.ChangeItemSlotRight))
             AsComsumeItemIconContainer.SelectRightAllowRound();
-        if (VInput.GetButtonFixedPressed(VirtualButtonTag.SelectItemSlot))
-            selectedComsumeItemIcon?.ActiveIfCan();
+        if (VInput.GetButtonFixedPressed(VirtualButtonTag.SelectItemSlot) && selectedComsumeItemIcon != null)
+            selectedComsumeItemIcon.ActiveIfCan();
 
         var left = VInput.GetButtonFixedPressed(VirtualButtonTag.ChangeWeaponLeft);
         var right = VInput.GetButtonFixedPressed(VirtualButtonTag.ChangeWeaponRight);

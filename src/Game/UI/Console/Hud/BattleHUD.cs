@@ -123,7 +123,8 @@ public sealed partial class BattleHUD
         foreach (var icon in weaponChangeIconList!)
             icon.UpdateByInitFields();
         bossHpForUI.SetActive(false);
-        rebootTimer?.Play();
+        if (rebootTimer != null)
+            rebootTimer.Play();
         if (GameStageManager.currentDataImagineBattle != null && imagineBattleTimer != null)
             imagineBattleTimer.isPlaying = true;
     }
@@ -131,7 +132,8 @@ public sealed partial class BattleHUD
     /// <summary>Prepares what depends on the floor.</summary>
     public void UpdateByGameFloor()
     {
-        guideList?.Init();
+        if (guideList != null)
+            guideList.Init();
         if (rebootTimer is { } timer)
         {
             var seconds = TableManager._DATA_FLOOR_STARTINFO.GetRow(GameStageManager.floor)?.m_RebootTime ?? 0;
@@ -142,8 +144,8 @@ public sealed partial class BattleHUD
         bossHpForUI.SetActive(false);
         var isImagineBattle = GameStageManager.currentDataImagineBattle != null;
         imagineBattleTimer.SetActive(isImagineBattle);
-        if (isImagineBattle)
-            imagineBattleTimer?.Init();
+        if (isImagineBattle && imagineBattleTimer != null)
+            imagineBattleTimer.Init();
     }
 
     public void Show() => SceneObject.SetActive(true);

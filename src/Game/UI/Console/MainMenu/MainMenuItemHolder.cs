@@ -26,8 +26,11 @@ public sealed class MainMenuItemHolder : CheckerboardSelectableMenuItemHolder
     const int TitleEntry = 9;
 
     /// <summary>The entry's scene object, at "03 CenterLeft/MenuNNAni".</summary>
-    public SceneObject? FindEntry(int number) =>
-        parentContainer!.Transform.Find($"03 CenterLeft/Menu{number:00}Ani")?.SceneObject;
+    public SceneObject? FindEntry(int number)
+    {
+        var entry = parentContainer!.Transform.Find($"03 CenterLeft/Menu{number:00}Ani");
+        return entry == null ? null : entry.SceneObject;
+    }
 
     public override void FillChildItemList()
     {
@@ -46,6 +49,11 @@ public sealed class MainMenuItemHolder : CheckerboardSelectableMenuItemHolder
             entry.AddTo(this);
             entry.OnSelectUpdateWhenOpenAndActiveEvent = Action(number);
         }
+
+        // The column closes up over the hidden entries.
+        var column = parentContainer!.Transform.Find("03 CenterLeft");
+        if (column != null && column.GetComponent<Grid>() is { } grid)
+            grid.RepositionLater();
     }
 
     public override int GetWidth() => 1;

@@ -59,7 +59,7 @@ public sealed class Portal : ActivableMenu, IStandardScriptableTarget
     public static int GetRequiredReactorCount() => GameStageManager.currentDataImagineBattle != null ? 0 : 1;
 
     public void AddIStandardScriptableTargetWhenInit(Dictionary<string, IStandardScriptableTarget> toAdd) =>
-        toAdd.Add("move", SceneObject.GetComponent<ObjectForUI>() ?? SceneObject.AddComponent<ObjectForUI>());
+        toAdd.Add("move", SceneObject.GetOrAddComponent<ObjectForUI>());
 
     public void AddStandardScriptMethodWhenInit(Dictionary<string, StandardScriptMethod> toAdd)
     {

@@ -5,6 +5,9 @@ public sealed class PortalList : ActivableMenu
 {
     public const int LastFloor = 50;
 
+    /// <summary>The floor of the portal that opened the list, which needs no fuel; 0 for none.</summary>
+    public int freeFloor;
+
     public ScrollableGridListByOneDataForConsoleWrapper_int? scrollableGridListByOneDataForConsoleWrapper_int =>
         childItemList is [ScrollableGridListByOneDataForConsoleWrapper_int wrapper, ..] ? wrapper : null;
 
@@ -13,6 +16,13 @@ public sealed class PortalList : ActivableMenu
         if (childItemList == null)
             new ScrollableGridListByOneDataForConsoleWrapper_int().AddTo(this);
         scrollableGridListByOneDataForConsoleWrapper_int?.ReselectSelectedChiIdIfExist();
+    }
+
+    /// <summary>Highlights the row of the floor.</summary>
+    public void Select(int floor)
+    {
+        if (scrollableGridListByOneDataForConsoleWrapper_int is { } rows)
+            rows.selectPostion = new Vector2(0, floor - 1);
     }
 
     /// <summary>Waits for the list to close, and tells whether a move to another floor has begun.</summary>
@@ -37,7 +47,7 @@ public sealed class PortalList : ActivableMenu
 
         public override void ApplyToOneBlockAction(SceneObject block, int floor)
         {
-            var row = block.GetComponent<Item>() ?? block.AddComponent<Item>();
+            var row = block.GetOrAddComponent<Item>();
             row.Init(floor);
         }
 
@@ -74,6 +84,28 @@ public sealed class PortalList : ActivableMenu
             {
                 if (floor > GameStageManager.maxFloor)
                     return;
+
+                var list = (PortalList)menu!;
+                if (list.freeFloor != 0 && floor != list.freeFloor && UIRootSwitch.portal is { } portal)
+                {
+                    UIRootSwitch.singleton.StartRoutine(CoJumpOncePaid(list, portal, floor));
+                    return;
+                }
+
+                GameStageManager.TransportToNormalFloor(floor);
+                UIRootSwitch.BackToPrevAll();
+            }
+
+            static IEnumerator CoJumpOncePaid(PortalList list, Portal portal, int floor)
+            {
+                list.InactiveAndOpenAnotherActivableMenu(portal);
+                while (portal.state == (int)ActivableMenu.State.Close)
+                    yield return Wait.Frame;
+                portal.Init(floor);
+                while (portal.state != (int)ActivableMenu.State.Close)
+                    yield return Wait.Frame;
+                if (portal.eventEndState != Portal.EventEndState.Paid)
+                    yield break;
 
                 GameStageManager.TransportToNormalFloor(floor);
                 UIRootSwitch.BackToPrevAll();

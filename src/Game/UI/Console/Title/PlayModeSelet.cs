@@ -35,7 +35,7 @@ public sealed class PlayModeSelet : ActivableMenu
             where T : SelectableMenuItem
         {
             var carrier = menu.Find(child)!.SceneObject;
-            return carrier.GetComponent<T>() ?? carrier.AddComponent<T>();
+            return carrier.GetOrAddComponent<T>();
         }
 
         /// <summary>The look that both entries share: "On" while highlighted, "Off" else.</summary>

@@ -20,6 +20,6 @@ public sealed class SwitchTitleItemHolder : CheckerboardSelectableMenuItemHolder
         where T : SelectableMenuItem
     {
         var carrier = menu.FindDeepChild(path)!.SceneObject;
-        return carrier.GetComponent<T>() ?? carrier.AddComponent<T>();
+        return carrier.GetOrAddComponent<T>();
     }
 }

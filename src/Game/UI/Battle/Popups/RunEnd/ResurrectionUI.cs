@@ -85,7 +85,10 @@ public sealed class ResurrectionUI : PayingPopup
     static void EndStage()
     {
         RootUI.singleton.SetPopupClose(PopupType.Rescurrection);
-        RootUI.singleton.ShowBattleResult(HeroManager.GetFirstHero()!.heroData);
+        if (GameSceneManager.isSwitch)
+            ConsoleBuild.ShowDestruction();
+        else
+            RootUI.singleton.ShowBattleResult(HeroManager.GetFirstHero()!.heroData);
     }
 
     void cbCountdownFinish() => EndStage();
