@@ -12,6 +12,7 @@ sealed class RunCommand : Command
     readonly Option<bool> window = new("--window") { Description = "Shows the run, at a player's speed" };
     readonly Option<string> shots = new("--shots") { Description = "A folder for a picture of each battle and popup" };
     readonly Option<bool> still = new("--still") { Description = "Never moves during a battle" };
+    readonly Option<bool> console = new("--console") { Description = "Plays the console build by the pad's buttons alone" };
 
     public RunCommand()
         : base("run", "Plays a chapter from the lobby to the result, by keys and pointer")
@@ -22,6 +23,7 @@ sealed class RunCommand : Command
         Add(window);
         Add(shots);
         Add(still);
+        Add(console);
         SetAction(line =>
         {
             var isSound = false;
@@ -48,6 +50,9 @@ sealed class RunCommand : Command
         var isWatched = line.GetValue(window);
         var folder = line.GetValue(shots) is { } path ? Directory.CreateDirectory(path).FullName : null;
         using var studio = new Studio(line.GetValue(seed), windowed: isWatched || folder != null, paced: isWatched);
+        var isConsole = line.GetValue(console);
+        if (isConsole)
+            GameSetup.StartConsoleBuild();
         studio.BootToLobby();
         if (ChapterInformer.Get(line.GetValue(chapter)) == null)
             throw new StartException($"There is no chapter {line.GetValue(chapter)}.");
@@ -55,7 +60,7 @@ sealed class RunCommand : Command
             Loadout.Par(line.GetValue(chapter)).Grant(line.GetValue(seed));
         Saves.OpenChapter(line.GetValue(chapter));
 
-        var bot = new Bot(studio.Host, line.GetValue(seed)) { StandsStill = line.GetValue(still) };
+        var bot = new Bot(studio.Host, line.GetValue(seed), usesPad: isConsole) { StandsStill = line.GetValue(still) };
         if (isWatched)
             studio.Watch();
         else if (folder != null)
@@ -63,7 +68,7 @@ sealed class RunCommand : Command
         if (folder != null)
             Photograph(bot, studio, folder);
 
-        var report = bot.PlayRun() with { Errors = errors };
+        var report = bot.PlayRun() with { Errors = errors, Menus = isConsole ? bot.MenusSeen : null };
         if (report.Outcome == RunOutcome.Stuck && folder != null)
             studio.Window.SaveScreenshot(Path.Combine(folder, "stuck.png"));
         Console.WriteLine(report.ToJson());

@@ -62,7 +62,8 @@ sealed class ScreenAnswers(Bot bot)
         : favourites.Length;
 
     (string Name, Action Answer)? TopScreen() =>
-        Shows(Root.MessageUI) ? ("message", Escape)
+        ConsoleMenu() is { } menu ? menu
+        : Shows(Root.MessageUI) ? ("message", Escape)
         : Shows(Root.ShopBuyCompleteUI) ? ("purchase", Hands.ClickAnywhere)
         : Shows(Root.SimpleShopUI) ? ("top-up", Escape)
         : Shows(Root.PauseUI) ? ("pause", Escape)
@@ -74,6 +75,44 @@ sealed class ScreenAnswers(Bot bot)
         : Shows(Root.AddRewardUI) ? ("roulette", Spin)
         : Shows(UIObjectCommander.singleton.eventAni) ? ("cutscene", TurnPage)
         : null;
+
+    static bool Takes(ActivableMenu? menu) => menu is { state: (int)ActivableMenu.State.OpenAndActive };
+
+    // The console's menus lie over the rest: the bot looks at the hero once, moves on at portals and gives up when destroyed.
+    (string Name, Action Answer)? ConsoleMenu()
+    {
+        if (!Hands.UsesPad)
+            return null;
+        if (Takes(UIRootSwitch.destruction))
+            return ("destruction", Escape);
+        if (Takes(UIRootSwitch.commonMessage))
+            return ("question", Escape);
+        if (Takes(UIRootSwitch.portal))
+            return ("portal", Confirm);
+        if (Takes(UIRootSwitch.portalList))
+            return ("floor-list", Confirm);
+        if (Takes(UIRootSwitch.characterMenu))
+            return ("character", Escape);
+        if (Takes(UIRootSwitch.mainMenu))
+            return ("main-menu", TourMainMenu);
+        return GameSceneManager.isSwitch && UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0
+            ? ("console-menu", static () => { })
+            : null;
+    }
+
+    void Confirm() => Hands.Press(PadButton.South);
+
+    void TourMainMenu()
+    {
+        if (bot.HasToured)
+        {
+            Escape();
+            return;
+        }
+
+        bot.HasToured = true;
+        Confirm();
+    }
 
     void Escape() => Hands.Tap(Key.Escape);
 
