@@ -158,7 +158,8 @@ public sealed class Bot
 
     bool TryGoHome()
     {
-        if (!IsInControl || Time.Scale == 0)
+        // The pad reaches home through the console's main menu, which leaves the run unbooked as the pause does.
+        if (!IsInControl || Time.Scale == 0 || Hands.UsesPad)
             return false;
 
         Hands.LetGo();

@@ -66,7 +66,7 @@ sealed class ScreenAnswers(Bot bot)
         : Shows(Root.MessageUI) ? ("message", Escape)
         : Shows(Root.ShopBuyCompleteUI) ? ("purchase", Hands.ClickAnywhere)
         : Shows(Root.SimpleShopUI) ? ("top-up", Escape)
-        : Shows(Root.PauseUI) ? ("pause", Escape)
+        : Shows(Root.PauseUI) ? ("pause", Resume)
         : Shows(Root.BattleResultUI) ? ("result", Hands.ClickAnywhere)
         : Shows(Root.ResurrectionUI) ? ("revive", AnswerRevive)
         : Shows(Root.LevelUpAbilitySelectUI) ? ("level-up", PickAbility)
@@ -115,6 +115,15 @@ sealed class ScreenAnswers(Bot bot)
     }
 
     void Escape() => Hands.Tap(Key.Escape);
+
+    // A pad has no Escape: it presses the pause screen's resume.
+    void Resume()
+    {
+        if (Hands.UsesPad)
+            Hands.TryClick(Root.PauseUI.m_btnPlay);
+        else
+            Escape();
+    }
 
     void TurnPage() => Hands.Tap(Key.F);
 
