@@ -46,7 +46,10 @@ public sealed class Bot
     public RunReport PlayRun(Func<bool>? leaveWhen = null)
     {
         if (Hands.UsesPad)
-            StartFromConsoleTitle();
+        {
+            NoteMenus();
+            StartFromConsoleTitle(host);
+        }
         else
             Hands.Click(Root.WorldUI.m_btnPlay);
         host.Until(() => !IsInLobby);
@@ -109,18 +112,18 @@ public sealed class Bot
 
     internal void Notice(string what) => Noticed?.Invoke(what);
 
-    void StartFromConsoleTitle()
+    /// <summary>Starts the story from the console build's title by the pad, and waits for the run to begin.</summary>
+    public static void StartFromConsoleTitle(HeadlessHost host)
     {
         host.Until(
             () => UIRootSwitch.switchTitle is { state: (int)ActivableMenu.State.OpenAndActive },
             Hands.ReachSeconds,
             "the console title"
         );
-        NoteMenus();
         host.Seconds(Eyes.ReactionSeconds);
-        Hands.Press(PadButton.South);
+        Pad.Report(PadButton.South, true);
         host.Frames(3);
-        Hands.EndTaps();
+        Pad.Report(PadButton.South, false);
         host.Until(() => !IsInLobby);
     }
 

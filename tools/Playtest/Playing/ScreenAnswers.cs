@@ -95,9 +95,11 @@ sealed class ScreenAnswers(Bot bot)
             return ("character", Escape);
         if (Takes(UIRootSwitch.mainMenu))
             return ("main-menu", TourMainMenu);
-        return GameSceneManager.isSwitch && UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0
-            ? ("console-menu", static () => { })
-            : null;
+        if (!GameSceneManager.isSwitch || UIRootSwitch.GetAllEnableActivableMenuAry() is not [var open, ..])
+            return null;
+
+        // Another menu in front, which the monkey may have opened: back out of it, unless it is on its way.
+        return Takes(open) ? ("console-menu", Escape) : ("console-menu", static () => { });
     }
 
     void Confirm() => Hands.Press(PadButton.South);

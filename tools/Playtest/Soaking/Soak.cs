@@ -159,7 +159,9 @@ public sealed class Soak
     void StartFromConsoleTitle()
     {
         var title = UIRootSwitch.switchTitle!;
-        var isChoosing = title.GetComponentInChildren<SwitchTitleItem_Language>() is { selectState: SwitchTitleItem_Language.SelectState.LanguageSelect };
+        var isChoosing =
+            title.GetComponentInChildren<SwitchTitleItem_Language>() is
+            { selectState: SwitchTitleItem_Language.SelectState.LanguageSelect };
         PadTap(isChoosing || title.state != (int)ActivableMenu.State.OpenAndActive ? PadButton.East : PadButton.Up);
         if (title.state == (int)ActivableMenu.State.OpenAndActive && !isChoosing)
         {

@@ -82,6 +82,8 @@ public sealed class ConsoleBuildTests
 
             world.Press(PadButton.East);
             world.Host.Until(() => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
+            world.Host.Frames(5);
+            Assert.Equal(0, Time.Scale);
             Assert.Equal(bookedBefore + 1, SaveManager.singleton.GameResultShowCount);
             Assert.Equal(boltsBefore + 21, SaveManager.singleton.Bolt);
 
