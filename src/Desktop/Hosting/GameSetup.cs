@@ -48,6 +48,9 @@ public static class GameSetup
             Locale = CultureInfo.CurrentUICulture,
         };
 
+    /// <summary>Between the start of the engine and the load of the scene: the console build's menus replace the phone's.</summary>
+    public static void StartConsoleBuild() => Settings.Set(GameSceneManager.ConsoleSetting, GameSceneManager.ConsoleOn);
+
     /// <summary>For what a run shows and plays. The screens are part of the main scene.</summary>
     /// <remarks>
     /// The pools are filled in the rehearsal's frame, which a count of frames fixes. A copy made ahead may leave the

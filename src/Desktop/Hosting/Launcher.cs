@@ -22,12 +22,14 @@ public static class Launcher
         {
             Description = "For developers: lays the cheat panel over the game",
         };
+        var console = new Option<bool>("--console") { Description = "Starts the console build, which a pad plays" };
         var command = new RootCommand($"{GameSetup.Title}, a top-down shooting roguelike")
         {
             dataFolder,
             seed,
             roomEditor,
             cheats,
+            console,
         };
         command.SetAction(line =>
             ReportingFaults(() =>
@@ -37,6 +39,8 @@ public static class Launcher
                     line.GetValue(seed) ?? Random.Shared.NextInt64()
                 );
                 using var host = new DesktopHost(adjust?.Invoke(setup) ?? setup);
+                if (line.GetValue(console))
+                    GameSetup.StartConsoleBuild();
                 var isEditing = line.GetResult(roomEditor) != null;
                 host.Load(isEditing ? DeveloperTools.RoomEditorSceneName : scene);
                 if (isEditing)

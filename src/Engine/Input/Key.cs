@@ -53,4 +53,6 @@ public enum Key
     Down,
     Shift,
     Control,
+    PageUp,
+    PageDown,
 }

@@ -17,6 +17,10 @@ sealed class RunCommand : Command
         Description = "Fights this imagine battle group's boss from the first floor",
     };
     readonly Option<bool> arcade = new("--arcade") { Description = "Plays an arcade run from its lobby" };
+    readonly Option<bool> console = new("--console")
+    {
+        Description = "Plays the console build by the pad's buttons alone",
+    };
 
     public RunCommand()
         : base("run", "Plays a chapter, an imagine battle or an arcade run from the lobby, by keys and pointer")
@@ -29,6 +33,7 @@ sealed class RunCommand : Command
         Add(still);
         Add(imagine);
         Add(arcade);
+        Add(console);
         SetAction(line =>
         {
             var isSound = false;
@@ -55,14 +60,19 @@ sealed class RunCommand : Command
         var isWatched = line.GetValue(window);
         var folder = line.GetValue(shots) is { } path ? Directory.CreateDirectory(path).FullName : null;
         using var studio = new Studio(line.GetValue(seed), windowed: isWatched || folder != null, paced: isWatched);
+        var isConsole = line.GetValue(console);
+        if (isConsole)
+            GameSetup.StartConsoleBuild();
         studio.BootToLobby();
         if (ChapterInformer.Get(line.GetValue(chapter)) == null)
             throw new StartException($"There is no chapter {line.GetValue(chapter)}.");
         if (line.GetValue(loadout) == LoadoutKind.Par)
             Loadout.Par(line.GetValue(chapter)).Grant(line.GetValue(seed));
         Saves.OpenChapter(line.GetValue(chapter));
+        if (isConsole)
+            RootUI.singleton.HideMainMenu();
 
-        var bot = new Bot(studio.Host, line.GetValue(seed)) { StandsStill = line.GetValue(still) };
+        var bot = new Bot(studio.Host, line.GetValue(seed), usesPad: isConsole) { StandsStill = line.GetValue(still) };
         if (isWatched)
             studio.Watch();
         else if (folder != null)
@@ -74,7 +84,7 @@ sealed class RunCommand : Command
             line.GetValue(imagine) is { } group ? bot.PlayImagineBattle(group)
             : line.GetValue(arcade) ? bot.PlayArcadeRun()
             : bot.PlayRun();
-        var report = run with { Errors = errors };
+        var report = run with { Errors = errors, Menus = isConsole ? bot.MenusSeen : null };
         if (report.Outcome == RunOutcome.Stuck && folder != null)
             studio.Window.SaveScreenshot(Path.Combine(folder, "stuck.png"));
         Console.WriteLine(report.ToJson());

@@ -11,10 +11,10 @@ public sealed class Bot
     readonly ScreenAnswers screens;
 
     /// <param name="seed">Of the bot's own misjudgements; it never draws on the game's random numbers.</param>
-    public Bot(HeadlessHost host, long seed = 1)
+    public Bot(HeadlessHost host, long seed = 1, bool usesPad = false)
     {
         this.host = host;
-        Hands = new Hands(host);
+        Hands = new Hands(host) { UsesPad = usesPad };
         pilot = new Pilot(Hands, new Random(unchecked((int)seed)));
         screens = new ScreenAnswers(this);
     }
@@ -30,6 +30,12 @@ public sealed class Bot
     /// <summary>Pays for a revive when the profile can.</summary>
     public bool Revives { get; set; }
 
+    /// <summary>The console menus seen open so far, in the order of their first sight.</summary>
+    public List<string> MenusSeen { get; } = [];
+
+    /// <summary>Whether the bot has looked through the console's main menu in this run.</summary>
+    internal bool HasToured { get; set; }
+
     public static bool IsInLobby =>
         GameSceneManager.curState == (int)GameSceneManager.State.Title && !Root.BattleResultUI.SceneObject.ActiveSelf;
 
@@ -39,7 +45,13 @@ public sealed class Bot
     /// <param name="leaveWhen">Once it holds, the bot goes home from the pause screen.</param>
     public RunReport PlayRun(Func<bool>? leaveWhen = null)
     {
-        Hands.Click(Root.WorldUI.m_btnPlay);
+        if (Hands.UsesPad)
+        {
+            NoteMenus();
+            StartFromConsoleTitle(host);
+        }
+        else
+            Hands.Click(Root.WorldUI.m_btnPlay);
         host.Until(() => !IsInLobby);
         return FinishRun(leaveWhen);
     }
@@ -116,6 +128,12 @@ public sealed class Bot
         {
             Hands.LetGo();
         }
+        else if (Hands.UsesPad && !HasToured && eyes.Seen is { Foes.Count: 0 })
+        {
+            // Once in a run, while no foe is near, a look through the menu that the pad's start button opens.
+            Hands.LetGo();
+            Hands.Press(PadButton.Start);
+        }
         else if (eyes.Seen is { } sight)
         {
             if (sight.Foes.Count > 0)
@@ -130,10 +148,39 @@ public sealed class Bot
             host.Frames();
             Hands.EndTaps();
             eyes.Look();
+            NoteMenus();
         }
     }
 
     internal void Notice(string what) => Noticed?.Invoke(what);
+
+    /// <summary>Starts the story from the console build's title by the pad, and waits for the run to begin.</summary>
+    public static void StartFromConsoleTitle(HeadlessHost host)
+    {
+        host.Until(
+            () => UIRootSwitch.switchTitle is { state: (int)ActivableMenu.State.OpenAndActive },
+            Hands.ReachSeconds,
+            "the console title"
+        );
+        host.Seconds(Eyes.ReactionSeconds);
+        Pad.Report(PadButton.South, true);
+        host.Frames(3);
+        Pad.Report(PadButton.South, false);
+        host.Until(() => !IsInLobby);
+    }
+
+    void NoteMenus()
+    {
+        if (!Hands.UsesPad)
+            return;
+
+        foreach (var menu in UIRootSwitch.GetAllEnableActivableMenuAry())
+        {
+            var name = menu.GetType().Name;
+            if (!MenusSeen.Contains(name))
+                MenusSeen.Add(name);
+        }
+    }
 
     static bool IsInControl =>
         GameStageManager.curState == (int)GameStageManager.State.Play && HeroAction.AreControlsShown();
@@ -156,7 +203,8 @@ public sealed class Bot
 
     bool TryGoHome()
     {
-        if (!IsInControl || Time.Scale == 0)
+        // The pad reaches home through the console's main menu, which leaves the run unbooked as the pause does.
+        if (!IsInControl || Time.Scale == 0 || Hands.UsesPad)
             return false;
 
         Hands.LetGo();

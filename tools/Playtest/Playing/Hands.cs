@@ -1,15 +1,35 @@
 namespace Vexlane.Playtest;
 
-/// <summary>The bot's only way into the game: the keyboard and the pointer.</summary>
+/// <summary>The bot's only way into the game: the keyboard and the pointer, or else a pad alone.</summary>
 public sealed class Hands(HeadlessHost host)
 {
-    const double ReachSeconds = 3;
+    internal const double ReachSeconds = 3;
+
+    /// <summary>The pad's buttons for the keys that the bot taps.</summary>
+    static readonly Dictionary<Key, PadButton> padKeys = new()
+    {
+        [Key.G] = PadButton.West,
+        [Key.R] = PadButton.LeftTrigger,
+        [Key.F] = PadButton.South,
+        [Key.Escape] = PadButton.East,
+    };
 
     readonly List<Key> tapped = [];
+    readonly List<PadButton> tappedButtons = [];
+
+    /// <summary>Works the game by the pad's buttons and stick only: screens by their highlight, no pointer.</summary>
+    public bool UsesPad { get; init; }
 
     /// <summary>Holds the movement keys for the signs of the direction.</summary>
     public void Steer(Vector2 direction)
     {
+        if (UsesPad)
+        {
+            var signs = new Vector2(Math.Sign(direction.X), Math.Sign(direction.Y));
+            Pad.ReportSticks(signs == Vector2.Zero ? default : Vector2.Normalize(signs), default);
+            return;
+        }
+
         Keyboard.Report(Key.W, direction.Y > 0);
         Keyboard.Report(Key.A, direction.X < 0);
         Keyboard.Report(Key.S, direction.Y < 0);
@@ -24,6 +44,8 @@ public sealed class Hands(HeadlessHost host)
     /// <summary>False, with no time passed, if the widget is hidden or covered.</summary>
     public bool TryClick(Component target)
     {
+        if (UsesPad)
+            return TryPress(target);
         if (!CanReach(target))
             return false;
 
@@ -54,20 +76,71 @@ public sealed class Hands(HeadlessHost host)
         throw new TimeoutException($"The entry is nowhere in {list}.");
     }
 
-    internal void ClickAnywhere() => host.Click(Screen.Size / 2);
+    internal void ClickAnywhere()
+    {
+        if (UsesPad)
+            Press(PadButton.South);
+        else
+            host.Click(Screen.Size / 2);
+    }
 
-    /// <summary>Presses the key without waiting; <see cref="EndTaps"/> releases it.</summary>
+    /// <summary>Presses the key, or the pad's button for it, without waiting; <see cref="EndTaps"/> releases it.</summary>
     internal void Tap(Key key)
     {
+        if (UsesPad && padKeys.TryGetValue(key, out var button))
+        {
+            Press(button);
+            return;
+        }
         Keyboard.Report(key, true);
         tapped.Add(key);
+    }
+
+    /// <summary>Presses the pad's button without waiting; <see cref="EndTaps"/> releases it.</summary>
+    internal void Press(PadButton button)
+    {
+        Pad.Report(button, true);
+        tappedButtons.Add(button);
     }
 
     internal void EndTaps()
     {
         foreach (var key in tapped)
             Keyboard.Report(key, false);
+        foreach (var button in tappedButtons)
+            Pad.Report(button, false);
         tapped.Clear();
+        tappedButtons.Clear();
+    }
+
+    /// <summary>One step of the highlight towards the target's button, or its press once it is there.</summary>
+    bool TryPress(Component target)
+    {
+        var button = target.GetComponent<Button>();
+        if (button == null)
+            button = target.GetComponentInChildren<Button>();
+        var focus = KeyFocus.Answering;
+        if (button == null || focus == null || !focus.Buttons.Contains(button))
+            return false;
+
+        var focused = focus.Focused;
+        if (focused == null || focused == button)
+        {
+            Press(PadButton.South);
+            return true;
+        }
+
+        var way = button.Transform.Position.XY() - focused.Transform.Position.XY();
+        Press(
+            Math.Abs(way.X) > Math.Abs(way.Y)
+                ? way.X > 0
+                    ? PadButton.Right
+                    : PadButton.Left
+                : way.Y > 0
+                    ? PadButton.Up
+                    : PadButton.Down
+        );
+        return true;
     }
 
     static Vector2 PointOn(Component target)

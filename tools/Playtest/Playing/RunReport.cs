@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vexlane.Playtest;
 
 /// <summary>What came of one run.</summary>
@@ -7,6 +9,7 @@ namespace Vexlane.Playtest;
 /// <param name="WorstBlow">The largest share of its health that the hero lost within a tenth of a second.</param>
 /// <param name="Bolts">Collected in the run.</param>
 /// <param name="Items">Parts and stacks of materials collected in the run.</param>
+/// <param name="Menus">In the console build, the console menus that opened, in the order of their first opening.</param>
 public sealed record RunReport(
     RunOutcome Outcome,
     int Chapter,
@@ -18,7 +21,8 @@ public sealed record RunReport(
     double WorstBlow,
     int Bolts,
     int Items,
-    int Errors
+    int Errors,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyList<string>? Menus = null
 )
 {
     public string ToJson() => JsonLine.Write(this);

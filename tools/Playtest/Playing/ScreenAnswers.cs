@@ -62,10 +62,11 @@ sealed class ScreenAnswers(Bot bot)
         : favourites.Length;
 
     (string Name, Action Answer)? TopScreen() =>
-        Shows(Root.MessageUI) ? ("message", Escape)
+        ConsoleMenu() is { } menu ? menu
+        : Shows(Root.MessageUI) ? ("message", Escape)
         : Shows(Root.ShopBuyCompleteUI) ? ("purchase", Hands.ClickAnywhere)
         : Shows(Root.SimpleShopUI) ? ("top-up", Escape)
-        : Shows(Root.PauseUI) ? ("pause", Escape)
+        : Shows(Root.PauseUI) ? ("pause", Resume)
         : Shows(Root.BattleResultUI) ? ("result", Hands.ClickAnywhere)
         : Shows(Root.ResurrectionUI) ? ("revive", AnswerRevive)
         : Shows(Root.LevelUpAbilitySelectUI) ? ("level-up", PickAbility)
@@ -82,7 +83,56 @@ sealed class ScreenAnswers(Bot bot)
 
     static UIObjectCommander Screens => UIObjectCommander.singleton;
 
+    static bool Takes(ActivableMenu? menu) => menu is { state: (int)ActivableMenu.State.OpenAndActive };
+
+    // The console's menus lie over the rest: the bot looks at the hero once, moves on at portals and gives up when destroyed.
+    (string Name, Action Answer)? ConsoleMenu()
+    {
+        if (!Hands.UsesPad)
+            return null;
+        if (Takes(UIRootSwitch.destruction))
+            return ("destruction", Escape);
+        if (Takes(UIRootSwitch.commonMessage))
+            return ("question", Escape);
+        if (Takes(UIRootSwitch.portal))
+            return ("portal", Confirm);
+        if (Takes(UIRootSwitch.portalList))
+            return ("floor-list", Confirm);
+        if (Takes(UIRootSwitch.characterMenu))
+            return ("character", Escape);
+        if (Takes(UIRootSwitch.mainMenu))
+            return ("main-menu", TourMainMenu);
+        if (!GameSceneManager.isSwitch || UIRootSwitch.GetAllEnableActivableMenuAry() is not [var open, ..])
+            return null;
+
+        // Another menu in front, which the monkey may have opened: back out of it, unless it is on its way.
+        return Takes(open) ? ("console-menu", Escape) : ("console-menu", static () => { });
+    }
+
+    void Confirm() => Hands.Press(PadButton.South);
+
+    void TourMainMenu()
+    {
+        if (bot.HasToured)
+        {
+            Escape();
+            return;
+        }
+
+        bot.HasToured = true;
+        Confirm();
+    }
+
     void Escape() => Hands.Tap(Key.Escape);
+
+    // A pad has no Escape: it presses the pause screen's resume.
+    void Resume()
+    {
+        if (Hands.UsesPad)
+            Hands.TryClick(Root.PauseUI.m_btnPlay);
+        else
+            Escape();
+    }
 
     void TurnPage() => Hands.Tap(Key.F);
 

@@ -31,13 +31,16 @@ abstract class ShotSet
         this.folder = folder;
         using (studio = new Studio())
         {
+            if (IsConsole)
+                GameSetup.StartConsoleBuild();
             Scene.Load("main");
             studio.Window.Show(1);
             Host.Frames();
             CountrySetting.languageCode = (int)language;
             Prepare(SaveManager.singleton);
             Host.Seconds(1);
-            Root.ShowMainMenu(MenuType.World);
+            if (!IsConsole)
+                Root.ShowMainMenu(MenuType.World);
             Take();
         }
         foreach (var sprite in Image.MissingSprites)
@@ -61,6 +64,9 @@ abstract class ShotSet
         profile.TalentLevel[TalentIndex.Armour] = 3;
         profile.TalentLevel[TalentIndex.Power] = 2;
     }
+
+    /// <summary>Whether the set photographs the console build.</summary>
+    protected virtual bool IsConsole => false;
 
     protected abstract void Take();
 

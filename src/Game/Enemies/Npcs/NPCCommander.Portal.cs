@@ -38,6 +38,11 @@ public sealed partial class NPCCommander
     {
         var destination = data.dataCharacterNPC!.m_NPCValue01;
         RootUI.singleton.BattleHUDUI.SetControllerActive(false);
+        if (GameSceneManager.isSwitch)
+        {
+            yield return ConsoleBuild.CoPortal(destination);
+            yield break;
+        }
         GameStageManager.savedFloor = destination;
         CommonAudioPlayer.PlaySound("warp");
         if (GetComponentInChildren<Animator>() is { } animator)

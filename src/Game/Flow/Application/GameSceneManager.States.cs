@@ -18,7 +18,11 @@ public sealed partial class GameSceneManager
             new(Start: StartGame, End: EndGame),
         ];
 
-    static void HideHud() => RootUI.singleton.BattleHUDUI.SetActive(false);
+    static void HideHud()
+    {
+        RootUI.singleton.BattleHUDUI.SetActive(false);
+        ConsoleBuild.HideHud();
+    }
 
     static void IgnoreUnansweredBackKey() => BackButtonEvent.OnNullWaiterEventCalled = static () => { };
 
@@ -84,7 +88,10 @@ public sealed partial class GameSceneManager
         InitVirtualInput();
         IgnoreUnansweredBackKey();
         CameraCommander.Main.isFixedUpdateBanned = true;
-        OpenTitle();
+        if (isSwitch)
+            ConsoleBuild.OpenTitle();
+        else
+            OpenTitle();
         BGMPlayer.Play(BGMPlayer.PlayType.title);
         HideHud();
     }
@@ -109,6 +116,7 @@ public sealed partial class GameSceneManager
         var (menus, screens) = (RootUI.singleton, UIObjectCommander.singleton);
         menus.PauseUI.SetActive(false);
         GameStageManager.Clean();
+        ConsoleBuild.HideHud();
         HeroManager.DestroyFirstHero();
         menus.GetItemBoardForUI.SetActive(false);
 

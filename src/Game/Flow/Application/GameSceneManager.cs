@@ -13,8 +13,16 @@ public sealed partial class GameSceneManager : MBSingletonFSMPlayer<GameSceneMan
         Game,
     }
 
-    /// <summary>Marks a console build.</summary>
-    public static readonly bool isSwitch;
+    /// <summary>The setting that starts the console build, whose menus and HUD a pad works.</summary>
+    public const string ConsoleSetting = "console";
+
+    /// <summary>The value of <see cref="ConsoleSetting"/> that turns it on.</summary>
+    public const string ConsoleOn = "on";
+
+    static bool? _isSwitch;
+
+    /// <summary>Marks a console build. The setting is read once, at the first question.</summary>
+    public static bool isSwitch => _isSwitch ??= Settings.Get(ConsoleSetting) == ConsoleOn;
 
     /// <summary>Unless 0, every run starts on this floor.</summary>
     public static int editorCheatFloor;
@@ -96,6 +104,7 @@ public sealed partial class GameSceneManager : MBSingletonFSMPlayer<GameSceneMan
     {
         VirtualInputIniter.Mobile.Init();
         VirtualInputIniter.Computer.Init(jumpKeyCancels: false);
+        VirtualInputIniter.Controller.Init();
     }
 
     public static int OpeningTrans() => FSMState.MAINTAIN;

@@ -171,6 +171,8 @@ public sealed partial class GameStageManager
         // A run left during a cutscene has left the buttons switched off.
         Hud.SetButtonEnable(true);
         UIObjectCommander.singleton.topPage.SetUpForFloor();
+        if (GameSceneManager.isSwitch)
+            ConsoleBuild.StartPlay();
         StartTimers();
 
         var isFirstFloor = ChapterInformer.Get(ChapterIndex)?.GetFloors()[0] == floor;
@@ -202,6 +204,7 @@ public sealed partial class GameStageManager
     static void StartTransport()
     {
         Hud.SetActive(false);
+        ConsoleBuild.HideHud();
         multiCoroutinePlayer.RemoveAndAddPlay(nameof(CoTransportEffectAndTransport), CoTransportEffectAndTransport());
         OnTransportEventStartEvent?.Invoke();
     }

@@ -35,6 +35,33 @@ public static class VirtualInputIniter
         static void Bind(VirtualButtonTag tag, Key key) => _ = new CustomVirtualButton(tag, () => Keyboard.IsDown(key));
     }
 
+    /// <summary>Binds the pad, and the keys that work the menus and the quick slots, in both builds.</summary>
+    public static class Controller
+    {
+        static bool isInited;
+
+        public static void Init()
+        {
+            if (isInited)
+                return;
+
+            isInited = true;
+            foreach (var (tag, keys, buttons, stick) in ControllerBinding.all)
+            {
+                // The stick and the jump stay with the on-screen stick: put away, it leaves the hero still.
+                var needsStick = tag == VirtualButtonTag.Jump_1P;
+                _ = new CustomVirtualButton(
+                    tag,
+                    () => (!needsStick || !UIJoystick.IsPutAway) && ControllerBinding.IsDown(keys, buttons, stick)
+                );
+            }
+            _ = new CustomVirtualJoystick(
+                VirtualJoystickTag.Move_1P,
+                () => UIJoystick.IsPutAway ? default : ControllerBinding.MoveStick
+            );
+        }
+    }
+
     /// <summary>Has nothing to bind: the on-screen controls register themselves.</summary>
     public static class Mobile
     {

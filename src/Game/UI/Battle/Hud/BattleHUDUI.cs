@@ -50,7 +50,7 @@ public sealed class BattleHUDUI : Behaviour
             return;
 
         Refresh(heroData);
-        if (Keyboard.WentDown(Key.Escape) && BackButtonEvent.TakePressForRouter())
+        if (Keyboard.WentDown(Key.Escape) && !ActivableMenu.IsTakingBack && BackButtonEvent.TakePressForRouter())
             RouteEscape(RootUI.singleton);
     }
 

@@ -86,7 +86,7 @@ public sealed partial class BattleResultUI : Behaviour, IBackButtonEventWaiter
             return;
 
         exitLabel.SetActive(true);
-        if (Pointer.WentDown)
+        if (Pointer.WentDown || VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Next))
             Leave();
     }
 

@@ -102,6 +102,8 @@ public sealed class ResurrectionUI : PayingPopup
         RootUI.singleton.SetPopupClose(PopupType.Rescurrection);
         if (GameStageManager.currentDataImagineBattle != null)
             GameStageManager.FailImagineBattle();
+        else if (GameSceneManager.isSwitch)
+            ConsoleBuild.ShowDestruction();
         else
             RootUI.singleton.ShowBattleResult(HeroManager.GetFirstHero()!.heroData);
     }

@@ -1,0 +1,64 @@
+namespace Vexlane.Game.UI.Console;
+
+/// <summary>
+/// The root of the console menus: it finds each menu, opens the main menu on the open-menu button, runs the menus'
+/// routines and can close them all at once.
+/// </summary>
+[Singleton("Menu Root", "UI Root Switch")]
+public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
+{
+    public static MainMenu? mainMenu => Find<MainMenu>();
+
+    public static Portal? portal => Find<Portal>();
+
+    public static CharacterMenu? characterMenu => Find<CharacterMenu>();
+
+    public static SwitchTitle? switchTitle => Find<SwitchTitle>();
+
+    public static CommonMessage? commonMessage => Find<CommonMessage>();
+
+    public static ControllerGuide? controllerGuide => Find<ControllerGuide>();
+
+    public static Destruction? destruction => Find<Destruction>();
+
+    public static BattleHUD? battleHUD => Find<BattleHUD>();
+
+    public static PortalList? portalList => Find<PortalList>();
+
+    public static PlayModeSelet? playModeSelect => Find<PlayModeSelet>();
+
+    /// <summary>The first component of the type under the root, hidden ones too, looked for anew on every call.</summary>
+    public static T? Find<T>()
+        where T : Component => singleton == null ? null : singleton.GetComponentInChildren<T>(includeInactive: true);
+
+    /// <summary>The menus whose objects are active: closed menus are hidden, so they are left out.</summary>
+    public static ActivableMenu[] GetAllEnableActivableMenuAry() =>
+        singleton == null ? [] : singleton.GetComponentsInChildren<ActivableMenu>();
+
+    /// <summary>Closes every menu on the back-button stack at once, without waiting for their closing animations.</summary>
+    public static void BackToPrevAll()
+    {
+        while (ActivableMenu.MenuBelow(null) is { } top)
+        {
+            top.fsm.ChangeState((int)ActivableMenu.State.Open_To_Close);
+            top.fsm.ChangeState((int)ActivableMenu.State.Close);
+        }
+    }
+
+    /// <summary>The main menu opens only over a floor in play, with a hero and no screen that has stopped the game.</summary>
+    public static bool CanOpenMainMenu() =>
+        GameSceneManager.curState == (int)GameSceneManager.State.Game
+        && GameStageManager.curState == (int)GameStageManager.State.Play
+        && HeroManager.GetFirstHero() != null
+        && (Time.Scale > 0 || ActivableMenu.fieldModeLockHolder.isLocked);
+
+    protected override void OnFrame()
+    {
+        if (!GameSceneManager.isSwitch || !VInput.GetButtonPressed(VirtualButtonTag.OpenMenu))
+            return;
+
+        var menu = mainMenu;
+        if (menu != null && menu.state == (int)ActivableMenu.State.Close && CanOpenMainMenu())
+            menu.TransToOpenAndActive();
+    }
+}

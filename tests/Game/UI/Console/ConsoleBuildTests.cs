@@ -1,0 +1,169 @@
+namespace Vexlane.Tests.Game.UI.Console;
+
+/// <summary>The console build played by the pad's buttons, fed where the window reports them.</summary>
+public sealed class ConsoleBuildTests
+{
+    [Fact]
+    public void TheTitleStartsTheRecentChapterAndTheMainMenuStopsTimeUntilItCloses() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            var title = UIRootSwitch.switchTitle!;
+            Assert.Equal((int)ActivableMenu.State.OpenAndActive, title.state);
+
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            Assert.Equal((int)ActivableMenu.State.Close, title.state);
+            Assert.Equal(GameStageManager.GameMode.Story, GameStageManager.gameMode);
+            Assert.Equal(SaveManager.singleton.RecentChapter, GameStageManager.ChapterIndex);
+            Assert.Equal(1, Time.Scale);
+            Assert.True(UIRootSwitch.battleHUD!.SceneObject.ActiveSelf);
+
+            world.Press(PadButton.Start);
+            var main = UIRootSwitch.mainMenu!;
+            Assert.Equal((int)ActivableMenu.State.OpenAndActive, main.state);
+            Assert.Equal(0, Time.Scale);
+
+            world.Press(PadButton.East);
+            world.Host.Seconds(0.6);
+            Assert.Equal((int)ActivableMenu.State.Close, main.state);
+            Assert.Equal(1, Time.Scale);
+            Assert.False(RootUI.singleton.PauseUI.SceneObject.ActiveSelf);
+        });
+
+    [Fact]
+    public void LeavingForTheTitleFromTheMainMenuClosesEveryMenu() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            world.Press(PadButton.Start);
+
+            // Down to the last entry, the way home.
+            for (var i = 0; i < MainMenuItemHolder.EntryCount; i++)
+                world.Press(PadButton.Down);
+            world.Press(PadButton.South);
+            world.Host.Seconds(0.6);
+            Assert.Equal((int)ActivableMenu.State.OpenAndActive, UIRootSwitch.commonMessage!.state);
+
+            world.Press(PadButton.South);
+            world.Host.Until(() => GameSceneManager.curState == (int)GameSceneManager.State.Title);
+            world.Host.Seconds(1);
+            Assert.DoesNotContain(UIRootSwitch.GetAllEnableActivableMenuAry(), menu => menu is not SwitchTitle);
+            Assert.Equal((int)ActivableMenu.State.OpenAndActive, UIRootSwitch.switchTitle!.state);
+        });
+
+    [Fact]
+    public void GivingUpAtTheDestructionBooksTheRunThroughItsResultAndGoesToTheTitle() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            var hero = HeroManager.GetFirstHero()!.heroData;
+            hero.money = 41;
+            var (bookedBefore, boltsBefore) = (SaveManager.singleton.GameResultShowCount, SaveManager.singleton.Bolt);
+            world.KillHero();
+
+            // The revive offer's highlight starts on reviving; the decline lies below it.
+            world.Press(PadButton.Down);
+            world.Press(PadButton.South);
+            var destruction = UIRootSwitch.destruction!;
+            Assert.Equal((int)ActivableMenu.State.OpenAndActive, destruction.state);
+            Assert.Equal(
+                (20, "-20"),
+                (
+                    destruction.lossCoin,
+                    destruction.Transform.FindDeepChild("Label_CoinNum")!.GetComponent<Label>()!.Text
+                )
+            );
+            Assert.Equal(21, hero.money);
+
+            world.Press(PadButton.East);
+            world.Host.Until(() => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
+            world.Host.Frames(5);
+            Assert.Equal(0, Time.Scale);
+            Assert.Equal(bookedBefore + 1, SaveManager.singleton.GameResultShowCount);
+            Assert.Equal(boltsBefore + 21, SaveManager.singleton.Bolt);
+
+            world.Host.Seconds(3);
+            world.Press(PadButton.South);
+            world.Host.Until(() => UIRootSwitch.switchTitle!.state == (int)ActivableMenu.State.OpenAndActive);
+        });
+
+    [Fact]
+    public void RebuildingAfterTheDestructionRevivesTheHeroOnTheSameFloor() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            var floor = GameStageManager.floor;
+            world.KillHero();
+            world.Press(PadButton.Down);
+            world.Press(PadButton.South);
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            Assert.Equal(floor, GameStageManager.floor);
+            Assert.True(HeroManager.GetFirstHero()!.heroData.hp > 0);
+            Assert.Equal(1, HeroManager.heroDestroyCount);
+            Assert.Equal(1, Time.Scale);
+        });
+
+    [Fact]
+    public void APotionNeverUsedIsReadyAndItsCoolTimeCountsUpUntilTenSeconds() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            var hero = HeroManager.GetFirstHero()!.heroData;
+            hero.consumeItemStuffStoreSlot[0] = StuffKind.RefillHp;
+            hero.consumeItemStuffStoreDic[StuffKind.RefillHp] = 2;
+            var slot = UIRootSwitch.battleHUD!.Transform.FindDeepChild("Top02/Item/Ico_Item1")!;
+            world.Host.Steps(2);
+            Assert.False(slot.Find("02 CoolTime")!.SceneObject.ActiveSelf);
+
+            world.Press(PadButton.North);
+            Assert.Equal(1, hero.consumeItemStuffStoreDic[StuffKind.RefillHp]);
+            world.Host.Seconds(3.6);
+            Assert.True(slot.Find("02 CoolTime")!.SceneObject.ActiveSelf);
+            Assert.Equal("3", slot.Find("02 CoolTime/Label_Num")!.GetComponent<Label>()!.Text);
+            Assert.Equal("1", slot.Find("03 Ico/Label_Num")!.GetComponent<Label>()!.Text);
+
+            world.Host.Seconds(6.5);
+            Assert.False(slot.Find("02 CoolTime")!.SceneObject.ActiveSelf);
+        });
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(3, 2, true)]
+    public void ThePortalBurnsAReactorOrSaysThatThereIsNone(int held, int left, bool isPaid) =>
+        World.Run(
+            (held, left, isPaid),
+            static (world, given) =>
+            {
+                world.BootConsole();
+                world.Press(PadButton.South);
+                world.WaitForNextFloor();
+                var store = HeroManager.GetFirstHero()!.heroData.materialItemStoreData;
+                if (given.held > 0)
+                    store.AddItem((MaterialItemData)ItemDataManager.Make(Portal.FuelItemIndex, given.held)!);
+                var portal = UIRootSwitch.portal!;
+                portal.OpenWithFloor(9);
+                Assert.Equal("09", portal.Transform.FindDeepChild("02 Move/02/LabelNum")!.GetComponent<Label>()!.Text);
+
+                world.Press(PadButton.South);
+                Assert.Equal(given.left, store.GetCountById(Portal.FuelItemIndex));
+                Assert.Equal(
+                    given.isPaid ? ActivableMenu.State.Close : ActivableMenu.State.OpenAndActive,
+                    (ActivableMenu.State)portal.state
+                );
+                if (given.isPaid)
+                    Assert.Equal(1, UIObjectCommander.portalEventViewer.recentEndResult);
+                else
+                    Assert.Equal("NOT_ENOUGH_REACTORS".AsKey(), UIObjectCommander.singleton.getItemBoard.label.Text);
+            }
+        );
+}
