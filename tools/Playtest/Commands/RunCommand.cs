@@ -11,7 +11,13 @@ sealed class RunCommand : Command
     readonly Option<LoadoutKind> loadout = new("--loadout") { DefaultValueFactory = _ => LoadoutKind.Fresh };
     readonly Option<bool> window = new("--window") { Description = "Shows the run, at a player's speed" };
     readonly Option<string> shots = new("--shots") { Description = "A folder for a picture of each battle and popup" };
+    readonly Option<float> scale = new("--scale")
+    {
+        Description = "Window pixels to a logical one, for the pictures",
+        DefaultValueFactory = _ => 1,
+    };
     readonly Option<bool> still = new("--still") { Description = "Never moves during a battle" };
+    readonly Option<bool> novice = new("--novice") { Description = "Plays as a newcomer would" };
 
     public RunCommand()
         : base("run", "Plays a chapter from the lobby to the result, by keys and pointer")
@@ -21,7 +27,9 @@ sealed class RunCommand : Command
         Add(loadout);
         Add(window);
         Add(shots);
+        Add(scale);
         Add(still);
+        Add(novice);
         SetAction(line =>
         {
             var isSound = false;
@@ -47,7 +55,13 @@ sealed class RunCommand : Command
         Log.Written += (level, _) => errors += level == LogLevel.Error ? 1 : 0;
         var isWatched = line.GetValue(window);
         var folder = line.GetValue(shots) is { } path ? Directory.CreateDirectory(path).FullName : null;
-        using var studio = new Studio(line.GetValue(seed), windowed: isWatched || folder != null, paced: isWatched);
+        // Edges as the game draws them on this machine.
+        using var studio = new Studio(
+            line.GetValue(seed),
+            smoothEdges: null,
+            windowed: isWatched || folder != null,
+            paced: isWatched
+        );
         studio.BootToLobby();
         if (ChapterInformer.Get(line.GetValue(chapter)) == null)
             throw new StartException($"There is no chapter {line.GetValue(chapter)}.");
@@ -55,11 +69,14 @@ sealed class RunCommand : Command
             Loadout.Par(line.GetValue(chapter)).Grant(line.GetValue(seed));
         Saves.OpenChapter(line.GetValue(chapter));
 
-        var bot = new Bot(studio.Host, line.GetValue(seed)) { StandsStill = line.GetValue(still) };
+        var bot = new Bot(studio.Host, line.GetValue(seed), line.GetValue(novice) ? Skill.Novice : Skill.Par)
+        {
+            StandsStill = line.GetValue(still),
+        };
         if (isWatched)
             studio.Watch();
         else if (folder != null)
-            studio.Window.Show(1);
+            studio.Window.Show(line.GetValue(scale));
         if (folder != null)
             Photograph(bot, studio, folder);
 
