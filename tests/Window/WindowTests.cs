@@ -91,6 +91,39 @@ public sealed class WindowTests
         Assert.DoesNotContain("System.", game.ToString());
     }
 
+    [Fact]
+    public void TheRobotsOutlineBlendsIntoTheFloorWithoutAGraphicsCard()
+    {
+        using var run = WindowRun.Scene("showcase");
+        var picture = run.See(shot => !shot.IsBlank && Lane(shot).Find(Amber).Count > 20);
+
+        // A stair-stepped edge goes from ink to floor at once; a smooth one passes through their blends.
+        var blends = Lane(picture).Pixels.Count(pixel => IsBlendOf(pixel, Ink, Plate));
+        Assert.True(blends >= 15, $"Only {blends} pixels blend the robot's outline into the floor.");
+        Assert.Equal(0, run.Process.Terminate());
+    }
+
+    /// <summary>Whether the pixel lies between the two colours, a fifth of the way or more from either.</summary>
+    static bool IsBlendOf(int pixel, int one, int other)
+    {
+        const int Tolerance = 6;
+        var shares = new List<float>();
+        for (var shift = 0; shift <= 16; shift += 8)
+        {
+            var (p, a, b) = (pixel >> shift & 0xFF, one >> shift & 0xFF, other >> shift & 0xFF);
+            if (Math.Abs(b - a) <= Tolerance)
+            {
+                if (Math.Abs(p - a) > Tolerance)
+                    return false;
+                continue;
+            }
+            shares.Add((float)(p - a) / (b - a));
+        }
+        return shares.Count > 0
+            && shares.All(share => share is >= 0.2f and <= 0.8f)
+            && shares.Max() - shares.Min() < 0.15f;
+    }
+
     /// <summary>The robot never stands still, so a changed picture is a later frame.</summary>
     static void AwaitAFewFrames(WindowRun run)
     {

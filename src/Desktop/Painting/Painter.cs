@@ -15,6 +15,9 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     readonly QuadPainter quads = new(frame, multisampled);
     readonly MeshPainter meshes = new();
     readonly Layer layer = new();
+
+    /// <summary>Null where the window's own samples smooth the edges.</summary>
+    readonly EdgeSmoother? smoother = multisampled || !OperatingSystem.IsLinux() ? null : new();
     Letterbox? pendingLayer;
 
     public void Clear()
@@ -50,7 +53,13 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         UseArea(letterbox);
         if (!IsCoveredByFirstCamera(letterbox))
             Clear();
-        foreach (ref readonly var view in views[..overlay])
+
+        // The figures are smoothed before anything is laid over them.
+        var world = smoother == null ? overlay : Math.Min(overlay, AfterLastMeshes());
+        foreach (ref readonly var view in views[..world])
+            Paint(view, letterbox);
+        smoother?.Smooth(letterbox);
+        foreach (ref readonly var view in views[world..overlay])
             Paint(view, letterbox);
     }
 
@@ -89,6 +98,17 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         }
     }
 
+    /// <summary>The number of the first camera after the last that paints meshes; 0 if none does.</summary>
+    int AfterLastMeshes()
+    {
+        var views = frame.Views;
+        for (var last = views.Length - 1; last >= 0; last--)
+            foreach (ref readonly var call in frame.Calls.Slice(views[last].FirstCall, views[last].CallCount))
+                if (call.Page == null)
+                    return last + 1;
+        return 0;
+    }
+
     void Paint(in ListedView view, Letterbox letterbox)
     {
         if (view.Clear == CameraClear.Color)
@@ -112,10 +132,21 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             UseDepth(hasDepth ? depth : DepthMode.Ignore);
             ClipTo(call.Clip, letterbox);
             if (call.Page == null)
-                meshes.Paint(frame.Meshes.Slice(call.First, call.Count), projection);
+                PaintMeshes(frame.Meshes.Slice(call.First, call.Count), projection, view.PixelRect, letterbox);
             else
                 quads.Paint(call, projection);
         }
+    }
+
+    void PaintMeshes(ReadOnlySpan<MeshInstance> instances, Projection projection, Rect view, Letterbox letterbox)
+    {
+        meshes.Paint(instances, projection);
+        if (smoother == null)
+            return;
+
+        var area = letterbox.ToWindow(view);
+        foreach (ref readonly var instance in instances)
+            smoother.Include(instance, letterbox, area);
     }
 
     static void UseArea(Letterbox letterbox)

@@ -65,7 +65,7 @@ sealed unsafe class QuadPainter
     }
 
     /// <summary>Two triangles for each quad of four corners.</summary>
-    static ushort[] QuadIndices(int quads)
+    internal static ushort[] QuadIndices(int quads)
     {
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         var indices = new ushort[quads * 6];

@@ -6,7 +6,11 @@ namespace Vexlane.Playtest;
 static class Batch
 {
     public static Option<int> JobsOption() =>
-        new("--jobs") { Description = "Games at a time", DefaultValueFactory = _ => Environment.ProcessorCount };
+        new("--jobs")
+        {
+            Description = "Games at a time; by default half the cores, as the machine may be shared",
+            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+        };
 
     /// <summary>The report that each of this program's command lines ends with, in their order.</summary>
     public static T[] Play<T>(IReadOnlyList<string> commandLines, int jobs)

@@ -5,6 +5,7 @@ sealed class CampaignCommand : Command
 {
     readonly Option<long> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> mostRuns = new("--most-runs") { DefaultValueFactory = _ => 200 };
+    readonly Option<bool> novice = new("--novice") { Description = "Plays as a newcomer would" };
     readonly Option<string> lastShot = new("--last-shot") { Description = "A file for a picture of where it ended" };
 
     public CampaignCommand()
@@ -12,6 +13,7 @@ sealed class CampaignCommand : Command
     {
         Add(seed);
         Add(mostRuns);
+        Add(novice);
         Add(lastShot);
         SetAction(line =>
         {
@@ -26,7 +28,10 @@ sealed class CampaignCommand : Command
         Log.Written += (level, _) => errors += level == LogLevel.Error ? 1 : 0;
         using var studio = new Studio(line.GetValue(seed), windowed: line.GetValue(lastShot) != null);
         studio.BootToLobby();
-        var campaign = new Campaign(studio.Host, new Bot(studio.Host, line.GetValue(seed)));
+        var campaign = new Campaign(
+            studio.Host,
+            new Bot(studio.Host, line.GetValue(seed), line.GetValue(novice) ? Skill.Novice : Skill.Par)
+        );
         campaign.RunEnded += run => Console.WriteLine(run.ToJson());
         var report = campaign.Play(line.GetValue(mostRuns)) with { Errors = errors };
         if (line.GetValue(lastShot) is { } picture)

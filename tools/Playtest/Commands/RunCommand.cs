@@ -11,6 +11,11 @@ sealed class RunCommand : Command
     readonly Option<LoadoutKind> loadout = new("--loadout") { DefaultValueFactory = _ => LoadoutKind.Fresh };
     readonly Option<bool> window = new("--window") { Description = "Shows the run, at a player's speed" };
     readonly Option<string> shots = new("--shots") { Description = "A folder for a picture of each battle and popup" };
+    readonly Option<float> scale = new("--scale")
+    {
+        Description = "Window pixels to a logical one, for the pictures",
+        DefaultValueFactory = _ => 1,
+    };
     readonly Option<bool> still = new("--still") { Description = "Never moves during a battle" };
     readonly Option<int?> imagine = new("--imagine")
     {
@@ -21,6 +26,7 @@ sealed class RunCommand : Command
     {
         Description = "Plays the console build by the pad's buttons alone",
     };
+    readonly Option<bool> novice = new("--novice") { Description = "Plays as a newcomer would" };
 
     public RunCommand()
         : base("run", "Plays a chapter, an imagine battle or an arcade run from the lobby, by keys and pointer")
@@ -30,10 +36,12 @@ sealed class RunCommand : Command
         Add(loadout);
         Add(window);
         Add(shots);
+        Add(scale);
         Add(still);
         Add(imagine);
         Add(arcade);
         Add(console);
+        Add(novice);
         SetAction(line =>
         {
             var isSound = false;
@@ -59,7 +67,13 @@ sealed class RunCommand : Command
         Log.Written += (level, _) => errors += level == LogLevel.Error ? 1 : 0;
         var isWatched = line.GetValue(window);
         var folder = line.GetValue(shots) is { } path ? Directory.CreateDirectory(path).FullName : null;
-        using var studio = new Studio(line.GetValue(seed), windowed: isWatched || folder != null, paced: isWatched);
+        // Edges as the game draws them on this machine.
+        using var studio = new Studio(
+            line.GetValue(seed),
+            smoothEdges: null,
+            windowed: isWatched || folder != null,
+            paced: isWatched
+        );
         var isConsole = line.GetValue(console);
         if (isConsole)
             GameSetup.StartConsoleBuild();
@@ -72,11 +86,19 @@ sealed class RunCommand : Command
         if (isConsole)
             RootUI.singleton.HideMainMenu();
 
-        var bot = new Bot(studio.Host, line.GetValue(seed), usesPad: isConsole) { StandsStill = line.GetValue(still) };
+        var bot = new Bot(
+            studio.Host,
+            line.GetValue(seed),
+            line.GetValue(novice) ? Skill.Novice : Skill.Par,
+            usesPad: isConsole
+        )
+        {
+            StandsStill = line.GetValue(still),
+        };
         if (isWatched)
             studio.Watch();
         else if (folder != null)
-            studio.Window.Show(1);
+            studio.Window.Show(line.GetValue(scale));
         if (folder != null)
             Photograph(bot, studio, folder);
 

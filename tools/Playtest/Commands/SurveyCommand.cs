@@ -12,6 +12,7 @@ sealed class SurveyCommand : Command
     readonly Option<int> firstSeed = new("--first-seed") { DefaultValueFactory = _ => 1 };
     readonly Option<LoadoutKind> loadout = new("--loadout") { DefaultValueFactory = _ => LoadoutKind.Par };
     readonly Option<bool> still = new("--still") { Description = "Never moves during a battle" };
+    readonly Option<bool> novice = new("--novice") { Description = "Plays as a newcomer would" };
     readonly Option<string> reports = new("--reports") { Description = "A file for every run's report" };
     readonly Option<int> jobs = Batch.JobsOption();
 
@@ -23,6 +24,7 @@ sealed class SurveyCommand : Command
         Add(firstSeed);
         Add(loadout);
         Add(still);
+        Add(novice);
         Add(reports);
         Add(jobs);
         SetAction(Survey);
@@ -53,7 +55,8 @@ sealed class SurveyCommand : Command
 
     int Survey(ParseResult line)
     {
-        var options = $"--loadout {line.GetValue(loadout)}{(line.GetValue(still) ? " --still" : "")}";
+        var options =
+            $"--loadout {line.GetValue(loadout)}{(line.GetValue(still) ? " --still" : "")}{(line.GetValue(novice) ? " --novice" : "")}";
         var runs = Batch.Play<RunReport>(
             [
                 .. from chapter in line.GetValue(chapters) is [_, ..] chosen ? chosen : AllChapters()

@@ -6,16 +6,19 @@ public sealed class Bot
     const int FramesPerDecision = 6;
 
     readonly HeadlessHost host;
-    readonly Eyes eyes = new();
+    readonly Eyes eyes;
     readonly Pilot pilot;
     readonly ScreenAnswers screens;
 
     /// <param name="seed">Of the bot's own misjudgements; it never draws on the game's random numbers.</param>
-    public Bot(HeadlessHost host, long seed = 1, bool usesPad = false)
+    /// <param name="skill">By default the par player's.</param>
+    public Bot(HeadlessHost host, long seed = 1, Skill? skill = null, bool usesPad = false)
     {
         this.host = host;
+        skill ??= Skill.Par;
         Hands = new Hands(host) { UsesPad = usesPad };
-        pilot = new Pilot(Hands, new Random(unchecked((int)seed)));
+        eyes = new Eyes(skill.Foresight);
+        pilot = new Pilot(Hands, new Random(unchecked((int)seed)), skill);
         screens = new ScreenAnswers(this);
     }
 

@@ -21,6 +21,8 @@ public sealed class DamageNumberItem
     StageItemDelegate<DamageNumberStage, DamageNumberStageData> stageItemDelegate = null!;
     Label plainLabel = null!;
     Label criticalLabel = null!;
+    DamageNumberSpread spread = null!;
+    int burstOrder;
     Vector3 worldPosition;
     Vector2 localBias;
     float stageTime;
@@ -47,6 +49,8 @@ public sealed class DamageNumberItem
         worldPosition = data.battleCharData.Transform.Position;
         localBias = new Vector2(0, isHero ? HeroBias : data.battleCharData.GetUIYBias());
         stageTime = Time.Now;
+        burstOrder = FreeBurstOrder(data.battleCharData);
+        spread.Place(burstOrder);
 
         plainLabel.SceneObject.SetActive(!data.isCritical);
         criticalLabel.SceneObject.SetActive(data.isCritical);
@@ -67,6 +71,7 @@ public sealed class DamageNumberItem
         stageItemDelegate = new(this);
         plainLabel = Transform.FindDeepChild("Label")!.GetComponent<Label>()!;
         criticalLabel = Transform.FindDeepChild("Label_Critical")!.GetComponent<Label>()!;
+        spread = GetComponentInChildren<DamageNumberSpread>(includeInactive: true)!;
     }
 
     protected override void OnLateFrame()
@@ -77,6 +82,31 @@ public sealed class DamageNumberItem
 
         Unstage();
         GiveBack();
+    }
+
+    /// <summary>The first place of a burst that no other number of the same character's burst holds.</summary>
+    int FreeBurstOrder(BattleCharData character)
+    {
+        if (stageItemDelegate.GetStage() is not { } stage)
+            return 0;
+
+        var order = 0;
+        for (var i = 0; i < stage.Staged.Count; i++)
+        {
+            var other = stage.Staged[i];
+            var isSameBurst =
+                other != this
+                && other.burstOrder == order
+                && other.GetStagingData().battleCharData == character
+                && Time.Now - other.stageTime < spread.burstSeconds;
+            if (!isSameBurst)
+                continue;
+
+            // Taken: look again from the start for the next.
+            order++;
+            i = -1;
+        }
+        return order;
     }
 
     static DamageNumberItem Make() => ResourceCache.sceneObject.Load(path)!.Clone().AddComponent<DamageNumberItem>();

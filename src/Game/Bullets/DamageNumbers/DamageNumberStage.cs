@@ -8,6 +8,9 @@ public sealed class DamageNumberStage
 {
     ListedStageDelegate<DamageNumberItem, DamageNumberStageData> listedStageDelegate => field ??= new(this);
 
+    /// <summary>The numbers on show, in the order in which they were staged.</summary>
+    public IReadOnlyList<DamageNumberItem> Staged => listedStageDelegate.GetList();
+
     public void AddToContainerOnly(IStageItem<DamageNumberStageData> item) =>
         listedStageDelegate.AddToContainerOnly(item);
 

@@ -1,7 +1,7 @@
 namespace Vexlane.Playtest;
 
 /// <summary>Imagines the next moments of each way to walk or jump, and picks the one that is hit least and gains most.</summary>
-sealed class Footwork(Terrain terrain, Random random)
+sealed class Footwork(Terrain terrain, Random random, Skill skill)
 {
     const float Tick = 0.05f;
     const int Ticks = 15;
@@ -22,12 +22,6 @@ sealed class Footwork(Terrain terrain, Random random)
 
     const float GrazeMargin = 14;
     const float CrowdingRadius = 130;
-
-    /// <summary>How far off a bullet's speed may be judged, as a share of it.</summary>
-    const float Misjudgement = 0.15f;
-
-    /// <summary>It keeps track of only so many bullets, the nearest.</summary>
-    const int Attention = 12;
 
     /// <summary>After so many decisions without moving it has caught on a corner, and tries any other way.</summary>
     const int Patience = 4;
@@ -58,6 +52,8 @@ sealed class Footwork(Terrain terrain, Random random)
     int standingDecisions;
     Vector2 pushedFrom;
     int pushingDecisions;
+    int holdingDecisions;
+    float stoppedAt;
     float speed;
 
     public int ThreatCount => threats.Count;
@@ -76,12 +72,38 @@ sealed class Footwork(Terrain terrain, Random random)
         if (++pushingDecisions > HemmedIn)
             standingDecisions = StandingDecisions;
         var choice =
-            standingDecisions > 0 ? (Vector2.Zero, false)
-            : heldUpDecisions < Patience ? Weigh(route, mayJump)
-            : (directions[random.Next(directions.Length)], false);
+            standingDecisions > 0 || IsSettled(route) ? (Vector2.Zero, false)
+            : heldUpDecisions >= Patience ? (directions[random.Next(directions.Length)], false)
+            : holdingDecisions > 0 ? (pressed, false)
+            : Slipped(Weigh(route, mayJump));
         standingDecisions = Math.Max(0, standingDecisions - 1);
+        holdingDecisions = choice.Item1 != pressed ? skill.HoldDecisions - 1 : Math.Max(0, holdingDecisions - 1);
+        if (pressed != Vector2.Zero && choice.Item1 == Vector2.Zero)
+            stoppedAt = Time.Now;
         pressed = choice.Item1;
         return choice;
+    }
+
+    /// <summary>Standing where it has a shot, it stays a while, and only a bullet about to hit moves it.</summary>
+    bool IsSettled(Route? route)
+    {
+        if (pressed != Vector2.Zero || route != null || Time.Now - stoppedAt >= skill.SettleSeconds)
+            return false;
+
+        var hits = 0;
+        for (var tick = 1; tick <= Ticks; tick++)
+            Danger(start, tick * Tick, ref hits);
+        return hits == 0;
+    }
+
+    (Vector2 Direction, bool Jumps) Slipped((Vector2 Direction, bool Jumps) choice)
+    {
+        if (choice.Direction == Vector2.Zero || skill.Slip == 0 || random.NextSingle() >= skill.Slip)
+            return choice;
+
+        var turn = Matrix3x2.CreateRotation(random.Next(2) == 0 ? MathF.PI / 4 : -MathF.PI / 4);
+        var slipped = Vector2.Transform(choice.Direction, turn);
+        return (directions.MinBy(direction => Vector2.Distance(direction, slipped)), choice.Jumps);
     }
 
     (Vector2 Direction, bool Jumps) Weigh(Route? route, bool mayJump)
@@ -119,7 +141,7 @@ sealed class Footwork(Terrain terrain, Random random)
                 .Where(solid => solid.Overlaps(surroundings) && !solid.Contains(start))
         );
         foes.Clear();
-        foes.AddRange(sight.Foes.Select(foe => foe with { Position = foe.After(sight.Age) }));
+        foes.AddRange(sight.Foes.Select(foe => foe with { Position = foe.After(sight.Lead) }));
         obstacles.AddRange(
             foes.Select(foe => Rect.FromCenter(foe.Position, 2 * foe.HalfSize)).Where(body => !body.Contains(start))
         );
@@ -131,22 +153,21 @@ sealed class Footwork(Terrain terrain, Random random)
         var body = hero.heroArea;
         var (offset, halfSize) = (body.Center - start, new Vector2(body.halfWidth, body.halfHeight));
         var nearest = sight
-            .Bullets.Where(bullet => Approach(bullet, sight.Age) < reach)
-            .OrderBy(bullet => Approach(bullet, sight.Age));
-        foreach (var bullet in nearest.Take(Attention))
+            .Bullets.Where(bullet => Approach(bullet, sight.Lead) < reach)
+            .OrderBy(bullet => Approach(bullet, sight.Lead));
+        foreach (var bullet in nearest.Take(skill.Attention))
         {
-            var error = new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One;
-            var velocity = bullet.Velocity + error * Misjudgement * bullet.Velocity.Length();
-            var span = sight.Age + Horizon;
-            var life = terrain.FreeShare(bullet.Position, velocity * span) * span - sight.Age;
+            var velocity = bullet.Velocity + Error() * skill.Misjudgement * bullet.Velocity.Length();
+            var position = skill.Misplacement > 0 ? bullet.Position + Error() * skill.Misplacement : bullet.Position;
+            var span = sight.Lead + Horizon;
+            var life = terrain.FreeShare(position, velocity * span) * span - sight.Lead;
             threats.Add(
-                (
-                    new(bullet.Position + velocity * sight.Age - offset, velocity, bullet.HalfSize + halfSize),
-                    life + Tick
-                )
+                (new(position + velocity * sight.Lead - offset, velocity, bullet.HalfSize + halfSize), life + Tick)
             );
         }
     }
+
+    Vector2 Error() => new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One;
 
     /// <summary>How near the bullet is going to come to where the hero stands.</summary>
     float Approach(Mover bullet, float age)

@@ -71,7 +71,7 @@ sealed class Marksman(Terrain terrain, Route route)
     {
         var cost = 0f;
         foreach (var foe in sight.Foes)
-            cost += 4 * MathF.Max(0, keepAway - Vector2.Distance(point, foe.After(sight.Age)));
+            cost += 4 * MathF.Max(0, keepAway - Vector2.Distance(point, foe.After(sight.Lead)));
         foreach (var place in tried)
             cost += Vector2.Distance(point, place) < TriedRadius ? NoShotCost / 2 : 0;
 

@@ -5,7 +5,6 @@ namespace Vexlane.Playtest;
 /// <summary>Steers the hero: through a battle, then to the room's NPCs, then to the portal or the next room.</summary>
 sealed class Pilot
 {
-    const float SecondsBetweenJumps = 1;
     const float SecondsBetweenFevers = 1;
     const float DoorStep = 50;
 
@@ -14,18 +13,20 @@ sealed class Pilot
     readonly Route route;
     readonly Marksman marksman;
     readonly Footwork footwork;
+    readonly Skill skill;
     readonly HashSet<NPCData> met = [];
 
     Room? room;
     float nextJump;
     float nextFever;
 
-    public Pilot(Hands hands, Random random)
+    public Pilot(Hands hands, Random random, Skill skill)
     {
         this.hands = hands;
+        this.skill = skill;
         route = new Route(terrain);
         marksman = new Marksman(terrain, route);
-        footwork = new Footwork(terrain, random);
+        footwork = new Footwork(terrain, random, skill);
     }
 
     public void Act(HeroData hero, Sight sight, bool standsStill)
@@ -54,7 +55,7 @@ sealed class Pilot
             return;
 
         hands.Tap(Key.G);
-        nextJump = Time.Now + SecondsBetweenJumps;
+        nextJump = Time.Now + skill.SecondsBetweenJumps;
     }
 
     Rect? PlanBattle(HeroData hero, Sight sight)

@@ -1,7 +1,8 @@
 namespace Vexlane.Playtest;
 
 /// <summary>Watches the battle, and hands on what it saw a reaction time ago. It learns speeds only by watching.</summary>
-sealed class Eyes
+/// <param name="foresight">The share of the reaction time by which what it saw is led.</param>
+sealed class Eyes(float foresight)
 {
     public const float ReactionSeconds = 0.25f;
 
@@ -33,6 +34,7 @@ sealed class Eyes
 
         var sight = Seen != null ? memory.Dequeue() : new Sight();
         sight.Moment = Time.Now;
+        sight.Foresight = foresight;
         SeeBullets(sight, elapsed);
         SeeTargets(sight, elapsed);
         memory.Enqueue(sight);

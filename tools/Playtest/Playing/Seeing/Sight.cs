@@ -17,4 +17,10 @@ sealed class Sight
 
     /// <summary>The scaled seconds for which things have moved on since.</summary>
     public float Age => Time.Now - Moment;
+
+    /// <summary>The share of <see cref="Age"/> by which the bot leads what it saw.</summary>
+    public float Foresight { get; set; } = 1;
+
+    /// <summary>The scaled seconds by which the bot moves on what it saw, judging where it is now.</summary>
+    public float Lead => Age * Foresight;
 }
