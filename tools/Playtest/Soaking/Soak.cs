@@ -32,7 +32,7 @@ public sealed class Soak
     {
         this.host = host;
         random = new Random(seed);
-        bot = new Bot(host, seed, usesPad);
+        bot = new Bot(host, seed, usesPad: usesPad);
         monkey = new Monkey(host, random, Note) { UsesPad = usesPad };
         fortune = new Fortune(host, random, Note);
         lobby = new Lobby(host, bot.Hands);
