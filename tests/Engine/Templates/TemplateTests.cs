@@ -22,6 +22,9 @@ public class TemplateTests
         void Pick(int index) => picked = index;
     }
 
+    /// <summary>Shares its name with the game's item icon.</summary>
+    public sealed class ItemIcon : Behaviour;
+
     const string Knob = """
         params: { title: Plain, partner: ~, onUse: ~ }
         layer: UI
@@ -109,5 +112,15 @@ public class TemplateTests
                 ["../settings", "Sound/../../settings", @"..\settings", outside],
                 path => Assert.Null(Resources.Find("sound", path, ".yaml"))
             );
+        });
+
+    [Fact]
+    public void ABareNameMeansTheClassOfANamespaceAndANestedClassIsNamedWithItsOwner() =>
+        World.Run(static _ =>
+        {
+            var icons = Template.Parse("Icons", "children: { A: { ItemIcon: {} }, B: { TemplateTests.ItemIcon: {} } }");
+            var copy = icons.Clone();
+            Assert.NotNull(copy.Transform.Find("A")!.SceneObject.GetComponent<Vexlane.Game.UI.Framework.ItemIcon>());
+            Assert.NotNull(copy.Transform.Find("B")!.SceneObject.GetComponent<ItemIcon>());
         });
 }
