@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Vexlane.Game.DevTools;
 
 namespace Vexlane.Desktop;
@@ -14,7 +16,7 @@ public static class Launcher
             Description = "The folder for saves and the log",
             DefaultValueFactory = _ => GameSetup.DefaultDataFolder,
         };
-        var seed = new Option<long?>("--seed") { Description = "Fixes the random numbers" };
+        var seed = new Option<long?>("--seed") { Description = "Fixes the random numbers", CustomParser = ParseSeed };
         var roomEditor = RoomEditorOption();
         var cheats = new Option<bool>("--cheats")
         {
@@ -45,6 +47,17 @@ public static class Launcher
             })
         );
         return command.Parse(args).Invoke();
+    }
+
+    // The parser's own message names a .NET type.
+    static long? ParseSeed(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+
+        result.AddError($"--seed takes a whole number, not '{text}'.");
+        return null;
     }
 
     /// <summary>For developers: the room editor, on the room of a floor-room row, or on an empty room without one.</summary>
