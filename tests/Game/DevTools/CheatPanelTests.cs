@@ -57,6 +57,11 @@ public sealed class CheatPanelTests
             var panel = Open(world);
             var level = hero.heroData.level;
 
+            // First, because a level's choice of abilities stops the floor's time.
+            Use(world, panel, MoveFloor, "3");
+            world.WaitForNextFloor();
+            Assert.Equal(3, GameStageManager.floor);
+
             Use(world, panel, AddMoney, "500");
             Use(world, panel, AddItemOne, $"{Part}");
             Use(world, panel, AddItemTen, $"{Material}");
@@ -77,10 +82,6 @@ public sealed class CheatPanelTests
 
             Use(world, panel, BreakRobot);
             Assert.Empty(hero.heroData.supportRobotEquipInventory.contaningItemList);
-
-            Use(world, panel, MoveFloor, "3");
-            world.WaitForNextFloor();
-            Assert.Equal(3, GameStageManager.floor);
         });
 
     [Theory]

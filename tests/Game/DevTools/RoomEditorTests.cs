@@ -33,7 +33,7 @@ public sealed class RoomEditorTests
             EditorScene.AssertNear(new(-320, 0, -339.36f), floor.Transform.Position);
             EditorScene.AssertNear(new(-320, 0, 339.36f), root.wallTileGridObject.Transform.Position);
 
-            root.roomJSONData.SetRoomXY(8, 8);
+            Assert.True(root.Edit(new RoomJSONData()));
             Assert.Equal(64, floor.componentOfTileList.Count);
             Assert.Single(Scene.FindComponents<EtcObjectPaletteAndGridTileObserver>());
             Assert.Equal(0.38039216f, root.chestAreaSetDataArrayObject!.areaColor.G);
@@ -177,18 +177,24 @@ public sealed class RoomEditorTests
             Assert.Equal(cells, root.roomJSONData.floorTileGrid.GetPaletteIDsOfTiles());
         });
 
-    [Fact]
-    public void Outside_a_developer_scene_the_editor_says_so_and_stays_empty() =>
-        World.Run(static world =>
-        {
-            world.BootToLobby();
-            var root = new SceneObject("Editor").AddComponent<RoomJSONObject>();
-            world.Host.Frames(2);
+    [Theory]
+    [InlineData(true, "works only in a developer scene")]
+    [InlineData(false, "needs its floor, wall and door wall views")]
+    public void Where_it_cannot_work_the_editor_says_so_and_stays_empty(bool inGame, string error) =>
+        World.Run(
+            (inGame, error),
+            static (world, where) =>
+            {
+                if (where.inGame)
+                    world.BootToLobby();
+                var root = new SceneObject("Editor").AddComponent<RoomJSONObject>();
+                world.Host.Frames(2);
 
-            world.ExpectError("works only in a developer scene");
-            Assert.Null(root.roomJSONData);
-            Assert.Empty(Scene.FindComponents<SelectableInRuntime>());
-        });
+                world.ExpectError(where.error);
+                Assert.Null(root.roomJSONData);
+                Assert.Empty(Scene.FindComponents<SelectableInRuntime>());
+            }
+        );
 
     [Fact]
     public void An_observer_given_another_list_lets_the_markers_of_the_first_go() =>

@@ -191,6 +191,7 @@ public sealed class CheatMenu_ButtonSetList : Behaviour
         Show(TakeOutRobot(hero) ? "The support robot is gone." : "The hero has no support robot.");
     }
 
+    // A run keeps no arcade gold of its own, so the entry takes its number and has nothing to add it to.
     public void AddArcadeGold(int amount) { }
 
     List<CheatMenu_ButtonSet.Initer> FillButtonSetIniterList() =>
