@@ -70,7 +70,7 @@ public sealed class Hands(HeadlessHost host)
         tapped.Clear();
     }
 
-    static Vector2 PointOn(Component target)
+    internal static Vector2 PointOn(Component target)
     {
         var centre = target.GetComponent<BoxCollider>() is { } area ? area.center : default;
         return target.GetComponentInParent<WidgetRoot>()!.WorldToScreen(target.Transform.TransformPoint(centre));

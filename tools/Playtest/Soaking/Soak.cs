@@ -11,6 +11,9 @@ public sealed class Soak
     const int DecisionsBetweenFitsOnAScreen = 8;
     const int VisitsPerCombine = 3;
 
+    // One decision in so many of a run that is being played opens an item page.
+    const int DecisionsPerItemPage = 150;
+
     static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
     readonly HeadlessHost host;
@@ -22,6 +25,7 @@ public sealed class Soak
     readonly Ledger ledger = new();
     readonly ScreenWatch screens = new();
     readonly Queue<string> trail = new();
+    readonly ItemPages itemPages;
     string? error;
     int lastFrame;
     int runs;
@@ -35,6 +39,7 @@ public sealed class Soak
         monkey = new Monkey(host, random, Note);
         fortune = new Fortune(host, random, Note);
         lobby = new Lobby(host, bot.Hands);
+        itemPages = new ItemPages(host, random, bot.Hands, ledger, Note);
     }
 
     /// <summary>The latest random inputs, a line each. A watchdog reads it from another thread.</summary>
@@ -55,6 +60,12 @@ public sealed class Soak
             : 0;
 
     bool IsOver => Time.FrameCount >= lastFrame;
+
+    // Where a player could pause and turn to the item pages: nothing covers the pause button.
+    static bool IsPlaying =>
+        GameStageManager.curState == (int)GameStageManager.State.Play
+        && GameStageManager.gameMode == GameStageManager.GameMode.Story
+        && Hands.CanReach(RootUI.singleton.BattleHUDUI.pauseButton);
 
     /// <summary>Ends at the first finding.</summary>
     public SoakReport Play(TimeSpan length)
@@ -90,6 +101,13 @@ public sealed class Soak
             ledger.Results,
             ledger.Combines,
             ledger.CloudLoads,
+            itemPages.Equips,
+            itemPages.Swaps,
+            itemPages.Enchants,
+            itemPages.Decomposes,
+            itemPages.Sells,
+            itemPages.Buys,
+            itemPages.Uses,
             monkey.Clicked,
             finding
         );
@@ -167,6 +185,11 @@ public sealed class Soak
             var isOnAScreen = Time.Scale == 0 || !HeroAction.AreControlsShown();
             if (random.Next(isOnAScreen ? DecisionsBetweenFitsOnAScreen : calm) == 0)
                 HaveAFit();
+            else if (!isOnAScreen && IsPlaying && random.Next(DecisionsPerItemPage) == 0)
+            {
+                bot.Hands.LetGo();
+                itemPages.Visit();
+            }
             else
                 bot.Step();
         }
