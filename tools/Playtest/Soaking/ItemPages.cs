@@ -7,6 +7,9 @@ namespace Vexlane.Playtest;
 sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger ledger, Action<string> note)
 {
     const double SettleSeconds = 0.3;
+    const string EquipmentEntry = "03";
+    const string ItemsEntry = "04";
+    const string ShopEntry = "08";
 
     public int Equips { get; private set; }
 
@@ -28,11 +31,9 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     static ItemSelectForUI Select => Screens.itemSelectPopUp;
 
-    /// <summary>One operation, on the pages of a run that is being played, with the game stopped meanwhile.</summary>
+    /// <summary>One operation, on the pages of a run that is being played, which the pause page stops meanwhile.</summary>
     public void Visit()
     {
-        var scale = Time.Scale;
-        Time.Scale = 0;
         try
         {
             // Among what the hero's holdings allow, as a player chooses what can be done.
@@ -50,16 +51,23 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         finally
         {
             CloseAll();
-            Time.Scale = scale;
         }
         ledger.Audit();
     }
 
     void OnEquipmentPage(Action operation)
     {
-        Screens.equipmentPage.Open();
-        Settle();
+        OpenFromMenu(EquipmentEntry);
         operation();
+    }
+
+    // From the pause page's menu list, as a player goes there.
+    void OpenFromMenu(string entry)
+    {
+        hands.Click(Screens.topPage.btnMenu);
+        Settle();
+        hands.Click(Screens.pausePage.FindWidget<Button>($"Menu_List/{entry}")!);
+        Settle();
     }
 
     void Equip()
@@ -126,8 +134,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         var material = materials[random.Next(materials.Count)];
         var (index, held, bolts) = (material.itemIndex, material.stackCount, Hero.money);
         note($"sell {index}");
-        Screens.itemPage.Open();
-        Settle();
+        OpenFromMenu(ItemsEntry);
         var grid = Screens.itemPage.GetComponentInChildren<ScrollableItemDataGridListByOneData>()!;
         ClickInList(
             grid.scrollView!,
@@ -152,8 +159,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         var row = rows[random.Next(rows.Count)];
         var held = Hero.consumeItemStuffStoreDic.GetValueOrDefault(row.m_UniqueIndex);
         note($"buy {row.m_UniqueIndex}");
-        Screens.shopItemListPopUp.Open();
-        Settle();
+        OpenFromMenu(ShopEntry);
         var card = Screens
             .shopItemListPopUp.GetComponentsInChildren<ConsumeItemIconWithButtonEx_Shop>()
             .First(card => card.itemData == row);
@@ -176,8 +182,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         var id = usable[random.Next(usable.Count)];
         var held = Hero.consumeItemStuffStoreDic[id];
         note($"use {id}");
-        Screens.itemPage.Open();
-        Settle();
+        OpenFromMenu(ItemsEntry);
         var icon = Screens
             .itemPage.GetComponentsInChildren<ConsumeItemIconWithButton>()
             .First(icon => icon.itemData != null && icon.itemData.m_UniqueIndex == id);
@@ -262,7 +267,9 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             Screens.equipmentPage,
             Screens.itemPage,
             Screens.shopItemListPopUp,
-        }.Where(screen => screen.body.ActiveSelf);
+        }
+            .Where(screen => screen.body.ActiveSelf)
+            .Concat(Screens.pausePage.state == PausePageForUI.State.Close ? [] : [Screens.pausePage]);
 
     void Settle() => host.Seconds(SettleSeconds);
 }

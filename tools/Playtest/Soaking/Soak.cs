@@ -61,11 +61,11 @@ public sealed class Soak
 
     bool IsOver => Time.FrameCount >= lastFrame;
 
-    // Where a player could pause and turn to the item pages: nothing covers the pause button.
+    // Where a player could turn to the item pages: nothing covers the menu button.
     static bool IsPlaying =>
         GameStageManager.curState == (int)GameStageManager.State.Play
         && GameStageManager.gameMode == GameStageManager.GameMode.Story
-        && Hands.CanReach(RootUI.singleton.BattleHUDUI.pauseButton);
+        && Hands.CanReach(UIObjectCommander.singleton.topPage.btnMenu);
 
     /// <summary>Ends at the first finding.</summary>
     public SoakReport Play(TimeSpan length)
