@@ -57,17 +57,27 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     void OnEquipmentPage(Action operation)
     {
-        OpenFromMenu(EquipmentEntry);
+        if (!OpenFromMenu(EquipmentEntry))
+            return;
+
+        // Random clicks may have left another group or view chosen.
+        ClickIn(Screens.equipmentPage, "Tabs/All");
         operation();
     }
 
-    // From the pause page's menu list, as a player goes there.
-    void OpenFromMenu(string entry)
+    // From the pause page's menu list, as a player goes there; false when something is in the way.
+    bool OpenFromMenu(string entry)
     {
-        hands.Click(Screens.topPage.btnMenu);
+        if (!hands.TryClick(Screens.topPage.btnMenu))
+            return false;
+
         Settle();
-        hands.Click(Screens.pausePage.FindWidget<Button>($"Menu_List/{entry}")!);
+        var button = Screens.pausePage.FindWidget<Button>($"Menu_List/{entry}");
+        if (button == null || !hands.TryClick(button))
+            return false;
+
         Settle();
+        return true;
     }
 
     void Equip()
@@ -134,7 +144,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         var material = materials[random.Next(materials.Count)];
         var (index, held, bolts) = (material.itemIndex, material.stackCount, Hero.money);
         note($"sell {index}");
-        OpenFromMenu(ItemsEntry);
+        if (!OpenFromMenu(ItemsEntry))
+            return;
         var grid = Screens.itemPage.GetComponentInChildren<ScrollableItemDataGridListByOneData>()!;
         ClickInList(
             grid.scrollView!,
@@ -159,7 +170,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         var row = rows[random.Next(rows.Count)];
         var held = Hero.consumeItemStuffStoreDic.GetValueOrDefault(row.m_UniqueIndex);
         note($"buy {row.m_UniqueIndex}");
-        OpenFromMenu(ShopEntry);
+        if (!OpenFromMenu(ShopEntry))
+            return;
         var card = Screens
             .shopItemListPopUp.GetComponentsInChildren<ConsumeItemIconWithButtonEx_Shop>()
             .First(card => card.itemData == row);
@@ -182,7 +194,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         var id = usable[random.Next(usable.Count)];
         var held = Hero.consumeItemStuffStoreDic[id];
         note($"use {id}");
-        OpenFromMenu(ItemsEntry);
+        if (!OpenFromMenu(ItemsEntry))
+            return;
         var icon = Screens
             .itemPage.GetComponentsInChildren<ConsumeItemIconWithButton>()
             .First(icon => icon.itemData != null && icon.itemData.m_UniqueIndex == id);
@@ -200,7 +213,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     void OpenStored(EquipItemData part)
     {
-        var grid = Screens.equipmentPage.itemScrollGridForUI0;
+        var page = Screens.equipmentPage;
+        var grid = page.invenItemViewType == 0 ? page.itemScrollGridForUI0 : page.itemScrollGridForUI1;
         ClickInList(
             grid.scrollView!,
             () => grid.GetComponentsInChildren<ItemIconInven>().FirstOrDefault(icon => icon.itemData == part)
