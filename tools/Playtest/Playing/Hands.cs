@@ -143,7 +143,7 @@ public sealed class Hands(HeadlessHost host)
         return true;
     }
 
-    static Vector2 PointOn(Component target)
+    internal static Vector2 PointOn(Component target)
     {
         var centre = target.GetComponent<BoxCollider>() is { } area ? area.center : default;
         return target.GetComponentInParent<WidgetRoot>()!.WorldToScreen(target.Transform.TransformPoint(centre));

@@ -5,6 +5,7 @@ sealed class Ledger
 {
     const int PartsPerCombine = 3;
 
+    readonly HashSet<EquipItemData> givenUp = [];
     HashSet<EquipItemData> before = [];
     HashSet<EquipItemData> owned = [];
     List<EquipItemData> store = Profile.EquipItemStoreData.itemDataList;
@@ -19,13 +20,22 @@ sealed class Ledger
 
     static SaveManager Profile => SaveManager.singleton;
 
-    static IEnumerable<EquipItemData> Parts =>
-        Enumerable
-            .Range(EquipType.Weapon, EquipType.Support)
-            .Select(Profile.GetEquipedItemByEquipType)
-            .OfType<EquipItemData>()
-            .Where(part => part is not BasicPartItemData)
-            .Concat(Profile.EquipItemStoreData.itemDataList);
+    // What a save would write: while a story run goes on, what its hero wears, in its slots or quick slots.
+    static IEnumerable<EquipItemData> Parts
+    {
+        get
+        {
+            var worn = Profile.CurrentLoadout();
+            return new[] { worn.Weapon, worn.Head, worn.Body, worn.Engine, worn.Module, Profile.EquipItemSupport }
+                .OfType<EquipItemData>()
+                .Where(part => part is not BasicPartItemData)
+                .Concat(Profile.EquipItemStoreData.itemDataList)
+                .Concat(worn.ToStore);
+        }
+    }
+
+    /// <summary>The player means to lose this part, as by a decompose.</summary>
+    public void GiveUp(EquipItemData part) => givenUp.Add(part);
 
     public static void CheckFile()
     {
@@ -93,6 +103,16 @@ sealed class Ledger
             return;
 
         List<EquipItemData> lost = [.. before.Except(owned)];
+
+        // A decompose shows what it gave in the frame in which the part goes.
+        var decomposed = UIObjectCommander.singleton.decomposeResultPopUp;
+        if (decomposed != null && decomposed.body.ActiveSelf && lost.Count == 1)
+            givenUp.Add(lost[0]);
+        if (lost.All(givenUp.Contains))
+        {
+            givenUp.ExceptWith(lost);
+            return;
+        }
         var isCombine =
             lost.Count == PartsPerCombine
             && lost.DistinctBy(part => (part.GetCombineSpecies(), part.GetRarity())).Count() == 1

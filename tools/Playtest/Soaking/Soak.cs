@@ -11,6 +11,9 @@ public sealed class Soak
     const int DecisionsBetweenFitsOnAScreen = 8;
     const int VisitsPerCombine = 3;
 
+    // One decision in so many of a run that is being played opens an item page.
+    const int DecisionsPerItemPage = 150;
+
     static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
     readonly HeadlessHost host;
@@ -22,6 +25,7 @@ public sealed class Soak
     readonly Ledger ledger = new();
     readonly ScreenWatch screens = new();
     readonly Queue<string> trail = new();
+    readonly ItemPages itemPages;
     string? error;
     int lastFrame;
     int runs;
@@ -36,6 +40,7 @@ public sealed class Soak
         monkey = new Monkey(host, random, Note) { UsesPad = usesPad };
         fortune = new Fortune(host, random, Note);
         lobby = new Lobby(host, bot.Hands);
+        itemPages = new ItemPages(host, random, bot.Hands, ledger, Note);
     }
 
     /// <summary>The latest random inputs, a line each. A watchdog reads it from another thread.</summary>
@@ -56,6 +61,12 @@ public sealed class Soak
             : 0;
 
     bool IsOver => Time.FrameCount >= lastFrame;
+
+    // Where a player could turn to the item pages: nothing covers the menu button.
+    static bool IsPlaying =>
+        GameStageManager.curState == (int)GameStageManager.State.Play
+        && GameStageManager.gameMode == GameStageManager.GameMode.Story
+        && Hands.CanReach(UIObjectCommander.singleton.topPage.btnMenu);
 
     /// <summary>Ends at the first finding.</summary>
     public SoakReport Play(TimeSpan length)
@@ -91,6 +102,13 @@ public sealed class Soak
             ledger.Results,
             ledger.Combines,
             ledger.CloudLoads,
+            itemPages.Equips,
+            itemPages.Swaps,
+            itemPages.Enchants,
+            itemPages.Decomposes,
+            itemPages.Sells,
+            itemPages.Buys,
+            itemPages.Uses,
             monkey.Clicked,
             finding
         );
@@ -198,6 +216,11 @@ public sealed class Soak
             var isOnAScreen = Time.Scale == 0 || !HeroAction.AreControlsShown();
             if (random.Next(isOnAScreen ? DecisionsBetweenFitsOnAScreen : calm) == 0)
                 HaveAFit();
+            else if (!isOnAScreen && IsPlaying && random.Next(DecisionsPerItemPage) == 0)
+            {
+                bot.Hands.LetGo();
+                itemPages.Visit();
+            }
             else
                 bot.Step();
         }

@@ -4,6 +4,7 @@ namespace Vexlane.Playtest;
 /// <param name="Inputs">The random ones.</param>
 /// <param name="Results">Runs that were played to their result screen.</param>
 /// <param name="Clicked">The screens on which a random click landed.</param>
+/// <param name="Equips">Operations on the run's item pages, each of its kind.</param>
 public sealed record SoakReport(
     double Minutes,
     int Inputs,
@@ -11,6 +12,13 @@ public sealed record SoakReport(
     int Results,
     int Combines,
     int CloudLoads,
+    int Equips,
+    int Swaps,
+    int Enchants,
+    int Decomposes,
+    int Sells,
+    int Buys,
+    int Uses,
     IReadOnlyCollection<string> Clicked,
     Finding? Finding
 )

@@ -184,7 +184,7 @@ public class SkillAgent
             row.m_Group == skill.m_Link_OneShotPatterns
         );
         SetTotal(battleCharAction.shootAgent, battleCharAction.animMethod, [.. rows], shot);
-        foreach (var muzzle in player.GetComponentsInChildren<ShooterData>())
+        foreach (var muzzle in player.GetComponentsInChildren<ShooterData>(includeInactive: true))
             muzzle.Init(shot);
     }
 

@@ -131,9 +131,7 @@ public sealed class ConsumeItemIconListForUI : ObjectForUI
     static ConsumeItemIconWithButtonExtend_Consume? ConsumeOf(ConsumeItemIconWithButton icon) =>
         icon.GetComponent<ConsumeItemIconWithButtonExtend_Consume>();
 
-    void OpenQuickPortal(Action afterMove) =>
-        throw new NotImplementedException("The quick portal's floor list is not built yet.");
+    void OpenQuickPortal(Action afterMove) => commander.quickItemPortalListPopUp.Open(afterMove);
 
-    void OpenDrone(Action afterGathering) =>
-        throw new NotImplementedException("The drone's debris list is not built yet.");
+    void OpenDrone(Action afterGathering) => commander.quickItemDroneListPopUp.Open(afterGathering);
 }

@@ -90,9 +90,10 @@ public sealed class ItemPagesRunTests
                 var hero = world.StartRun();
                 GameStageManager.MODE_HeroDamageImmune = true;
                 hero.heroData.money = price.requiredCoin;
-                Time.Scale = 0;
-                Screens.equipmentPage.Open();
+                world.Click(Screens.topPage.btnMenu);
+                world.Click(Screens.pausePage.FindWidget<Button>("Menu_List/03")!);
                 world.Host.Seconds(0.5);
+                Assert.Equal((true, 0f), (Screens.equipmentPage.body.ActiveSelf, Time.Scale));
 
                 ClickStored(world, head);
                 ClickIn(world, Select.equipInfoRight, "On/Btn_03");
@@ -120,11 +121,17 @@ public sealed class ItemPagesRunTests
                 ClickIn(world, Screens.decomposeResultPopUp, "Frame/Ok");
                 Assert.False(Select.body.ActiveSelf);
 
+                // Back to the pause page, and back to the battle with time running.
                 world.Host.Tap(Key.Escape);
                 world.Host.Seconds(0.3);
-                Assert.False(Screens.equipmentPage.body.ActiveSelf);
-                Time.Scale = 1;
+                Assert.Equal(
+                    (false, PausePageForUI.State.Open),
+                    (Screens.equipmentPage.body.ActiveSelf, Screens.pausePage.state)
+                );
                 world.Host.Tap(Key.Escape);
+                world.Host.Seconds(0.3);
+                Assert.Equal(1f, Time.Scale);
+                RootUI.singleton.ShowPauseAndSetData();
                 world.Host.Seconds(0.5);
                 world.Click(RootUI.singleton.PauseUI.m_btnHome);
                 world.Host.Seconds(1);

@@ -37,8 +37,8 @@ sealed class ItemsShots : ShotSet
         (run.money, run.cash) = (1_240, 80);
         run.consumeItemStuffStoreDic[StuffKind.RefillHp] = 2;
         run.consumeItemStuffStoreDic[StuffKind.RefillMp] = 1;
-        Time.Scale = 0;
-
+        // Over the pause page, whence a player comes, which also takes the notices away.
+        Screens.pausePage.Open();
         Screens.equipmentPage.Open();
         Shoot("equipment");
         var stored = run.equipItemStoreData.itemDataList;

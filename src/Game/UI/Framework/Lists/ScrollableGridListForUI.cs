@@ -35,6 +35,13 @@ public abstract class ScrollableGridListForUI : GridListForUI
         SetScrollView();
     }
 
+    /// <summary>Back to the first row, as a page shows its list when it opens.</summary>
+    public void ScrollToStart()
+    {
+        if (recycler != null)
+            recycler.ScrollToStart();
+    }
+
     public override void FillBlocks()
     {
         if (recycler == null)

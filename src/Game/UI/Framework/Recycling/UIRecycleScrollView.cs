@@ -150,8 +150,9 @@ public sealed class UIRecycleScrollView : Behaviour
             mGrid.Transform.LocalPosition + new Vector3(mGrid.CellAt((mMaxSize - 1) / RowsPerLine, 0), 0);
     }
 
-    void ScrollToStart()
+    public void ScrollToStart()
     {
+        FindParts();
         mGrid.positionOffset = 0;
         mScrollView.Stop();
         mScrollView.Panel.clipOffset -= (mStartPos - Transform.LocalPosition).XY();

@@ -25,6 +25,14 @@ public sealed class EquipmentPageForUI : PageForUIWithPauseMenu
         toAdd.Add("list", itemScrollGridForUI0);
     }
 
+    /// <summary>Shows the stored parts from the first.</summary>
+    public override void Open()
+    {
+        itemScrollGridForUI0.ScrollToStart();
+        itemScrollGridForUI1.ScrollToStart();
+        base.Open();
+    }
+
     public override void Init()
     {
         if (Tutorial.MODE_Tutorial)

@@ -39,6 +39,13 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
 
     Button[] tabs => [btnEquipment, btnMaterial, btnEtc];
 
+    /// <summary>Shows the stored items from the first.</summary>
+    public override void Open()
+    {
+        itemScrollGridForUI.ScrollToStart();
+        base.Open();
+    }
+
     public override void Init()
     {
         if (iCurrentInventory == -1)

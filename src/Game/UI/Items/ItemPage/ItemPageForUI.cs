@@ -16,6 +16,14 @@ public sealed class ItemPageForUI : PageForUIWithPauseMenu
     public SupportInventoryForUI? supportInventory =>
         GetComponentInChildren<SupportInventoryForUI>(includeInactive: true);
 
+    /// <summary>Shows the materials from the first.</summary>
+    public override void Open()
+    {
+        foreach (var grid in GetComponentsInChildren<ScrollableGridListForUI>(includeInactive: true))
+            grid.ScrollToStart();
+        base.Open();
+    }
+
     public override void Init()
     {
         if (consumeItemIconList == null)

@@ -1,0 +1,83 @@
+namespace Vexlane.Playtest;
+
+/// <summary>Times, in a window, the frames that open the run's equipment, item and inventory pages and switch their tabs, with full stores.</summary>
+sealed class PageBenchmark : IBenchmark
+{
+    const int Rounds = 5;
+    const int Materials = 999;
+
+    TimeSpan lastFrame;
+
+    static UIObjectCommander Screens => UIObjectCommander.singleton;
+
+    public (string, double)[] Measure()
+    {
+        using var studio = new Studio(smoothEdges: null);
+        studio.BootToLobby();
+        Fill(SaveManager.singleton);
+        studio.Window.Show(1);
+        studio.Host.Draw = studio.Window.Paint;
+        studio.Host.FrameTimed += time => lastFrame = time;
+        GameStageManager.gameMode = GameStageManager.GameMode.Story;
+        GameStageManager.ChapterIndex = 1;
+        GameSceneManager.WaitAndGoToGameScene();
+        studio.Host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play);
+        Time.Scale = 0;
+
+        // The first round finds the code cold, as a player's first visit does; it counts too.
+        List<double> frames = [];
+        Dictionary<string, double> worst = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var (name, action) in Actions())
+            {
+                action();
+                studio.Host.Frames();
+                if (action != Idle)
+                    frames.Add(lastFrame.TotalMilliseconds);
+                worst[name] = Math.Max(worst.GetValueOrDefault(name), lastFrame.TotalMilliseconds);
+                studio.Host.Frames(2);
+            }
+        }
+        Timing.Note("Median of the frames that open a page or switch a tab", Timing.Percentile(frames, 50));
+        foreach (var (name, ms) in worst)
+            Timing.Note($"Longest frame of {name}", ms);
+        return [("pageMs", frames.Max())];
+    }
+
+    static void Fill(SaveManager profile)
+    {
+        var parts = TableManager._DATA_ITEM_PART.m_Data.Keys.Where(index => index >= 200000).ToList();
+        for (var i = 0; !profile.EquipItemStoreData.isFull; i++)
+            profile.EquipItemStoreData.AddItem((EquipItemData)ItemDataManager.Make(parts[i % parts.Count])!);
+        var kinds = TableManager._DATA_ITEM.m_Data.Values.Where(row => row.m_ItemKind == ItemKind.Material).ToList();
+        foreach (var material in kinds)
+            profile.MaterialItemStoreData.AddItem(material.m_UniqueIndex, Materials);
+    }
+
+    // Frames that change nothing, to compare with; they do not count.
+    static readonly Action Idle = () => { };
+
+    static IEnumerable<(string, Action)> Actions()
+    {
+        var equipment = Screens.equipmentPage;
+        yield return ("a still frame in battle", Idle);
+        yield return ("open equipment", equipment.Open);
+        yield return ("a still frame of the page", Idle);
+        yield return ("weapons", equipment.Inventory_Weapon);
+        yield return ("parts", equipment.Inventory_Parts);
+        yield return ("modules", equipment.Inventory_Module);
+        yield return ("all", equipment.Inventory_All);
+        yield return ("close equipment", equipment.Close);
+        var items = Screens.itemPage;
+        yield return ("open items", items.Open);
+        yield return ("tab", items.ChangeScrollGridList);
+        yield return ("close items", items.Close);
+        var inventory = Screens.inventoryPage;
+        yield return ("open inventory", inventory.Open);
+        yield return ("materials", inventory.Inventory_MaterialButton);
+        yield return ("others", inventory.Inventory_EtcButton);
+        yield return ("parts", inventory.Inventory_EquipmentButton);
+        yield return ("close inventory", inventory.Close);
+    }
+}

@@ -1,0 +1,289 @@
+namespace Vexlane.Playtest;
+
+/// <summary>
+/// Works the run's item pages as a player does, by the pointer, with random choices: equips, swaps quick weapons,
+/// enchants, decomposes, sells, buys and uses. The ledger checks ownership after each.
+/// </summary>
+sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger ledger, Action<string> note)
+{
+    const double SettleSeconds = 0.3;
+    const string EquipmentEntry = "03";
+    const string ItemsEntry = "04";
+    const string ShopEntry = "08";
+
+    public int Equips { get; private set; }
+
+    public int Swaps { get; private set; }
+
+    public int Enchants { get; private set; }
+
+    public int Decomposes { get; private set; }
+
+    public int Sells { get; private set; }
+
+    public int Buys { get; private set; }
+
+    public int Uses { get; private set; }
+
+    static UIObjectCommander Screens => UIObjectCommander.singleton;
+
+    static HeroData Hero => HeroManager.GetFirstHero()!.heroData;
+
+    static ItemSelectForUI Select => Screens.itemSelectPopUp;
+
+    /// <summary>One operation, on the pages of a run that is being played, which the pause page stops meanwhile.</summary>
+    public void Visit()
+    {
+        try
+        {
+            // Among what the hero's holdings allow, as a player chooses what can be done.
+            List<Action> choices = [() => OnEquipmentPage(Equip), () => OnEquipmentPage(Swap)];
+            if (Hero.equipItemStoreData.itemDataList.Count > 0)
+                choices.AddRange([() => OnEquipmentPage(Enchant), () => OnEquipmentPage(Decompose)]);
+            if (Hero.materialItemStoreData.itemDataList.Count > 0)
+                choices.Add(Sell);
+            if (TableManager._DATA_ITEM_STUFF.m_Data.Values.Any(row => row.m_Price <= Hero.cash))
+                choices.Add(Buy);
+            if (Hero.consumeItemStuffStoreDic.Values.Any(count => count > 0))
+                choices.Add(Use);
+            choices[random.Next(choices.Count)]();
+        }
+        finally
+        {
+            CloseAll();
+        }
+        ledger.Audit();
+    }
+
+    void OnEquipmentPage(Action operation)
+    {
+        if (!OpenFromMenu(EquipmentEntry))
+            return;
+
+        // Random clicks may have left another group or view chosen.
+        ClickIn(Screens.equipmentPage, "Tabs/All");
+        operation();
+    }
+
+    // From the pause page's menu list, as a player goes there; false when something is in the way.
+    bool OpenFromMenu(string entry)
+    {
+        if (!hands.TryClick(Screens.topPage.btnMenu))
+            return false;
+
+        Settle();
+        var button = Screens.pausePage.FindWidget<Button>($"Menu_List/{entry}");
+        if (button == null || !hands.TryClick(button))
+            return false;
+
+        Settle();
+        return true;
+    }
+
+    void Equip()
+    {
+        if (Pick(part => part.GetEquipType() != PartKind.Weapon) is not { } part)
+            return;
+
+        note($"equip {part.itemIndex}");
+        OpenStored(part);
+        if (ClickIn(Select.equipInfoRight, "On/Btn_03") && Hero.GetEquipItemByID(part.GetEquipType()) == part)
+            Equips++;
+    }
+
+    void Swap()
+    {
+        if (Pick(part => part.GetEquipType() == PartKind.Weapon) is not { } weapon)
+            return;
+
+        var slot = random.Next(HeroData.QuickWeaponSlots);
+        note($"swap {weapon.itemIndex} into {slot}");
+        OpenStored(weapon);
+        hands.Click(Select.itemIconGunAry[slot]);
+        Settle();
+        if (ClickIn(Select.equipInfoRight, "On/Btn_03") && Hero.itemAry_weapon_BackUp[slot] == weapon)
+            Swaps++;
+    }
+
+    void Enchant()
+    {
+        if (Pick(part => part.CheckCanUpgrade()) is not { } part)
+            return;
+
+        note($"enchant {part.itemIndex} +{part.upgradeLevel}");
+        OpenStored(part);
+        var level = part.upgradeLevel;
+        ClickIn(Select.equipInfoRight, "On/Enchant");
+        ClickIn(Screens.upgradePopUp, "Frame/Enchant");
+        ClickIn(Screens.upgradeResultPopUp, "Frame/Btn_OK");
+        if (part.upgradeLevel == level + 1)
+            Enchants++;
+    }
+
+    void Decompose()
+    {
+        if (Pick(_ => true) is not { } part)
+            return;
+
+        note($"decompose {part.itemIndex}");
+        OpenStored(part);
+        ledger.GiveUp(part);
+        ClickIn(Select.equipInfoRight, "On/Decompose");
+        ClickIn(Screens.decomposePopUp, "Frame/Break");
+        ClickIn(Screens.commonMsgPopUpBox, "Frame/Btn_01");
+        if (ClickIn(Screens.decomposeResultPopUp, "Frame/Ok"))
+            Decomposes++;
+    }
+
+    void Sell()
+    {
+        var materials = Hero.materialItemStoreData.itemDataList;
+        if (materials.Count == 0)
+            return;
+
+        var material = materials[random.Next(materials.Count)];
+        var (index, held, bolts) = (material.itemIndex, material.stackCount, Hero.money);
+        note($"sell {index}");
+        if (!OpenFromMenu(ItemsEntry))
+            return;
+        var grid = Screens.itemPage.GetComponentInChildren<ScrollableItemDataGridListByOneData>()!;
+        ClickInList(
+            grid.scrollView!,
+            () => grid.GetComponentsInChildren<ItemIconWithButton>().FirstOrDefault(icon => icon.itemData == material)
+        );
+        Settle();
+        ClickIn(Screens.itemSelectMaterialPopUp, "Frame/Sell");
+        for (var more = random.Next(Math.Min(held, 4)); more > 0; more--)
+            hands.Click(Screens.sellItemCheckPopUp.amountCounter!.btnPlus!);
+        ClickIn(Screens.sellItemCheckPopUp, "Frame/Yes");
+        CloseMessage();
+        if (Hero.money > bolts && Hero.materialItemStoreData.GetCountById(index) < held)
+            Sells++;
+    }
+
+    void Buy()
+    {
+        var rows = TableManager._DATA_ITEM_STUFF.m_Data.Values.Where(row => row.m_Price <= Hero.cash).ToList();
+        if (rows.Count == 0)
+            return;
+
+        var row = rows[random.Next(rows.Count)];
+        var held = Hero.consumeItemStuffStoreDic.GetValueOrDefault(row.m_UniqueIndex);
+        note($"buy {row.m_UniqueIndex}");
+        if (!OpenFromMenu(ShopEntry))
+            return;
+        var card = Screens
+            .shopItemListPopUp.GetComponentsInChildren<ConsumeItemIconWithButtonEx_Shop>()
+            .First(card => card.itemData == row);
+        hands.Click(card.btnBuy!);
+        Settle();
+        ClickIn(Screens.sellItemCheckPopUp, "Frame/Yes");
+        host.Seconds(SettleSeconds);
+        CloseMessage();
+        if (Hero.consumeItemStuffStoreDic.GetValueOrDefault(row.m_UniqueIndex) == held + 1)
+            Buys++;
+    }
+
+    void Use()
+    {
+        int[] refills = [StuffKind.RefillHp, StuffKind.RefillMp];
+        var usable = refills.Where(id => Hero.CanActiveConsumeItem(id)).ToList();
+        if (usable.Count == 0)
+            return;
+
+        var id = usable[random.Next(usable.Count)];
+        var held = Hero.consumeItemStuffStoreDic[id];
+        note($"use {id}");
+        if (!OpenFromMenu(ItemsEntry))
+            return;
+        var icon = Screens
+            .itemPage.GetComponentsInChildren<ConsumeItemIconWithButton>()
+            .First(icon => icon.itemData != null && icon.itemData.m_UniqueIndex == id);
+        hands.Click(icon.button);
+        Settle();
+        if (Hero.consumeItemStuffStoreDic[id] == held - 1)
+            Uses++;
+    }
+
+    EquipItemData? Pick(Func<EquipItemData, bool> fits)
+    {
+        var parts = Hero.equipItemStoreData.itemDataList.Where(fits).ToList();
+        return parts.Count == 0 ? null : parts[random.Next(parts.Count)];
+    }
+
+    void OpenStored(EquipItemData part)
+    {
+        var page = Screens.equipmentPage;
+        var grid = page.invenItemViewType == 0 ? page.itemScrollGridForUI0 : page.itemScrollGridForUI1;
+        ClickInList(
+            grid.scrollView!,
+            () => grid.GetComponentsInChildren<ItemIconInven>().FirstOrDefault(icon => icon.itemData == part)
+        );
+        Settle();
+    }
+
+    void ClickInList(ScrollView list, Func<Component?> findEntry)
+    {
+        try
+        {
+            hands.ClickInList(list, findEntry);
+        }
+        catch (TimeoutException)
+        {
+            var entry = findEntry();
+            var hit = entry == null ? null : PointerRouter.HitTest(Hands.PointOn(entry));
+            throw new FindingException(
+                FindingKind.DeadEnd,
+                $"A stored item cannot be clicked in {list.SceneObject}: {entry?.SceneObject.ToString() ?? "it is not shown"}, and the pointer finds {hit?.Path ?? "nothing"}."
+            );
+        }
+    }
+
+    bool ClickIn(Component screen, string path)
+    {
+        var button = screen.FindWidget<Button>(path);
+        if (button == null || !Hands.CanReach(button))
+            return false;
+
+        hands.Click(button);
+        Settle();
+        return true;
+    }
+
+    void CloseMessage()
+    {
+        var box = Screens.commonMsgPopUpBox;
+        if (box.body.ActiveSelf)
+            ClickIn(box, box.btnOK.SceneObject.ActiveSelf ? "Frame/Btn_03" : "Frame/Btn_02");
+    }
+
+    // As the back key would, one screen at a time.
+    void CloseAll()
+    {
+        for (var tries = 0; tries < 10 && OpenScreens().Any(); tries++)
+        {
+            host.Tap(Key.Escape);
+            Settle();
+        }
+    }
+
+    static IEnumerable<OpenCloseableUI> OpenScreens() =>
+        new OpenCloseableUI[]
+        {
+            Screens.commonMsgPopUpBox,
+            Screens.sellItemCheckPopUp,
+            Screens.itemSelectMaterialPopUp,
+            Screens.decomposeResultPopUp,
+            Screens.decomposePopUp,
+            Screens.upgradeResultPopUp,
+            Screens.upgradePopUp,
+            Select,
+            Screens.equipmentPage,
+            Screens.itemPage,
+            Screens.shopItemListPopUp,
+        }
+            .Where(screen => screen.body.ActiveSelf)
+            .Concat(Screens.pausePage.state == PausePageForUI.State.Close ? [] : [Screens.pausePage]);
+
+    void Settle() => host.Seconds(SettleSeconds);
+}
