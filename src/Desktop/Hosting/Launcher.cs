@@ -17,19 +17,19 @@ public static class Launcher
             DefaultValueFactory = _ => GameSetup.DefaultDataFolder,
         };
         var seed = new Option<long?>("--seed") { Description = "Fixes the random numbers", CustomParser = ParseSeed };
+        var console = new Option<bool>("--console") { Description = "Starts the console build, which a pad plays" };
         var roomEditor = RoomEditorOption();
         var cheats = new Option<bool>("--cheats")
         {
             Description = "For developers: lays the cheat panel over the game",
         };
-        var console = new Option<bool>("--console") { Description = "Starts the console build, which a pad plays" };
         var command = new RootCommand($"{GameSetup.Title}, a top-down shooting roguelike")
         {
             dataFolder,
             seed,
+            console,
             roomEditor,
             cheats,
-            console,
         };
         command.SetAction(line =>
             ReportingFaults(() =>

@@ -131,6 +131,12 @@ public sealed class Bot
         {
             Hands.LetGo();
         }
+        else if (Hands.UsesPad && hero.heroData.npcDataCollide is { IsPortal: true })
+        {
+            // A portal whose list was backed out of opens again on the action button.
+            Hands.LetGo();
+            Hands.Press(PadButton.South);
+        }
         else if (Hands.UsesPad && !HasToured && eyes.Seen is { Foes.Count: 0 })
         {
             // Once in a run, while no foe is near, a look through the menu that the pad's start button opens.

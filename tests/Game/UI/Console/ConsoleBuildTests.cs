@@ -32,6 +32,46 @@ public sealed class ConsoleBuildTests
         });
 
     [Fact]
+    public void ThePadsBackPausesTheRunAndTheMainMenuStaysShutOverThePause() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            world.Press(PadButton.East);
+            Assert.True(RootUI.singleton.PauseUI.IsPlay);
+
+            world.Press(PadButton.Start);
+            Assert.Equal((int)ActivableMenu.State.Close, UIRootSwitch.mainMenu!.state);
+            world.Host.Seconds(1);
+            Assert.Equal(0, Time.Scale);
+
+            world.Press(PadButton.South);
+            world.Host.Seconds(0.5);
+            Assert.False(RootUI.singleton.PauseUI.IsPlay);
+            Assert.Equal(1, Time.Scale);
+        });
+
+    [Fact]
+    public void ClosingTheMenuWithBackHeldLeavesAPauseOpenedMeanwhileStopped() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            world.Press(PadButton.Start);
+            Pad.Report(PadButton.East, true);
+            world.Host.Seconds(0.6);
+            Assert.Equal((int)ActivableMenu.State.Close, UIRootSwitch.mainMenu!.state);
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(5);
+            Assert.True(RootUI.singleton.PauseUI.IsPlay);
+            Assert.Equal(0, Time.Scale);
+            Pad.Report(PadButton.East, false);
+        });
+
+    [Fact]
     public void LeavingForTheTitleFromTheMainMenuClosesEveryMenu() =>
         World.Run(static world =>
         {

@@ -10,6 +10,8 @@ public sealed class BackButtonEvent : MBSingleton<BackButtonEvent>
     public static Action OnNullWaiterEventCalled = LogUnanswered;
     public static EnableMode MODE_ENABLE;
 
+    static int cancelledInFrame = -1;
+
     public enum EnableMode
     {
         Normal,
@@ -51,6 +53,10 @@ public sealed class BackButtonEvent : MBSingleton<BackButtonEvent>
 
     public static void RemoveWaiter(IBackButtonEventWaiter waiter) => waiterList.Remove(waiter);
 
+    /// <summary>Whether a controller's cancel was pressed in this frame, whether or not this has read it yet.</summary>
+    public static bool WasCancelPressed =>
+        cancelledInFrame == Time.FrameCount || VInput.GetButtonPressed(VirtualButtonTag.CancleMenu);
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -62,8 +68,9 @@ public sealed class BackButtonEvent : MBSingleton<BackButtonEvent>
 
     protected override void OnFrame()
     {
-        var pressed =
-            Keyboard.WentDown(Key.Escape) || VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.CancleMenu);
+        var pressed = Keyboard.WentDown(Key.Escape);
+        if (!pressed && VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.CancleMenu))
+            (pressed, cancelledInFrame) = (true, Time.FrameCount);
         if (!pressed || MODE_ENABLE == EnableMode.Never || takenFrame == Time.FrameCount)
             return;
 

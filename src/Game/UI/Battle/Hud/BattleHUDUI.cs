@@ -50,7 +50,9 @@ public sealed class BattleHUDUI : Behaviour
             return;
 
         Refresh(heroData);
-        if (Keyboard.WentDown(Key.Escape) && !ActivableMenu.IsTakingBack && BackButtonEvent.TakePressForRouter())
+        // In the console build the pad's back does what Escape does, unless a console menu takes it.
+        var isBack = Keyboard.WentDown(Key.Escape) || GameSceneManager.isSwitch && BackButtonEvent.WasCancelPressed;
+        if (isBack && !ActivableMenu.IsTakingBack && BackButtonEvent.TakePressForRouter())
             RouteEscape(RootUI.singleton);
     }
 
