@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Vexlane.Game.DevTools;
 
 namespace Vexlane.Desktop;
 
@@ -16,7 +17,18 @@ public static class Launcher
             DefaultValueFactory = _ => GameSetup.DefaultDataFolder,
         };
         var seed = new Option<long?>("--seed") { Description = "Fixes the random numbers", CustomParser = ParseSeed };
-        var command = new RootCommand($"{GameSetup.Title}, a top-down shooting roguelike") { dataFolder, seed };
+        var roomEditor = RoomEditorOption();
+        var cheats = new Option<bool>("--cheats")
+        {
+            Description = "For developers: lays the cheat panel over the game",
+        };
+        var command = new RootCommand($"{GameSetup.Title}, a top-down shooting roguelike")
+        {
+            dataFolder,
+            seed,
+            roomEditor,
+            cheats,
+        };
         command.SetAction(line =>
             ReportingFaults(() =>
             {
@@ -25,7 +37,12 @@ public static class Launcher
                     line.GetValue(seed) ?? Random.Shared.NextInt64()
                 );
                 using var host = new DesktopHost(adjust?.Invoke(setup) ?? setup);
-                host.Load(scene);
+                var isEditing = line.GetResult(roomEditor) != null;
+                host.Load(isEditing ? DeveloperTools.RoomEditorSceneName : scene);
+                if (isEditing)
+                    DeveloperTools.ShowRoom(line.GetValue(roomEditor) ?? 0);
+                if (line.GetValue(cheats))
+                    DeveloperTools.AddCheatPanel();
                 host.Run();
             })
         );
@@ -42,6 +59,15 @@ public static class Launcher
         result.AddError($"--seed takes a whole number, not '{text}'.");
         return null;
     }
+
+    /// <summary>For developers: the room editor, on the room of a floor-room row, or on an empty room without one.</summary>
+    public static Option<int?> RoomEditorOption() =>
+        new("--room-editor")
+        {
+            Description = "For developers: edits the room of a floor-room row, or an empty room",
+            Arity = ArgumentArity.ZeroOrOne,
+            HelpName = "ROOM",
+        };
 
     /// <summary>Turns a fault of the machine or the content into one line and a failing exit code.</summary>
     public static int ReportingFaults(Action action)
