@@ -92,10 +92,12 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output)
                 }
             )!;
             string? loaded;
+            string? written = "";
             try
             {
                 loaded = game.StandardOutput.ReadLine();
-                Thread.Sleep(100 + random.Next(400));
+                written = game.StandardOutput.ReadLine();
+                Thread.Sleep(random.Next(400));
             }
             finally
             {
@@ -112,12 +114,12 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output)
                 local >= saved && cloud - local is 0 or 1,
                 $"After generation {saved} the start found {local} in the data folder and {cloud} in the cloud."
             );
-            var lines = game.StandardOutput.ReadToEnd().Trim().Split('\n');
+            var lines = $"{written}\n{game.StandardOutput.ReadToEnd()}".Trim().Split('\n');
             saved = Math.Max(local, lines is [.., var last] && last.Length > 0 ? int.Parse(last) : 0);
         }
 
         Assert.Empty(Directory.GetFiles(data.Path, "*.unreadable-*", SearchOption.AllDirectories));
-        Assert.True(saved > kills, $"Only {saved} sets were written.");
+        Assert.True(saved > kills, $"Only {saved} generations were written.");
     }
 
     /// <summary>

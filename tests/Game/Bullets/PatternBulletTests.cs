@@ -18,9 +18,9 @@ public sealed class PatternBulletTests
                     m_BulletType = 2,
                     m_FanAngle = 60,
                     m_FanCenterDistance = 100,
-                    m_FanTimeDelayType = 2,
+                    m_FanTimeDelayType = FanDelay.Rising,
                     m_MaxTimeDelay = 0.1f,
-                    m_IsFixAngle = 2,
+                    m_IsFixAngle = AimKind.Offset,
                     m_FixAngleValue = 90,
                 },
                 count: 3

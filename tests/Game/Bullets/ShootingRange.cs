@@ -28,7 +28,10 @@ static class ShootingRange
         List<IModifier<Bullet.IModifiable>>? modifiers = null
     )
     {
-        (row.m_BulletKind01, row.m_BulletIndex01) = (1, row.m_BulletIndex01 == 0 ? Orb : row.m_BulletIndex01);
+        (row.m_BulletKind01, row.m_BulletIndex01) = (
+            BulletFigureKind.Normal,
+            row.m_BulletIndex01 == 0 ? Orb : row.m_BulletIndex01
+        );
         var muzzle = new SceneObject().Transform;
         muzzle.Position = from;
         return BulletManager.Make(

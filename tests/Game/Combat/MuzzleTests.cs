@@ -112,7 +112,7 @@ public sealed class MuzzleTests
                 m_Speed = 600,
                 m_Distance = 600,
                 m_BulletCount = 1,
-                m_BulletKind01 = 1,
+                m_BulletKind01 = BulletFigureKind.Normal,
                 m_BulletIndex01 = PlainBullet,
             }
         );

@@ -4,19 +4,11 @@ namespace Vexlane.ContentBuild;
 
 public sealed partial class EnemyRows
 {
-    const int NormalFigure = 1;
     const int MuzzleFlash = 2600;
     const int ScriptArguments = 4;
     const string BreakEffect = "Prefab/effect/break_enemy";
 
-    // Value types of a scripted pattern.
-    const int AtRandom = 1;
-    const int Evenly = 2;
-
     // Settings of a classic pattern.
-    const int FirstBulletFirst = 2;
-    const int AddedToAim = 2;
-    const int SoundOnce = 1;
     const float TrembleSeconds = 0.35f;
 
     static bool IsClassic(ShotDesign shot) => shot.classic != ShotDesign.ClassicKind.None;
@@ -47,7 +39,7 @@ public sealed partial class EnemyRows
                 m_Speed = shot.speed.X,
                 m_Distance = shot.range,
                 m_MaxTimeDelay = shot.over,
-                m_FanTimeDelayType = FirstBulletFirst,
+                m_FanTimeDelayType = FanDelay.Rising,
                 m_MaxDislocateAngle = shot.scatter,
                 m_FanAngle = shot.Span,
                 m_BulletCount = shot.count,
@@ -59,11 +51,11 @@ public sealed partial class EnemyRows
                 m_SpreadDistance = hovers ? shot.hoverDistance : 0,
                 m_SummonEnemyId = EnemyDesign.KeyOf(shot.summon),
                 m_ExtraBulletPattern = AddShot(shot.then, classic: true),
-                m_BulletKind01 = NormalFigure,
+                m_BulletKind01 = BulletFigureKind.Normal,
                 m_BulletIndex01 = (int)shot.look,
-                m_IsFixAngle = AddedToAim,
+                m_IsFixAngle = AimKind.Offset,
                 m_FixAngleValue = shot.offset,
-                m_ShotTriggerKind = shot.sound == "" ? 0 : SoundOnce,
+                m_ShotTriggerKind = shot.sound == "" ? ShotTrigger.Silent : ShotTrigger.OncePerPattern,
                 m_ShotSound = shot.sound,
                 m_Link_ShotEffect = MuzzleFlash,
             }
@@ -81,14 +73,14 @@ public sealed partial class EnemyRows
                 m_SummonEnemyId = EnemyDesign.KeyOf(shot.summon),
                 m_Count = shot.count,
                 m_OriginType = (int)(shot.attached ? Bullet.OriginType.ShotTransform : Bullet.OriginType.ShotPosition),
-                m_ShotTime_ValueType = Evenly,
+                m_ShotTime_ValueType = ValueSpectrum.Spread,
                 m_ShotTime_Value2 = shot.over,
-                m_Speed_ValueType = Evenly,
+                m_Speed_ValueType = ValueSpectrum.Spread,
                 m_Speed_Value1 = shot.speed.X,
                 m_Speed_Value2 = shot.speed.Y,
                 m_Distance_Value1 = shot.range,
                 m_AngleSpeed_Value1 = shot.turn,
-                m_Angle_ValueType = shot.scatter == 0 ? Evenly : AtRandom,
+                m_Angle_ValueType = shot.scatter == 0 ? ValueSpectrum.Spread : ValueSpectrum.Random,
                 m_Angle_Value1 = shot.offset - halfSpread,
                 m_Angle_Value2 = shot.offset + halfSpread,
                 m_ShotSound = shot.sound,
@@ -101,7 +93,7 @@ public sealed partial class EnemyRows
         Add(
             new Data_BulletRow
             {
-                m_BulletKind01 = NormalFigure,
+                m_BulletKind01 = BulletFigureKind.Normal,
                 m_BulletIndex01 = (int)shot.look,
                 m_Link_Bullet_Behavior = shot.FullScript is [] ? 0 : AddScript(shot),
                 m_WallCollideType = (int)(

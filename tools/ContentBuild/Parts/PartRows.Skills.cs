@@ -2,7 +2,6 @@ namespace Vexlane.ContentBuild;
 
 public sealed partial class PartRows
 {
-    const int SpreadEvenly = 2;
     const int StartsAbnormal = 99;
     const float TileSize = 80;
 
@@ -36,12 +35,12 @@ public sealed partial class PartRows
                 m_UniqueIndex = key,
                 m_Link_Bullet = gun.bullet,
                 m_Count = gun.count,
-                m_ShotTime_ValueType = SpreadEvenly,
+                m_ShotTime_ValueType = ValueSpectrum.Spread,
                 m_ShotTime_Value2 = gun.over,
                 m_Speed_Value1 = gun.speed,
                 m_Distance_Value1 = gun.range,
                 m_AngleSpeed_Value1 = gun.turn,
-                m_Angle_ValueType = SpreadEvenly,
+                m_Angle_ValueType = ValueSpectrum.Spread,
                 m_Angle_Value1 = 0 - gun.fan / 2,
                 m_Angle_Value2 = gun.fan / 2,
                 m_ShotSound = gun.sound,

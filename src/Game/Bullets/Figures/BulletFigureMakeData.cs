@@ -3,9 +3,6 @@ namespace Vexlane.Game.Bullets;
 /// <summary>Finds the look that a bullet row names, and builds its figure with the hit boxes.</summary>
 public sealed class BulletFigureMakeData
 {
-    public const int NormalKind = 1;
-    public const int LaserKind = 2;
-
     const string SpriteTemplatePath = "Prefab/Bullet/_custom_bullet";
 
     // A bullet is drawn where it is seen at muzzle height; the floor under it lies this far toward the camera.
@@ -25,9 +22,9 @@ public sealed class BulletFigureMakeData
     BulletFigureMakeData(int kind, int id)
     {
         (bulletKind, bulletId) = (kind, id);
-        if (kind == NormalKind && (dataBulletNormal = TableManager._DATA_BULLET_NORMAL.GetRow(id)) == null)
+        if (kind == BulletFigureKind.Normal && (dataBulletNormal = TableManager._DATA_BULLET_NORMAL.GetRow(id)) == null)
             Log.Error($"[Error] DATA_BULLET_NORMAL에 인덱스 {id}에 해당하는 데이터가 없습니다.");
-        if (kind == LaserKind && (dataBulletLaser = TableManager._DATA_BULLET_LASER.GetRow(id)) == null)
+        if (kind == BulletFigureKind.Laser && (dataBulletLaser = TableManager._DATA_BULLET_LASER.GetRow(id)) == null)
             Log.Error($"[Error] DATA_BULLET_LASER에 인덱스 {id}에 해당하는 데이터가 없습니다.");
         degAngleVelocityPerFrame = (dataBulletNormal?.m_AngularVelocity ?? 0) * Time.FixedStep;
         AngleType = (Bullet.FigureAngleType)(dataBulletNormal?.m_BulletType ?? 0);
@@ -39,7 +36,8 @@ public sealed class BulletFigureMakeData
 
     public Bullet.FigureAngleType AngleType { get; }
 
-    public string? GetUniqueString() => bulletKind is NormalKind or LaserKind ? $"{bulletKind}_{bulletId}" : null;
+    public string? GetUniqueString() =>
+        bulletKind is BulletFigureKind.Normal or BulletFigureKind.Laser ? $"{bulletKind}_{bulletId}" : null;
 
     public string? GetResourcePath() => dataBulletNormal?.m_Resource ?? dataBulletLaser?.m_Resource;
 

@@ -3,8 +3,6 @@ namespace Vexlane.Game.Bullets;
 /// <summary>Fires one row of the older pattern table, whose bullets have their flight built in.</summary>
 public abstract class BulletPattern(Data_BulletPatternRow row, BulletExtraData shot)
 {
-    const int FixedAngle = 1;
-    const int OffsetAngle = 2;
     const float FrozenSpeed = 0.5f;
 
     protected readonly Data_BulletPatternRow data = row;
@@ -46,8 +44,8 @@ public abstract class BulletPattern(Data_BulletPatternRow row, BulletExtraData s
     protected float ApplyFixAngle(float aim) =>
         data.m_IsFixAngle switch
         {
-            FixedAngle => data.m_FixAngleValue * Numbers.DegToRad,
-            OffsetAngle => aim + data.m_FixAngleValue * Numbers.DegToRad,
+            AimKind.Fixed => data.m_FixAngleValue * Numbers.DegToRad,
+            AimKind.Offset => aim + data.m_FixAngleValue * Numbers.DegToRad,
             _ => aim,
         };
 

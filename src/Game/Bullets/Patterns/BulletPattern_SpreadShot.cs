@@ -7,14 +7,6 @@ public abstract class BulletPattern_SpreadShot(Data_BulletPatternRow row, Bullet
     float radAngle;
     float m_RadAngle;
 
-    enum FanDelay
-    {
-        None,
-        Falling,
-        Rising,
-        Random,
-    }
-
     public override void SetBaseRadRotation(float angle) => radAngle = ApplyFixAngle(angle);
 
     public void SetShootRadAngle(float angle) => m_RadAngle = angle;
@@ -60,7 +52,7 @@ public abstract class BulletPattern_SpreadShot(Data_BulletPatternRow row, Bullet
     float? DelayOf(int index)
     {
         var (most, last) = (data.m_MaxTimeDelay, data.m_BulletCount - 1f);
-        return (most == 0 ? FanDelay.None : (FanDelay)data.m_FanTimeDelayType) switch
+        return (most == 0 ? FanDelay.None : data.m_FanTimeDelayType) switch
         {
             FanDelay.None => 0,
             FanDelay.Falling => most * (1 - index / last),

@@ -3,16 +3,13 @@ namespace Vexlane.Game.Combat;
 /// <summary>Plays a figure's sounds, also for the events of its clips.</summary>
 public sealed class AnimAudioPlayer : Behaviour
 {
-    const int OncePerPattern = 1;
-    const int OncePerBullet = 2;
-
     public static void PlaySoundWhenShotPattern(
         AnimAudioPlayer? player,
         Data_BulletPatternRow? row,
         float x,
         float y,
         float degAngle
-    ) => PlayShot(OncePerPattern, player, row, new Vector2(x, y), degAngle);
+    ) => PlayShot(ShotTrigger.OncePerPattern, player, row, new Vector2(x, y), degAngle);
 
     public static void PlaySoundWhenShotBullet(
         AnimAudioPlayer? player,
@@ -20,7 +17,7 @@ public sealed class AnimAudioPlayer : Behaviour
         float x,
         float y,
         float degAngle
-    ) => PlayShot(OncePerBullet, player, row, new Vector2(x, y), degAngle);
+    ) => PlayShot(ShotTrigger.OncePerBullet, player, row, new Vector2(x, y), degAngle);
 
     public void PlaySoundByClip(AudioClip? clip) => CommonAudioPlayer.PlaySoundByClip(clip);
 

@@ -2,16 +2,9 @@ namespace Vexlane.Game.Profile;
 
 public static partial class DataAssist
 {
-    enum ValueSpectrum
-    {
-        Fixed,
-        Random,
-        Spread,
-    }
-
     /// <summary>The value of bullet <paramref name="id"/> of a pattern: fixed, random, or spread over its bullets.</summary>
     public static float GetValueFromValueSpectrum(int type, float value1, float value2, int id, int totalCount) =>
-        (ValueSpectrum)type switch
+        type switch
         {
             ValueSpectrum.Fixed => value1,
             ValueSpectrum.Random => Rng.Range(value1, value2),

@@ -3,7 +3,7 @@ namespace Vexlane.Game.Tables;
 /// <summary>A scripted bullet.</summary>
 public sealed class Data_BulletRow : TableRow
 {
-    /// <summary>The figure's table: 1 Data_Bullet_Normal, 2 Data_Bullet_Laser.</summary>
+    /// <summary>The figure's table, a <see cref="BulletFigureKind"/>.</summary>
     public int m_BulletKind01;
     public int m_BulletIndex01;
     public int m_Link_Bullet_Behavior;

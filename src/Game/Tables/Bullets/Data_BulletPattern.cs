@@ -15,7 +15,7 @@ public sealed class Data_BulletPatternRow : TableRow
     /// <summary>Random spread, half of it to each side.</summary>
     public float m_MaxDislocateAngle;
 
-    /// <summary>The delay across a fan: 0 none, 1 falling, 2 rising, 3 random.</summary>
+    /// <summary>The delay across a fan, a <see cref="FanDelay"/>.</summary>
     public int m_FanTimeDelayType;
     public float m_FanAngle;
     public int m_BulletCount;
@@ -33,15 +33,15 @@ public sealed class Data_BulletPatternRow : TableRow
     /// <summary>Fired where a bullet ends.</summary>
     public int m_ExtraBulletPattern;
 
-    /// <summary>The figure's table: 1 Data_Bullet_Normal, 2 Data_Bullet_Laser.</summary>
+    /// <summary>The figure's table, a <see cref="BulletFigureKind"/>.</summary>
     public int m_BulletKind01;
     public int m_BulletIndex01;
 
-    /// <summary>1 shoots at m_FixAngleValue, 2 adds it to the aim.</summary>
+    /// <summary>How m_FixAngleValue meets the aim, an <see cref="AimKind"/>.</summary>
     public int m_IsFixAngle;
     public float m_FixAngleValue;
 
-    /// <summary>Sound and effect play 1 once a shot, 2 for each bullet.</summary>
+    /// <summary>When the sound and the effect play, a <see cref="ShotTrigger"/>.</summary>
     public int m_ShotTriggerKind;
     public string m_ShotSound = "";
     public int m_Link_ShotEffect;

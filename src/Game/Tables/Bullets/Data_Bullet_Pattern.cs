@@ -12,7 +12,7 @@ public sealed class Data_Bullet_PatternRow : TableRow
     public int m_OriginType;
 
     /// <summary>
-    /// Each value type: 0 gives Value1, 1 a random value up to Value2, 2 spreads the bullets evenly between the two.
+    /// Each value type is a <see cref="ValueSpectrum"/>: how Value1 and Value2 give each bullet its value.
     /// </summary>
     public int m_ShotTime_ValueType;
     public float m_ShotTime_Value1;

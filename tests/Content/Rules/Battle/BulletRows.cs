@@ -10,17 +10,17 @@ public sealed class BulletRows : ContentRule
         RequireKeys<Data_BulletRow>(ReflectedBullet);
         foreach (var row in Rows<Data_BulletRow>())
         {
-            Require(row.m_BulletKind01 == BulletFigureMakeData.NormalKind, row, "Only the normal kind has a figure.");
+            Require(row.m_BulletKind01 == BulletFigureKind.Normal, row, "Only the normal kind has a figure.");
             Require(row.m_WallCollideType is 0 or 2, row, "To pass through walls, use the command wallAreaOff.");
         }
 
         foreach (var row in Rows<Data_BulletPatternRow>())
         {
             Require(row.m_BulletType is (>= 1 and <= 8) or 10 or 12 or 13, row, "No pattern has this type.");
-            Require(row.m_FanTimeDelayType is >= 0 and <= 3, row, "This kind of delay fires nothing.");
+            Require(FanDelay.IsKnown(row.m_FanTimeDelayType), row, "This kind of delay fires nothing.");
             if (row.m_BulletType < 12)
                 Require(
-                    row.m_Speed > 0 && row.m_BulletKind01 == BulletFigureMakeData.NormalKind,
+                    row.m_Speed > 0 && row.m_BulletKind01 == BulletFigureKind.Normal,
                     row,
                     "It needs a speed and a normal figure."
                 );

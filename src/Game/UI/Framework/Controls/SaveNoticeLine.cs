@@ -1,4 +1,5 @@
 using Vexlane.Game.Profile;
+using Vexlane.Game.Services;
 using Vexlane.Widgets;
 
 namespace Vexlane.Game.UI.Framework;
@@ -29,7 +30,8 @@ public sealed class SaveNoticeLine : Behaviour
             body.SetActive(false);
         }
 
-        if (!SaveNotices.TryTake(out var key))
+        // The files load before the language is known, and the line waits for it.
+        if (!Enum.IsDefined((GameLanguage)CountrySetting.languageCode) || !SaveNotices.TryTake(out var key))
             return;
 
         label.Text = key.AsKey();
