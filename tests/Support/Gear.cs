@@ -11,6 +11,10 @@ public static class Gear
         return part;
     }
 
+    /// <summary>The first parts of the table, one of each, as a hero might have lost them.</summary>
+    public static List<ItemData> FirstParts(int count) =>
+        [.. TableManager._DATA_ITEM_PART.m_Data.Keys.Take(count).Select(index => (ItemData)Part(index))];
+
     /// <summary>Boots with these parts worn, and stands in the first battle room.</summary>
     public static void WearIntoBattle(World world, int level, params int[] parts)
     {

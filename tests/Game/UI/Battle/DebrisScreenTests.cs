@@ -7,9 +7,6 @@ public sealed class DebrisScreenTests
     static GameOverPageForUI GameOver =>
         Scene.Find("Menu Root")!.Transform.Find("RunMenu/GameOver")!.GetComponent<GameOverPageForUI>()!;
 
-    static List<ItemData> Parts(int count) =>
-        [.. TableManager._DATA_ITEM_PART.m_Data.Keys.Take(count).Select(part => ItemDataManager.Make(part)!)];
-
     [Fact]
     public void TheDistanceListKeepsARowOfRoundedMetresForEachDebris() =>
         World.Run(static world =>
@@ -17,7 +14,7 @@ public sealed class DebrisScreenTests
             world.StartRun();
             var list = Scene.FindComponent<DebrisListForUI>()!;
             var heroAt = Hero.Transform.Position;
-            var debris = NPCManager.MakeDebris(NPCManager.heroDebrisDataCharID, default, heroAt, Parts(1))!;
+            var debris = NPCManager.MakeDebris(NPCManager.heroDebrisDataCharID, default, heroAt, Gear.FirstParts(1))!;
             foreach (var (metres, shown) in ((float, string)[])[(2.5f, "2"), (3.5f, "4")])
             {
                 debris.Transform.Position = heroAt + new Vector3(0, 30, metres * GuideForUI.UnitsPerMetre);
@@ -29,7 +26,7 @@ public sealed class DebrisScreenTests
             }
             Assert.Single(DebrisLabel.debrisLabelList);
 
-            NPCManager.MakeDebris(NPCManager.heroDebrisDataCharID, new Vector3(100, 0, 0), heroAt, Parts(1));
+            NPCManager.MakeDebris(NPCManager.heroDebrisDataCharID, new Vector3(100, 0, 0), heroAt, Gear.FirstParts(1));
             world.Host.Seconds(1);
             Assert.Equal([0f, -37f], list.blockList.Select(row => row.Transform.LocalPosition.Y));
         });
@@ -56,7 +53,7 @@ public sealed class DebrisScreenTests
         World.Run(static world =>
         {
             world.StartRun();
-            GameOver.Open(new HeroDeathData(0, 0, Parts(6), NPCManager.heroDebrisDataCharID));
+            GameOver.Open(new HeroDeathData(0, 0, Gear.FirstParts(6), NPCManager.heroDebrisDataCharID));
             Assert.Equal(6, Assert.Single(NPCManager.debrisList).itemDataList!.Count);
             GameOver.PrevBtn();
             GameOver.NextBtn();

@@ -14,9 +14,6 @@ public sealed class QuickItemTests
             items
         )!;
 
-    static List<ItemData> Parts(int count) =>
-        [.. TableManager._DATA_ITEM_PART.m_Data.Keys.Take(count).Select(part => ItemDataManager.Make(part)!)];
-
     [Fact]
     public void TheDroneFetchesTheChosenDebrisAndOnlyThenIsUsedUp() =>
         World.Run(static world =>
@@ -29,7 +26,7 @@ public sealed class QuickItemTests
             world.Host.Tap(Key.Escape);
             Assert.Equal(1, Time.Scale);
 
-            var first = LeaveDebris(-100, Parts(2));
+            var first = LeaveDebris(-100, Gear.FirstParts(2));
             LeaveDebris(100, [ItemDataManager.Make(PortalPopUpForUI.ReactorIndex, 3)!]);
             list.Open(() => used++);
             Assert.Equal(first, list.seletedNPCData);
@@ -51,8 +48,8 @@ public sealed class QuickItemTests
             world.StartRun();
             var store = Hero.heroData.equipItemStoreData;
             while (!store.isFull)
-                store.AddItem((EquipItemData)Parts(1)[0]);
-            var debris = LeaveDebris(0, Parts(1));
+                store.AddItem((EquipItemData)Gear.FirstParts(1)[0]);
+            var debris = LeaveDebris(0, Gear.FirstParts(1));
             var used = 0;
             Screens.quickItemDroneUsePopUp.Open(debris, () => used++);
             world.Click(Screens.quickItemDroneUsePopUp.Transform.FindDeepChild("Yes")!);

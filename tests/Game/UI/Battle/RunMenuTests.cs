@@ -31,6 +31,7 @@ public sealed class RunMenuTests
             world.Host.Frames(2);
             Assert.Equal((PausePageForUI.State.Close, false, 1f), (Page.state, Root.PauseUI.IsPlay, Time.Scale));
             Assert.True(Root.BattleHUDUI.joystickLeft.SceneObject.ActiveInHierarchy);
+            Assert.True(Screens.getItemBoard.SceneObject.ActiveSelf);
 
             world.Host.Tap(TopPageForUI.MenuKey);
             Assert.Equal(PausePageForUI.State.Open, Page.state);
