@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Vexlane.Engine;
 
-/// <summary>The component classes that templates can name, by their own name or with their namespace.</summary>
+/// <summary>
+/// The component classes that templates can name, by their own name or with their namespace. A nested class is named
+/// with the class that holds it, as Owner.Name, so that it never takes the name of a class of its own.
+/// </summary>
 static class ComponentTypes
 {
     static readonly Dictionary<string, List<Type>> byName = [];
@@ -13,7 +16,8 @@ static class ComponentTypes
             var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
         )
         {
-            foreach (var name in new[] { type.Name, type.FullName! })
+            var own = type.DeclaringType is { } owner ? $"{owner.Name}.{type.Name}" : type.Name;
+            foreach (var name in new[] { own, type.FullName! })
             {
                 if (!byName.TryGetValue(name, out var types))
                     byName[name] = types = [];

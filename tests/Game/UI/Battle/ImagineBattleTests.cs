@@ -75,6 +75,7 @@ public class ImagineBattleTests
 
             world.Click(stages[0]);
             Page.Close();
+            Assert.True(Screens.pausePage.body.ActiveSelf);
             Page.Open();
             world.Host.Frames(2);
             Assert.Equal(
@@ -129,12 +130,21 @@ public class ImagineBattleTests
             Assert.Equal((StartFloor, hero.heroData.maxHp), (GameStageManager.floor, hero.heroData.hp));
         });
 
+    /// <summary>Opens the page from the run's menu as a player would.</summary>
+    static void OpenFromMenu(World world)
+    {
+        world.Click(Screens.topPage.btnMenu);
+        world.Host.Until(() => Screens.pausePage.body.ActiveSelf);
+        world.Click(Screens.pausePage.Transform.FindDeepChild("Menu_List/07")!);
+        world.Host.Frames(2);
+    }
+
     /// <summary>Picks the group's easy stage on the page and starts it as a player would.</summary>
     static void Fight(World world, int group)
     {
         GameStageManager.maxFloor = 5 * group + 1;
-        Page.Open();
-        world.Host.Frames(2);
+        OpenFromMenu(world);
+        Assert.True(Page.body.ActiveSelf);
         world.Click(Icon(group));
         world.Click(Page.stageBlockList[0]);
         world.Host.Frames(2);
@@ -142,5 +152,6 @@ public class ImagineBattleTests
         world.Host.Until(() => Screens.showAdAndGetItemPopUp.SceneObject.ActiveSelf);
         world.Click(Screens.showAdAndGetItemPopUp.FindWidget<Button>("03 ViewAd_Core/Fight")!);
         world.WaitForNextFloor();
+        Assert.False(Screens.pausePage.body.ActiveSelf);
     }
 }

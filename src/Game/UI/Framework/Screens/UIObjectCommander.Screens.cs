@@ -6,7 +6,11 @@ public sealed partial class UIObjectCommander
     public TitleForUI title = null!;
     public MakingPageForUI makingPage = null!;
     public StrengthenPageForUI strengthenPage = null!;
+
+    /// <summary>The in-run item page, whose bar uses the quick items; none until the scene has one.</summary>
+    public PageForUI? itemPage;
     public CommonMsgPopUpForUI commonMsgPopUpBox = null!;
+    public RetryPopUpForUI retryPopUp = null!;
     public PausePageForUI pausePage = null!;
     public FlashForUI flash = null!;
     public TopPageForUI topPage = null!;
@@ -22,16 +26,27 @@ public sealed partial class UIObjectCommander
     public Popup_ArcadeModeResult arcadeModeResult = null!;
     public Popup_ArcadeModeStageSelect arcadeModeStageSelect = null!;
     public EventAni eventAni = null!;
+    public EventReplayPopUpForUI eventReplayPopUpForUI = null!;
     public RequestPopUp requestPopUp = null!;
+    public SettingPopUpForUI settingPopUp = null!;
+    public LanguageListPopUpForUI languageListPopUp = null!;
     public PopUp_Cabinet cabinet = null!;
     public PopUp_Shop shop = null!;
     public FeverForUI fever = null!;
     public SceneObject uiLvUpEffect = null!;
     public SceneObject uiRecoverEffect = null!;
     public GetItemBoardForUI getItemBoard = null!;
+    public QuickItemDroneListPopup quickItemDroneListPopUp = null!;
+    public QuickItemDroneUsePopup quickItemDroneUsePopUp = null!;
+    public QuickItemPortalListPopUpForUI quickItemPortalListPopUp = null!;
+    public QuickItemPortalMovePopup quickItemPortalMovePopUp = null!;
     public NoticePopUpForUI noticePopUpForUI = null!;
     public SceneObject loading = null!;
     public ShowAdAndGetItemPopUp showAdAndGetItemPopUp = null!;
+    public ConnectFailPopUpForUI connectFailPopUp = null!;
+    public ConnectAccountPopUpForUI connectAccountPopUp = null!;
+    public ChangeAccountPopUpForUI changeAccountPopUp = null!;
+    public CurrentAccountPopUpForUI currentAccountPopUp = null!;
 
     /// <summary>In the order in which "closeAll" closes them.</summary>
     (string Name, IStandardScriptableTarget? Target)[] ScriptTargets =>
