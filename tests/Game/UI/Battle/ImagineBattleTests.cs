@@ -130,6 +130,29 @@ public class ImagineBattleTests
             Assert.Equal((StartFloor, hero.heroData.maxHp), (GameStageManager.floor, hero.heroData.hp));
         });
 
+    [Fact]
+    public void AHeroRevivedForRuviThatFallsAgainGoesBackAndCanMove() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun(floor: StartFloor);
+            SaveManager.singleton.Ruvi = 1000;
+            Fight(world, group: 1);
+            world.KillHero();
+            world.Click(RootUI.singleton.ResurrectionUI.m_btnRevive);
+            world.Host.Until(() => GameFlow.FloorState == GameStageManager.State.Play);
+            world.Host.Seconds(4);
+            world.KillHero();
+            world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
+            world.Host.Tap(Key.F);
+            world.WaitForNextFloor();
+
+            var from = hero.Transform.Position;
+            Keyboard.Report(Key.D, true);
+            world.Host.Seconds(0.5);
+            Keyboard.Report(Key.D, false);
+            Assert.NotEqual(from.X, hero.Transform.Position.X);
+        });
+
     /// <summary>Opens the page from the run's menu as a player would.</summary>
     static void OpenFromMenu(World world)
     {
