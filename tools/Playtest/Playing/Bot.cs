@@ -81,14 +81,16 @@ public sealed class Bot
             ImagineBattleBossIconForUI.FloorsPerGroup * group + 1
         );
 
-        var page = UIObjectCommander.singleton.imagineBattlePage;
-        page.Open();
+        var screens = UIObjectCommander.singleton;
+        var page = screens.imagineBattlePage;
+        Hands.Click(screens.topPage.btnMenu);
+        Hands.Click(screens.pausePage.Transform.FindDeepChild("Menu_List/07")!);
         host.Seconds(Eyes.ReactionSeconds);
         Notice("imagine-page");
         Hands.Click(page.gridList!.blockList[group - 1].GetComponent<ImagineBattleBossIconForUI>()!);
         Hands.Click(page.stageBlockList[0]);
         Hands.Click(page.FindWidget<Button>("02 Core/Btn_01")!);
-        var offer = UIObjectCommander.singleton.showAdAndGetItemPopUp;
+        var offer = screens.showAdAndGetItemPopUp;
         host.Seconds(Eyes.ReactionSeconds);
         Notice("imagine-offer");
         Hands.Click(offer.FindWidget<Button>("03 ViewAd_Core/Fight")!);

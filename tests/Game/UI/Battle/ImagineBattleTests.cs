@@ -75,6 +75,7 @@ public class ImagineBattleTests
 
             world.Click(stages[0]);
             Page.Close();
+            Assert.True(Screens.pausePage.body.ActiveSelf);
             Page.Open();
             world.Host.Frames(2);
             Assert.Equal(
@@ -129,12 +130,44 @@ public class ImagineBattleTests
             Assert.Equal((StartFloor, hero.heroData.maxHp), (GameStageManager.floor, hero.heroData.hp));
         });
 
+    [Fact]
+    public void AHeroRevivedForRuviThatFallsAgainGoesBackAndCanMove() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun(floor: StartFloor);
+            SaveManager.singleton.Ruvi = 1000;
+            Fight(world, group: 1);
+            world.KillHero();
+            world.Click(RootUI.singleton.ResurrectionUI.m_btnRevive);
+            world.Host.Until(() => GameFlow.FloorState == GameStageManager.State.Play);
+            world.Host.Seconds(4);
+            world.KillHero();
+            world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
+            world.Host.Tap(Key.F);
+            world.WaitForNextFloor();
+
+            var from = hero.Transform.Position;
+            Keyboard.Report(Key.D, true);
+            world.Host.Seconds(0.5);
+            Keyboard.Report(Key.D, false);
+            Assert.NotEqual(from.X, hero.Transform.Position.X);
+        });
+
+    /// <summary>Opens the page from the run's menu as a player would.</summary>
+    static void OpenFromMenu(World world)
+    {
+        world.Click(Screens.topPage.btnMenu);
+        world.Host.Until(() => Screens.pausePage.body.ActiveSelf);
+        world.Click(Screens.pausePage.Transform.FindDeepChild("Menu_List/07")!);
+        world.Host.Frames(2);
+    }
+
     /// <summary>Picks the group's easy stage on the page and starts it as a player would.</summary>
     static void Fight(World world, int group)
     {
         GameStageManager.maxFloor = 5 * group + 1;
-        Page.Open();
-        world.Host.Frames(2);
+        OpenFromMenu(world);
+        Assert.True(Page.body.ActiveSelf);
         world.Click(Icon(group));
         world.Click(Page.stageBlockList[0]);
         world.Host.Frames(2);
@@ -142,5 +175,6 @@ public class ImagineBattleTests
         world.Host.Until(() => Screens.showAdAndGetItemPopUp.SceneObject.ActiveSelf);
         world.Click(Screens.showAdAndGetItemPopUp.FindWidget<Button>("03 ViewAd_Core/Fight")!);
         world.WaitForNextFloor();
+        Assert.False(Screens.pausePage.body.ActiveSelf);
     }
 }

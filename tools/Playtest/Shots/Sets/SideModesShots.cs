@@ -74,7 +74,8 @@ sealed class SideModesShots : ShotSet
 
         GameStageManager.maxFloor = 12;
         var page = Screens.imagineBattlePage;
-        page.Open();
+        Click(Screens.topPage.btnMenu);
+        Click(Screens.pausePage.Transform.FindDeepChild("Menu_List/07")!);
         Shoot("imagine-page");
         Click(page.gridList!.blockList[1].GetComponent<ImagineBattleBossIconForUI>()!);
         Click(page.stageBlockList[0]);

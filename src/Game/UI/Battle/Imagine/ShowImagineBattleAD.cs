@@ -13,8 +13,7 @@ public sealed class ShowImagineBattleAD : Behaviour
         var battle = stage.dataImagineBattle;
         screens.showAdAndGetItemPopUp.Close();
         screens.imagineBattlePage.Close();
-        if (screens.pausePage != null)
-            screens.pausePage.Close();
+        screens.pausePage.Close();
         GameStageManager.TransportToImagineBattleFloor(battle);
     }
 }
