@@ -50,7 +50,7 @@ public sealed class BattleHUDUI : Behaviour
             return;
 
         Refresh(heroData);
-        if (Keyboard.WentDown(Key.Escape))
+        if (Keyboard.WentDown(Key.Escape) && BackButtonEvent.TakePressForRouter())
             RouteEscape(RootUI.singleton);
     }
 
