@@ -5,7 +5,7 @@ namespace Vexlane.Desktop;
 
 /// <summary>
 /// Smooths the stair-stepped edges of the figures where the window is not multisampled: it copies the pixels around
-/// each figure aside and paints them back blended along their edges, so that the rest of the picture costs nothing.
+/// each figure aside and paints them back blended across their edges, so that the rest of the picture costs nothing.
 /// </summary>
 sealed unsafe class EdgeSmoother
 {
@@ -15,26 +15,14 @@ sealed unsafe class EdgeSmoother
     /// <summary>In logical pixels: the outline's swell around a mesh's bounds, and a little over.</summary>
     const float OutlineMargin = 8;
 
-    /// <summary>In window pixels: how far the blend reaches past a patch, so the copy must too.</summary>
-    const int Reach = 9;
+    /// <summary>In window pixels: how far the search along an edge reaches past a patch, so the copy must too.</summary>
+    const int Reach = 24;
 
     const int Texture2D = 0x0DE1;
 
-    const string VertexShader = """
-        layout(location = 0) in vec3 position;
-        layout(location = 1) in vec2 pagePosition;
-        layout(location = 2) in vec4 color;
-        uniform vec4 u[2];
-        noperspective out vec2 uv;
-        void main() {
-            uv = pagePosition;
-            gl_Position = vec4(position * u[0].xyz + u[1].xyz, 1.0);
-        }
-        """;
-
     // Finds where an edge runs through the pixel, follows it both ways to its ends, and, from how far the pixel lies
-    // from the nearer end, takes its colour that share of a pixel across the edge. Nothing is sampled more than half a
-    // pixel away, and a line as thin as a pixel is left as it is, since the outlines are about that thin.
+    // from the nearer end, takes its colour that share of a pixel across the edge. Nothing is taken from more than half a
+    // pixel across, so that outlines, about a pixel thin, keep most of their ink.
     const string FragmentShader = """
         uniform sampler2D page;
         out vec4 pixel;
@@ -110,7 +98,7 @@ sealed unsafe class EdgeSmoother
 
     static readonly PackedColor white = new(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
 
-    readonly ShaderProgram program = new(VertexShader, FragmentShader);
+    readonly ShaderProgram program = new(QuadPainter.VertexShader, FragmentShader);
     readonly Geometry<ScreenVertex> sheets = new(
         new ScreenVertex[MostPatches * 4],
         QuadPainter.QuadIndices(MostPatches),

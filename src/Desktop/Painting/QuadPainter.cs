@@ -10,7 +10,8 @@ sealed unsafe class QuadPainter
 
     const PixelFormat PageFormat = PixelFormat.UncompressedR8G8B8A8;
 
-    const string VertexShader = """
+    /// <summary>Also that of the edge smoother, which lays quads in the same way.</summary>
+    internal const string VertexShader = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 pagePosition;
         layout(location = 2) in vec4 color;
