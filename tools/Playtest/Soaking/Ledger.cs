@@ -103,6 +103,11 @@ sealed class Ledger
             return;
 
         List<EquipItemData> lost = [.. before.Except(owned)];
+
+        // A decompose shows what it gave in the frame in which the part goes.
+        var decomposed = UIObjectCommander.singleton.decomposeResultPopUp;
+        if (decomposed != null && decomposed.body.ActiveSelf && lost.Count == 1)
+            givenUp.Add(lost[0]);
         if (lost.All(givenUp.Contains))
         {
             givenUp.ExceptWith(lost);

@@ -80,12 +80,16 @@ public sealed class RunMenuTests
             var entries = Page.GetComponentsInChildren<PauseMenuEntryForUI>(includeInactive: true);
             Assert.Equal(6, entries.Length);
             Page.Open();
-            Assert.All(entries, entry => Assert.False(entry.SceneObject.ActiveSelf));
+            // The equipment, item, character and consumable pages are there; the craft and imagine pages not yet.
+            Assert.Equal([true, true, false, true, false, true], entries.Select(entry => entry.SceneObject.ActiveSelf));
 
-            entries[0].page = Screens.eventReplayPopUpForUI;
+            entries[2].page = Screens.eventReplayPopUpForUI;
             Page.Open();
-            Assert.Equal([true, false], entries.Take(2).Select(entry => entry.SceneObject.ActiveSelf));
-            world.Click(entries[0]);
+            Assert.Equal(
+                [true, false],
+                entries.Skip(2).Take(3).Where((_, i) => i != 1).Select(entry => entry.SceneObject.ActiveSelf)
+            );
+            world.Click(entries[2]);
             Assert.True(Screens.eventReplayPopUpForUI.body.ActiveSelf);
         });
 

@@ -1,0 +1,97 @@
+namespace Vexlane.Tests;
+
+public sealed class ItemPageFaultTests
+{
+    static UIObjectCommander Screens => UIObjectCommander.singleton;
+
+    static EquipItemData StoredWeapon(HeroCommander hero)
+    {
+        var weapon = Gear.Part(
+            TableManager
+                ._DATA_ITEM_PART.m_Data.Values.First(row =>
+                    row.m_UniqueIndex >= 200000 && row.m_PartKind == PartKind.Weapon
+                )
+                .m_UniqueIndex
+        );
+        hero.heroData.equipItemStoreData.AddItem(weapon);
+        return weapon;
+    }
+
+    [Fact]
+    public void AWeaponPutOnFromAnyScreenTakesTheQuickSlotInUseAndSurvivesAWeaponChange() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            var data = hero.heroData;
+            var (fromWornIcon, fromInventory) = (StoredWeapon(hero), StoredWeapon(hero));
+
+            // The selection popup opened from a worn weapon has no slot in focus.
+            Screens.itemSelectPopUp.OneOpen(data.GetEquipItemByID(PartKind.Weapon), -1);
+            Screens.itemSelectPopUp.TwoOpenWithHeroEquip(fromWornIcon);
+            Screens.itemSelectPopUp.Button_Register();
+            Assert.Same(fromWornIcon, data.itemAry_weapon_BackUp[data.backUpWeaponId]);
+
+            var icon = Screens.inventoryPage.GetComponentInChildren<ItemIconInven>(includeInactive: true)!;
+            icon.itemData = fromInventory;
+            Screens.inventoryPage.changeEquipPopUp.Open(icon, isDropMode: false);
+            Screens.inventoryPage.changeEquipPopUp.ChangeItemInfo_Equip();
+            Assert.Same(fromInventory, data.itemAry_weapon_BackUp[data.backUpWeaponId]);
+            Assert.Contains(fromWornIcon, data.equipItemStoreData.itemDataList);
+
+            hero.EquipMostProperGun(canEquipOverheatWeapon: true);
+            Assert.True(
+                hero.GetQuickSlotID(fromInventory) >= 0 || data.equipItemStoreData.itemDataList.Contains(fromInventory)
+            );
+        });
+
+    [Fact]
+    public void ARefillsCoolTimeRunsInGameTimeWhileItsPageIsClosed() =>
+        World.Run(static world =>
+        {
+            var data = world.StartRun().heroData;
+            GameStageManager.MODE_HeroDamageImmune = true;
+            data.consumeItemStuffStoreDic[StuffKind.RefillHp] = 2;
+            var page = Screens.itemPage;
+            page.Open();
+            world.Host.Frames(2);
+            var icon = page.GetComponentsInChildren<ConsumeItemIconWithButton>()
+                .First(icon => icon.itemData!.m_UniqueIndex == StuffKind.RefillHp);
+            world.Click(icon);
+            world.Host.Frames(2);
+            Assert.Equal((1, false), (data.consumeItemStuffStoreDic[StuffKind.RefillHp], icon.button.IsEnabled));
+
+            // The page stops the game; its cool time waits for the game's time, which runs only in battle.
+            Time.Scale = 0;
+            world.Host.Seconds(12);
+            Assert.False(icon.button.IsEnabled);
+            page.Close();
+            Time.Scale = 1;
+            world.Host.Seconds(10.5);
+            page.Open();
+            world.Host.Frames(3);
+            Assert.True(icon.button.IsEnabled && icon.SceneObject.ActiveSelf);
+            Assert.False(icon.GetComponentInChildren<CoolTimeForUI>(includeInactive: true)!.SceneObject.ActiveSelf);
+        });
+
+    [Fact]
+    public void ThePaperDollOfAFreshProfileShowsTheFirstLooksAndAStoryRunListsNoConsumablesInAStore() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            Screens.equipmentPage.Open();
+            world.Host.Frames(2);
+            var doll = Screens.equipmentPage.charGUIInfo!;
+            foreach (var look in new[] { "head01", "body01", "bag01" })
+                Assert.True(doll.heroFigure!.Transform.FindDeepChild(look)!.SceneObject.ActiveSelf, look);
+            Screens.equipmentPage.Close();
+
+            Screens.inventoryPage.Open();
+            Screens.inventoryPage.Inventory_EtcButton();
+            world.Host.Frames(2);
+            Assert.All(
+                Screens.inventoryPage.GetComponentsInChildren<ItemIconInven>(),
+                icon => Assert.Null(icon.itemData)
+            );
+            Assert.Equal("0/0", Screens.inventoryPage.labelCurMaxCount!.Text);
+        });
+}
