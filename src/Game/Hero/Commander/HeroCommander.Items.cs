@@ -48,17 +48,4 @@ public sealed partial class HeroCommander
                 : ApplyChangeAndSaveToCloudClass.ApplyAndSaveToCloudResult.CloudSaveFail
         );
     }
-
-    /// <summary>Pays one bundle and makes one item, whatever the count.</summary>
-    public ItemData? CraftItem(int itemIndex, RequiredItemBundle? bundle, int count)
-    {
-        if (!Pay(bundle))
-            return null;
-
-        var item = ItemDataManager.Make(itemIndex, 1);
-        AddItem(item);
-        if (item is EquipItemData part)
-            part.SendRarityAnalytics($"CraftPart{part.GetEquipType()}", part.GetRarity());
-        return item;
-    }
 }

@@ -3,6 +3,9 @@ namespace Vexlane.Game.Tables;
 /// <summary>A printer recipe, whose result is drawn at random.</summary>
 public sealed class Data_Item_CraftRow : TableRow
 {
+    /// <summary>The category whose recipes make stackable materials; every other makes one part.</summary>
+    public const int MaterialCategory = 4;
+
     /// <summary>The list tab; 4 makes stackable items, the others equipment.</summary>
     public int m_Category;
     public int m_ListOrder;
@@ -25,6 +28,8 @@ public sealed class Data_Item_CraftRow : TableRow
     public int m_MetItem04Count;
     public int m_MetItem05Count;
     public int m_PriceValue;
+
+    public bool IsMaterialRecipe => m_Category == MaterialCategory;
 }
 
 public sealed class Data_Item_CraftList : TableList<Data_Item_CraftRow>;
