@@ -144,9 +144,13 @@ public sealed class TileObject_EtcObject_Tile
 
     public bool IsChildSelected(bool includeSelf) => false;
 
-    /// <summary>A free prop from this one would need a position in the room, which a tile's prop does not have.</summary>
-    public EtcObjectData MakeEtcObjectData() =>
-        throw new NotImplementedException("A prop placed by tile has no place in the room to carry over.");
+    /// <summary>A free prop made of this tile's prop, standing where the tile stands in its grid.</summary>
+    public EtcObjectData MakeEtcObjectData()
+    {
+        var copy = (EtcObjectData)etcObjectData!.Clone();
+        copy.SetPos(Transform.LocalPosition);
+        return copy;
+    }
 
     protected override void OnFrame()
     {
