@@ -80,7 +80,8 @@ public sealed class RunMenuTests
             var entries = Page.GetComponentsInChildren<PauseMenuEntryForUI>(includeInactive: true);
             Assert.Equal(6, entries.Length);
             Page.Open();
-            Assert.All(entries, entry => Assert.False(entry.SceneObject.ActiveSelf));
+            Assert.Contains(entries, entry => entry.page == null);
+            Assert.All(entries, entry => Assert.Equal(entry.page != null, entry.SceneObject.ActiveSelf));
 
             entries[0].page = Screens.eventReplayPopUpForUI;
             Page.Open();
