@@ -22,9 +22,10 @@ public sealed class BattleHudTests
             Assert.Equal(0.5, Hud.sliderExp.Value, 0.02);
             Assert.Equal(0.25, Top.sliderMental.Value, 0.02);
             Assert.All(
-                (Component[])[Top.labelLv, Top.labelFloor, Top.labelCoin, Top.sliderExp, Top.btnMap],
+                (Component[])[Top.labelLv, Top.labelFloor, Top.labelCoin, Top.sliderExp],
                 widget => Assert.False(widget.SceneObject.ActiveInHierarchy)
             );
+            Assert.True(Top.btnMap.SceneObject.ActiveInHierarchy);
             Assert.Empty(Image.MissingSprites);
         });
 

@@ -89,15 +89,14 @@ public sealed class RunMenuTests
             var entries = Page.GetComponentsInChildren<PauseMenuEntryForUI>(includeInactive: true);
             Assert.Equal(6, entries.Length);
             Page.Open();
-            // The equipment, item, character and consumable pages are there; the craft and imagine pages not yet.
-            Assert.Equal([true, true, false, true, false, true], entries.Select(entry => entry.SceneObject.ActiveSelf));
+            // The craft page is not there yet.
+            Assert.Contains(entries, entry => entry.page == null);
+            Assert.All(entries, entry => Assert.Equal(entry.page != null, entry.SceneObject.ActiveSelf));
 
+            Assert.Null(entries[2].page);
             entries[2].page = Screens.eventReplayPopUpForUI;
             Page.Open();
-            Assert.Equal(
-                [true, false],
-                entries.Skip(2).Take(3).Where((_, i) => i != 1).Select(entry => entry.SceneObject.ActiveSelf)
-            );
+            Assert.All(entries, entry => Assert.True(entry.SceneObject.ActiveSelf));
             world.Click(entries[2]);
             Assert.True(Screens.eventReplayPopUpForUI.body.ActiveSelf);
         });
