@@ -53,14 +53,14 @@ public class ContentRuleTests
     [Fact]
     public void Whole_text_keys_are_found_in_code_and_built_ones_are_not()
     {
-        const string source = """
+        const string Source = """
             const string Title = "title";
             StringAssist.AsKey("ok") + StringAssist.AsKey(Title);
             StringAssist.AsKey(won ? "win" : "lose") + "next".AsKey();
             StringAssist.AsKey("boss" + n) + StringAssist.AsKey($"boss{n}") + StringAssist.AsKey(row.m_Name);
             """;
 
-        Assert.Equal([(2, "ok"), (2, "title"), (3, "win"), (3, "lose"), (3, "next")], TextKeysInCode.KeysIn(source));
+        Assert.Equal([(2, "ok"), (2, "title"), (3, "win"), (3, "lose"), (3, "next")], TextKeysInCode.KeysIn(Source));
     }
 
     static string[] FaultsWith(string rule, string file, string text) =>

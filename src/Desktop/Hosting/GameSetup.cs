@@ -103,10 +103,10 @@ public static class GameSetup
     /// <summary>Whether opening a file failed because another process holds it, not for want of a disk.</summary>
     static bool IsHeldElsewhere(IOException error)
     {
-        const int sharingViolation = 32;
-        const int lockViolation = 33;
+        const int SharingViolation = 32;
+        const int LockViolation = 33;
         if (OperatingSystem.IsWindows())
-            return (error.HResult & 0xFFFF) is sharingViolation or lockViolation;
+            return (error.HResult & 0xFFFF) is SharingViolation or LockViolation;
 
         // Elsewhere the code is the system's own: a lock that would have to wait.
         return error.HResult == (OperatingSystem.IsLinux() ? 11 : 35);

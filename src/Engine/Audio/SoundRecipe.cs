@@ -28,7 +28,7 @@ public sealed class SoundRecipe
     /// <summary>Every tone that the voice sounds, echoes included.</summary>
     internal IEnumerable<Tone> TonesOf(Voice voice)
     {
-        const float faintest = 0.04f;
+        const float Faintest = 0.04f;
         foreach (var played in PlayedBy(voice))
         {
             var tone = played;
@@ -36,7 +36,7 @@ public sealed class SoundRecipe
             {
                 yield return tone;
                 tone = tone with { Start = tone.Start + voice.echo.X * StepSeconds, Level = tone.Level * voice.echo.Y };
-            } while (tone.Level is > faintest and < 1);
+            } while (tone.Level is > Faintest and < 1);
         }
     }
 

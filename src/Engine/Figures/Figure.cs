@@ -8,7 +8,7 @@ public sealed class Figure : MeshRenderer
     public override Bounds LocalBounds =>
         Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal) ? Around(Transform, toLocal) ?? default : default;
 
-    // It draws nothing itself, and measuring it costs more than asking it to.
+    /// <summary>It draws nothing itself, and measuring it costs more than asking it to.</summary>
     protected override bool IsCulledByBounds => false;
 
     /// <summary>The box around the limbs that are shown whenever the object is.</summary>

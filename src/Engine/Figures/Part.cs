@@ -13,28 +13,28 @@ sealed class Part
 
     public Color color = Color.White;
 
-    // Unshaded, and without an outline unless it asks for one.
+    /// <summary>Unshaded, and without an outline unless it asks for one.</summary>
     public bool glow = false;
     public bool? outline = null;
     public Vector3 at = default;
     public Vector3 turn = default;
 
-    // Lays the solid from its place to this point.
+    /// <summary>Lays the solid from its place to this point.</summary>
     public Vector3? to = null;
 
-    // The radius of its edges.
+    /// <summary>The radius of its edges.</summary>
     public float? round = null;
 
-    // The size of its top as a share of its foot.
+    /// <summary>The size of its top as a share of its foot.</summary>
     public Vector2? taper = null;
 
-    // Makes a prism.
+    /// <summary>Makes a prism.</summary>
     public int? sides = null;
 
-    // Adds a copy across x.
+    /// <summary>Adds a copy across x.</summary>
     public bool mirror = false;
 
-    // So many copies around y.
+    /// <summary>So many copies around y.</summary>
     public int ring = 1;
 
     string shape = "";

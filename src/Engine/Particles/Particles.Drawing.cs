@@ -5,17 +5,17 @@ public sealed partial class Particles : ITinted
     /// <summary>Without one, particles are plain squares.</summary>
     public Sprite? sprite;
 
-    // These three run over a particle's life.
+    /// <summary>These three run over a particle's life.</summary>
     public Gradient color = Gradient.White;
     public Curve alpha = Curve.One;
     public Curve grow = Curve.One;
 
-    // Units a second squared, slowing a second, and seconds of flight drawn as a streak.
+    /// <summary>Units a second squared, slowing a second, and seconds of flight drawn as a streak.</summary>
     public float gravity;
     public float drag;
     public float stretch;
 
-    // Lies on the ground.
+    /// <summary>Lies on the ground.</summary>
     public bool flat;
 
     [Authored]
@@ -32,7 +32,7 @@ public sealed partial class Particles : ITinted
         }
     }
 
-    // Particles in world space stay behind when their emitter leaves the screen.
+    /// <summary>Particles in world space stay behind when their emitter leaves the screen.</summary>
     protected override bool IsCulledByBounds => false;
 
     protected override void OnDraw(DrawList list)

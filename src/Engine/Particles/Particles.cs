@@ -17,24 +17,24 @@ public sealed partial class Particles : Renderer, IChecked
     public float delay;
     public float duration = 1;
 
-    // So many at once, and so many a second for the duration, which a loop repeats.
+    /// <summary>So many at once, and so many a second for the duration, which a loop repeats.</summary>
     public int burst;
     public float rate;
     public EmitterShape shape;
     public Interval radius;
 
-    // Scatters the start.
+    /// <summary>Scatters the start.</summary>
     public Vector3 box;
     public float spread = 25;
 
-    // In data an interval is a number or [least, most].
+    /// <summary>In data an interval is a number or [least, most].</summary>
     public Interval life = new(0.5f, 0.5f);
     public Interval speed;
     public Interval size = new(10, 10);
     public Interval angle;
     public Interval spin;
 
-    // A moving emitter leaves its particles behind.
+    /// <summary>A moving emitter leaves its particles behind.</summary>
     public bool worldSpace;
 
     readonly Queue<Particle> particles = [];

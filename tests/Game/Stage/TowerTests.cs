@@ -23,7 +23,7 @@ public sealed class TowerTests
     public void InEveryPlanWalkersReachTheHeroFromEverySummonArea() =>
         World.Run(static world =>
         {
-            const float reach = 130;
+            const float Reach = 130;
             Skirmish.Describe(world, "attackRange: 80; speed: 400; solidArea: 54");
             List<string> trapping = [];
             foreach (var plan in Resources.List("rooms", "plans", ".yaml").Select(RoomPlan.Read))
@@ -39,9 +39,9 @@ public sealed class TowerTests
                 {
                     var start = plan.Extent(area).Center * tile - room.Size / 2;
                     var walker = fight.Spawn(x: start.X, z: start.Y);
-                    for (var step = 0; step < 500 && fight.DistanceTo(walker) > reach; step++)
+                    for (var step = 0; step < 500 && fight.DistanceTo(walker) > Reach; step++)
                         world.Host.Steps();
-                    if (fight.DistanceTo(walker) > reach)
+                    if (fight.DistanceTo(walker) > Reach)
                         trapping.Add(
                             $"Plan {plan.Number}, area {area}: stuck at {walker.GroundPosition - room.Center}"
                         );

@@ -3,7 +3,7 @@ namespace Vexlane.Game.Bullets;
 /// <summary>Steps a pattern bullet's action, and ends the bullet after the step in which it was told to break.</summary>
 public sealed class BulletCommander : Behaviour, IBullet
 {
-    // What the type of a look means to a pattern bullet.
+    /// <summary>What the type of a look means to a pattern bullet.</summary>
     internal const int PointingLook = 1;
     internal const int SpinningLook = 2;
 

@@ -11,7 +11,7 @@ public static partial class AbilityMetaData
         UpgradeableAbility,
     }
 
-    // A screen sets these before it asks for a text "with cache".
+    /// <summary>A screen sets these before it asks for a text "with cache".</summary>
     public static EquipItemData? compareBaseCache { get; set; }
     public static EquipItemData? toCompareCache { get; set; }
     public static IAbilityData<float>? upgradeableAbilityDataCache { get; set; }

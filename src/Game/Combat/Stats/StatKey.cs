@@ -21,11 +21,11 @@ public static class StatKey
     public const string CritAtk = "critAtk";
     public const string DodgePercent = "dodgePercent";
 
-    // Answered only by computed views.
+    /// <summary>Answered only by computed views.</summary>
     public const string AverageDPS = "averageDPS";
     public const string CoolTime = "coolTime";
 
-    // Held only by buffs.
+    /// <summary>Held only by buffs.</summary>
     public const string ArmourPercent = "armourPercent";
     public const string MentalPercent = "mentalPercent";
     public const string ShieldPercent = "shieldPercent";
@@ -42,7 +42,7 @@ public static class StatKey
     public const string CoinUp = "coinUp";
     public const string CoinUpPercent = "coinUpPercent";
 
-    // Abnormal states.
+    /// <summary>Abnormal states.</summary>
     public const string Stun = "stun";
     public const string Flame = "flame";
     public const string Electric = "electric";

@@ -17,7 +17,7 @@ public sealed partial class EnemyAction0
 
     public bool masterFSM_isAttacked;
 
-    // Requests from outside, each taken by the next transition that looks for it.
+    /// <summary>Requests from outside, each taken by the next transition that looks for it.</summary>
     public bool m_TransNormal;
     public bool m_TransWaitEffect;
     public bool m_TransStartStageEffect;

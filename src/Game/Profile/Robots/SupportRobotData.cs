@@ -7,7 +7,7 @@ public sealed partial class SupportRobotData : IContainerItem, ISerializationCal
 {
     static readonly Dictionary<int, SupportRobotData> Placeholders = [];
 
-    // As last written or read; after an upgrade GetRobotGrade is ahead of the field.
+    /// <summary>As last written or read; after an upgrade GetRobotGrade is ahead of the field.</summary>
     public int robotTypeID;
     public int robotGrade;
     public long madeTick = Clock.UtcNow.Ticks;

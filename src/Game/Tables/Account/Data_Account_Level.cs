@@ -5,10 +5,10 @@ public sealed class Data_Account_LevelRow : TableRow
 {
     public int m_Level;
 
-    // To reach this level from the one below.
+    /// <summary>To reach this level from the one below.</summary>
     public int m_NeedEXP;
 
-    // Talent upgrades allowed in all.
+    /// <summary>Talent upgrades allowed in all.</summary>
     public int m_MaxTalent;
 }
 

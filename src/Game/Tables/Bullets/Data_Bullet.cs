@@ -3,30 +3,32 @@ namespace Vexlane.Game.Tables;
 /// <summary>A scripted bullet.</summary>
 public sealed class Data_BulletRow : TableRow
 {
-    // The figure's table: 1 Data_Bullet_Normal, 2 Data_Bullet_Laser.
+    /// <summary>The figure's table: 1 Data_Bullet_Normal, 2 Data_Bullet_Laser.</summary>
     public int m_BulletKind01;
     public int m_BulletIndex01;
     public int m_Link_Bullet_Behavior;
 
-    // 0 explodes, 1 pierces, 2 reflects.
+    /// <summary>0 explodes, 1 pierces, 2 reflects.</summary>
     public int m_EnemyCollideType;
 
-    // 0 explodes, 1 ignores walls, 2 reflects.
+    /// <summary>0 explodes, 1 ignores walls, 2 reflects.</summary>
     public int m_WallCollideType;
     public int m_Durability;
 
-    // 0 set by the script, 1 away from the origin, 2 toward the nearest enemy.
+    /// <summary>0 set by the script, 1 away from the origin, 2 toward the nearest enemy.</summary>
     public int m_AngleType;
     public int m_homingRadius;
 
-    // Fired when the bullet breaks.
+    /// <summary>Fired when the bullet breaks.</summary>
     public int m_ExtraBulletPattern;
     public string m_ShotSound = "";
     public int m_Link_ShotEffect;
     public string m_ExplodeSound = "";
     public string m_Link_ExplodeEffect = "";
 
-    // Each play type: 0 breaks at once, 1 switches to the linked script, 2 runs it beside the current one.
+    /// <summary>
+    /// Each play type: 0 breaks at once, 1 switches to the linked script, 2 runs it beside the current one.
+    /// </summary>
     public int m_TargetExplodeBehaviorPlayType;
     public int m_Link_TargetExplodeBehavior;
     public int m_WallExplodeBehaviorPlayType;

@@ -5,13 +5,13 @@ public sealed class Data_BulletPattern_ShotEffectRow : TableRow
 {
     public string m_Resource = "";
 
-    // 0 turns with the shot, 1 stays unturned.
+    /// <summary>0 turns with the shot, 1 stays unturned.</summary>
     public int m_PositionKind;
 
-    // Scale; 0 leaves it.
+    /// <summary>Scale; 0 leaves it.</summary>
     public float m_Size;
 
-    // Seconds of screen flash.
+    /// <summary>Seconds of screen flash.</summary>
     public float m_FlashTime;
 }
 

@@ -3,14 +3,14 @@ namespace Vexlane.Game.Tables;
 /// <summary>A bullet's picture and hit rectangles.</summary>
 public sealed class Data_Bullet_NormalRow : TableRow
 {
-    // A sprite, or else a template.
+    /// <summary>A sprite, or else a template.</summary>
     public string m_Resource = "";
 
-    // 2 spins at m_AngularVelocity degrees a second.
+    /// <summary>2 spins at m_AngularVelocity degrees a second.</summary>
     public int m_BulletType;
     public float m_AngularVelocity;
 
-    // Centre offset and size; a rectangle with a side of 0 is skipped.
+    /// <summary>Centre offset and size; a rectangle with a side of 0 is skipped.</summary>
     public float m_AreaX01;
     public float m_AreaY01;
     public float m_AreaWidth01;
@@ -32,10 +32,10 @@ public sealed class Data_Bullet_NormalRow : TableRow
     public float m_AreaWidth05;
     public float m_AreaHeight05;
 
-    // Scale; 0 leaves it.
+    /// <summary>Scale; 0 leaves it.</summary>
     public float m_Size;
 
-    // 0 draws over the world, any other value in it.
+    /// <summary>0 draws over the world, any other value in it.</summary>
     public int m_Layer;
     public float m_BulletEraseRadius;
 }

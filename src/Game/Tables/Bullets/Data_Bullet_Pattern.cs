@@ -3,15 +3,17 @@ namespace Vexlane.Game.Tables;
 /// <summary>A shot of scripted bullets, each of which draws its own values.</summary>
 public sealed class Data_Bullet_PatternRow : TableRow
 {
-    // 0 summons m_SummonEnemyId instead.
+    /// <summary>0 summons m_SummonEnemyId instead.</summary>
     public int m_Link_Bullet;
     public int m_SummonEnemyId;
     public int m_Count;
 
-    // An OriginType.
+    /// <summary>An OriginType.</summary>
     public int m_OriginType;
 
-    // Each value type: 0 gives Value1, 1 a random value up to Value2, 2 spreads the bullets evenly between the two.
+    /// <summary>
+    /// Each value type: 0 gives Value1, 1 a random value up to Value2, 2 spreads the bullets evenly between the two.
+    /// </summary>
     public int m_ShotTime_ValueType;
     public float m_ShotTime_Value1;
     public float m_ShotTime_Value2;
@@ -28,7 +30,7 @@ public sealed class Data_Bullet_PatternRow : TableRow
     public float m_Angle_Value1;
     public float m_Angle_Value2;
 
-    // For the bullet's script. Three zeros leave the bullet row's own value.
+    /// <summary>For the bullet's script. Three zeros leave the bullet row's own value.</summary>
     public int m_Etc1_ValueType;
     public float m_Etc1_Value1;
     public float m_Etc1_Value2;

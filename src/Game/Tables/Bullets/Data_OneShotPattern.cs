@@ -6,7 +6,7 @@ public sealed class Data_OneShotPatternRow : TableRow
     public int m_Group;
     public int m_Order;
 
-    // Shooter positions count from 1; 0 skips the slot.
+    /// <summary>Shooter positions count from 1; 0 skips the slot.</summary>
     public int m_ShotPosIndex01;
     public int m_Link_BulletPattern01;
     public int m_ShotPosIndex02;
@@ -18,7 +18,7 @@ public sealed class Data_OneShotPatternRow : TableRow
     public int m_ShotPosIndex05;
     public int m_Link_BulletPattern05;
 
-    // 1: the links are Data_Bullet_Pattern keys; otherwise Data_BulletPattern keys.
+    /// <summary>1: the links are Data_Bullet_Pattern keys; otherwise Data_BulletPattern keys.</summary>
     public int m_NewPattern;
 }
 

@@ -3,7 +3,7 @@ namespace Vexlane.Game.Tables;
 /// <summary>How a monster fights, by character key.</summary>
 public sealed class Data_Character_MONSTERRow : TableRow
 {
-    // Groups of the correction, reward and attack tables.
+    /// <summary>Groups of the correction, reward and attack tables.</summary>
     public int m_Link_StatCorrect;
     public int m_Link_Reward;
     public int m_Link_AI;
@@ -11,14 +11,14 @@ public sealed class Data_Character_MONSTERRow : TableRow
     public int m_ChasingRange;
     public int m_AttackRange;
 
-    // Percent of the monster's power; the maximum is excluded.
+    /// <summary>Percent of the monster's power; the maximum is excluded.</summary>
     public int m_AttackMin;
     public int m_AttackMax;
 
-    // 0 normal, 1 chase, 2 fixed, 3 dodge, 4 maiden.
+    /// <summary>0 normal, 1 chase, 2 fixed, 3 dodge, 4 maiden.</summary>
     public int m_Link_MoveAI;
 
-    // Name of an enemy routine that takes over.
+    /// <summary>Name of an enemy routine that takes over.</summary>
     public string m_CustomAI = "";
     public int m_Link_DeathSummonMonster;
     public int m_DeathSummonMonsterCount;

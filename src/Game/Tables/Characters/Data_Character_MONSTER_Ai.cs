@@ -5,10 +5,10 @@ public sealed class Data_Character_MONSTER_AiRow : TableRow
 {
     public int m_Group;
 
-    // The health percentage from which the row applies. Every group has a row with 0.
+    /// <summary>The health percentage from which the row applies. Every group has a row with 0.</summary>
     public int m_HPCondition;
 
-    // Skills, used in turn; 0 stands for the first.
+    /// <summary>Skills, used in turn; 0 stands for the first.</summary>
     public int m_Attack01;
     public int m_Attack02;
     public int m_Attack03;
@@ -20,7 +20,7 @@ public sealed class Data_Character_MONSTER_AiRow : TableRow
     public int m_Attack09;
     public int m_Attack10;
 
-    // Seconds of rest after each attack.
+    /// <summary>Seconds of rest after each attack.</summary>
     public float m_Attack01Term;
     public float m_Attack02Term;
     public float m_Attack03Term;

@@ -8,7 +8,7 @@ public sealed class Data_Character_MONSTER_RewardRow : TableRow
     public int m_RewardEXP;
     public int m_RewardAccountEXP;
 
-    // Reward groups, each rolled once.
+    /// <summary>Reward groups, each rolled once.</summary>
     public int m_Link_RewardItem01;
     public int m_Link_RewardItem02;
     public int m_Link_RewardItem03;

@@ -5,14 +5,14 @@ public sealed class Data_Character_NPCRow : TableRow
 {
     public int m_NPCLevel;
 
-    // Names of NPC routines.
+    /// <summary>Names of NPC routines.</summary>
     public string m_ApproachBehavior = "";
     public string m_InteractionBehavior = "";
 
-    // The making group of kind 3; the floor that kind 7 leads to.
+    /// <summary>The making group of kind 3; the floor that kind 7 leads to.</summary>
     public int m_NPCValue01;
 
-    // 2 upgrades, 3 makes parts, 7 is a floor portal.
+    /// <summary>2 upgrades, 3 makes parts, 7 is a floor portal.</summary>
     public int m_NPCKInd;
 }
 

@@ -5,7 +5,7 @@ public sealed class Data_Character_Player_LevelRow : TableRow
 {
     public int m_Level;
 
-    // To reach this level from the one below.
+    /// <summary>To reach this level from the one below.</summary>
     public int m_NeedEXP;
 }
 

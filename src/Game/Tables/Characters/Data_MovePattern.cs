@@ -3,10 +3,10 @@ namespace Vexlane.Game.Tables;
 /// <summary>How a skill moves its user.</summary>
 public sealed class Data_MovePatternRow : TableRow
 {
-    // Only 1 runs, from the skill's start.
+    /// <summary>Only 1 runs, from the skill's start.</summary>
     public int m_TriggerType;
 
-    // 1 approach, 2 dash, 3 turn and hold, 4 back away, 5 move straight, 6 armour on, 7 armour off.
+    /// <summary>1 approach, 2 dash, 3 turn and hold, 4 back away, 5 move straight, 6 armour on, 7 armour off.</summary>
     public int m_PatternType;
     public float m_Distance;
     public float m_Time;

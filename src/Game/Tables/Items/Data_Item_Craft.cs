@@ -3,17 +3,17 @@ namespace Vexlane.Game.Tables;
 /// <summary>A printer recipe, whose result is drawn at random.</summary>
 public sealed class Data_Item_CraftRow : TableRow
 {
-    // The list tab; 4 makes stackable items, the others equipment.
+    /// <summary>The list tab; 4 makes stackable items, the others equipment.</summary>
     public int m_Category;
     public int m_ListOrder;
     public int m_Link_RewardRandom;
     public string m_SetIcon = "";
 
-    // Row keys of Data_SystemString.
+    /// <summary>Row keys of Data_SystemString.</summary>
     public int m_StringName;
     public int m_StringText;
 
-    // The materials end at the first 0.
+    /// <summary>The materials end at the first 0.</summary>
     public int m_Link_MetItem01;
     public int m_Link_MetItem02;
     public int m_Link_MetItem03;

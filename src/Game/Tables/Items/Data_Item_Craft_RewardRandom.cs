@@ -5,11 +5,11 @@ public sealed class Data_Item_Craft_RewardRandomRow : TableRow
 {
     public int m_RndGroup;
 
-    // Weight within the group.
+    /// <summary>Weight within the group.</summary>
     public int m_RandomValue;
     public int m_RewardItem;
 
-    // Count; parts come singly.
+    /// <summary>Count; parts come singly.</summary>
     public int m_RewardEA;
 }
 

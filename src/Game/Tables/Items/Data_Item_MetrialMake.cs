@@ -6,7 +6,7 @@ public sealed class Data_Item_MetrialMakeRow : TableRow
     public int m_MertialLevel;
     public int m_Link_ResultItem;
 
-    // The ingredients end at the first 0.
+    /// <summary>The ingredients end at the first 0.</summary>
     public int m_Link_MetItem01;
     public int m_Link_MetItem02;
     public int m_Link_MetItem03;

@@ -6,7 +6,7 @@ public sealed class Data_Item_Part_BreakupRow : TableRow
     public int m_Link_BreakItem;
     public int m_Link_Reward;
 
-    // How often the reward group is rolled.
+    /// <summary>How often the reward group is rolled.</summary>
     public int m_RewardCount;
 }
 

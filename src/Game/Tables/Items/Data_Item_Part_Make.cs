@@ -5,7 +5,7 @@ public sealed class Data_Item_Part_MakeRow : TableRow
 {
     public int m_Link_MakeItem;
 
-    // The materials end at the first 0.
+    /// <summary>The materials end at the first 0.</summary>
     public int m_NeedItem01Index;
     public int m_NeedItem02Index;
     public int m_NeedItem03Index;

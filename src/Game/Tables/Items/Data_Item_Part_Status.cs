@@ -5,16 +5,18 @@ public sealed class Data_Item_Part_StatusRow : TableRow
 {
     public int m_StatGroup;
 
-    // 1 to 7 the base stats, 8 atkDmgUpPercent, 9 defDmgDownPercent, 10 weaponSpeedDownPercent,
-    // 11 moveSpeedUpPercent, 12 critAtkUpPercent, 13 weaponSpeed, 14 minWeaponAtk, 15 maxWeaponAtk, 16 critAtk,
-    // 19 dodgePercent.
+    /// <summary>
+    /// 1 to 7 the base stats, 8 atkDmgUpPercent, 9 defDmgDownPercent, 10 weaponSpeedDownPercent,
+    /// 11 moveSpeedUpPercent, 12 critAtkUpPercent, 13 weaponSpeed, 14 minWeaponAtk, 15 maxWeaponAtk, 16 critAtk,
+    /// 19 dodgePercent.
+    /// </summary>
     public int m_StatusKind;
 
-    // Also the step per upgrade.
+    /// <summary>Also the step per upgrade.</summary>
     public float m_StatusMin;
     public float m_StatusMax;
 
-    // Percent chance as an optional stat.
+    /// <summary>Percent chance as an optional stat.</summary>
     public int m_OptionProb;
 }
 

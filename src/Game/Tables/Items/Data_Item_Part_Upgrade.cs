@@ -6,7 +6,7 @@ public sealed class Data_Item_Part_UpgradeRow : TableRow
     public int m_GroupIndex;
     public int m_SetGrade;
 
-    // The materials end at the first 0.
+    /// <summary>The materials end at the first 0.</summary>
     public int m_NeedItem01Index;
     public int m_NeedItem02Index;
     public int m_NeedItem03Index;

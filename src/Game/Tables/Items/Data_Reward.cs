@@ -5,11 +5,11 @@ public sealed class Data_RewardRow : TableRow
 {
     public int m_RewardGroup;
 
-    // The item; 0 gives nothing.
+    /// <summary>The item; 0 gives nothing.</summary>
     public int m_Link_RewardIndex;
     public int m_RewardCount;
 
-    // Weight within the group.
+    /// <summary>Weight within the group.</summary>
     public int m_Rewardprob;
 }
 

@@ -3,10 +3,10 @@ namespace Vexlane.Game.Tables;
 /// <summary>One grade of a support robot.</summary>
 public sealed class Data_Support_RobotRow : TableRow
 {
-    // The robot type.
+    /// <summary>The robot type.</summary>
     public int m_GroupIndex;
 
-    // Row key of Data_SystemString.
+    /// <summary>Row key of Data_SystemString.</summary>
     public int m_SupportName;
     public int m_NomalBullet;
     public int m_SpecialBullet;
@@ -14,12 +14,12 @@ public sealed class Data_Support_RobotRow : TableRow
     public int m_CraftIndex;
     public int m_DamageLink;
 
-    // Percent of the damage.
+    /// <summary>Percent of the damage.</summary>
     public int m_Power;
     public int m_Gage;
     public float m_Speed;
 
-    // The Data_Character_Figure key.
+    /// <summary>The Data_Character_Figure key.</summary>
     public int m_Resource;
     public string m_IconName = "";
     public int m_NormalSkill;

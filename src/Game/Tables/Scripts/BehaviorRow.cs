@@ -6,7 +6,7 @@ public abstract class BehaviorRow : TableRow, IScriptData
     public int m_Group;
     public string m_Command = "";
 
-    // An argument's value is its number, unless its text names a variable.
+    /// <summary>An argument's value is its number, unless its text names a variable.</summary>
     public string m_String1 = "";
     public float m_Number1;
     public string m_String2 = "";

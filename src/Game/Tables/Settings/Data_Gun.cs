@@ -5,7 +5,7 @@ public sealed class Data_GunRow : TableRow
 {
     public string m_GunName = "";
 
-    // The number in the name of the gun's action class.
+    /// <summary>The number in the name of the gun's action class.</summary>
     public int m_GunActionIndex;
     public int m_BulletIndex;
     public float m_AttackDelay;

@@ -3,10 +3,10 @@ namespace Vexlane.Game.Tables;
 /// <summary>A sound of a character model.</summary>
 public sealed class Data_SoundRow : TableRow
 {
-    // The figure's resource.
+    /// <summary>The figure's resource.</summary>
     public string m_CharacterTemplate = "";
 
-    // "_damage" or "_die".
+    /// <summary>"_damage" or "_die".</summary>
     public string m_Animation = "";
     public int m_StartFrame;
     public string m_SoundFile = "";

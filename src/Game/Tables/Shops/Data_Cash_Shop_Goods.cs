@@ -3,15 +3,15 @@ namespace Vexlane.Game.Tables;
 /// <summary>An amount of currency in the cash shop.</summary>
 public sealed class Data_Cash_Shop_GoodsRow : TableRow
 {
-    // 1 Ruvi, 2 bolts.
+    /// <summary>1 Ruvi, 2 bolts.</summary>
     public int m_Type;
     public int m_Order;
     public string m_ItemIcon = "";
 
-    // 1 real money, otherwise Ruvi.
+    /// <summary>1 real money, otherwise Ruvi.</summary>
     public int m_PriceType;
 
-    // With a store key, an index into Data_Country_CashPrice.
+    /// <summary>With a store key, an index into Data_Country_CashPrice.</summary>
     public int m_Price;
     public int m_Value;
     public string m_AndroidKey = "";

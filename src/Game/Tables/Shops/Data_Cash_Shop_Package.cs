@@ -3,15 +3,15 @@ namespace Vexlane.Game.Tables;
 /// <summary>A package that can be bought once, for real money.</summary>
 public sealed class Data_Cash_Shop_PackageRow : TableRow
 {
-    // Its number in the purchase record.
+    /// <summary>Its number in the purchase record.</summary>
     public int m_Order;
     public int m_Type;
 
-    // Text keys.
+    /// <summary>Text keys.</summary>
     public string m_Name = "";
     public string m_Info = "";
 
-    // Each slot: 1 Ruvi, 2 bolts, 3 a roll of box 1, 4 a roll of box 2.
+    /// <summary>Each slot: 1 Ruvi, 2 bolts, 3 a roll of box 1, 4 a roll of box 2.</summary>
     public int m_ItemIndex1;
     public string m_ItemIcon1 = "";
     public int m_ItemIndex2;
@@ -22,7 +22,7 @@ public sealed class Data_Cash_Shop_PackageRow : TableRow
     public int m_ItemValue2;
     public int m_ItemValue3;
 
-    // With a store key, an index into Data_Country_CashPrice.
+    /// <summary>With a store key, an index into Data_Country_CashPrice.</summary>
     public int m_Price;
     public string m_AndroidKey = "";
     public string m_IOSKey = "";

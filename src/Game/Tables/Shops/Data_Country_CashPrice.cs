@@ -5,10 +5,10 @@ public sealed class Data_Country_CashPriceRow : TableRow
 {
     public string m_CountryCode = "";
 
-    // A Data_GoodsCharge key, or the m_Price of a cash-shop row.
+    /// <summary>A Data_GoodsCharge key, or the m_Price of a cash-shop row.</summary>
     public int m_RuviGoodsIndex;
 
-    // The only price that is shown.
+    /// <summary>The only price that is shown.</summary>
     public float m_PriceGoogle;
     public float m_PriceApple;
     public string m_GoogleProductID = "";

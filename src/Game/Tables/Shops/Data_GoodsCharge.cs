@@ -3,7 +3,7 @@ namespace Vexlane.Game.Tables;
 /// <summary>A pack of Ruvi or of bolts.</summary>
 public sealed class Data_GoodsChargeRow : TableRow
 {
-    // 1 Ruvi for real money, 2 bolts for Ruvi.
+    /// <summary>1 Ruvi for real money, 2 bolts for Ruvi.</summary>
     public int m_ChargeType;
     public int m_ProductOrder;
 

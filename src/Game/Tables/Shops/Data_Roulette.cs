@@ -6,7 +6,7 @@ public sealed class Data_RouletteRow : TableRow
     public int m_Chapter;
     public int m_Floor;
 
-    // Slot 1 is Ruvi, 2 to 4 are bolts, 5 and 6 are ability use types.
+    /// <summary>Slot 1 is Ruvi, 2 to 4 are bolts, 5 and 6 are ability use types.</summary>
     public int m_Reward1;
     public int m_Reward2;
     public int m_Reward3;
@@ -14,7 +14,7 @@ public sealed class Data_RouletteRow : TableRow
     public int m_Reward5;
     public int m_Reward6;
 
-    // Weights.
+    /// <summary>Weights.</summary>
     public int m_Percent1;
     public int m_Percent2;
     public int m_Percent3;

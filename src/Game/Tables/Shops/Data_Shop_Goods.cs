@@ -5,16 +5,16 @@ public sealed class Data_Shop_GoodsRow : TableRow
 {
     public int m_Group;
 
-    // Weight within the group.
+    /// <summary>Weight within the group.</summary>
     public int m_Percent;
 
-    // 1: the goods are ability types; otherwise items.
+    /// <summary>1: the goods are ability types; otherwise items.</summary>
     public int m_ListType;
     public int m_GoodsIndex1;
     public int m_GoodsIndex2;
     public int m_GoodsIndex3;
 
-    // 0 free, 1 bolts, 2 Ruvi, 3 an ad.
+    /// <summary>0 free, 1 bolts, 2 Ruvi, 3 an ad.</summary>
     public int m_GoodsBuyType1;
     public int m_GoodsBuyType2;
     public int m_GoodsBuyType3;

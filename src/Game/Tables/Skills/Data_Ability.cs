@@ -5,20 +5,20 @@ public sealed class Data_AbilityRow : TableRow
 {
     public int m_Type;
 
-    // 1 is offered on level-up; roulettes name the other lists.
+    /// <summary>1 is offered on level-up; roulettes name the other lists.</summary>
     public int m_UseType;
 
-    // Weight among the level-up choices.
+    /// <summary>Weight among the level-up choices.</summary>
     public int m_Percent;
 
-    // Text keys.
+    /// <summary>Text keys.</summary>
     public string m_Name = "";
     public string m_Discription = "";
     public string m_IconName = "";
     public int m_MaxUpgradeLevel;
     public int m_MinChapter;
 
-    // Unless 0, never a level-up choice.
+    /// <summary>Unless 0, never a level-up choice.</summary>
     public int m_Lock;
 }
 

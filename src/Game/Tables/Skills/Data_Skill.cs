@@ -3,18 +3,20 @@ namespace Vexlane.Game.Tables;
 /// <summary>A skill of a weapon, a part or a monster; each Lv column is added once per skill level.</summary>
 public sealed class Data_SkillRow : TableRow
 {
-    // 0 active; passive: 1 always, 2 at low health, 5 by time, 6 by distance moved.
+    /// <summary>0 active; passive: 1 always, 2 at low health, 5 by time, 6 by distance moved.</summary>
     public int m_SkillType;
 
-    // A passive's trigger: health percent, seconds or distance.
+    /// <summary>A passive's trigger: health percent, seconds or distance.</summary>
     public float m_ValueA;
     public float m_LvValueA;
 
-    // Chance: 0 to 1 that an active skill's target functions apply; percent that a timed passive fires.
+    /// <summary>
+    /// Chance: 0 to 1 that an active skill's target functions apply; percent that a timed passive fires.
+    /// </summary>
     public float m_ValueB;
     public float m_LvValueB;
 
-    // Seconds that the buff lasts.
+    /// <summary>Seconds that the buff lasts.</summary>
     public float m_ValueC;
     public float m_LvValueC;
     public int m_Link_MyselfFunction;
@@ -25,7 +27,7 @@ public sealed class Data_SkillRow : TableRow
     public string m_IconName = "";
     public int m_Link_MovePattern;
 
-    // Ends 0 with its animation, 1 after m_SkillEndValue seconds, 2 with its movement.
+    /// <summary>Ends 0 with its animation, 1 after m_SkillEndValue seconds, 2 with its movement.</summary>
     public int m_SkillEndType;
     public float m_SkillEndValue;
     public int m_Link_OneShotPatterns;

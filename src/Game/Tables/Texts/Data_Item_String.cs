@@ -5,7 +5,7 @@ public sealed class Data_Item_StringRow : TableRow
 {
     public int m_link_ItemIndex;
 
-    // 1 name, 2 description.
+    /// <summary>1 name, 2 description.</summary>
     public int m_StringKind;
     public string m_String_KOR = "";
     public string m_String_ENG = "";

@@ -9,7 +9,7 @@ public sealed class Data_Arcade_RewardRow : TableRow
     public int m_RewardGoldRuvi;
     public int m_RewardRecove;
 
-    // Extras for watching an ad.
+    /// <summary>Extras for watching an ad.</summary>
     public int m_RewardPlusGoldRuvi;
     public int m_RewardPlusRecove;
     public int m_RewardItemWeapon;

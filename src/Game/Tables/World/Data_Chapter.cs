@@ -3,17 +3,17 @@ namespace Vexlane.Game.Tables;
 /// <summary>A chapter and its floors.</summary>
 public sealed class Data_ChapterRow : TableRow
 {
-    // In playing order, up to the first 0.
+    /// <summary>In playing order, up to the first 0.</summary>
     public int m_Floor0;
     public int m_Floor1;
     public int m_Floor2;
     public int m_Floor3;
     public int m_Floor4;
 
-    // A picture in UI_Img/ChapterConcept.
+    /// <summary>A picture in UI_Img/ChapterConcept.</summary>
     public string m_Icon = "";
 
-    // Text keys.
+    /// <summary>Text keys.</summary>
     public string m_Name = "";
     public string m_Info = "";
 }

@@ -3,10 +3,10 @@ namespace Vexlane.Game.Tables;
 /// <summary>One appearance of a boss.</summary>
 public sealed class Data_Floor_BossRow : TableRow
 {
-    // Entrance animation. Unset: the fight starts at once.
+    /// <summary>Entrance animation. Unset: the fight starts at once.</summary>
     public string m_Link_StartCut = "";
 
-    // Defeat animation.
+    /// <summary>Defeat animation.</summary>
     public string m_Link_EndCut = "";
     public int m_Link_Start_EventAni_Behavior;
     public int m_Link_End_EventAni_Behavior;
@@ -14,7 +14,7 @@ public sealed class Data_Floor_BossRow : TableRow
     public int m_MonsterLevel;
     public int m_Link_Reward;
 
-    // Where the boss makes its entrance: x and z from the room's position.
+    /// <summary>Where the boss makes its entrance: x and z from the room's position.</summary>
     public float m_BossRoomX;
     public float m_BossRoomY;
     public string m_IconImg = "";

@@ -7,7 +7,7 @@ public sealed class Data_Floor_MonsterRow : TableRow
     public int m_Link_Monster;
     public int m_MonsterLevel;
 
-    // In all, over every wave of the floor.
+    /// <summary>In all, over every wave of the floor.</summary>
     public int m_MonsterCount;
 }
 

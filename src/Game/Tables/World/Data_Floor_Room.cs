@@ -5,25 +5,25 @@ public sealed class Data_Floor_RoomRow : TableRow
 {
     public int m_Floor;
 
-    // 1 battle, 2 boss, 3 without monsters, 4 start. Only 1 and 2 count as stages.
+    /// <summary>1 battle, 2 boss, 3 without monsters, 4 start. Only 1 and 2 count as stages.</summary>
     public int m_RoomKind;
 
-    // The Data_Room layout.
+    /// <summary>The Data_Room layout.</summary>
     public int m_RoomValue;
     public int m_RoomCount;
 
-    // Monsters that each wave draws before the rest of the floor's pool is spread at random.
+    /// <summary>Monsters that each wave draws before the rest of the floor's pool is spread at random.</summary>
     public int m_SetMinMon;
     public int m_Link_Boss;
     public int m_Link_NPC;
 
-    // Unset: the floor's music.
+    /// <summary>Unset: the floor's music.</summary>
     public string m_BGMName = "";
 
-    // The sides that never get a door, of the letters u, l, r and d.
+    /// <summary>The sides that never get a door, of the letters u, l, r and d.</summary>
     public string m_NoWallDirections = "";
 
-    // Place in the chain from the start room to the end room, smallest first.
+    /// <summary>Place in the chain from the start room to the end room, smallest first.</summary>
     public int m_NormalRoomPriority;
 }
 

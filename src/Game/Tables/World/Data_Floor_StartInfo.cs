@@ -6,13 +6,13 @@ public sealed class Data_Floor_StartInfoRow : TableRow
     public int m_Level;
     public string m_BossImg = "";
 
-    // Seconds; 0 means 180.
+    /// <summary>Seconds; 0 means 180.</summary>
     public int m_RebootTime;
 
-    // Text key. Unset: the number is shown.
+    /// <summary>Text key. Unset: the number is shown.</summary>
     public string m_FloorName = "";
 
-    // Account experience for beginning the floor.
+    /// <summary>Account experience for beginning the floor.</summary>
     public int m_Floor_Exp;
 }
 

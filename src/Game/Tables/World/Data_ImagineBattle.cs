@@ -5,14 +5,14 @@ public sealed class Data_ImagineBattleRow : TableRow
 {
     public int m_GroupIndex;
 
-    // Difficulty; every group has 1, 2 and 3.
+    /// <summary>Difficulty; every group has 1, 2 and 3.</summary>
     public int m_Level;
     public int m_LinkFloor;
     public string m_RewardIcon = "";
     public int m_UseCore;
     public string m_GroupIcon = "";
 
-    // Added to the hero's level.
+    /// <summary>Added to the hero's level.</summary>
     public int m_MonsterLevel;
 }
 

@@ -3,7 +3,7 @@ namespace Vexlane.Game.Tables;
 /// <summary>A room layout.</summary>
 public sealed class Data_RoomRow : TableRow
 {
-    // The file writes every comma of the JSON as "!".
+    /// <summary>The file writes every comma of the JSON as "!".</summary>
     public string m_Json = "";
 
     public override void DoField(string line)

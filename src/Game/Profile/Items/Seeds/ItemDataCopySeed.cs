@@ -6,7 +6,7 @@ public sealed class ItemDataCopySeed
     /// <summary>The item index; 0 stands for no item.</summary>
     public int dataItemID;
 
-    // The file cannot leave a record out, so an optional one is a list of at most one.
+    /// <summary>The file cannot leave a record out, so an optional one is a list of at most one.</summary>
     public List<Stackable>? lStackable;
     public List<Equip>? lEquip;
 

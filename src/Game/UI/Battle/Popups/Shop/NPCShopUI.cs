@@ -6,7 +6,7 @@ public sealed class NPCShopUI : PayingPopup
     public Label m_labelTitle = null!;
     public Label[] m_labelSubTitle = [];
 
-    // The cards of the layouts for one to five offers.
+    /// <summary>The cards of the layouts for one to five offers.</summary>
     public NPCShop_AbilityItem[] m_scrItem_01 = [];
     public NPCShop_AbilityItem[] m_scrItem_02 = [];
     public NPCShop_AbilityItem[] m_scrItem_03 = [];
