@@ -12,7 +12,10 @@ sealed class RunCommand : Command
     readonly Option<bool> window = new("--window") { Description = "Shows the run, at a player's speed" };
     readonly Option<string> shots = new("--shots") { Description = "A folder for a picture of each battle and popup" };
     readonly Option<bool> still = new("--still") { Description = "Never moves during a battle" };
-    readonly Option<bool> console = new("--console") { Description = "Plays the console build by the pad's buttons alone" };
+    readonly Option<bool> console = new("--console")
+    {
+        Description = "Plays the console build by the pad's buttons alone",
+    };
 
     public RunCommand()
         : base("run", "Plays a chapter from the lobby to the result, by keys and pointer")

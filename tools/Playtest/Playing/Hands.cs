@@ -133,8 +133,12 @@ public sealed class Hands(HeadlessHost host)
         var way = button.Transform.Position.XY() - focused.Transform.Position.XY();
         Press(
             Math.Abs(way.X) > Math.Abs(way.Y)
-                ? way.X > 0 ? PadButton.Right : PadButton.Left
-                : way.Y > 0 ? PadButton.Up : PadButton.Down
+                ? way.X > 0
+                    ? PadButton.Right
+                    : PadButton.Left
+                : way.Y > 0
+                    ? PadButton.Up
+                    : PadButton.Down
         );
         return true;
     }

@@ -3,6 +3,8 @@ namespace Vexlane.Game.Profile;
 /// <summary>Tells which rooms of a floor count as stages.</summary>
 public static class DataFloorRoomHelper
 {
+    /// <summary>The <see cref="Data_Floor_RoomRow.m_RoomKind"/> of a boss's room.</summary>
+    public const int BossRoomKind = 2;
     const int OtherRoomKind = 3;
     const int StartRoomKind = 4;
 

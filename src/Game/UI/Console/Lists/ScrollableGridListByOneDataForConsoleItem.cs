@@ -38,4 +38,11 @@ public abstract class ScrollableGridListByOneDataForConsoleItem<T> : SelectableM
         isPressed = true;
         OnAButtonPressedWhenOpenAndActiveAndSelected();
     }
+
+    /// <summary>Turns the row's toggle, which marks the highlight, on or off.</summary>
+    protected void SetToggle(bool on)
+    {
+        if (GetComponent<Toggle>() is { } toggle && toggle.Value != on)
+            toggle.Set(on);
+    }
 }

@@ -122,12 +122,6 @@ public sealed class PortalList : ActivableMenu
                 base.UnselectStart();
                 SetToggle(false);
             }
-
-            void SetToggle(bool on)
-            {
-                if (GetComponent<Toggle>() is { } toggle)
-                    toggle.Set(on);
-            }
         }
     }
 }

@@ -25,7 +25,6 @@ public sealed class KeyFocus : Behaviour
     /// <summary>Highlighted first when the screen opens, if it can be pressed; else the first button that can.</summary>
     public Button? first;
 
-
     readonly List<Button> buttons = [];
 
     /// <summary>The button that confirm presses; null while the screen has none that can be pressed.</summary>
@@ -67,7 +66,11 @@ public sealed class KeyFocus : Behaviour
             return;
 
         if (Focused == null || !CanPress(Focused))
-            Show(first != null && CanPress(first) ? first : Buttons.Count > 0 ? buttons[0] : null);
+            Show(
+                first != null && CanPress(first) ? first
+                : Buttons.Count > 0 ? buttons[0]
+                : null
+            );
         if (Focused == null)
             return;
 
