@@ -110,6 +110,7 @@ public sealed partial class HeroManager
     static void StartStoryRun(HeroData data, HeroCommander commander)
     {
         var profile = SaveManager.singleton;
+        profile.LendTo(data);
         data.equipItemStoreData = profile.EquipItemStoreData;
         data.materialItemStoreData = profile.MaterialItemStoreData;
 

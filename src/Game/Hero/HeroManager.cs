@@ -41,7 +41,10 @@ public sealed partial class HeroManager : Behaviour
             heroList.RemoveAt(0);
         }
         foreach (var hero in droppedHeroes.Where(hero => hero != null))
+        {
+            SaveManager.singleton.TakeBackFrom(hero.GetComponent<HeroData>()!);
             hero.Destroy();
+        }
         droppedHeroes.Clear();
         OnHeroRemovedEvent?.Invoke();
     }

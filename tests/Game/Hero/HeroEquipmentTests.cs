@@ -28,6 +28,48 @@ public sealed class HeroEquipmentTests
         });
 
     [Fact]
+    public void WhatARunWearsIsSavedOnceAndTakenBackWhenTheHeroLeaves() =>
+        World.Run(static world =>
+        {
+            Alone(profile =>
+            {
+                (profile.EquipItemHead, profile.EquipItemModule) = (
+                    Profiles.Part(PartKind.Head),
+                    Profiles.Part(PartKind.ArmourModule)
+                );
+                foreach (var kind in new[] { PartKind.Head, PartKind.ShieldModule, PartKind.Weapon, PartKind.Weapon })
+                    profile.EquipItemStoreData.AddItem(Profiles.Part(kind));
+            });
+            var profile = SaveManager.singleton;
+            var (oldHead, oldModule) = (profile.EquipItemHead!, profile.EquipItemModule!);
+            var (newHead, newModule, gun, spareGun) = (
+                Store.itemDataList[0],
+                Store.itemDataList[1],
+                Store.itemDataList[2],
+                Store.itemDataList[3]
+            );
+            Assert.True(Commander.EquipItem(newHead));
+            Assert.True(Commander.EquipItem(newModule));
+            Assert.True(Commander.RegisterBackupWeapon(0, gun));
+            Assert.True(Commander.RegisterBackupWeapon(1, spareGun));
+
+            // Saved in the middle of the run: the worn parts in the slots, every other one in the store.
+            var saved = profile.Snapshot();
+            HeroManager.DestroyFirstHero();
+            world.Host.Frames();
+            Assert.Equal(saved, profile.Snapshot());
+            Assert.Equal(
+                (gun, newHead, (EquipItemData?)oldModule),
+                (profile.EquipItemWeapon, profile.EquipItemHead, profile.EquipItemModule)
+            );
+            Assert.Equal([oldHead, spareGun, newModule], profile.EquipItemStoreData.itemDataList);
+
+            // Only once: a second hero's departure gives nothing back.
+            HeroManager.DestroyFirstHero();
+            Assert.Equal(saved, profile.Snapshot());
+        });
+
+    [Fact]
     public void AnArcadeHeroIsArmedAndHasStoresOfItsOwn() =>
         World.Run(static world =>
         {

@@ -15,8 +15,20 @@ public sealed partial class HeroCommander
             return false;
 
         var part = item.dataItemPart;
-        if (!HeroData.HasSlot(part.m_PartKind) || !UnequipOrUnpassive(part.m_PartKind))
+        if (!HeroData.HasSlot(part.m_PartKind))
             return false;
+
+        // Out of the store first, so that a full store still swaps a stored part with a worn one.
+        var store = heroData.equipItemStoreData.itemDataList;
+        int stored = removeFromStorage && part.m_PartKind != PartKind.Weapon ? store.IndexOf(item) : -1;
+        if (stored >= 0)
+            store.RemoveAt(stored);
+        if (!UnequipOrUnpassive(part.m_PartKind))
+        {
+            if (stored >= 0)
+                store.Insert(stored, item);
+            return false;
+        }
 
         heroData.SetEquipItemByID(part.m_PartKind, item);
         if (part.m_Link_Resource != 0)
@@ -27,8 +39,6 @@ public sealed partial class HeroCommander
             heroData.attackDistance = RangeOf(part) ?? heroData.attackDistance;
             RefreshWeaponIcons();
         }
-        else if (removeFromStorage)
-            heroData.equipItemStoreData.RemoveItem(item);
         return EquipItem_True(item);
     }
 

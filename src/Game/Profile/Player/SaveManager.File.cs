@@ -20,18 +20,20 @@ public sealed partial class SaveManager
 
     public bool CanLoad(string fileText) => saveLoaderWithDataObjectDelegate.CanLoad(fileText);
 
-    public void WriteToDataObject(ref SaveData dataObject) =>
+    public void WriteToDataObject(ref SaveData dataObject)
+    {
+        var worn = CurrentLoadout();
         dataObject = new SaveData
         {
             heroSaveData = new HeroSaveData
             {
-                m_Item_weapon = EquipItemWeapon.MakeCopySeed(),
-                m_Item_head = EquipItemHead.MakeCopySeed(),
-                m_Item_body = EquipItemBody.MakeCopySeed(),
-                m_Item_engine = EquipItemEngine.MakeCopySeed(),
-                m_Item_module = EquipItemModule.MakeCopySeed(),
+                m_Item_weapon = worn.Weapon.MakeCopySeed(),
+                m_Item_head = worn.Head.MakeCopySeed(),
+                m_Item_body = worn.Body.MakeCopySeed(),
+                m_Item_engine = worn.Engine.MakeCopySeed(),
+                m_Item_module = worn.Module.MakeCopySeed(),
                 m_Item_support = EquipItemSupport.MakeCopySeed(),
-                equipItemStoreData = EquipItemStoreData.MakeCopySeed(),
+                equipItemStoreData = StoreSeedWith(worn.ToStore),
                 materialItemStoreData = MaterialItemStoreData.MakeCopySeed(),
             },
             ruvi = Ruvi,
@@ -52,6 +54,7 @@ public sealed partial class SaveManager
             receivedRewards = [.. ReceivedRewards],
             grantedPurchases = [.. grantedPurchases],
         };
+    }
 
     public void CheckDataObject(SaveData dataObject)
     {
