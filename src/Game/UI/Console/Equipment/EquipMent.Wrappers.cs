@@ -48,7 +48,20 @@ public sealed partial class EquipMent
     public sealed class ScrollableGridListByOneDataForConsoleWrapper_Tag
         : ScrollableGridListByOneDataForConsoleWrapper<Tag>
     {
-        static readonly Tag[] tags = Enum.GetValues<Tag>();
+        // In the enumeration's order; Enum.GetValues would put the weapon slot of value -1 last.
+        static readonly Tag[] tags =
+        [
+            Tag.WeaponSlot0,
+            Tag.WeaponSlot1,
+            Tag.WeaponSlot2,
+            Tag.Head,
+            Tag.Body,
+            Tag.Engine,
+            Tag.Armor,
+            Tag.Mobile,
+            Tag.Shield,
+            Tag.Control,
+        ];
 
         public override List<Tag> GetTotalListFunc() => [.. tags];
 
