@@ -20,6 +20,9 @@ abstract class ShotSet
 
     protected static RootUI Root => RootUI.singleton;
 
+    /// <summary>Whether the set photographs the console build, which starts at its own title.</summary>
+    protected virtual bool IsConsole => false;
+
     protected HeadlessHost Host => studio.Host;
 
     protected GameWindow Window => studio.Window;
@@ -31,13 +34,16 @@ abstract class ShotSet
         this.folder = folder;
         using (studio = new Studio())
         {
+            if (IsConsole)
+                Settings.Set(GameSceneManager.ConsoleSetting, GameSceneManager.ConsoleOn);
             Scene.Load("main");
             studio.Window.Show(1);
             Host.Frames();
             CountrySetting.languageCode = (int)language;
             Prepare(SaveManager.singleton);
             Host.Seconds(1);
-            Root.ShowMainMenu(MenuType.World);
+            if (!IsConsole)
+                Root.ShowMainMenu(MenuType.World);
             Take();
         }
         foreach (var sprite in Image.MissingSprites)

@@ -7,7 +7,8 @@ public sealed class ScrollableGridListByOneDataForConsoleItem_StoredEquipItem
     /// <summary>Shown, as it stands in every language, on the entry that takes the worn part off.</summary>
     public const string UnequipCaption = "(현재 장비 해제하기)";
 
-    const string UnselectedColor = "353435FF";
+    // Lighter than the dark grey of the phone's light rows, so that it reads on the console's dark ones.
+    const string UnselectedColor = "A9B1D9FF";
     const float SelectedOutline = 2;
 
     /// <summary>Null for the entry that takes the worn part off.</summary>
