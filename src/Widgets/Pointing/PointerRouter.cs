@@ -131,6 +131,9 @@ public static class PointerRouter
         (touch.Pressed, heldView) = (null, null);
     }
 
+    /// <summary>Clicks the object as the pointer would, for a key that stands in for it.</summary>
+    public static void Click(SceneObject target) => Send(target, static handler => handler.OnClick());
+
     static void Send(SceneObject? target, Action<IPointerHandler> message) =>
         Send(target, message, static (handler, send) => send(handler));
 

@@ -36,7 +36,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
                 Thread.Sleep(early);
         }
         studio.Host.FrameTimed += Record;
-        SureRun.Play(new Bot(studio.Host));
+        SureRun.Play(new Bot(studio.Host, usesPad: GameSceneManager.isSwitch));
 
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());

@@ -32,7 +32,10 @@ sealed class StagedBattle
     {
         host = studio.Host;
         studio.BootToLobby();
-        new Hands(host).Click(RootUI.singleton.WorldUI.m_btnPlay);
+        if (GameSceneManager.isSwitch)
+            Bot.StartFromConsoleTitle(host);
+        else
+            new Hands(host).Click(RootUI.singleton.WorldUI.m_btnPlay);
         host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play);
 
         GameStageManager.MODE_HeroDamageImmune = true;

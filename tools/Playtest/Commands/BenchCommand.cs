@@ -16,17 +16,23 @@ sealed class BenchCommand : Command
 
     readonly Option<int> chapter = new("--chapter") { Description = "The one to play", DefaultValueFactory = _ => 1 };
     readonly Option<string> only = new("--only") { Description = "Runs one benchmark, on the present display" };
+    readonly Option<bool> console = new("--console") { Description = "Measures the console build, played by the pad" };
 
     public BenchCommand()
         : base("bench", "Measures the game's speed; build it with -c Release")
     {
         Add(chapter);
         Add(only.AcceptOnlyFromAmong([.. benchmarks.Keys]));
+        Add(console);
         SetAction(line =>
             Launcher.ReportingFaults(() =>
             {
                 var number = line.GetValue(chapter);
-                var figures = line.GetValue(only) is { } name ? MeasureHere(name, number) : MeasureEachApart(number);
+                if (line.GetValue(console))
+                    GameSetup.StartConsoleBuild();
+                var figures = line.GetValue(only) is { } name
+                    ? MeasureHere(name, number)
+                    : MeasureEachApart(number, line.GetValue(console));
                 Console.WriteLine(JsonSerializer.Serialize(figures));
             })
         );
@@ -36,15 +42,24 @@ sealed class BenchCommand : Command
         benchmarks[name](number).Measure().ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
 
     // Only a new process has cold code, empty caches and a peak memory of its own.
-    Dictionary<string, double> MeasureEachApart(int number)
+    Dictionary<string, double> MeasureEachApart(int number, bool isConsole)
     {
         using var display = VirtualDisplay.StartIfThereIsNone();
-        return benchmarks.Keys.SelectMany(name => MeasureApart(name, number)).ToDictionary();
+        return benchmarks.Keys.SelectMany(name => MeasureApart(name, number, isConsole)).ToDictionary();
     }
 
-    Dictionary<string, double> MeasureApart(string name, int number)
+    Dictionary<string, double> MeasureApart(string name, int number, bool isConsole)
     {
-        string[] arguments = [typeof(BenchCommand).Assembly.Location, Name, only.Name, name, chapter.Name, $"{number}"];
+        string[] arguments =
+        [
+            typeof(BenchCommand).Assembly.Location,
+            Name,
+            only.Name,
+            name,
+            chapter.Name,
+            $"{number}",
+            .. isConsole ? [console.Name] : Array.Empty<string>(),
+        ];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

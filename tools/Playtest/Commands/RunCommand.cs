@@ -62,6 +62,8 @@ sealed class RunCommand : Command
         if (line.GetValue(loadout) == LoadoutKind.Par)
             Loadout.Par(line.GetValue(chapter)).Grant(line.GetValue(seed));
         Saves.OpenChapter(line.GetValue(chapter));
+        if (isConsole)
+            RootUI.singleton.HideMainMenu();
 
         var bot = new Bot(studio.Host, line.GetValue(seed), usesPad: isConsole) { StandsStill = line.GetValue(still) };
         if (isWatched)

@@ -8,6 +8,7 @@ sealed class SoakCommand : Command
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<double> minutes = new("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 10 };
     readonly Option<string> shot = new("--shot") { Description = "A file for a picture of the finding" };
+    readonly Option<bool> console = new("--console") { Description = "Soaks the console build, by the pad" };
 
     public SoakCommand()
         : base("soak", "Mixes the bot's play with random input, and fails at the first sign of a fault")
@@ -15,6 +16,7 @@ sealed class SoakCommand : Command
         Add(seed);
         Add(minutes);
         Add(shot);
+        Add(console);
         SetAction(line =>
         {
             var isClean = false;
@@ -26,8 +28,10 @@ sealed class SoakCommand : Command
     {
         var picture = line.GetValue(shot);
         using var studio = new Studio(line.GetValue(seed), windowed: picture != null);
+        if (line.GetValue(console))
+            GameSetup.StartConsoleBuild();
         studio.BootToLobby();
-        var soak = new Soak(studio.Host, line.GetValue(seed));
+        var soak = new Soak(studio.Host, line.GetValue(seed), line.GetValue(console));
         using var watchdog = new FrameWatchdog(
             soak,
             longestFrame,

@@ -46,7 +46,10 @@ public sealed class Bot
     public RunReport PlayRun(Func<bool>? leaveWhen = null)
     {
         if (Hands.UsesPad)
-            StartFromConsoleTitle();
+        {
+            NoteMenus();
+            StartFromConsoleTitle(host);
+        }
         else
             Hands.Click(Root.WorldUI.m_btnPlay);
         host.Until(() => !IsInLobby);
@@ -83,6 +86,12 @@ public sealed class Bot
         {
             Hands.LetGo();
         }
+        else if (Hands.UsesPad && hero.heroData.npcDataCollide is { IsPortal: true })
+        {
+            // A portal whose list was backed out of opens again on the action button.
+            Hands.LetGo();
+            Hands.Press(PadButton.South);
+        }
         else if (Hands.UsesPad && !HasToured && eyes.Seen is { Foes.Count: 0 })
         {
             // Once in a run, while no foe is near, a look through the menu that the pad's start button opens.
@@ -109,18 +118,18 @@ public sealed class Bot
 
     internal void Notice(string what) => Noticed?.Invoke(what);
 
-    void StartFromConsoleTitle()
+    /// <summary>Starts the story from the console build's title by the pad, and waits for the run to begin.</summary>
+    public static void StartFromConsoleTitle(HeadlessHost host)
     {
         host.Until(
             () => UIRootSwitch.switchTitle is { state: (int)ActivableMenu.State.OpenAndActive },
             Hands.ReachSeconds,
             "the console title"
         );
-        NoteMenus();
         host.Seconds(Eyes.ReactionSeconds);
-        Hands.Press(PadButton.South);
+        Pad.Report(PadButton.South, true);
         host.Frames(3);
-        Hands.EndTaps();
+        Pad.Report(PadButton.South, false);
         host.Until(() => !IsInLobby);
     }
 
@@ -158,7 +167,8 @@ public sealed class Bot
 
     bool TryGoHome()
     {
-        if (!IsInControl || Time.Scale == 0)
+        // The pad reaches home through the console's main menu, which leaves the run unbooked as the pause does.
+        if (!IsInControl || Time.Scale == 0 || Hands.UsesPad)
             return false;
 
         Hands.LetGo();

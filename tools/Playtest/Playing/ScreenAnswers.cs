@@ -64,9 +64,9 @@ sealed class ScreenAnswers(Bot bot)
     (string Name, Action Answer)? TopScreen() =>
         ConsoleMenu() is { } menu ? menu
         : Shows(Root.MessageUI) ? ("message", Escape)
-        : Shows(Root.ShopBuyCompleteUI) ? ("purchase", Hands.ClickAnywhere)
+        : Shows(Root.ShopBuyCompleteUI) ? ("purchase", Hands.UsesPad ? Escape : Hands.ClickAnywhere)
         : Shows(Root.SimpleShopUI) ? ("top-up", Escape)
-        : Shows(Root.PauseUI) ? ("pause", Escape)
+        : Shows(Root.PauseUI) ? ("pause", Resume)
         : Shows(Root.BattleResultUI) ? ("result", Hands.ClickAnywhere)
         : Shows(Root.ResurrectionUI) ? ("revive", AnswerRevive)
         : Shows(Root.LevelUpAbilitySelectUI) ? ("level-up", PickAbility)
@@ -88,19 +88,40 @@ sealed class ScreenAnswers(Bot bot)
         if (Takes(UIRootSwitch.commonMessage))
             return ("question", Escape);
         if (Takes(UIRootSwitch.portal))
-            return ("portal", Confirm);
+            return ("portal", PayOrLeave);
         if (Takes(UIRootSwitch.portalList))
-            return ("floor-list", Confirm);
+            return ("floor-list", TakeThePortalsFloor);
         if (Takes(UIRootSwitch.characterMenu))
             return ("character", Escape);
         if (Takes(UIRootSwitch.mainMenu))
             return ("main-menu", TourMainMenu);
-        return GameSceneManager.isSwitch && UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0
-            ? ("console-menu", static () => { })
-            : null;
+        if (!GameSceneManager.isSwitch || UIRootSwitch.GetAllEnableActivableMenuAry() is not [var open, ..])
+            return null;
+
+        // Another menu in front, which the monkey may have opened: back out of it, unless it is on its way.
+        return Takes(open) ? ("console-menu", Escape) : ("console-menu", static () => { });
     }
 
     void Confirm() => Hands.Press(PadButton.South);
+
+    // The bot reads the fuel that the portal shows.
+    void PayOrLeave()
+    {
+        var held = HeroManager.GetFirstHero()!.heroData.materialItemStoreData.GetCountById(Portal.FuelItemIndex);
+        Hands.Press(held >= Portal.GetRequiredReactorCount() ? PadButton.South : PadButton.East);
+    }
+
+    // Onwards, to the floor that the portal leads to, which the list marks first.
+    void TakeThePortalsFloor()
+    {
+        var list = UIRootSwitch.portalList!;
+        var marked = (int)list.scrollableGridListByOneDataForConsoleWrapper_int!.selectPostion.Y + 1;
+        Hands.Press(
+            list.freeFloor == 0 || marked == list.freeFloor ? PadButton.South
+            : marked < list.freeFloor ? PadButton.Down
+            : PadButton.Up
+        );
+    }
 
     void TourMainMenu()
     {
@@ -115,6 +136,15 @@ sealed class ScreenAnswers(Bot bot)
     }
 
     void Escape() => Hands.Tap(Key.Escape);
+
+    // A pad has no Escape: it presses the pause screen's resume.
+    void Resume()
+    {
+        if (Hands.UsesPad)
+            Hands.TryClick(Root.PauseUI.m_btnPlay);
+        else
+            Escape();
+    }
 
     void TurnPage() => Hands.Tap(Key.F);
 

@@ -20,9 +20,6 @@ abstract class ShotSet
 
     protected static RootUI Root => RootUI.singleton;
 
-    /// <summary>Whether the set photographs the console build, which starts at its own title.</summary>
-    protected virtual bool IsConsole => false;
-
     protected HeadlessHost Host => studio.Host;
 
     protected GameWindow Window => studio.Window;
@@ -35,7 +32,7 @@ abstract class ShotSet
         using (studio = new Studio())
         {
             if (IsConsole)
-                Settings.Set(GameSceneManager.ConsoleSetting, GameSceneManager.ConsoleOn);
+                GameSetup.StartConsoleBuild();
             Scene.Load("main");
             studio.Window.Show(1);
             Host.Frames();
@@ -67,6 +64,9 @@ abstract class ShotSet
         profile.TalentLevel[TalentIndex.Armour] = 3;
         profile.TalentLevel[TalentIndex.Power] = 2;
     }
+
+    /// <summary>Whether the set photographs the console build.</summary>
+    protected virtual bool IsConsole => false;
 
     protected abstract void Take();
 

@@ -13,6 +13,9 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
     SceneObject? outOfSight;
     string? lastKind;
 
+    /// <summary>Mashes the pad's buttons and sticks as well as the keys and the pointer.</summary>
+    public bool UsesPad { get; init; }
+
     public int Inputs { get; private set; }
 
     public SortedSet<string> Clicked { get; } = [];
@@ -33,6 +36,7 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
     public void LetGo()
     {
         Pointer.ReportButton(false);
+        Pad.ReportSticks(default, default);
         foreach (var key in held)
             Keyboard.Report(key, false);
         held.Clear();
@@ -54,6 +58,12 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
 
     void MakeInput()
     {
+        if (UsesPad && random.Next(2) == 0)
+        {
+            MashPad();
+            return;
+        }
+
         switch (random.Next(100))
         {
             case < 52:
@@ -102,6 +112,23 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
                 ChangeFocus();
                 break;
         }
+    }
+
+    void MashPad()
+    {
+        if (random.Next(5) == 0)
+        {
+            var lean = new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1);
+            note($"lean {lean:0.0}");
+            Pad.ReportSticks(random.Next(2) == 0 ? lean : default, random.Next(3) == 0 ? lean : default);
+            return;
+        }
+
+        var button = Any(Enum.GetValues<PadButton>());
+        note($"press {button}");
+        Pad.Report(button, true);
+        host.Frames(Any(framesBetweenInputs));
+        Pad.Report(button, false);
     }
 
     void Tap(Key key)

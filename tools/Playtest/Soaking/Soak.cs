@@ -27,12 +27,13 @@ public sealed class Soak
     int runs;
 
     /// <param name="host">Of a game that is in the lobby.</param>
-    public Soak(HeadlessHost host, int seed)
+    /// <param name="usesPad">Soaks the console build: the bot plays by the pad, and the monkey mashes it too.</param>
+    public Soak(HeadlessHost host, int seed, bool usesPad = false)
     {
         this.host = host;
         random = new Random(seed);
-        bot = new Bot(host, seed);
-        monkey = new Monkey(host, random, Note);
+        bot = new Bot(host, seed, usesPad);
+        monkey = new Monkey(host, random, Note) { UsesPad = usesPad };
         fortune = new Fortune(host, random, Note);
         lobby = new Lobby(host, bot.Hands);
     }
@@ -106,7 +107,7 @@ public sealed class Soak
     void VisitLobby()
     {
         // The first visit is a new player's.
-        if (runs > 0 && !IsOver)
+        if (runs > 0 && !IsOver && !bot.Hands.UsesPad)
         {
             host.Seconds(0.5);
             if (Hands.CanReach(RootUI.singleton.WorldUI.m_btnSelectChaper))
@@ -131,6 +132,12 @@ public sealed class Soak
             if (tries == TriesToStartARun)
                 throw new FindingException(FindingKind.DeadEnd, "No run can be started from the lobby.");
 
+            if (bot.Hands.UsesPad)
+            {
+                StartFromConsoleTitle();
+                continue;
+            }
+
             if (Hands.CanReach(root.WorldUI.m_btnPlay))
             {
                 if (SaveManager.singleton.Exists())
@@ -146,6 +153,30 @@ public sealed class Soak
                 monkey.ClickSomething();
             host.Seconds(0.6);
         }
+    }
+
+    // Back out of whatever the monkey opened, then up to the story and confirm, as a player would.
+    void StartFromConsoleTitle()
+    {
+        var title = UIRootSwitch.switchTitle!;
+        var isChoosing =
+            title.GetComponentInChildren<SwitchTitleItem_Language>() is
+            { selectState: SwitchTitleItem_Language.SelectState.LanguageSelect };
+        PadTap(isChoosing || title.state != (int)ActivableMenu.State.OpenAndActive ? PadButton.East : PadButton.Up);
+        if (title.state == (int)ActivableMenu.State.OpenAndActive && !isChoosing)
+        {
+            Note("play");
+            PadTap(PadButton.South);
+        }
+        host.Seconds(0.6);
+    }
+
+    void PadTap(PadButton button)
+    {
+        bot.Hands.Press(button);
+        host.Frames(3);
+        bot.Hands.EndTaps();
+        host.Frames(3);
     }
 
     void PlayRun()

@@ -32,6 +32,46 @@ public sealed class ConsoleBuildTests
         });
 
     [Fact]
+    public void ThePadsBackPausesTheRunAndTheMainMenuStaysShutOverThePause() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            world.Press(PadButton.East);
+            Assert.True(RootUI.singleton.PauseUI.IsPlay);
+
+            world.Press(PadButton.Start);
+            Assert.Equal((int)ActivableMenu.State.Close, UIRootSwitch.mainMenu!.state);
+            world.Host.Seconds(1);
+            Assert.Equal(0, Time.Scale);
+
+            world.Press(PadButton.South);
+            world.Host.Seconds(0.5);
+            Assert.False(RootUI.singleton.PauseUI.IsPlay);
+            Assert.Equal(1, Time.Scale);
+        });
+
+    [Fact]
+    public void ClosingTheMenuWithBackHeldLeavesAPauseOpenedMeanwhileStopped() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            world.Press(PadButton.Start);
+            Pad.Report(PadButton.East, true);
+            world.Host.Seconds(0.6);
+            Assert.Equal((int)ActivableMenu.State.Close, UIRootSwitch.mainMenu!.state);
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(5);
+            Assert.True(RootUI.singleton.PauseUI.IsPlay);
+            Assert.Equal(0, Time.Scale);
+            Pad.Report(PadButton.East, false);
+        });
+
+    [Fact]
     public void LeavingForTheTitleFromTheMainMenuClosesEveryMenu() =>
         World.Run(static world =>
         {
@@ -53,4 +93,117 @@ public sealed class ConsoleBuildTests
             Assert.DoesNotContain(UIRootSwitch.GetAllEnableActivableMenuAry(), menu => menu is not SwitchTitle);
             Assert.Equal((int)ActivableMenu.State.OpenAndActive, UIRootSwitch.switchTitle!.state);
         });
+
+    [Fact]
+    public void GivingUpAtTheDestructionBooksTheRunThroughItsResultAndGoesToTheTitle() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            var hero = HeroManager.GetFirstHero()!.heroData;
+            hero.money = 41;
+            var (bookedBefore, boltsBefore) = (SaveManager.singleton.GameResultShowCount, SaveManager.singleton.Bolt);
+            world.KillHero();
+
+            // The revive offer's highlight starts on reviving; the decline lies below it.
+            world.Press(PadButton.Down);
+            world.Press(PadButton.South);
+            var destruction = UIRootSwitch.destruction!;
+            Assert.Equal((int)ActivableMenu.State.OpenAndActive, destruction.state);
+            Assert.Equal(
+                (20, "-20"),
+                (
+                    destruction.lossCoin,
+                    destruction.Transform.FindDeepChild("Label_CoinNum")!.GetComponent<Label>()!.Text
+                )
+            );
+            Assert.Equal(21, hero.money);
+
+            world.Press(PadButton.East);
+            world.Host.Until(() => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
+            world.Host.Frames(5);
+            Assert.Equal(0, Time.Scale);
+            Assert.Equal(bookedBefore + 1, SaveManager.singleton.GameResultShowCount);
+            Assert.Equal(boltsBefore + 21, SaveManager.singleton.Bolt);
+
+            world.Host.Seconds(3);
+            world.Press(PadButton.South);
+            world.Host.Until(() => UIRootSwitch.switchTitle!.state == (int)ActivableMenu.State.OpenAndActive);
+        });
+
+    [Fact]
+    public void RebuildingAfterTheDestructionRevivesTheHeroOnTheSameFloor() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            var floor = GameStageManager.floor;
+            world.KillHero();
+            world.Press(PadButton.Down);
+            world.Press(PadButton.South);
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            Assert.Equal(floor, GameStageManager.floor);
+            Assert.True(HeroManager.GetFirstHero()!.heroData.hp > 0);
+            Assert.Equal(1, HeroManager.heroDestroyCount);
+            Assert.Equal(1, Time.Scale);
+        });
+
+    [Fact]
+    public void APotionNeverUsedIsReadyAndItsCoolTimeCountsUpUntilTenSeconds() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            var hero = HeroManager.GetFirstHero()!.heroData;
+            hero.consumeItemStuffStoreSlot[0] = StuffKind.RefillHp;
+            hero.consumeItemStuffStoreDic[StuffKind.RefillHp] = 2;
+            var slot = UIRootSwitch.battleHUD!.Transform.FindDeepChild("Top02/Item/Ico_Item1")!;
+            world.Host.Steps(2);
+            Assert.False(slot.Find("02 CoolTime")!.SceneObject.ActiveSelf);
+
+            world.Press(PadButton.North);
+            Assert.Equal(1, hero.consumeItemStuffStoreDic[StuffKind.RefillHp]);
+            world.Host.Seconds(3.6);
+            Assert.True(slot.Find("02 CoolTime")!.SceneObject.ActiveSelf);
+            Assert.Equal("3", slot.Find("02 CoolTime/Label_Num")!.GetComponent<Label>()!.Text);
+            Assert.Equal("1", slot.Find("03 Ico/Label_Num")!.GetComponent<Label>()!.Text);
+
+            world.Host.Seconds(6.5);
+            Assert.False(slot.Find("02 CoolTime")!.SceneObject.ActiveSelf);
+        });
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(3, 2, true)]
+    public void ThePortalBurnsAReactorOrSaysThatThereIsNone(int held, int left, bool isPaid) =>
+        World.Run(
+            (held, left, isPaid),
+            static (world, given) =>
+            {
+                world.BootConsole();
+                world.Press(PadButton.South);
+                world.WaitForNextFloor();
+                var store = HeroManager.GetFirstHero()!.heroData.materialItemStoreData;
+                if (given.held > 0)
+                    store.AddItem((MaterialItemData)ItemDataManager.Make(Portal.FuelItemIndex, given.held)!);
+                var portal = UIRootSwitch.portal!;
+                portal.OpenWithFloor(9);
+                Assert.Equal("09", portal.Transform.FindDeepChild("02 Move/02/LabelNum")!.GetComponent<Label>()!.Text);
+
+                world.Press(PadButton.South);
+                Assert.Equal(given.left, store.GetCountById(Portal.FuelItemIndex));
+                Assert.Equal(
+                    given.isPaid ? ActivableMenu.State.Close : ActivableMenu.State.OpenAndActive,
+                    (ActivableMenu.State)portal.state
+                );
+                if (given.isPaid)
+                    Assert.Equal(1, UIObjectCommander.portalEventViewer.recentEndResult);
+                else
+                    Assert.Equal("NOT_ENOUGH_REACTORS".AsKey(), UIObjectCommander.singleton.getItemBoard.label.Text);
+            }
+        );
 }

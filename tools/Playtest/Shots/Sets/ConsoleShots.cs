@@ -1,127 +1,85 @@
 namespace Vexlane.Playtest;
 
-/// <summary>The console build's menus of the main menu, each opened by its keys as a player would.</summary>
+/// <summary>The console build's menus and HUD, and the run's popups with their highlight, worked by the pad alone.</summary>
 sealed class ConsoleShots : ShotSet
 {
-    static readonly int[] Stored = [220202, 220303, 210404, 230302, 260101, 260203];
-    const int Material = 290001;
+    const int RouletteNpc = 1005;
 
     protected override bool IsConsole => true;
 
-    protected override void Prepare(SaveManager profile)
-    {
-        base.Prepare(profile);
-
-        // The starting ability's choice would stop the first floor.
-        profile.TalentLevel[TalentIndex.StartingAbility] = 0;
-        foreach (var (place, index) in Stored.Index())
-        {
-            var part = (EquipItemData)ItemDataManager.Make(index)!;
-            while (part.upgradeLevel < place % 4)
-                part.UpgradeWithoutPay();
-            profile.AddItemInStorage(part);
-        }
-        profile.Equip((EquipItemData)ItemDataManager.Make(240303)!);
-        for (var kind = 0; kind < 3; kind++)
-            profile.AddItemInStorage((IItemDataForUI)ItemDataManager.Make(Material + kind, 12 - 3 * kind)!);
-        profile.ChapterProgress[2] = 3;
-    }
+    static HeroCommander Hero => HeroManager.GetFirstHero()!;
 
     protected override void Take()
     {
+        Host.Until(() => UIRootSwitch.switchTitle is { state: (int)ActivableMenu.State.OpenAndActive });
         Shoot("console-title");
-        Hold(Key.Enter);
-        Host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play);
-        var hero = HeroManager.GetFirstHero()!.heroData;
-        hero.consumeItemStuffStoreDic[StuffKind.RefillHp] = 2;
-        hero.consumeItemStuffStoreDic[StuffKind.RefillMp] = 1;
+        Tap(PadButton.Down, PadButton.South, PadButton.Right);
+        Shoot("console-language");
+        Tap(PadButton.East, PadButton.Up, PadButton.South);
 
-        Open(2);
-        Shoot("console-equipment");
-        Keys(Key.Down, 3);
-        Hold(Key.Enter);
-        Shoot("console-equipment-store");
-        Keys(Key.Down, 2);
-        Hold(Key.Enter);
-        Shoot("console-equipment-compare");
-        Hold(Key.Enter);
-        Back();
+        Host.Until(() => Root.LevelUpAbilitySelectUI.IsPlay);
+        Tap(PadButton.Down);
+        Shoot("console-level-up");
+        Tap(PadButton.South);
+        Host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play && Time.Scale == 1);
+        Shoot("console-hud");
 
-        Open(3);
-        Shoot("console-item");
-        Hold(Key.Enter);
-        Hold(Key.Right);
-        Shoot("console-item-slots");
-        Hold(Key.Enter);
-        Hold(Key.E);
-        Shoot("console-item-materials");
-        Back();
-
-        Open(4);
-        Keys(Key.Down, 1);
-        Shoot("console-robot");
-        Hold(Key.Enter);
-        Shoot("console-robot-taken");
-        Back();
-
-        Open(5);
-        Shoot("console-imagine");
-        Hold(Key.Down);
-        Hold(Key.E);
-        Shoot("console-imagine-hard");
-        Back();
-
-        Open(6);
-        Shoot("console-memory");
-        Back();
-
-        Open(7);
-        Hold(Key.Left);
-        Hold(Key.Left);
-        Shoot("console-setting");
-        Keys(Key.Down, 2);
-        Hold(Key.Enter);
-        Shoot("console-setting-delete");
-        Back();
-    }
-
-    // The main menu keeps its highlight, so each visit starts from its top.
-    void Open(int entry)
-    {
-        // The floor's start may still stop the game for a moment.
-        Host.Until(() =>
-        {
-            Hold(Key.Tab);
-            Host.Seconds(0.5);
-            return UIRootSwitch.mainMenu!.state == (int)ActivableMenu.State.OpenAndActive;
-        });
-        Keys(Key.Up, MainMenuItemHolder.EntryCount);
-        Keys(Key.Down, entry - 1);
-        Hold(Key.Enter);
+        Tap(PadButton.Start);
+        Shoot("console-main-menu");
+        Tap(PadButton.South);
+        Shoot("console-character");
+        Tap(PadButton.East);
         Host.Seconds(0.6);
+
+        // The play mode is the eighth entry, below the menus of the parts, items, robot, bosses, memories and settings.
+        Tap(PadButton.Down, PadButton.Down, PadButton.Down, PadButton.Down, PadButton.Down, PadButton.Down);
+        Tap(PadButton.Down, PadButton.South);
+        Shoot("console-play-mode");
+        Tap(PadButton.Down, PadButton.South);
+        Shoot("console-guide");
+        Tap(PadButton.East);
+        Host.Seconds(0.6);
+        Tap(PadButton.East);
+        Host.Seconds(0.6);
+        Tap(PadButton.Down, PadButton.South);
+        Shoot("console-question");
+        Tap(PadButton.East);
+        Host.Seconds(0.6);
+        Tap(PadButton.East);
+        Host.Seconds(0.6);
+
+        Hero.StartRoutine(ConsoleBuild.CoPortal(3));
+        Shoot("console-floor-list");
+        Tap(PadButton.Up, PadButton.South);
+        Shoot("console-portal");
+        Tap(PadButton.East);
+        Host.Seconds(0.6);
+        Tap(PadButton.East);
+
+        NPCManager.Make(RouletteNpc, default, Hero.Transform.Position, true);
+        Host.Until(() => Root.AddRewardUI.IsPlay);
+        Shoot("console-roulette");
+        Tap(PadButton.South);
+        Host.Until(() => !Root.AddRewardUI.IsPlay);
+
+        Hero.HpDown(Hero.heroData.hp);
+        Host.Until(() => Root.ResurrectionUI.SceneObject.ActiveSelf);
+        Tap(PadButton.Down);
+        Shoot("console-revive");
+        Tap(PadButton.South);
+        Shoot("console-destruction");
+        Tap(PadButton.East);
+        Shoot("console-result", after: 3.2);
     }
 
-    void Back()
+    void Tap(params PadButton[] buttons)
     {
-        while (UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0)
+        foreach (var button in buttons)
         {
-            Hold(Key.Escape);
-            Host.Seconds(0.5);
+            Pad.Report(button, true);
+            Host.Frames(3);
+            Pad.Report(button, false);
+            Host.Frames(3);
         }
-    }
-
-    void Keys(Key key, int times)
-    {
-        for (var i = 0; i < times; i++)
-            Hold(key);
-    }
-
-    // Menus read a key's edge once a frame; a key is held for a few frames, as a player's finger holds it.
-    void Hold(Key key)
-    {
-        Keyboard.Report(key, true);
-        Host.Frames(3);
-        Keyboard.Report(key, false);
-        Host.Frames(3);
     }
 }

@@ -6,6 +6,8 @@ public sealed class BackButtonEvent : MBSingleton<BackButtonEvent>
     public static Action OnNullWaiterEventCalled = LogUnanswered;
     public static EnableMode MODE_ENABLE;
 
+    static int cancelledInFrame = -1;
+
     public enum EnableMode
     {
         Normal,
@@ -27,6 +29,9 @@ public sealed class BackButtonEvent : MBSingleton<BackButtonEvent>
 
     public static void RemoveWaiter(IBackButtonEventWaiter waiter) => waiterList.Remove(waiter);
 
+    /// <summary>Whether a controller's cancel press was taken in this frame, for a reader that routes back itself.</summary>
+    public static bool WasCancelPressedInFrame => cancelledInFrame == Time.FrameCount;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -37,8 +42,9 @@ public sealed class BackButtonEvent : MBSingleton<BackButtonEvent>
 
     protected override void OnFrame()
     {
-        var pressed =
-            Keyboard.WentDown(Key.Escape) || VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.CancleMenu);
+        var pressed = Keyboard.WentDown(Key.Escape);
+        if (!pressed && VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.CancleMenu))
+            (pressed, cancelledInFrame) = (true, Time.FrameCount);
         if (!pressed || MODE_ENABLE == EnableMode.Never)
             return;
 

@@ -50,7 +50,10 @@ public sealed class BattleHUDUI : Behaviour
             return;
 
         Refresh(heroData);
-        if (Keyboard.WentDown(Key.Escape) && !ActivableMenu.IsTakingBack)
+        // In the console build the pad's back does what Escape does, unless a console menu took it.
+        var isBack =
+            Keyboard.WentDown(Key.Escape) || GameSceneManager.isSwitch && BackButtonEvent.WasCancelPressedInFrame;
+        if (isBack && !ActivableMenu.IsTakingBack)
             RouteEscape(RootUI.singleton);
     }
 

@@ -69,7 +69,7 @@ public sealed class Destruction : ActivableMenu
     public override void OnCalledAsBackButtonEventTarget()
     {
         base.OnCalledAsBackButtonEventTarget();
-        RootUI.singleton.ShowBattleResult(HeroManager.GetFirstHero()!.heroData);
+        UIRootSwitch.singleton.StartRoutine(CoShowResultOnceClosed());
     }
 
     protected override void OnFrame()
@@ -80,6 +80,14 @@ public sealed class Destruction : ActivableMenu
         UIRootSwitch.BackToPrevAll();
         HeroManager.heroDestroyCount++;
         GameStageManager.RearrangeAndRevive();
+    }
+
+    // The result stops the game's time itself, which the last console menu would start again as it closes.
+    static IEnumerator CoShowResultOnceClosed()
+    {
+        while (fieldModeLockHolder.isLocked || coPlayer.isPlaying)
+            yield return Wait.Frame;
+        RootUI.singleton.ShowBattleResult(HeroManager.GetFirstHero()!.heroData);
     }
 
     void Text(string path, string text) => Transform.FindDeepChild(path)!.GetComponent<Label>()!.Text = text;

@@ -155,21 +155,17 @@ public partial class ActivableMenu
         yield return Wait.Frame;
     }
 
+    // Time starts once; the wait for the buttons' release must not start it again over a screen that stopped it since.
     static IEnumerator CoOnUnlockEvent()
     {
-        while (true)
-        {
-            if (UIRootSwitch.GetAllEnableActivableMenuAry().Length == 0)
-            {
-                if (Time.Scale != 1)
-                    Time.Scale = 1;
-                if (
-                    !VInput.GetButtonWithoutLock(VirtualButtonTag.CancleMenu)
-                    && !VInput.GetButtonWithoutLock(VirtualButtonTag.Next)
-                )
-                    yield break;
-            }
+        while (UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0)
             yield return Wait.Frame;
-        }
+        if (Time.Scale != 1)
+            Time.Scale = 1;
+        while (
+            VInput.GetButtonWithoutLock(VirtualButtonTag.CancleMenu)
+            || VInput.GetButtonWithoutLock(VirtualButtonTag.Next)
+        )
+            yield return Wait.Frame;
     }
 }

@@ -9,7 +9,10 @@ public abstract class SelectableMenuItem : Behaviour, IItem<CheckerboardSelectab
         Select,
     }
 
-    public FSM fsm { get; private set; } = null!;
+    FSM? _fsm;
+
+    /// <summary>Made at the first use, which may come before the creation of an entry added to a hidden menu.</summary>
+    public FSM fsm => _fsm ?? BuildFSM();
 
     public CheckerboardSelectableMenuItemHolder? parentContainer { get; set; }
 
@@ -34,10 +37,12 @@ public abstract class SelectableMenuItem : Behaviour, IItem<CheckerboardSelectab
     /// <summary>The menu that holds the entry's grid.</summary>
     protected ActivableMenu? menu => parentContainer?.parentContainer;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => _ = fsm;
+
+    FSM BuildFSM()
     {
-        fsm = new FSM();
-        fsm.Init(
+        _fsm = new FSM();
+        _fsm.Init(
             this,
             (int)State.Unselect,
             [
@@ -45,8 +50,9 @@ public abstract class SelectableMenuItem : Behaviour, IItem<CheckerboardSelectab
                 new(Start: SelectStart, FixedUpdate: SelectUpdate, End: SelectEnd),
             ]
         );
-        fsm.SetIsFixedUpdateNotUpdate(false);
-        fsm.FirstStateAndPlay();
+        _fsm.SetIsFixedUpdateNotUpdate(false);
+        _fsm.FirstStateAndPlay();
+        return _fsm;
     }
 
     protected override void OnEnable() => fsm.PlayOnly();

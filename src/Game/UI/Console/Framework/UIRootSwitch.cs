@@ -58,11 +58,28 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
     }
 
     /// <summary>The main menu opens only over a floor in play, with a hero and no screen that has stopped the game.</summary>
+    /// <remarks>Closing the last console menu starts the time again, which such a screen would have kept stopped.</remarks>
     public static bool CanOpenMainMenu() =>
         GameSceneManager.curState == (int)GameSceneManager.State.Game
         && GameStageManager.curState == (int)GameStageManager.State.Play
         && HeroManager.GetFirstHero() != null
-        && (Time.Scale > 0 || ActivableMenu.fieldModeLockHolder.isLocked);
+        && (Time.Scale > 0 || ActivableMenu.fieldModeLockHolder.isLocked)
+        && !IsRunScreenShown(RootUI.singleton);
+
+    static bool IsRunScreenShown(RootUI screens)
+    {
+        foreach (var popup in screens.m_goPopup)
+        {
+            if (popup.ActiveSelf)
+                return true;
+        }
+        return screens.LevelUpAbilitySelectUI.SceneObject.ActiveSelf
+            || screens.NpcAbilitySelect.SceneObject.ActiveSelf
+            || screens.BattleResultUI.SceneObject.ActiveSelf
+            || screens.SimpleShopUI.SceneObject.ActiveSelf
+            || screens.MessageUI.SceneObject.ActiveSelf
+            || UIObjectCommander.singleton.eventAni.SceneObject.ActiveSelf;
+    }
 
     protected override void OnFrame()
     {

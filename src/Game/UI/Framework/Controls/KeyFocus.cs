@@ -80,7 +80,7 @@ public sealed class KeyFocus : Behaviour
                 Show(next);
         }
         if (VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Next))
-            Focused.OnClick();
+            PointerRouter.Click(Focused.SceneObject);
     }
 
     protected override void OnLateFrame()

@@ -1,0 +1,116 @@
+namespace Vexlane.Tests;
+
+public class ControllerBindingTests
+{
+    /// <summary>Each pad button, stick lean and key beside the keyboard set-up's own, with every virtual button it holds down.</summary>
+    public static TheoryData<string, string> Inputs =>
+        new()
+        {
+            { "South", "Next Attack_1P" },
+            { "East", "CancleMenu" },
+            { "West", "Jump_1P ConsoleX" },
+            { "North", "SelectItemSlot ConsoleY" },
+            { "Up", "Up" },
+            { "Down", "Down" },
+            { "Left", "ChangeItemSlotLeft Left" },
+            { "Right", "ChangeItemSlotRight Right" },
+            { "LeftBumper", "ChangeWeaponLeft ConsoleL" },
+            { "RightBumper", "ChangeWeaponRight ConsoleR" },
+            { "LeftTrigger", "Fever" },
+            { "RightTrigger", "Jump_1P" },
+            { "Start", "OpenMenu" },
+            { "Select", "" },
+            { "LeftStick", "" },
+            { "RightStick", "" },
+            { "stick left up", "Up" },
+            { "stick left right", "Right" },
+            { "stick right up", "ConsoleRStickUp" },
+            { "stick right down", "ConsoleRStickDown" },
+            { "key Enter", "Next" },
+            { "key Up", "Up" },
+            { "key Left", "Left" },
+            { "key Tab", "OpenMenu" },
+            { "key Q", "ChangeWeaponLeft ConsoleL" },
+            { "key E", "ChangeWeaponRight ConsoleR" },
+            { "key X", "ConsoleX" },
+            { "key Y", "ConsoleY" },
+            { "key PageUp", "ConsoleRStickUp" },
+            { "key PageDown", "ConsoleRStickDown" },
+            { "key Digit1", "ChangeItemSlotLeft" },
+            { "key Digit2", "SelectItemSlot" },
+            { "key Digit3", "ChangeItemSlotRight" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Inputs))]
+    public void EachInputHoldsItsVirtualButtonsAndNoOthers(string input, string expected) =>
+        World.Run(
+            (input, expected),
+            static (world, given) =>
+            {
+                StartHub();
+                Report(given.input, true);
+                world.Host.Frames(2);
+                var down = Enum.GetValues<VirtualButtonTag>().Where(VInput.GetButton).Select(tag => tag.ToString());
+                Assert.Equal(given.expected.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), down.Order());
+
+                Report(given.input, false);
+                world.Host.Frames(2);
+                Assert.DoesNotContain(Enum.GetValues<VirtualButtonTag>(), VInput.GetButton);
+            }
+        );
+
+    [Fact]
+    public void TheLeftStickMovesTheHeroPastItsDeadZoneAndAPadUnpluggedLetsGoOfAll() =>
+        World.Run(static world =>
+        {
+            StartHub();
+            Pad.ReportSticks(new(0.1f, 0.1f), default);
+            world.Host.Frames(2);
+            Assert.Equal(default, VInput.GetJoystick(VirtualJoystickTag.Move_1P));
+
+            Pad.ReportSticks(new(0.6f, -0.8f), default);
+            Pad.Report(PadButton.South, true);
+            world.Host.Frames(2);
+            Assert.Equal(new Vector2(0.6f, -0.8f), VInput.GetJoystick(VirtualJoystickTag.Move_1P));
+            Assert.True(VInput.GetButton(VirtualButtonTag.Next));
+
+            // The window reports an absent pad as one with nothing held.
+            Pad.ReportSticks(default, default);
+            Pad.Report(PadButton.South, false);
+            world.Host.Frames(1);
+            Assert.True(VInput.GetButtonReleased(VirtualButtonTag.Next));
+            Assert.Equal(default, VInput.GetJoystick(VirtualJoystickTag.Move_1P));
+        });
+
+    static void StartHub()
+    {
+        VirtualInputIniter.Computer.Init(jumpKeyCancels: false);
+        VirtualInputIniter.Controller.Init();
+        new SceneObject("Input").AddComponent<VInput>();
+    }
+
+    static void Report(string input, bool down)
+    {
+        switch (input.Split(' '))
+        {
+            case ["key", var key]:
+                Keyboard.Report(Enum.Parse<Key>(key), down);
+                break;
+            case ["stick", var stick, var way]:
+                var lean = way switch
+                {
+                    "up" => Vector2.UnitY,
+                    "down" => -Vector2.UnitY,
+                    "left" => -Vector2.UnitX,
+                    _ => Vector2.UnitX,
+                };
+                var value = down ? lean * 0.9f : default;
+                Pad.ReportSticks(stick == "left" ? value : default, stick == "right" ? value : default);
+                break;
+            case [var button]:
+                Pad.Report(Enum.Parse<PadButton>(button), down);
+                break;
+        }
+    }
+}
