@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Vexlane.Desktop;
 using Xunit.Abstractions;
 
@@ -71,6 +72,122 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output)
             Assert.True(profile.Save());
             Console.WriteLine(profile.Bolt);
         }
+    }
+
+    [Fact]
+    public void ACloudLoadOrUploadLeavesItsFilesOldOrNewAsAWhole()
+    {
+        using var data = new TempFolder();
+        var random = new Random(2);
+        var (saved, kills) = (0, Effort.Of(3, 200));
+        for (var start = 0; start <= kills; start++)
+        {
+            using var game = Process.Start(
+                new ProcessStartInfo(
+                    "dotnet",
+                    [typeof(World).Assembly.Location, nameof(KilledWhileSavingTests), data.Path, "sets"]
+                )
+                {
+                    RedirectStandardOutput = true,
+                }
+            )!;
+            string? loaded;
+            try
+            {
+                loaded = game.StandardOutput.ReadLine();
+                Thread.Sleep(100 + random.Next(400));
+            }
+            finally
+            {
+                game.Kill();
+                game.WaitForExit();
+            }
+
+            // The three files of the data folder, and the snapshot and its note, each show one generation (-1 is a
+            // mix), which the cloud's leads by at most one. A kill can land after a generation but before its line.
+            var (local, cloud) = loaded!.Split(' ') is [var first, var second]
+                ? (int.Parse(first), int.Parse(second))
+                : (-1, -1);
+            Assert.True(
+                local >= saved && cloud - local is 0 or 1,
+                $"After generation {saved} the start found {local} in the data folder and {cloud} in the cloud."
+            );
+            var lines = game.StandardOutput.ReadToEnd().Trim().Split('\n');
+            saved = Math.Max(local, lines is [.., var last] && last.Length > 0 ? int.Parse(last) : 0);
+        }
+
+        Assert.Empty(Directory.GetFiles(data.Path, "*.unreadable-*", SearchOption.AllDirectories));
+        Assert.True(saved > kills, $"Only {saved} sets were written.");
+    }
+
+    /// <summary>
+    /// Prints the generations of the data folder's files and of the cloud's as it found them, and then the number of
+    /// each generation once the cloud has it, the game has loaded it and uploaded it again. Generation N has N bolts,
+    /// music for even N and the first pack bought for odd N, and is noted as uploaded N minutes after the start.
+    /// </summary>
+    internal static void WriteSetsForEver(string folder)
+    {
+        var clock = new VirtualClock();
+        var start = clock.UtcNow;
+        var host = new HeadlessHost(GameSetup.Create(folder, seed: 1) with { Clock = clock });
+        LocalServices.Attach();
+        SafeFile.Replaced = _ => Thread.Sleep(2);
+        Scene.Load(GameSetup.MainScene);
+        host.Frames();
+
+        var (profile, cash, social) = (SaveManager.singleton, CashShopRecord.singleton, SocialService.singleton);
+        var generation = profile.Bolt;
+        var isWhole =
+            (generation % 2 == 0) == BGMPlayer.MODE_IsPlayable
+            && (generation % 2 == 1) == cash.GetPackPurchaseRecord(1);
+        Console.WriteLine($"{(isWhole ? generation : -1)} {UploadedGeneration()}");
+        social.Init();
+        Assert.True(Await<bool>(social.CoSignIn));
+        while (true)
+        {
+            generation++;
+            (profile.Bolt, BGMPlayer.MODE_IsPlayable) = (generation, generation % 2 == 0);
+            cash.SetPackPurchaseRecord(1, generation % 2 == 1);
+            var snapshot = social.ObjectToBinary(
+                new()
+                {
+                    ["player"] = Enciphered(profile.GetAsDataObject()),
+                    ["cash"] = Enciphered(cash.GetAsDataObject()),
+                    ["option"] = Enciphered(OptionRecord.singleton.GetAsDataObject()),
+                }
+            );
+            clock.UtcNow = start + TimeSpan.FromMinutes(generation);
+            var file = LocalGames.FileOf("save0");
+            var note = Encoding.UTF8.GetBytes($"Saved game at {Clock.LocalNow}\nPlayed for {TimeSpan.Zero}\n");
+            SafeFile.Write((Path.ChangeExtension(file, ".txt"), note), (file, snapshot));
+            Assert.True(Await<bool>(social.CoLoadFromCloudAndApply));
+            Assert.True(Await<bool>(social.CoSaveToCloudCurrentData));
+            Console.WriteLine(generation);
+        }
+
+        T Await<T>(Func<Action<T>, IEnumerator> operation)
+        {
+            List<T> answers = [];
+            var routine = new SceneObject().AddComponent<RoutineHost>().StartRoutine(operation(answers.Add));
+            host.Until(() => routine.IsDone);
+            return Assert.Single(answers);
+        }
+
+        int UploadedGeneration()
+        {
+            var file = LocalGames.FileOf("save0");
+            if (!File.Exists(file))
+                return 0;
+            var texts = Json.Read<SocialService.KeysAndValues>(File.ReadAllText(file));
+            var player = Json.Read<SaveData>(FileUtils.Decrypt(texts.values[0], Settings.Get("savePassphrase")));
+            var noted = DateTime.Parse(
+                File.ReadAllLines(Path.ChangeExtension(file, ".txt"))[0]["Saved game at ".Length..]
+            );
+            return player.bolt == (int)Math.Round((noted - start).TotalMinutes) ? player.bolt : -1;
+        }
+
+        static string Enciphered<T>(T record)
+            where T : class => FileUtils.Encrypt(Json.Write(record), Settings.Get("savePassphrase"));
     }
 
     static int PartsAt(int save) => LeastParts + save % 7;

@@ -30,6 +30,18 @@ public sealed class LogTests
         });
 
     [Fact]
+    public void ALogFolderThatCannotBeMadeIsReportedOnce() =>
+        World.Run(static world =>
+        {
+            FileStorage.WriteText("logs", "");
+            using (new LogFile(Platform.DataFolder))
+                Log.Info("Lost.");
+
+            world.ExpectError("No log is kept");
+            Assert.Single(world.Lines, line => line.Contains("logs"));
+        });
+
+    [Fact]
     public void NoSecretReachesThemEvenWhenTracing() =>
         World.Run(static world =>
         {

@@ -7,6 +7,9 @@ static class Program
     {
         switch (args)
         {
+            case [nameof(KilledWhileSavingTests), var folder, "sets"]:
+                KilledWhileSavingTests.WriteSetsForEver(folder);
+                return 0;
             case [nameof(KilledWhileSavingTests), var folder]:
                 KilledWhileSavingTests.SaveForEver(folder);
                 return 0;

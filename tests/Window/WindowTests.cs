@@ -88,6 +88,7 @@ public sealed class WindowTests
         using var game = ChildProcess.Ours("", "Desktop", option);
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Contains(answer, game.ToString());
+        Assert.DoesNotContain("System.", game.ToString());
     }
 
     /// <summary>The robot never stands still, so a changed picture is a later frame.</summary>

@@ -17,16 +17,27 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string dataFolder)
     {
+        var folder = Path.Combine(dataFolder, "logs");
         logger = new LoggerConfiguration()
             .MinimumLevel.Verbose()
             .WriteTo.File(
-                Path.Combine(dataFolder, "logs", "vexlane.log"),
+                Path.Combine(folder, "vexlane.log"),
                 fileSizeLimitBytes: LargestFile,
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: 3
             )
             .CreateLogger();
         Engine.Log.Written += Write;
+
+        // The file sink would fail at every line without a word.
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (FileStorage.IsFailure(error))
+        {
+            Engine.Log.Error($"No log is kept, for the folder {folder} cannot be made: {error.Message}");
+        }
     }
 
     public void Dispose()

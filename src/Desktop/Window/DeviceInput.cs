@@ -82,6 +82,7 @@ sealed class DeviceInput
         var pixelsPerPoint = letterbox.Window.X / Math.Max(1, Raylib.GetScreenWidth());
         Pointer.ReportPosition(letterbox.ToLogical(Raylib.GetMousePosition() * pixelsPerPoint));
         Pointer.ReportWheel(Raylib.GetMouseWheelMove());
+        Pointer.ReportSecondaryButton(Raylib.IsMouseButtonDown(MouseButton.Right));
 
         bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (ClickedWithinFrame())

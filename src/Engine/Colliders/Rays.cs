@@ -21,6 +21,17 @@ public static class Rays
         return found;
     }
 
+    /// <summary>Fills the list with every hit, in no particular order, and leaves out the layers not in the mask.</summary>
+    public static void CastAll(Ray ray, List<RayHit> hits, LayerMask? layers = null)
+    {
+        hits.Clear();
+        for (var i = 0; i < BoxCollider.Active.Count; i++)
+        {
+            if (Hits(BoxCollider.Active[i], ray, float.PositiveInfinity, layers, out var hit))
+                hits.Add(hit);
+        }
+    }
+
     static bool Hits(BoxCollider collider, Ray ray, float maxDistance, LayerMask? layers, out RayHit hit)
     {
         hit = default;

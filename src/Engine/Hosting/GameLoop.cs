@@ -12,6 +12,7 @@ public static class GameLoop
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Resources.Folders = setup.ContentFolders;
         Platform.DataFolder = setup.DataFolder;
+        FileStorage.FinishInterruptedWrites();
         Platform.Locale = setup.Locale;
         Clock.Source = setup.Clock;
         Rng.Seed(setup.Seed);

@@ -10,6 +10,9 @@ public static class Keyboard
     /// <summary>The characters typed since the last frame.</summary>
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>The characters typed since the last frame, also while a capture hides them from the game.</summary>
+    public static string TypedTextEvenIfCaptured { get; private set; } = "";
+
     public static bool IsDown(Key key) => captures == 0 && keys[(int)key].IsDown;
 
     public static bool WentDown(Key key) => captures == 0 && WentDownEvenIfCaptured(key);
@@ -31,6 +34,7 @@ public static class Keyboard
     {
         foreach (var key in keys)
             key.BeginFrame();
+        TypedTextEvenIfCaptured = pendingText;
         (TypedText, pendingText) = (captures == 0 ? pendingText : "", "");
     }
 }

@@ -8,6 +8,7 @@ public static class Pointer
     static Vector2 reportedPosition = new(-1);
     static bool reportedDown;
     static float pendingWheel;
+    static bool reportedSecondaryDown;
 
     /// <summary>In logical screen pixels from the bottom left.</summary>
     public static Vector2 Position { get; private set; } = reportedPosition;
@@ -16,6 +17,9 @@ public static class Pointer
     public static float Wheel { get; private set; }
 
     public static bool IsDown => button.IsDown;
+
+    /// <summary>The other button, as it was when the frame began. Only developer tools read it.</summary>
+    public static bool IsSecondaryDown { get; private set; }
 
     public static bool WentDown => button.WentDown;
 
@@ -32,9 +36,12 @@ public static class Pointer
 
     public static void ReportWheel(float notches) => pendingWheel += notches;
 
+    public static void ReportSecondaryButton(bool down) => reportedSecondaryDown = down;
+
     internal static void BeginFrame()
     {
         (Wheel, pendingWheel) = (pendingWheel, 0);
+        IsSecondaryDown = reportedSecondaryDown;
         button.BeginFrame();
         if (pendingChanges.Count == 0)
         {

@@ -8,6 +8,9 @@ namespace Vexlane.Engine;
 /// </summary>
 public static class FileStorage
 {
+    /// <summary>The largest file that a read takes, in bytes: the game's own files are far smaller.</summary>
+    public const long MostBytes = 64 << 20;
+
     /// <summary>Whether the disk refused, as opposed to a fault in the program.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -22,9 +25,24 @@ public static class FileStorage
 
     public static bool Exists(string path) => File.Exists(FullPath(path));
 
-    public static string ReadText(string path) => File.ReadAllText(FullPath(path));
+    /// <summary>Throws an <see cref="InvalidDataException"/> for a file of more than <see cref="MostBytes"/>.</summary>
+    public static string ReadText(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadBytes(path)), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
 
-    public static byte[] ReadBytes(string path) => File.ReadAllBytes(FullPath(path));
+    /// <inheritdoc cref="ReadText"/>
+    public static byte[] ReadBytes(string path)
+    {
+        using var file = new FileStream(FullPath(path), FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (file.Length > MostBytes)
+            throw new InvalidDataException($"{path} holds {file.Length} bytes, more than {MostBytes}.");
+
+        var content = new byte[file.Length];
+        file.ReadExactly(content);
+        return content;
+    }
 
     public static void WriteText(string path, string text) => WriteTexts([(path, text)]);
 
@@ -33,6 +51,19 @@ public static class FileStorage
         SafeFile.Write([.. files.Select(file => (FullPath(file.Path), Encoding.UTF8.GetBytes(file.Text)))]);
 
     public static void WriteBytes(string path, byte[] content) => SafeFile.Write((FullPath(path), content));
+
+    /// <summary>Finishes or discards the writes that a kill interrupted. The data folder's user calls it at the start.</summary>
+    public static void FinishInterruptedWrites()
+    {
+        try
+        {
+            SafeFile.FinishInterrupted(Platform.DataFolder);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Log.Error($"Could not finish the writes that were interrupted in {Platform.DataFolder}: {error.Message}");
+        }
+    }
 
     public static void Delete(string path) => File.Delete(FullPath(path));
 

@@ -28,4 +28,31 @@ public sealed class FileStorageTests
 
             Assert.Equal(["old", "old"], Directory.GetFiles(Platform.DataFolder).Select(File.ReadAllText));
         });
+
+    [Fact]
+    public void ASetCutShortBetweenItsRenamesIsFinishedByTheNextWriteOrStart() =>
+        World.Run(static _ =>
+        {
+            foreach (
+                var finish in (Action[])[() => FileStorage.WriteText("c", ""), FileStorage.FinishInterruptedWrites]
+            )
+            {
+                FileStorage.WriteTexts([("a", "old"), ("b", "old")]);
+                SafeFile.Replaced = path =>
+                {
+                    if (Path.GetFileName(path) == "a")
+                        throw new IOException("The disk went away.");
+                };
+                Assert.Throws<IOException>(() => FileStorage.WriteTexts([("a", "new"), ("b", "new")]));
+                SafeFile.Replaced = null;
+
+                finish();
+
+                Assert.Equal(("new", "new"), (FileStorage.ReadText("a"), FileStorage.ReadText("b")));
+                Assert.DoesNotContain(
+                    Directory.GetFiles(Platform.DataFolder),
+                    file => file.EndsWith(".tmp") || file.EndsWith(SafeFile.CommitName)
+                );
+            }
+        });
 }

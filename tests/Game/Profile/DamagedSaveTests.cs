@@ -29,16 +29,38 @@ public sealed class DamagedSaveTests
         );
     }
 
-    [Theory]
-    [InlineData("{}")]
-    [InlineData("""{"recentChapter":99,"playerLevel":80,"energy":-2,"gameResultShowCount":9}""")]
-    [InlineData("""{"talentLevelKeys":[77],"talentLevelValues":[900],"gameResultShowCount":9}""")]
-    [InlineData("""{"chapterProgressKeys":[1,99],"chapterProgressValues":[500,3],"enteredChapters":[99]}""")]
-    public void ARecordThatDoesNotFitTheTablesStillReachesTheLobby(string json) =>
+    [Fact]
+    public void AFileTooLargeToReadIsKeptAsUnreadable()
+    {
+        using var data = new TempFolder();
+        var path = Path.Combine(data.Path, "save0");
+        using (var file = File.Create(path))
+            file.SetLength(1L << 30);
+
         World.Run(
-            json,
-            static (world, json) =>
+            static world =>
             {
+                world.BootToLobby();
+                world.ExpectError("unreadable");
+                Assert.Equal(1, SaveManager.singleton.PlayerLevel);
+            },
+            new(data.Path)
+        );
+
+        Assert.Equal(1L << 30, new FileInfo($"{path}.unreadable-1").Length);
+    }
+
+    [Theory]
+    [InlineData("{}", false)]
+    [InlineData("""{"recentChapter":99,"playerLevel":80,"energy":-2,"gameResultShowCount":9}""", true)]
+    [InlineData("""{"talentLevelKeys":[77],"talentLevelValues":[900],"gameResultShowCount":9}""", true)]
+    [InlineData("""{"chapterProgressKeys":[1,99],"chapterProgressValues":[500,3],"enteredChapters":[99]}""", false)]
+    public void ARecordThatDoesNotFitTheTablesStillReachesTheLobby(string json, bool isKept) =>
+        World.Run(
+            (json, isKept),
+            static (world, given) =>
+            {
+                var (json, isKept) = given;
                 var text = FileUtils.Encrypt(json, Settings.Get("savePassphrase"));
                 foreach (var file in files)
                     FileStorage.WriteText(FileStorage.FullPath(file), text);
@@ -47,10 +69,7 @@ public sealed class DamagedSaveTests
 
                 // A new profile would have 50.
                 Assert.Equal(0, SaveManager.singleton.Ruvi);
-                Assert.Equal(
-                    json.Contains("playerLevel"),
-                    FileStorage.Exists(FileStorage.FullPath("save0.original-1"))
-                );
+                Assert.Equal(isKept, FileStorage.Exists(FileStorage.FullPath("save0.original-1")));
             }
         );
 }

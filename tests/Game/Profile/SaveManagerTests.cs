@@ -40,6 +40,26 @@ public sealed class SaveManagerTests
         });
 
     [Fact]
+    public void AfterTheClockGoesBackEnergyWaitsNoLongerThanTwoPeriodsAndTheTimerShowsItsHours() =>
+        World.Run(static world =>
+        {
+            var root = world.OpenLobby(profile => profile.RemoveEnergy(5));
+            var timer = root.GoodsBarUI.m_labelEnergyTimer;
+            foreach (var (minutes, shown) in ((int, string)[])[(-25, "^1:0[45]:\\d\\d$"), (30, "^3[45]:\\d\\d$")])
+            {
+                world.Host.Clock.Advance(TimeSpan.FromMinutes(minutes));
+                world.Host.Frames();
+                Assert.Matches(shown, timer.Text);
+            }
+
+            world.Host.Clock.Advance(TimeSpan.FromHours(-20));
+            world.Host.Frames();
+            Assert.Matches("^1:(19|20):\\d\\d$", timer.Text);
+            world.Host.Clock.Advance(TimeSpan.FromMinutes(80));
+            Assert.Equal(1, SaveManager.singleton.GetCurrentEnergy());
+        });
+
+    [Fact]
     public void StatsSumThePartsWithoutTheSupportAndThenApplyTalents() =>
         World.Run(static _ =>
         {

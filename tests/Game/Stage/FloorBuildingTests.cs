@@ -39,6 +39,38 @@ public sealed class FloorBuildingTests
         });
 
     [Fact]
+    public void AnOverlayWithoutASpriteShowsNoneThoughItsPooledCopyHadOne() =>
+        World.Run(static world =>
+        {
+            Describe(Start());
+            var row = TableManager._DATA_ROOM.GetRow(StartLayout)!;
+            var layout = RoomJSONData.FromRow(row);
+            var art = layout.roomSprites.GetArray()[0];
+            var overlay = layout.overlayTileDataArray.MakeAndAddNewObject();
+
+            overlay.sprPackAndName.Init(art.GetPack(), art.GetName());
+            row.m_Json = Json.Write(layout);
+            Build();
+            Assert.Contains(art.GetSprite(), Overlays());
+            Assert.DoesNotContain(null, Overlays());
+
+            overlay.sprPackAndName.Init("", "");
+            row.m_Json = Json.Write(layout);
+            Build();
+            Assert.Single(Overlays(), sprite => sprite == null);
+
+            // Pooled copies are named by their template, which other flat pieces use too.
+            static Sprite?[] Overlays() =>
+                [
+                    .. StageObjectsManager
+                        .goQueueToClear.Where(each =>
+                            each.Name == $"{Resources.Load<SceneObject>("Prefab/overlay_dummy")!.Id}"
+                        )
+                        .Select(each => each.GetComponent<SpriteRenderer>()!.sprite),
+                ];
+        });
+
+    [Fact]
     public void EveryWaveGetsItsMinimumAndEveryMonsterAWave() =>
         World.Run(static world =>
         {

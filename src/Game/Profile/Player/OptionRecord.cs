@@ -37,6 +37,10 @@ public sealed class OptionRecord
         CommonAudioPlayer.MODE_IsPlayable = dataObject.sound;
         if (Enum.IsDefined((GameLanguage)dataObject.language))
             CountrySetting.languageCode = dataObject.language;
+        else
+            Log.Warning(
+                $"The option file names no language known as {dataObject.language}, so the game speaks {(GameLanguage)CountrySetting.languageCode}."
+            );
         SignIn = dataObject.signIn;
     }
 

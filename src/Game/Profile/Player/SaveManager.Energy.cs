@@ -45,9 +45,13 @@ public sealed partial class SaveManager
             SetRecentEnergyChargedTimeToNow();
     }
 
-    // The time beyond the whole periods is dropped on purpose.
+    // The time beyond the whole periods is dropped on purpose. A clock that went back leaves the charge time ahead of
+    // now; a period's worth of that is allowed for, and more would hold the energy empty for as long.
     void Recharge()
     {
+        if (RecentEnergyChargedTime - Clock.UtcNow > requiredEnergyChargeTime)
+            RecentEnergyChargedTime = Clock.UtcNow + requiredEnergyChargeTime;
+
         var periods = (Clock.UtcNow - RecentEnergyChargedTime).Ticks / requiredEnergyChargeTime.Ticks;
         if (periods < 1)
             return;

@@ -71,20 +71,26 @@ public sealed partial class SaveManager
 
     public void ApplyDataObject(SaveData dataObject)
     {
-        // What these tables have no place for is left out, but another version of the game may know it.
+        // What these tables have no place for is left out, and what the game could never have saved is brought
+        // into range; another version of the game may know better, so the file is kept as it was.
         var knowsAllItems = RestoreItems(dataObject.heroSaveData);
-        if (!knowsAllItems || dataObject.playerLevel > PlayerMaxLevel)
-            saveLoaderWithDataObjectDelegate.KeepCopyOfFile();
+        var isInRange = true;
 
-        Ruvi = dataObject.ruvi;
-        Bolt = dataObject.bolt;
+        Ruvi = InRange(dataObject.ruvi, 0, int.MaxValue, ref isInRange);
+        Bolt = InRange(dataObject.bolt, 0, int.MaxValue, ref isInRange);
         SavedPairs.Restore(ChapterProgress, dataObject.chapterProgressKeys, dataObject.chapterProgressValues);
         RecentChapter = dataObject.recentChapter;
         SavedPairs.Restore(TalentLevel, dataObject.talentLevelKeys, dataObject.talentLevelValues);
-        playerExp = dataObject.playerExp;
-        PlayerLevel = Math.Clamp(dataObject.playerLevel, 1, PlayerMaxLevel);
-        Energy = dataObject.energy;
-        GameResultShowCount = dataObject.gameResultShowCount;
+        foreach (var chapter in ChapterProgress.Keys.ToList())
+            ChapterProgress[chapter] = InRange(ChapterProgress[chapter], 0, int.MaxValue, ref isInRange);
+        var talentMost = TableManager._DATA_TALENT.m_Data.Values.Max(row => (int?)row.m_MaxLv) ?? 0;
+        foreach (var talent in TalentLevel.Keys.ToList())
+            TalentLevel[talent] = InRange(TalentLevel[talent], 0, talentMost, ref isInRange);
+        playerExp = InRange(dataObject.playerExp, 0, int.MaxValue, ref isInRange);
+        // A file without a level reads 0, which is no fault of the file.
+        PlayerLevel = Math.Max(1, InRange(dataObject.playerLevel, int.MinValue, PlayerMaxLevel, ref isInRange));
+        Energy = InRange(dataObject.energy, 0, int.MaxValue, ref isInRange);
+        GameResultShowCount = InRange(dataObject.gameResultShowCount, 0, int.MaxValue, ref isInRange);
         EnteredChapters.Clear();
         EnteredChapters.AddRange(dataObject.enteredChapters);
         ReceivedRewards.Clear();
@@ -93,28 +99,49 @@ public sealed partial class SaveManager
         RecentNormalBoxOpenedTime = ParseTime(dataObject.recentNormalBoxOpenedTime) ?? RecentNormalBoxOpenedTime;
         RecentAdvancedBoxOpenedTime = ParseTime(dataObject.recentAdvancedBoxOpenedTime) ?? RecentAdvancedBoxOpenedTime;
         RecentEnergyChargedTime = ParseTime(dataObject.recentEnergyChargedTime) ?? RecentEnergyChargedTime;
+
+        if (!knowsAllItems || !isInRange)
+            saveLoaderWithDataObjectDelegate.KeepCopyOfFile();
+    }
+
+    static int InRange(int value, int least, int most, ref bool isInRange)
+    {
+        var kept = Math.Clamp(value, least, most);
+        isInRange &= kept == value;
+        return kept;
     }
 
     /// <summary>False when the tables lack one of the items.</summary>
     bool RestoreItems(HeroSaveData hero)
     {
         var restored = 0;
-        EquipItemWeapon = RestorePart(hero.m_Item_weapon);
-        EquipItemHead = RestorePart(hero.m_Item_head);
-        EquipItemBody = RestorePart(hero.m_Item_body);
-        EquipItemEngine = RestorePart(hero.m_Item_engine);
-        EquipItemModule = RestorePart(hero.m_Item_module);
-        EquipItemSupport = RestorePart(hero.m_Item_support);
-        EquipItemStoreData.WriteFromSeed(WithRoomForItsItems(hero.equipItemStoreData));
-        MaterialItemStoreData.WriteFromSeed(WithRoomForItsItems(hero.materialItemStoreData));
+        List<ItemDataCopySeed> misplaced = [];
+        EquipItemWeapon = RestorePart(hero.m_Item_weapon, EquipType.Weapon);
+        EquipItemHead = RestorePart(hero.m_Item_head, EquipType.Head);
+        EquipItemBody = RestorePart(hero.m_Item_body, EquipType.Body);
+        EquipItemEngine = RestorePart(hero.m_Item_engine, EquipType.Engine);
+        EquipItemModule = RestorePart(hero.m_Item_module, EquipType.Module);
+        EquipItemSupport = RestorePart(hero.m_Item_support, EquipType.Support);
+        EquipItemStoreData.WriteFromSeed(WithRoomForItsItems(hero.equipItemStoreData, misplaced));
+        MaterialItemStoreData.WriteFromSeed(WithRoomForItsItems(hero.materialItemStoreData, []));
 
         restored += EquipItemStoreData.itemDataList.Count + MaterialItemStoreData.itemDataList.Count;
         return restored == hero.GetItemSeeds().Count();
 
-        EquipItemData? RestorePart(ItemDataCopySeed? seed)
+        EquipItemData? RestorePart(ItemDataCopySeed? seed, int slot)
         {
             if (seed == null || ItemDataManager.Make(seed) is not EquipItemData part)
                 return null;
+
+            if (part.GetEquipType() != slot)
+            {
+                // A basic part is everyone's already, so the store has no place for it.
+                var whither = part is BasicPartItemData ? "is left out" : "goes to the store";
+                Log.Warning($"The saved part {part.itemIndex} does not fit slot {slot}, and {whither}.");
+                if (part is not BasicPartItemData)
+                    misplaced.Add(seed);
+                return null;
+            }
 
             restored++;
             return part;
@@ -122,9 +149,9 @@ public sealed partial class SaveManager
     }
 
     // A store that the file lacks would otherwise refuse every part for ever.
-    static ItemStoreCopySeed WithRoomForItsItems(ItemStoreCopySeed? seed)
+    static ItemStoreCopySeed WithRoomForItsItems(ItemStoreCopySeed? seed, List<ItemDataCopySeed> added)
     {
-        var items = seed?.itemDataForSaveList ?? [];
+        List<ItemDataCopySeed> items = [.. seed?.itemDataForSaveList ?? [], .. added];
         var capacity = seed?.maxCount > 0 ? seed.maxCount : StoreCapacity;
         return new ItemStoreCopySeed { itemDataForSaveList = items, maxCount = Math.Max(capacity, items.Count) };
     }

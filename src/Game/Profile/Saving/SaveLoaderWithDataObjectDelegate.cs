@@ -95,7 +95,12 @@ public sealed class SaveLoaderWithDataObjectDelegate<T>(SaveLoaderWithDataObject
     public void KeepCopyOfFile() => Rescue(() => FileStorage.KeepCopy(GetFilePath(), "original"));
 
     static bool IsDamage(Exception error) =>
-        error is FormatException or CryptographicException or DecoderFallbackException or JsonException;
+        error
+            is FormatException
+                or CryptographicException
+                or DecoderFallbackException
+                or JsonException
+                or InvalidDataException;
 
     T Parse(string fileText)
     {

@@ -192,12 +192,10 @@ public sealed partial class RoomBehaviorManager
             var position = CenterOf(cur) + tile.GetPos().ToCarpetPosV3() + new Vector3(0, height, -height);
             var copy = Pool.GetPooledInstance(template, position, Rotations.Euler(90, tile.GetYRot(), 0));
             copy.Transform.LocalScale = tile.GetSize().ToCarpetSizeV3();
-            if (tile.sprPackAndName.GetSprite() is { } sprite)
-            {
-                var renderer = copy.GetComponent<SpriteRenderer>()!;
-                renderer.sprite = sprite;
-                renderer.sortingOrder = order;
-            }
+            // A pooled copy keeps the sprite of its last use, so one without a sprite is cleared.
+            var renderer = copy.GetComponent<SpriteRenderer>()!;
+            renderer.sprite = tile.sprPackAndName.GetSprite();
+            renderer.sortingOrder = order;
             StageObjectsManager.goQueueToClear.Enqueue(copy);
         }
     }

@@ -22,7 +22,7 @@ public sealed class BattleHudTests
             Assert.Equal(0.5, Hud.sliderExp.Value, 0.02);
             Assert.Equal(0.25, Top.sliderMental.Value, 0.02);
             Assert.All(
-                (Component[])[Top.labelLv, Top.labelFloor, Top.labelCoin, Top.sliderExp, Top.btnMenu, Top.btnMap],
+                (Component[])[Top.labelLv, Top.labelFloor, Top.labelCoin, Top.sliderExp, Top.btnMap],
                 widget => Assert.False(widget.SceneObject.ActiveInHierarchy)
             );
             Assert.Empty(Image.MissingSprites);

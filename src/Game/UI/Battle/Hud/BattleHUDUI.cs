@@ -53,7 +53,7 @@ public sealed class BattleHUDUI : Behaviour
         // In the console build the pad's back does what Escape does, unless a console menu took it.
         var isBack =
             Keyboard.WentDown(Key.Escape) || GameSceneManager.isSwitch && BackButtonEvent.WasCancelPressedInFrame;
-        if (isBack && !ActivableMenu.IsTakingBack)
+        if (isBack && !ActivableMenu.IsTakingBack && BackButtonEvent.TakePressForRouter())
             RouteEscape(RootUI.singleton);
     }
 

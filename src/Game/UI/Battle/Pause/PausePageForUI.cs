@@ -1,10 +1,18 @@
+using System.Text;
+
 namespace Vexlane.Game.UI.Battle;
 
-/// <summary>How a pause page, the HUD and the pages opened from it take turns. A subclass supplies the contents.</summary>
-public abstract class PausePageForUI : OpenCloseableUI
+/// <summary>
+/// The run's menu page, opened by the top page's menu button. It stops time, lists the abilities of the run and
+/// leads to the settings, the replays and the pages of the menu list. It leaves the HUD on, with its stick off.
+/// </summary>
+public sealed partial class PausePageForUI : OpenCloseableUI
 {
     /// <summary>Keeps the page up when it is asked to close.</summary>
     public bool preventClose;
+
+    /// <summary>The panels under the page's root, in the order of <see cref="ContentsState"/>.</summary>
+    static readonly string[] ContentPanels = ["01 Pause", "02 Setting", "03 Language"];
 
     public enum State
     {
@@ -15,7 +23,18 @@ public abstract class PausePageForUI : OpenCloseableUI
         Hide,
     }
 
+    public enum ContentsState
+    {
+        Pause,
+        Setting,
+        Language,
+    }
+
     public State state { get; private set; }
+
+    Transform MenuList => Transform.FindDeepChild("Menu_List")!;
+
+    public ContentsState contentState { get; private set; }
 
     public override void Open() => SetState(State.Open);
 
@@ -34,6 +53,7 @@ public abstract class PausePageForUI : OpenCloseableUI
             case State.Open:
                 base.Open();
                 body.SetActive(true);
+                HideOrShowObjectsWhenOpening();
                 hud.SceneObject.SetActive(true);
                 hud.SetControllerActive(false);
                 if (BGMPlayer.currentPlayType != BGMPlayer.PlayType.pause)
@@ -46,8 +66,57 @@ public abstract class PausePageForUI : OpenCloseableUI
                 hud.SetControllerActive(true);
                 BGMPlayer.PlayFeverOrRoomOrFloor();
                 Time.Scale = 1;
+                ShowItemBoardInRun();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
                 base.Close();
                 break;
         }
+    }
+
+    public override void Init()
+    {
+        commander.getItemBoard.SceneObject.SetActive(false);
+        EffectManager.FeverOff();
+        Transform.Find("Ability List Label")!.GetComponent<Label>()!.Text = AcquiredAbilityList();
+        SetContentsState(ContentsState.Pause);
+        PauseMenuEntryForUI.ShowThoseWithPages(MenuList);
+        Time.Scale = 0;
+    }
+
+    public void SetContentsState(ContentsState state)
+    {
+        contentState = state;
+        if (!Enum.IsDefined(state))
+            return;
+
+        for (var panel = 0; panel < ContentPanels.Length; panel++)
+            Transform.Find(ContentPanels[panel])!.SetActive(panel == (int)state);
+    }
+
+    /// <summary>An imagine battle has no way to the menu list or the floors.</summary>
+    public void HideOrShowObjectsWhenOpening()
+    {
+        var shown = GameStageManager.currentDataImagineBattle == null;
+        Transform.Find("Right")!.SetActive(shown);
+        Transform.Find("LeftBottom")!.SetActive(shown);
+    }
+
+    // The board is shown once for the whole run, so the page that hides it must bring it back.
+    static void ShowItemBoardInRun()
+    {
+        if (GameSceneManager.curState == (int)GameSceneManager.State.Game)
+            UIObjectCommander.singleton.getItemBoard.SceneObject.SetActive(true);
+    }
+
+    /// <summary>A line for each time an ability was taken, in the order taken; empty without a hero.</summary>
+    public static string AcquiredAbilityList()
+    {
+        if (HeroManager.GetFirstHero() is not { } first)
+            return "";
+
+        var list = new StringBuilder();
+        foreach (var ability in first.heroData.acquiredAbilities)
+            list.Append(AbilityDataHelper.GetFromType(ability).m_Name.AsKey()).Append('\n');
+        return list.ToString();
     }
 }

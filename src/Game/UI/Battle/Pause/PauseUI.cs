@@ -1,7 +1,7 @@
 namespace Vexlane;
 
 /// <summary>The pause screen of a run: it stops time, lists the run's abilities, and offers resume, sound and home.</summary>
-public sealed class PauseUI : Behaviour, IBackButtonEventWaiter
+public sealed class PauseUI : Behaviour, IRoutedBackButtonEventWaiter
 {
     public Label m_labelTitle = null!;
     public Label m_labelSubTitle = null!;

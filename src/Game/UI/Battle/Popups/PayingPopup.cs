@@ -1,7 +1,7 @@
 namespace Vexlane;
 
 /// <summary>A popup that asks for the profile's money during a run: it stops time and shows the goods bar.</summary>
-public abstract class PayingPopup : Behaviour, IBackButtonEventWaiter
+public abstract class PayingPopup : Behaviour, IRoutedBackButtonEventWaiter
 {
     bool m_bIsPlay;
 

@@ -3,7 +3,8 @@ namespace Vexlane.Game.UI.Battle;
 /// <summary>A compass that points from the hero to one NPC, and tells how far away that is.</summary>
 public sealed class GuideForUI : ObjectForUI
 {
-    const float UnitsPerMetre = 8;
+    /// <summary>World units to a metre of the distances shown.</summary>
+    public const float UnitsPerMetre = 8;
 
     /// <summary>Not read: a metre is always <see cref="UnitsPerMetre"/> units.</summary>
     public float distanceToMeter;

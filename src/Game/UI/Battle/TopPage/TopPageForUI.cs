@@ -6,6 +6,9 @@ namespace Vexlane.Game.UI.Battle;
 /// </summary>
 public sealed partial class TopPageForUI : PageForUI
 {
+    /// <summary>The key that works the menu button while no screen holds the game.</summary>
+    public const Key MenuKey = Key.M;
+
     public UIJoystick joystickLeft = null!;
     public SceneObject[] btnAryWeapon = [];
     public UIFeverButton btnFever = null!;
@@ -109,6 +112,8 @@ public sealed partial class TopPageForUI : PageForUI
             return;
 
         RefreshBars(hero.heroData);
+        if (Keyboard.WentDown(MenuKey) && Time.Scale > 0 && CanTouchMenuBtn())
+            MenuButton();
         btnPortal.SetActive(CanShowPortalButtonWhenNpcDataCollide());
         btnShop.SetActive(CanShowShopButtonWhenNpcDataCollide());
     }

@@ -42,7 +42,10 @@ public sealed class GoodsBarUI : Behaviour
     {
         var left = SaveManager.singleton.GetRemainTimeToAutoCharge();
         m_labelEnergy.Text = SB.FormatStr("{0}/{1}", _nCur, _nMax);
-        m_labelEnergyTimer.Text = SB.FormatStr("{0:00}:{1:00}", left.Minutes, left.Seconds);
+        m_labelEnergyTimer.Text =
+            left.TotalHours >= 1
+                ? SB.FormatStr("{0}:{1:00}:{2:00}", (int)left.TotalHours, left.Minutes, left.Seconds)
+                : SB.FormatStr("{0:00}:{1:00}", left.Minutes, left.Seconds);
         cbEnergyTimerFinish();
     }
 

@@ -89,20 +89,27 @@ public sealed partial class RootUI : MBSingleton<RootUI>
         var root = singleton;
         var isHeld =
             root != null
-            && Array.Exists<Component>(
-                [
-                    root.pauseUI,
-                    root.levelUpAbilitySelectUI,
-                    root.npcAbilitySelect,
-                    root.npcShopUI,
-                    root.resurrectionUI,
-                    root.battleResultUI,
-                ],
-                screen => screen != null && screen.SceneObject.ActiveInHierarchy
-            );
+                && Array.Exists<Component>(
+                    [
+                        root.pauseUI,
+                        root.levelUpAbilitySelectUI,
+                        root.npcAbilitySelect,
+                        root.npcShopUI,
+                        root.resurrectionUI,
+                        root.battleResultUI,
+                    ],
+                    screen => screen != null && screen.SceneObject.ActiveInHierarchy
+                )
+            || IsRunMenuOpen;
         if (!isHeld)
             Time.Scale = 1;
     }
+
+    // The run's menu page holds time from its opening until it closes, also while one of its pages covers it.
+    static bool IsRunMenuOpen =>
+        UIObjectCommander.singleton is { } screens
+        && screens.pausePage != null
+        && screens.pausePage.state != PausePageForUI.State.Close;
 
     /// <summary>Opens the currency shop over a popup whose price the player cannot pay.</summary>
     public void ShowSimpleShop()

@@ -1,7 +1,7 @@
 namespace Vexlane;
 
 /// <summary>Shows what a purchase or a reward gave: a list of up to three items, or the part out of a box.</summary>
-public sealed partial class ShopBuyCompleteUI : Behaviour, IBackButtonEventWaiter
+public sealed partial class ShopBuyCompleteUI : Behaviour, IRoutedBackButtonEventWaiter
 {
     const int ListShowType = 1;
     const int RevealShowType = 2;

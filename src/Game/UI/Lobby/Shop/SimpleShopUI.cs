@@ -1,7 +1,7 @@
 namespace Vexlane;
 
 /// <summary>The currency shop that opens during a run when the player cannot afford something.</summary>
-public sealed class SimpleShopUI : CashShopScreen, IBackButtonEventWaiter
+public sealed class SimpleShopUI : CashShopScreen, IRoutedBackButtonEventWaiter
 {
     bool m_bIsPlay;
 
