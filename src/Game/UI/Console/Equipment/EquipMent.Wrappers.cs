@@ -2,9 +2,6 @@ namespace Vexlane.Game.UI.Console;
 
 public sealed partial class EquipMent
 {
-    const string OddBackground = "ui_frame_basic05_02";
-    const string EvenBackground = "ui_frame_basic05_01";
-
     /// <summary>A list of the menu that is also the one child of its column.</summary>
     public abstract class ScrollableGridListByOneDataForConsoleWrapper<T>
         : global::Vexlane.Game.UI.Console.ScrollableGridListByOneDataForConsoleWrapper<T>,
@@ -37,7 +34,10 @@ public sealed partial class EquipMent
         protected static void SetBackground(SceneObject block, int index)
         {
             if (block.Transform.Find("Background") is { } background && background.GetComponent<Image>() is { } image)
-                image.SpriteName = index % 2 == 0 ? EvenBackground : OddBackground;
+                image.SpriteName =
+                    index % 2 == 0
+                        ? ScrollableGridListByOneDataForConsoleItem<T>.LighterRow
+                        : ScrollableGridListByOneDataForConsoleItem<T>.DarkerRow;
         }
 
         protected int IndexOf(SceneObject block) =>

@@ -28,18 +28,6 @@ public sealed class ScrollableGridListByOneDataForConsoleItem_Equiping
             equipment.GoToViewStoreState();
     }
 
-    protected override void SelectStart()
-    {
-        base.SelectStart();
-        SetToggle(true);
-    }
-
-    protected override void UnselectStart()
-    {
-        base.UnselectStart();
-        SetToggle(false);
-    }
-
     protected override void SelectUpdateWhenOpenAndActiveAndSelected()
     {
         SetToggle(true);

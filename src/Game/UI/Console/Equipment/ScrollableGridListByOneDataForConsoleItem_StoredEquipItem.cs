@@ -46,7 +46,6 @@ public sealed class ScrollableGridListByOneDataForConsoleItem_StoredEquipItem
     protected override void UnselectStart()
     {
         base.UnselectStart();
-        SetToggle(false);
         label.outline = 0;
         label.Color = ColorAssist.HexToColor(UnselectedColor);
     }

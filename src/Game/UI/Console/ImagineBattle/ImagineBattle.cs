@@ -137,8 +137,6 @@ public sealed class ImagineBattle : ActivableMenu
         {
             const string Reachable = "FFFFFFFF";
             const string Faded = "FFFFFF8C";
-            const string OddBackground = "ui_frame_basic05_01";
-            const string EvenBackground = "ui_frame_basic05_02";
 
             public int bossID { get; private set; }
 
@@ -153,10 +151,7 @@ public sealed class ImagineBattle : ActivableMenu
             public override void OnAddTo()
             {
                 base.OnAddTo();
-                var isOdd = this.GetIndexFromParent() % 2 == 1;
-                Transform.Find("Background")!.GetComponent<Image>()!.SpriteName = isOdd
-                    ? OddBackground
-                    : EvenBackground;
+                AlternateBackground(DarkerRow, LighterRow);
             }
 
             // The menu reads confirm itself.
@@ -165,15 +160,8 @@ public sealed class ImagineBattle : ActivableMenu
             protected override void SelectStart()
             {
                 base.SelectStart();
-                SetToggle(true);
                 if (UIRootSwitch.imagineBattle is { } menu)
                     menu.UpdateByDifficultyAndSelected();
-            }
-
-            protected override void UnselectStart()
-            {
-                base.UnselectStart();
-                SetToggle(false);
             }
 
             protected override void SelectUpdateWhenOpenAndActiveAndSelected() { }

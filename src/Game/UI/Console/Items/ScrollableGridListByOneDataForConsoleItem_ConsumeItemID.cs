@@ -20,20 +20,15 @@ public sealed class ScrollableGridListByOneDataForConsoleItem_ConsumeItemID
             menu.boardState = Item.BoardState.ItemSlot;
     }
 
+    // The toggle shows only while this row's list has the focus.
     protected override void SelectStart()
     {
-        base.SelectStart();
+        ScrollIntoView();
         if (UIRootSwitch.item is not { } menu || menu.selectedChildItem != parentContainer)
             return;
 
         SetToggle(true);
         if (consumeItem is { } row)
             menu.SetInfo(row.m_NameKey.AsKey(), row.m_DiscriptionKey.AsKey());
-    }
-
-    protected override void UnselectStart()
-    {
-        base.UnselectStart();
-        SetToggle(false);
     }
 }

@@ -14,20 +14,15 @@ public sealed class ScrollableGridListByOneDataForConsoleItem_MaterialItem
 
     public override void OnAButtonPressedWhenOpenAndActiveAndSelected() { }
 
+    // The toggle shows only while this row's list has the focus.
     protected override void SelectStart()
     {
-        base.SelectStart();
+        ScrollIntoView();
         if (UIRootSwitch.item is not { } menu || menu.selectedChildItem != parentContainer)
             return;
 
         SetToggle(true);
         if (materialItemData is { } item)
             menu.SetInfo(item.GetName(), item.GetDiscription());
-    }
-
-    protected override void UnselectStart()
-    {
-        base.UnselectStart();
-        SetToggle(false);
     }
 }

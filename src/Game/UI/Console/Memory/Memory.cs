@@ -3,8 +3,6 @@ namespace Vexlane.Game.UI.Console;
 /// <summary>The console's memory menu: the story scenes that can be watched again, faded until they have been reached.</summary>
 public sealed class Memory : ActivableMenu
 {
-    const string OddBackground = "ui_frame_basic05_01";
-    const string EvenBackground = "ui_frame_basic05_02";
     const string Reachable = "FFFFFFFF";
     const string Faded = "FFFFFF8C";
     const int IntroReplay = 1001;
@@ -97,10 +95,7 @@ public sealed class Memory : ActivableMenu
             public override void OnAddTo()
             {
                 base.OnAddTo();
-                var isOdd = this.GetIndexFromParent() % 2 == 1;
-                Transform.Find("Background")!.GetComponent<Image>()!.SpriteName = isOdd
-                    ? OddBackground
-                    : EvenBackground;
+                AlternateBackground(DarkerRow, LighterRow);
             }
 
             public override void OnAButtonPressedWhenOpenAndActiveAndSelected()
@@ -115,18 +110,6 @@ public sealed class Memory : ActivableMenu
                 UIObjectCommander.singleton.StartRoutine(
                     CoOnAButtonPressedWhenOpenAndActiveAndSelected(menu, eventReplayData)
                 );
-            }
-
-            protected override void SelectStart()
-            {
-                base.SelectStart();
-                SetToggle(true);
-            }
-
-            protected override void UnselectStart()
-            {
-                base.UnselectStart();
-                SetToggle(false);
             }
         }
     }

@@ -104,15 +104,8 @@ public sealed class SupportRobot : ActivableMenu
             protected override void SelectStart()
             {
                 base.SelectStart();
-                SetToggle(true);
                 if (UIRootSwitch.supportRobot is { } menu)
                     menu.UpdateBySelectedSupportRobotData();
-            }
-
-            protected override void UnselectStart()
-            {
-                base.UnselectStart();
-                SetToggle(false);
             }
         }
     }
