@@ -12,6 +12,7 @@ sealed class BenchCommand : Command
         ["frame"] = _ => new FrameBenchmark(),
         ["start"] = _ => new StartBenchmark(),
         ["chapter"] = number => new ChapterBenchmark(number),
+        ["console-menu"] = _ => new ConsoleMenuBenchmark(),
     };
 
     readonly Option<int> chapter = new("--chapter") { Description = "The one to play", DefaultValueFactory = _ => 1 };
