@@ -35,6 +35,9 @@ public static class ConsoleBuild
         hero.money -= death.lossCoin;
         hero.exp -= death.lossExp;
 
+        // The top-up shop that the revive offer may have opened goes with the offer.
+        RootUI.singleton.SimpleShopUI.SetActive(false);
+
         // The floor bans the back button at a death, and the menu's back is the way to give up.
         BackButtonEvent.MODE_ENABLE = BackButtonEvent.EnableMode.Normal;
         var menu = UIRootSwitch.destruction!;

@@ -53,8 +53,9 @@ public sealed class BackButtonEvent : MBSingleton<BackButtonEvent>
 
     public static void RemoveWaiter(IBackButtonEventWaiter waiter) => waiterList.Remove(waiter);
 
-    /// <summary>Whether a controller's cancel press was taken in this frame, for a reader that routes back itself.</summary>
-    public static bool WasCancelPressedInFrame => cancelledInFrame == Time.FrameCount;
+    /// <summary>Whether a controller's cancel was pressed in this frame, whether or not this has read it yet.</summary>
+    public static bool WasCancelPressed =>
+        cancelledInFrame == Time.FrameCount || VInput.GetButtonPressed(VirtualButtonTag.CancleMenu);
 
     protected override void OnCreate()
     {

@@ -50,9 +50,8 @@ public sealed class BattleHUDUI : Behaviour
             return;
 
         Refresh(heroData);
-        // In the console build the pad's back does what Escape does, unless a console menu took it.
-        var isBack =
-            Keyboard.WentDown(Key.Escape) || GameSceneManager.isSwitch && BackButtonEvent.WasCancelPressedInFrame;
+        // In the console build the pad's back does what Escape does, unless a console menu takes it.
+        var isBack = Keyboard.WentDown(Key.Escape) || GameSceneManager.isSwitch && BackButtonEvent.WasCancelPressed;
         if (isBack && !ActivableMenu.IsTakingBack && BackButtonEvent.TakePressForRouter())
             RouteEscape(RootUI.singleton);
     }

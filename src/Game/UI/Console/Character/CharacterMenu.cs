@@ -1,10 +1,8 @@
 namespace Vexlane.Game.UI.Console;
 
 /// <summary>The hero's six base stats, its own share beside the equipment's, and its level, written on each opening.</summary>
-public sealed class CharacterMenu : ActivableMenuWithAnimationCheckEndByTime
+public sealed class CharacterMenu : TitleBlockMenu
 {
-    const float AnimationSeconds = 0.4f;
-    const string TitleBlock = "01 TopLeft/Title";
     const int AdditionalEffectRows = 6;
 
     /// <summary>The stat of each row, "Stat01" first.</summary>
@@ -42,20 +40,6 @@ public sealed class CharacterMenu : ActivableMenuWithAnimationCheckEndByTime
         base.Close_To_OpenAndActiveStart();
         Init();
     }
-
-    protected override void PlayClose_To_OpenAndActiveAnimation() => PlayTweeners(Transform, forward: true);
-
-    protected override void PlayOpen_To_CloseAnimation() => PlayTweeners(Transform, forward: false);
-
-    protected override void PlayOpenAndActive_To_OpenButInactiveAnimation() =>
-        PlayTweeners(Transform.FindDeepChild(TitleBlock), forward: false);
-
-    protected override void PlayOpenButInactive_To_OpenAndActiveAnimation() =>
-        PlayTweeners(Transform.FindDeepChild(TitleBlock), forward: true);
-
-    protected override float GetOpenAndActive_To_OpenButInactiveAnimationTime() => AnimationSeconds;
-
-    protected override float GetOpen_To_CloseAnimationTime() => AnimationSeconds;
 
     static void Fill(Transform block, int row, int own, int equipment)
     {

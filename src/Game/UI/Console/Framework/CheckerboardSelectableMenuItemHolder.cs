@@ -135,6 +135,11 @@ public abstract class CheckerboardSelectableMenuItemHolder
         }
     }
 
+    /// <summary>The entry component on the object at the path under the menu, added if the object has none.</summary>
+    protected T EntryAt<T>(string path)
+        where T : SelectableMenuItem =>
+        parentContainer!.Transform.FindDeepChild(path)!.SceneObject.GetOrAddComponent<T>();
+
     /// <summary>Selects the entry at the kept position again, running its selection hooks even if it was selected.</summary>
     public void ReselectSelectedChiIdIfExist()
     {

@@ -20,9 +20,8 @@ public sealed class PlayModeSelet : ActivableMenu
     {
         public override void FillChildItemList()
         {
-            var menu = parentContainer!.Transform;
-            Entry<Item_Controller_Mode>(menu, "01 Sound").AddTo(this);
-            Entry<Item_Manual>(menu, "02 Bgm").AddTo(this);
+            EntryAt<Item_Controller_Mode>("01 Sound").AddTo(this);
+            EntryAt<Item_Manual>("02 Bgm").AddTo(this);
         }
 
         public override int GetWidth() => 1;
@@ -30,13 +29,6 @@ public sealed class PlayModeSelet : ActivableMenu
         public override void OnSelected() { }
 
         public override void OnUnselected() { }
-
-        static T Entry<T>(Transform menu, string child)
-            where T : SelectableMenuItem
-        {
-            var carrier = menu.Find(child)!.SceneObject;
-            return carrier.GetOrAddComponent<T>();
-        }
 
         /// <summary>The look that both entries share: "On" while highlighted, "Off" else.</summary>
         public abstract class Item : SelectableMenuItem
