@@ -13,6 +13,7 @@ sealed class BenchCommand : Command
         ["start"] = _ => new StartBenchmark(),
         ["chapter"] = number => new ChapterBenchmark(number),
         ["page"] = _ => new PageBenchmark(),
+        ["console-menu"] = _ => new ConsoleMenuBenchmark(),
     };
 
     readonly Option<int> chapter = new("--chapter") { Description = "The one to play", DefaultValueFactory = _ => 1 };

@@ -25,6 +25,10 @@ sealed class ScreenAnswers(Bot bot)
         AbilityType.MoveSpeed,
     ];
 
+    /// <summary>The main menu's entries that the bot opens once a run, as a player looking around does: the hero and its things.</summary>
+    static readonly int[] toured = [1, 2, 3, 4, 5, 6, 7];
+
+    int touredCount;
     string? reading;
     float readingSince;
     bool hasTriedOffer;
@@ -100,13 +104,16 @@ sealed class ScreenAnswers(Bot bot)
             return ("floor-list", TakeThePortalsFloor);
         if (Takes(UIRootSwitch.characterMenu))
             return ("character", Escape);
+        if (Takes(UIRootSwitch.supportRobot))
+            return ("support-robot", TakeARobotAlong);
         if (Takes(UIRootSwitch.mainMenu))
             return ("main-menu", TourMainMenu);
-        if (!GameSceneManager.isSwitch || UIRootSwitch.GetAllEnableActivableMenuAry() is not [var open, ..])
+        if (!GameSceneManager.isSwitch || UIRootSwitch.GetAllEnableActivableMenuAry() is not [_, ..] open)
             return null;
 
-        // Another menu in front, which the monkey may have opened: back out of it, unless it is on its way.
-        return Takes(open) ? ("console-menu", Escape) : ("console-menu", static () => { });
+        // Another menu in front, which the bot toured or the monkey opened: back out of it, unless it is on its way.
+        // A parked menu stands before it in the list, so the one that takes input is looked for.
+        return open.Any(Takes) ? ("console-menu", Escape) : ("console-menu", static () => { });
     }
 
     void Confirm() => Hands.Press(PadButton.South);
@@ -132,14 +139,36 @@ sealed class ScreenAnswers(Bot bot)
 
     void TourMainMenu()
     {
-        if (bot.HasToured)
+        if (bot.HasToured || touredCount >= toured.Length)
         {
+            bot.HasToured = true;
             Escape();
             return;
         }
 
-        bot.HasToured = true;
+        var at = (int)UIRootSwitch.mainMenu!.selectedChildItem!.selectPostion.Y;
+        var next = toured[touredCount] - 1;
+        if (at != next)
+        {
+            Hands.Press(at < next ? PadButton.Down : PadButton.Up);
+            return;
+        }
+
+        touredCount++;
         Confirm();
+    }
+
+    // Without a robot at its side, the hero takes the first one owned along; then the bot backs out.
+    void TakeARobotAlong()
+    {
+        var menu = UIRootSwitch.supportRobot!;
+        var hasRobot = HeroManager.GetFirstHero()!.heroData.supportRobotEquipInventory.contaningItemList.Count > 0;
+        if (hasRobot || menu.wrapper is not { childItemList.Count: > 1 } rows)
+            Escape();
+        else if (rows.selectPostion.Y < 1)
+            Hands.Press(PadButton.Down);
+        else
+            Confirm();
     }
 
     void Escape() => Hands.Tap(Key.Escape);

@@ -83,7 +83,7 @@ public sealed partial class GameStageManager
         // The hero brings its robot along from the floor before.
         var robots = hero.supportRobotEquipInventory;
         if (SaveManager.singleton.EquipItemSupport is { } support && robots.contaningItemList.Count == 0)
-            SupportRobotData.MakeFromEquipItemData(support).AddTo(robots);
+            SaveManager.singleton.RobotOf(support).AddTo(robots);
 
         CameraCommander.Main.Init(hero.tf);
         BGMPlayer.singleton.floorBGMName = TableManager._DATA_FLOOR_BGM.GetBGMNameOrNull(floor);

@@ -46,8 +46,15 @@ public sealed partial class GameStageManager : MBSingletonFSMPlayer<GameStageMan
 
     public static int prevFloorBeforeTransportToNormalFloor { get; private set; }
 
-    /// <summary>The highest floor started since the application was; it is not saved.</summary>
-    public static int maxFloor { get; set; }
+    /// <summary>
+    /// The highest floor reached: started since the application was, or, from an earlier launch, shown by the
+    /// profile's chapter progress.
+    /// </summary>
+    public static int maxFloor
+    {
+        get => SaveManager.singleton == null ? field : Math.Max(field, SaveManager.singleton.GetMaxReachedFloor());
+        set;
+    }
 
     /// <summary>The floor to return to.</summary>
     public static int savedFloor { get; set; }

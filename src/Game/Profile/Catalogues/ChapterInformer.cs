@@ -51,6 +51,21 @@ public sealed class ChapterInformer
 
     public int GetTotalStageCount() => totalStageCount ??= FloorInformer.CountStages(floors);
 
+    /// <summary>The floor that holds the chapter's stage of that number, counted from 1; 0 for none, the last floor past the end.</summary>
+    public int GetFloorOfStage(int stage)
+    {
+        if (stage < 1 || floors.Length == 0)
+            return 0;
+
+        foreach (var floor in floors)
+        {
+            stage -= FloorInformer.dic.TryGetValue(floor, out var informer) ? informer.GetStageCount() : 0;
+            if (stage <= 0)
+                return floor;
+        }
+        return floors[^1];
+    }
+
     public int GetStageRecord() => SaveManager.singleton.ChapterProgress[chapterID];
 
     public bool IsCleared() => GetStageRecord() >= GetTotalStageCount();

@@ -110,6 +110,18 @@ public sealed partial class SaveManager : MBSingleton<SaveManager>, IHeroDataFor
 
     public int GetMaxClearedChapterFloor() => ChapterProgress[GetMaxReachedChapter()];
 
+    /// <summary>The highest floor that the chapter progress shows reached; 0 for none.</summary>
+    public int GetMaxReachedFloor()
+    {
+        var highest = 0;
+        foreach (var (chapter, stages) in ChapterProgress)
+        {
+            if (ChapterInformer.Get(chapter) is { } informer)
+                highest = Math.Max(highest, informer.GetFloorOfStage(stages));
+        }
+        return highest;
+    }
+
     /// <summary>The first reward not yet received, or the last of all.</summary>
     public int GetProperChapterRewardIndex()
     {

@@ -21,6 +21,7 @@ public sealed partial class SupportRobotData : IContainerItem, ISerializationCal
 
     public SupportRobotData(EquipItemData equipItemData)
     {
+        this.equipItemData = equipItemData;
         supportRobotInfo = SupportRobotInfo.GetFromEquipItemData(equipItemData);
         robotTypeID = equipItemData.dataItemPart.m_UniqueIndex;
         robotGrade = supportRobotInfo.gradeNum;
@@ -31,6 +32,9 @@ public sealed partial class SupportRobotData : IContainerItem, ISerializationCal
         field ??= [.. TableManager._DATA_SUPPORT_ROBOT.m_Data.Values.Select(row => row.m_GroupIndex).Distinct()];
 
     public SupportRobotInfo supportRobotInfo { get; private set; } = null!;
+
+    /// <summary>The support part that the robot was made from, which the profile owns; null for a robot of the robot table.</summary>
+    public EquipItemData? equipItemData { get; }
 
     /// <summary>Null for a robot made from a support part.</summary>
     public Data_Support_RobotRow? dataSupportRobot { get; set; }

@@ -15,7 +15,7 @@ public sealed class AbilityRows : ContentRule
         HealOnKill,
         DodgeBarrier,
         DodgeAttack,
-        SupportRobot,
+        AbilityType.SupportRobot,
         SecondCore,
         SlowBullets,
         HealOnMiss,

@@ -30,6 +30,9 @@ sealed class ConsoleShots : ShotSet
         Shoot("console-character");
         Tap(PadButton.East);
         Host.Seconds(0.6);
+
+        // The play mode is the eighth entry, below the menus of the parts, items, robot, bosses, memories and settings.
+        Tap(PadButton.Down, PadButton.Down, PadButton.Down, PadButton.Down, PadButton.Down, PadButton.Down);
         Tap(PadButton.Down, PadButton.South);
         Shoot("console-play-mode");
         Tap(PadButton.Down, PadButton.South);

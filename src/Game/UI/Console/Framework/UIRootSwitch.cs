@@ -21,7 +21,19 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
 
     public static Destruction? destruction => Find<Destruction>();
 
+    public static EquipMent? equipment => Find<EquipMent>();
+
+    public static Item? item => Find<Item>();
+
     public static BattleHUD? battleHUD => Find<BattleHUD>();
+
+    public static SupportRobot? supportRobot => Find<SupportRobot>();
+
+    public static ImagineBattle? imagineBattle => Find<ImagineBattle>();
+
+    public static Memory? memory => Find<Memory>();
+
+    public static Setting? setting => Find<Setting>();
 
     public static PortalList? portalList => Find<PortalList>();
 

@@ -1,8 +1,15 @@
 namespace Vexlane.Game.UI.Console;
 
-/// <summary>The entry of one row of a console list: it scrolls its list to itself when highlighted, and answers confirm.</summary>
+/// <summary>
+/// The entry of one row of a console list: it scrolls its list to itself and turns its toggle on when highlighted, and
+/// answers confirm.
+/// </summary>
 public abstract class ScrollableGridListByOneDataForConsoleItem<T> : SelectableMenuItem, IHaveIsPressed
 {
+    /// <summary>The two backgrounds that rows of a list alternate.</summary>
+    public const string LighterRow = "ui_frame_basic05_01";
+    public const string DarkerRow = "ui_frame_basic05_02";
+
     public bool isPressed { get; set; }
 
     /// <summary>Fills the row from its element.</summary>
@@ -19,6 +26,19 @@ public abstract class ScrollableGridListByOneDataForConsoleItem<T> : SelectableM
 
     protected override void SelectStart()
     {
+        ScrollIntoView();
+        SetToggle(true);
+    }
+
+    protected override void UnselectStart()
+    {
+        isPressed = false;
+        SetToggle(false);
+    }
+
+    /// <summary>Scrolls the list just far enough to show the row.</summary>
+    protected void ScrollIntoView()
+    {
         var grid = (
             parentContainer as ScrollableGridListByOneDataForConsoleWrapper<T>
         )?.scrollableGridListByOneDataForConsole;
@@ -26,7 +46,10 @@ public abstract class ScrollableGridListByOneDataForConsoleItem<T> : SelectableM
             grid.SetDragPosition(row);
     }
 
-    protected override void UnselectStart() => isPressed = false;
+    /// <summary>Gives the row's "Background" one sprite at an even place in its list and the other at an odd one.</summary>
+    protected void AlternateBackground(string even, string odd) =>
+        Transform.Find("Background")!.GetComponent<Image>()!.SpriteName =
+            this.GetIndexFromParent() % 2 == 1 ? odd : even;
 
     protected override void SelectUpdateWhenOpenAndActiveAndSelected()
     {
@@ -37,5 +60,12 @@ public abstract class ScrollableGridListByOneDataForConsoleItem<T> : SelectableM
 
         isPressed = true;
         OnAButtonPressedWhenOpenAndActiveAndSelected();
+    }
+
+    /// <summary>Turns the row's toggle, which marks the highlight, on or off.</summary>
+    protected void SetToggle(bool on)
+    {
+        if (GetComponent<Toggle>() is { } toggle && toggle.Value != on)
+            toggle.Set(on);
     }
 }

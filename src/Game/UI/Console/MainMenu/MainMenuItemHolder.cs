@@ -12,12 +12,12 @@ public sealed class MainMenuItemHolder : CheckerboardSelectableMenuItemHolder
     static readonly Func<ActivableMenu?>?[] menus =
     [
         () => UIRootSwitch.characterMenu,
-        null, // 2: equipment
-        null, // 3: items
-        null, // 4: support robot
-        null, // 5: imagine battle, which also hides the hero's figure
-        null, // 6: memory
-        null, // 7: settings
+        () => UIRootSwitch.equipment,
+        () => UIRootSwitch.item,
+        () => UIRootSwitch.supportRobot,
+        () => UIRootSwitch.imagineBattle, // which also hides the hero's figure
+        () => UIRootSwitch.memory,
+        () => UIRootSwitch.setting,
         () => UIRootSwitch.playModeSelect,
         () => UIRootSwitch.commonMessage,
     ];

@@ -74,10 +74,7 @@ public sealed class PortalList : ActivableMenu
             public override void OnAddTo()
             {
                 base.OnAddTo();
-                var isOdd = this.GetIndexFromParent() % 2 == 1;
-                Transform.Find("Background")!.GetComponent<Image>()!.SpriteName = isOdd
-                    ? "ui_frame_basic05_02"
-                    : "ui_frame_basic05_01";
+                AlternateBackground(LighterRow, DarkerRow);
             }
 
             public override void OnAButtonPressedWhenOpenAndActiveAndSelected()
@@ -109,24 +106,6 @@ public sealed class PortalList : ActivableMenu
 
                 GameStageManager.TransportToNormalFloor(floor);
                 UIRootSwitch.BackToPrevAll();
-            }
-
-            protected override void SelectStart()
-            {
-                base.SelectStart();
-                SetToggle(true);
-            }
-
-            protected override void UnselectStart()
-            {
-                base.UnselectStart();
-                SetToggle(false);
-            }
-
-            void SetToggle(bool on)
-            {
-                if (GetComponent<Toggle>() is { } toggle)
-                    toggle.Set(on);
             }
         }
     }

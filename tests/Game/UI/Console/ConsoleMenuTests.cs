@@ -1,0 +1,242 @@
+namespace Vexlane.Tests.Game.UI.Console;
+
+/// <summary>The console's equipment, item, robot, memory and setting menus, played with the pad and kept over a restart.</summary>
+public sealed class ConsoleMenuTests
+{
+    const int Head = 220303;
+    const int Weapon = 210404;
+    const int Robot = 260101;
+
+    [Fact]
+    public void PartsEquippedAndRobotsTakenAlongAreOwnedOnceAfterARestart()
+    {
+        using var folder = new TempFolder();
+        World.Run(
+            static world =>
+            {
+                var hero = world
+                    .StartConsoleRun(static profile =>
+                    {
+                        foreach (var index in new[] { Head, Weapon, Robot })
+                            Assert.True(profile.AddItemInStorage(Gear.Part(index)));
+                    })
+                    .heroData;
+                world.OpenMainMenuEntry(2);
+                var menu = UIRootSwitch.equipment!;
+                Assert.Equal((int)ActivableMenu.State.OpenAndActive, menu.state);
+
+                // The head slot is the fourth; its stored list begins with the entry that takes the worn part off.
+                world.Press(PadButton.Down, 3);
+                world.Press(PadButton.South);
+                world.Press(PadButton.Down);
+                world.Press(PadButton.South);
+                Assert.True(menu.Transform.FindDeepChild("04 SelectInfo")!.SceneObject.ActiveSelf);
+                world.Press(PadButton.South);
+                Assert.Equal(Head, hero.GetEquipItemByID(PartKind.Head)!.itemIndex);
+                Assert.Equal(Gear.Part(Head).GetName(), SlotCaption(menu, 3));
+
+                // A weapon goes into the quick slot that was chosen, the second.
+                world.Press(PadButton.Down);
+                world.Press(PadButton.South);
+                world.Press(PadButton.Down);
+                world.Press(PadButton.South, 2);
+                Assert.Equal(Weapon, hero.itemAry_weapon_BackUp[1]!.itemIndex);
+                world.BackToPlay();
+
+                world.OpenMainMenuEntry(4);
+                world.Press(PadButton.Down);
+                world.Press(PadButton.South);
+                Assert.Equal(
+                    Robot,
+                    ((SupportRobotData)hero.supportRobotEquipInventory.contaningItemList[0]).equipItemData!.itemIndex
+                );
+                world.BackToPlay();
+
+                world.OpenMainMenuEntry(MainMenuItemHolder.EntryCount);
+                world.Press(PadButton.South);
+                world.Host.Until(() => GameSceneManager.curState == (int)GameSceneManager.State.Title);
+            },
+            new WorldOptions(folder.Path)
+        );
+
+        World.Run(
+            static world =>
+            {
+                world.BootToLobby();
+                var profile = SaveManager.singleton;
+                Assert.Equal(Head, profile.EquipItemHead!.itemIndex);
+                Assert.Equal(Robot, profile.EquipItemSupport!.itemIndex);
+                var owned = profile.EquipItemStoreData.itemDataList.Concat([
+                    profile.EquipItemWeapon!,
+                    profile.EquipItemHead,
+                    profile.EquipItemSupport,
+                ]);
+                foreach (var index in new[] { Head, Weapon, Robot })
+                    Assert.Single(owned, part => part.itemIndex == index);
+            },
+            new WorldOptions(folder.Path)
+        );
+    }
+
+    [Fact]
+    public void TheItemMenuListsWhatTheHeroHoldsAtEachOpeningAndMovesAConsumableBetweenSlots() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartConsoleRun().heroData;
+            world.OpenMainMenuEntry(3);
+            var menu = UIRootSwitch.item!;
+            Assert.Empty(menu.consumeItemIDWrapper!.childItemList);
+            world.BackToPlay();
+
+            // Gained after the first opening, in an order that the list does not keep.
+            hero.consumeItemStuffStoreDic[StuffKind.RefillMp] = 2;
+            hero.consumeItemStuffStoreDic[StuffKind.RefillHp] = 1;
+            hero.SetConsumeItemStuffStoreSlot(0, StuffKind.RefillHp);
+            world.OpenMainMenuEntry(3);
+            Assert.Equal(
+                [StuffKind.RefillHp, StuffKind.RefillMp],
+                menu.consumeItemIDWrapper!.childItemList.Select(row =>
+                    ((ScrollableGridListByOneDataForConsoleItem_ConsumeItemID)row).consumeItemID
+                )
+            );
+
+            // The first consumable, already in the first slot, moves to the third.
+            world.Press(PadButton.South);
+            Assert.Equal(Item.BoardState.ItemSlot, menu.boardState);
+            world.Press(PadButton.Right, 2);
+            world.Press(PadButton.South);
+            Assert.Equal([-1, -1, StuffKind.RefillHp], hero.consumeItemStuffStoreSlot.Take(3));
+            Assert.Equal(Item.BoardState.ConsumeItemID, menu.boardState);
+
+            // The materials board comes back at the next opening.
+            world.Press(PadButton.RightBumper);
+            Assert.Equal(Item.BoardState.MaterialItemData, menu.boardState);
+            world.BackToPlay();
+            world.OpenMainMenuEntry(3);
+            Assert.Equal(Item.BoardState.MaterialItemData, menu.boardState);
+            Assert.False(menu.Transform.FindDeepChild("02 SelectRobotInfo/Btn_A")!.SceneObject.ActiveSelf);
+        });
+
+    [Fact]
+    public void EachPressStepsAVolumeByATenthWithinItsRange() =>
+        World.Run(static world =>
+        {
+            world.StartConsoleRun();
+            world.OpenMainMenuEntry(7);
+            (PadButton Button, int Times, float Sound, float Music)[] steps =
+            [
+                (PadButton.Right, 1, 1, 1),
+                (PadButton.Left, 3, 0.7f, 1),
+                (PadButton.Down, 1, 0.7f, 1),
+                (PadButton.Left, 12, 0.7f, 0),
+                (PadButton.Right, 1, 0.7f, 0.1f),
+            ];
+            foreach (var (button, times, sound, music) in steps)
+            {
+                world.Press(button, times);
+                Assert.Equal(sound, CommonAudioPlayer.soundMagnitude, 0.001f);
+                Assert.Equal(music, BGMPlayer.bgmMagnitude, 0.001f);
+            }
+        });
+
+    [Fact]
+    public void DeletingAllDataAsksFirstThenStartsANewProfileAndKeepsWhatWasBought()
+    {
+        using var folder = new TempFolder();
+        World.Run(
+            static world =>
+            {
+                var bought = "";
+                world.StartConsoleRun(profile =>
+                {
+                    profile.Bolt = 98_765;
+                    profile.ChapterProgress[2] = 1;
+                    Assert.True(profile.Save());
+                    CashShopRecord.singleton.SetboxFirstOpen();
+                    Assert.True(CashShopRecord.singleton.Save());
+                    bought = File.ReadAllText(CashShopRecord.singleton.GetFilePath());
+                });
+                var profile = SaveManager.singleton;
+                world.OpenMainMenuEntry(7);
+                world.Press(PadButton.Down, 2);
+                world.Press(PadButton.South);
+                world.Host.Seconds(0.6);
+                world.Press(PadButton.East);
+                world.Host.Seconds(0.6);
+                Assert.Equal(98_765, SaveManager.singleton.Bolt);
+                Assert.Equal((int)ActivableMenu.State.OpenAndActive, UIRootSwitch.setting!.state);
+
+                world.Press(PadButton.South);
+                world.Host.Seconds(0.6);
+                world.Press(PadButton.South);
+                world.Host.Until(() => GameSceneManager.curState == (int)GameSceneManager.State.Title);
+                world.Host.Seconds(1);
+                Assert.NotSame(profile, SaveManager.singleton);
+                Assert.NotEqual(98_765, SaveManager.singleton.Bolt);
+                Assert.Equal(0, GameStageManager.maxFloor);
+                Assert.Equal((int)ActivableMenu.State.OpenAndActive, UIRootSwitch.switchTitle!.state);
+                Assert.Equal(bought, File.ReadAllText(CashShopRecord.singleton.GetFilePath()));
+            },
+            new WorldOptions(folder.Path)
+        );
+
+        World.Run(
+            static world =>
+            {
+                world.BootToLobby();
+                Assert.NotEqual(98_765, SaveManager.singleton.Bolt);
+                Assert.DoesNotContain(SaveManager.singleton.ChapterProgress, chapter => chapter.Value > 0);
+                Assert.True(CashShopRecord.singleton.GetBoxFirstOpen());
+            },
+            new WorldOptions(folder.Path)
+        );
+    }
+
+    [Fact]
+    public void BossesAndTheirScenesUnlockFromTheSavedProgressAtTheNextLaunch()
+    {
+        using var folder = new TempFolder();
+        World.Run(
+            static world =>
+            {
+                world.BootToLobby();
+                SaveManager.singleton.ChapterProgress[2] = 1;
+                Assert.True(SaveManager.singleton.Save());
+            },
+            new WorldOptions(folder.Path)
+        );
+
+        World.Run(
+            static world =>
+            {
+                world.StartConsoleRun();
+                world.OpenMainMenuEntry(6);
+                var scenes = UIRootSwitch.memory!.wrapper!.childItemList;
+                Assert.Equal(21, scenes.Count);
+                Assert.Equal(["Intro", "Boss 01\nOpen", "Boss 01\nClose"], scenes.Take(3).Select(Caption));
+                Assert.All(scenes.Take(3), row => Assert.Equal(1, Label(row).Color.A));
+                Assert.All(scenes.Skip(3), row => Assert.True(Label(row).Color.A < 1));
+                world.BackToPlay();
+
+                world.OpenMainMenuEntry(5);
+                var bosses = UIRootSwitch.imagineBattle!.wrapper!.childItemList;
+                Assert.Equal(["BOSS 01", "BOSS 02"], bosses.Take(2).Select(Caption));
+                Assert.Equal(1, Label(bosses[0]).Color.A);
+                Assert.All(bosses.Skip(1), row => Assert.True(Label(row).Color.A < 1));
+            },
+            new WorldOptions(folder.Path)
+        );
+    }
+
+    static string SlotCaption(EquipMent menu, int slot) =>
+        menu
+            .Transform.FindDeepChild("01 MountingList")!
+            .GetComponentsInChildren<ScrollableGridListByOneDataForConsoleItem_Equiping>()[slot]
+            .Transform.Find("Label")!
+            .GetComponent<Label>()!
+            .Text;
+
+    static Label Label(SelectableMenuItem row) => row.Transform.Find("Label")!.GetComponent<Label>()!;
+
+    static string Caption(SelectableMenuItem row) => Label(row).Text;
+}

@@ -1,0 +1,86 @@
+namespace Vexlane.Playtest;
+
+/// <summary>Times, in a window, the frames that open the console's menus of the main menu by the pad, with a full store.</summary>
+sealed class ConsoleMenuBenchmark : IBenchmark
+{
+    const int Rounds = 2;
+    const int Materials = 999;
+    const double OpeningSeconds = 0.8;
+
+    HeadlessHost host = null!;
+    double worstFrame;
+
+    public (string, double)[] Measure()
+    {
+        GameSetup.StartConsoleBuild();
+        using var studio = new Studio(smoothEdges: null);
+        host = studio.Host;
+        studio.BootToLobby();
+        Fill(SaveManager.singleton);
+        studio.Window.Show(1);
+        host.Draw = studio.Window.Paint;
+        host.FrameTimed += time => worstFrame = Math.Max(worstFrame, time.TotalMilliseconds);
+        Tap(PadButton.South);
+        host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play && Time.Scale == 1);
+
+        // The first round finds the code cold, as a player's first visit does; it counts too.
+        Dictionary<string, double> worst = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var (name, entry, then) in Openings())
+            {
+                Tap(PadButton.Start);
+                host.Seconds(OpeningSeconds);
+                for (var i = 0; i < MainMenuItemHolder.EntryCount; i++)
+                    Tap(PadButton.Up);
+                for (var i = 1; i < entry; i++)
+                    Tap(PadButton.Down);
+                worstFrame = 0;
+                Tap(PadButton.South);
+                host.Seconds(OpeningSeconds);
+                foreach (var button in then)
+                    Tap(button);
+                worst[name] = Math.Max(worst.GetValueOrDefault(name), worstFrame);
+                while (UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0)
+                {
+                    Tap(PadButton.East);
+                    host.Seconds(OpeningSeconds);
+                }
+            }
+        }
+        foreach (var (name, ms) in worst)
+            Timing.Note($"Longest frame of {name}", ms);
+        return [("consoleMenuMs", worst.Values.Max())];
+    }
+
+    static IEnumerable<(string, int, PadButton[])> Openings() =>
+        [
+            ("equipment", 2, []),
+            ("the stored weapons", 2, [PadButton.South]),
+            ("the stored heads", 2, [PadButton.Down, PadButton.Down, PadButton.Down, PadButton.South]),
+            ("items", 3, []),
+            ("materials", 3, [PadButton.RightBumper]),
+            ("robots", 4, []),
+            ("imagine battle", 5, []),
+            ("memories", 6, []),
+            ("settings", 7, []),
+        ];
+
+    static void Fill(SaveManager profile)
+    {
+        var parts = TableManager._DATA_ITEM_PART.m_Data.Keys.Where(index => index >= 200000).ToList();
+        for (var i = 0; !profile.EquipItemStoreData.isFull; i++)
+            profile.EquipItemStoreData.AddItem((EquipItemData)ItemDataManager.Make(parts[i % parts.Count])!);
+        var kinds = TableManager._DATA_ITEM.m_Data.Values.Where(row => row.m_ItemKind == ItemKind.Material).ToList();
+        foreach (var material in kinds)
+            profile.MaterialItemStoreData.AddItem(material.m_UniqueIndex, Materials);
+    }
+
+    void Tap(PadButton button)
+    {
+        Pad.Report(button, true);
+        host.Frames(3);
+        Pad.Report(button, false);
+        host.Frames(3);
+    }
+}
