@@ -62,7 +62,7 @@ public sealed partial class PausePageForUI : OpenCloseableUI
                 break;
             case State.Close when !preventClose:
                 body.SetActive(false);
-                hud.SceneObject.SetActive(true);
+                hud.SceneObject.SetActive(GameSceneManager.curState == (int)GameSceneManager.State.Game);
                 hud.SetControllerActive(true);
                 BGMPlayer.PlayFeverOrRoomOrFloor();
                 // The HUD's pause screen may have opened over the page, and still holds the game.

@@ -20,5 +20,9 @@ public abstract class PageForUI : OpenCloseableUI
 
     protected virtual void Open_After() => RootUI.singleton.BattleHUDUI.SceneObject.SetActive(false);
 
-    protected virtual void Close_After() => RootUI.singleton.BattleHUDUI.SceneObject.SetActive(true);
+    // A page closed after the run has ended, as the back button may close one in the lobby, leaves the HUD hidden.
+    protected virtual void Close_After() =>
+        RootUI.singleton.BattleHUDUI.SceneObject.SetActive(
+            GameSceneManager.curState == (int)GameSceneManager.State.Game
+        );
 }
