@@ -100,8 +100,8 @@ public class ControllerBindingTests
             case ["stick", var stick, var way]:
                 var lean = way switch
                 {
-                    "up" => Vector2.UnitY,
-                    "down" => -Vector2.UnitY,
+                    "up" => new Vector2(0, 1),
+                    "down" => new Vector2(0, -1),
                     "left" => -Vector2.UnitX,
                     _ => Vector2.UnitX,
                 };

@@ -10,8 +10,8 @@ public sealed class KeyFocus : Behaviour
 
     static readonly (VirtualButtonTag Button, Vector2 Way)[] ways =
     [
-        (VirtualButtonTag.Up, Vector2.UnitY),
-        (VirtualButtonTag.Down, -Vector2.UnitY),
+        (VirtualButtonTag.Up, new Vector2(0, 1)),
+        (VirtualButtonTag.Down, new Vector2(0, -1)),
         (VirtualButtonTag.Left, -Vector2.UnitX),
         (VirtualButtonTag.Right, Vector2.UnitX),
     ];
