@@ -35,15 +35,21 @@ public sealed class HeroBasicStatesForUI : ObjectForUI
             (labelMobile, StatKey.Mobile),
             (labelCritical, StatKey.Critical),
         ];
-        foreach (var (label, key) in stats)
-        {
-            if (label != null)
-                label.Text = WithEquipmentShare(data, key);
-        }
+        WriteStats(data, stats);
         if (sliderExp != null)
             sliderExp.Value = (float)data.exp / data.expToLvUp;
         if (labelExp != null)
             labelExp.Text = $"{data.exp}/{data.expToLvUp}";
+    }
+
+    /// <summary>Writes each stat, with the share that the equipment gives, into its label where there is one.</summary>
+    public static void WriteStats(HeroData hero, (Label? Label, string Key)[] stats)
+    {
+        foreach (var (label, key) in stats)
+        {
+            if (label != null)
+                label.Text = WithEquipmentShare(hero, key);
+        }
     }
 
     public void FillEmpties()

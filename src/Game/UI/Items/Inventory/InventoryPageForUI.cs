@@ -165,6 +165,8 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
             currentEquipPopUp.Open(part);
     }
 
+    (Label? Label, string Key)[]? stats;
+
     protected override void OnFrame()
     {
         if (!body.ActiveSelf || hero == null)
@@ -173,7 +175,8 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
         var data = hero.heroData;
         if (labelLv != null)
             labelLv.Text = $"Lv.{data.level}";
-        (Label? Label, string Key)[] stats =
+        // The labels are the template's, so the list is made once, at the first frame.
+        stats ??=
         [
             (labelArmor, StatKey.Armour),
             (labelPower, StatKey.Power),
@@ -183,11 +186,7 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
             (labelCritical, StatKey.Critical),
             (labelSensor, StatKey.Sensor),
         ];
-        foreach (var (label, key) in stats)
-        {
-            if (label != null)
-                label.Text = HeroBasicStatesForUI.WithEquipmentShare(data, key);
-        }
+        HeroBasicStatesForUI.WriteStats(data, stats);
         if (sliderExp != null)
             sliderExp.Value = (float)data.exp / data.expToLvUp;
     }
