@@ -115,6 +115,13 @@ public sealed partial class GameSceneManager
     {
         var (menus, screens) = (RootUI.singleton, UIObjectCommander.singleton);
         menus.PauseUI.SetActive(false);
+
+        // The HUD's pause screen, whose Home leads here, can stand over the run's menu page.
+        if (screens.pausePage != null && screens.pausePage.state != PausePageForUI.State.Close)
+        {
+            screens.pausePage.preventClose = false;
+            screens.pausePage.Close();
+        }
         GameStageManager.Clean();
         ConsoleBuild.HideHud();
         HeroManager.DestroyFirstHero();

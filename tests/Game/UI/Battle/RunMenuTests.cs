@@ -82,6 +82,21 @@ public sealed class RunMenuTests
         });
 
     [Fact]
+    public void GoingHomeFromTheHudsPauseOverTheMenuPageTakesThePageAway() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.Click(Screens.topPage.btnMenu);
+            Root.ShowPauseAndSetData();
+            world.Host.Frames(2);
+            world.Click(Root.PauseUI.m_btnHome);
+            world.Host.Until(() => GameSceneManager.curState == (int)GameSceneManager.State.Title);
+            world.Host.Seconds(1);
+            Assert.Equal((PausePageForUI.State.Close, false, 1f), (Page.state, Page.body.ActiveSelf, Time.Scale));
+            Assert.False(Root.BattleHUDUI.SceneObject.ActiveSelf);
+        });
+
+    [Fact]
     public void AMenuEntryShowsOnlyOnceItsPageIsGivenAndThenOpensIt() =>
         World.Run(static world =>
         {
