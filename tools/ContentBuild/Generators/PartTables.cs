@@ -24,6 +24,8 @@ static class PartTables
 
     sealed class Rewards : Of<Data_RewardRow>;
 
+    sealed class Breakups : Of<Data_Item_Part_BreakupRow>;
+
     sealed class Skills : Of<Data_SkillRow>;
 
     sealed class Effects : Of<Data_Skill_FunctionRow>;

@@ -26,6 +26,9 @@ public static class PartCurves
 
     public static int Materials(int level) => 1 + level / 3;
 
+    /// <summary>The pieces of its enchant material that decomposing a part gives back.</summary>
+    public static int DecomposeMaterials(int rarity) => 2 * rarity;
+
     /// <summary>The mean rarity of a dropped part.</summary>
     public static double DropRarity(int chapter, bool boss) => 1 + 0.18 * (chapter - 1) + (boss ? 0.25 : 0);
 

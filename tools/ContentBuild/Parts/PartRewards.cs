@@ -14,6 +14,9 @@ public sealed class PartRewards
     public const int NormalBox = 200_031;
     public const int SpecialBox = 200_032;
 
+    /// <summary>Plus the material's place in materials.yaml: one piece of it, for a decomposed part to roll.</summary>
+    public const int DecomposedInto = 200_500;
+
     const int FloorsPerChapter = 5;
     const int RepairPill = 320_001;
 
@@ -45,6 +48,8 @@ public sealed class PartRewards
         }
         for (var chapter = 1; chapter <= ChapterOf(EnemyCurves.TopLevel); chapter++)
             AddPill(MaterialDrop(chapter, boss: false));
+        for (var material = 0; material < materials.Count; material++)
+            Add(DecomposedInto + material, materials[material], 1, 100);
     }
 
     public static IEnumerable<TableRow> Rows(List<Data_Item_PartRow> parts, List<int> materials) =>

@@ -163,6 +163,15 @@ public sealed partial class PartRows
                 m_ChangeSpeed = 1,
             }
         );
+        rows.Add(
+            new Data_Item_Part_BreakupRow
+            {
+                m_UniqueIndex = key,
+                m_Link_BreakItem = key,
+                m_Link_Reward = PartRewards.DecomposedInto + Material,
+                m_RewardCount = PartCurves.DecomposeMaterials(rarity),
+            }
+        );
     }
 
     void AddStats(int rarity)

@@ -66,6 +66,17 @@ public sealed class EquipmentRows : ContentRule
         RequireMaterials<Data_Item_CraftRow>(row => new(row));
 
         var yields = Rows<Data_Item_Part_BreakupRow>().Select(row => row.m_Link_Reward).ToHashSet();
+        var broken = Rows<Data_Item_Part_BreakupRow>().Select(row => row.m_Link_BreakItem).ToHashSet();
+        var groups = Rows<Data_RewardRow>().Select(row => row.m_RewardGroup).ToHashSet();
+        foreach (var part in Rows<Data_Item_PartRow>())
+            Require(
+                broken.Contains(part.m_UniqueIndex)
+                    || ItemDataManager.BasicEquipItemDic.ContainsKey(part.m_UniqueIndex),
+                part,
+                "Decomposing this part gives nothing."
+            );
+        foreach (var row in Rows<Data_Item_Part_BreakupRow>())
+            Require(groups.Contains(row.m_Link_Reward) && row.m_RewardCount > 0, row, "It rolls no reward.");
         foreach (var row in Rows<Data_RewardRow>().Where(row => yields.Contains(row.m_RewardGroup)))
             Require(
                 row.m_Link_RewardIndex == 0 || IsMaterial(row.m_Link_RewardIndex),
