@@ -82,6 +82,31 @@ public sealed class RunMenuTests
         });
 
     [Fact]
+    public void AScreenThatOpensOverTheHudsPauseLeavesTheGameHeldByItWhenItCloses() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            (string Name, Action Open, Action Close)[] screens =
+            [
+                ("map", Screens.minimapPage.Open, Screens.minimapPage.Close),
+                ("portals", () => Screens.quickItemPortalListPopUp.Open(null), Screens.quickItemPortalListPopUp.Close),
+            ];
+            foreach (var (name, open, close) in screens)
+            {
+                // As a click pressed before the pause screen came up and released after it does.
+                Root.ShowPauseAndSetData();
+                open();
+                world.Host.Frames(2);
+                close();
+                world.Host.Frames(2);
+                Assert.True(Root.PauseUI.IsPlay, name);
+                Assert.Equal(0, Time.Scale);
+                world.Click(Root.PauseUI.m_btnPlay);
+                Assert.Equal(1, Time.Scale);
+            }
+        });
+
+    [Fact]
     public void GoingHomeFromTheHudsPauseOverTheMenuPageTakesThePageAway() =>
         World.Run(static world =>
         {

@@ -64,9 +64,10 @@ public sealed class MiniMapPageForUI : PageForUI
         base.Open();
     }
 
+    // The HUD's pause screen can come up over the map, as the window loses the focus, and go on holding the game.
     public override void Close()
     {
-        Time.Scale = 1;
+        RootUI.ResumeTimeUnlessHeld();
         base.Close();
     }
 

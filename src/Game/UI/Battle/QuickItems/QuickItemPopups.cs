@@ -19,7 +19,7 @@ public static class QuickItemPopups
         if (IsItemPageOpen)
             return;
 
-        Time.Scale = 1;
+        RootUI.ResumeTimeUnlessHeld();
         RootUI.singleton.BattleHUDUI.SceneObject.SetActive(true);
     }
 
