@@ -123,5 +123,40 @@ sealed class ItemsShots : ShotSet
         Shoot("craft-complete-material");
         Screens.craftCompletePopUp.Click();
         page.Close();
+        OlderCrafting();
+    }
+
+    // The older crafting page, which lists what the making tables make, and its popups.
+    void OlderCrafting()
+    {
+        var page = Screens.craftPage_legacy;
+        page.Open();
+        Shoot("craft-older");
+        page.SetCraftTagAndInit(Craft.KindTag.Head);
+        page.rarity = 0;
+        page.ChangeViewType();
+        Shoot("craft-older-icons");
+        page.ChangeViewType();
+        page.SetCraftTagAndInit(Craft.KindTag.Material);
+        var material = ItemDataManager.Make(
+            TableManager._DATA_ITEM_METRIALMAKE.GetSortByIDList()[0].m_Link_ResultItem
+        )!;
+        Screens.craftMaterialPopUp.Open(material, material.GetRequiredItemBundleForCraft());
+        Shoot("craft-older-material");
+        Screens.craftMaterialPopUp.CraftButton();
+        var check = Screens.craftMaterialPopUp.checkPopUp!;
+        check.RightButton();
+        Shoot("craft-older-check");
+        check.YesButton();
+        Shoot("craft-older-result");
+        Screens.craftResultPopUp.Close();
+        if (TableManager._DATA_ITEM_PART_MAKE.GetSortByIDList().FirstOrDefault() is { } recipe)
+        {
+            var part = (EquipItemData)ItemDataManager.Make(recipe.m_Link_MakeItem)!;
+            Screens.craftEquipmentPopUp_legacy.Open(part, part.GetRequiredItemBundleForCraft());
+            Shoot("craft-older-part");
+            Screens.craftEquipmentPopUp_legacy.Close();
+        }
+        page.Close();
     }
 }

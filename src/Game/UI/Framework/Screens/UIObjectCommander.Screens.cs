@@ -20,7 +20,11 @@ public sealed partial class UIObjectCommander
     public CommonMsgPopUpForUI commonMsgPopUpBox = null!;
     public RetryPopUpForUI retryPopUp = null!;
     public PausePageForUI pausePage = null!;
+    public CraftPageForUI_legacy craftPage_legacy = null!;
     public CraftCheckPopUpForUI craftCheckPopUp = null!;
+    public CraftEquipmentPopUpForUI_legacy craftEquipmentPopUp_legacy = null!;
+    public CraftMaterialPopUpForUI craftMaterialPopUp = null!;
+    public CraftResultPopUpForUI craftResultPopUp = null!;
     public FlashForUI flash = null!;
     public TopPageForUI topPage = null!;
     public MiniMapPageForUI minimapPage = null!;
