@@ -196,4 +196,55 @@ public sealed class CraftPagesRunTests
             Assert.True(check.body.ActiveSelf);
         });
     }
+
+    // The older page lists what the material-making table makes whatever the rarity, and its check popup counts up
+    // to what the bolts allow and makes as many as it takes payment for.
+    [Fact]
+    public void TheOlderPageCraftsAsManyMaterialsAsTheBoltsAllow()
+    {
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            Profile.MaterialItemStoreData.AddItem(290002, 10);
+            Profile.MaterialItemStoreData.AddItem(290003, 10);
+            var run = world.StartRun().heroData;
+            GameStageManager.MODE_HeroDamageImmune = true;
+            run.money = 100;
+            var page = Screens.craftPage_legacy;
+            page.Open();
+            world.Host.Seconds(0.5);
+            Press(world, page, "Kinds/Material");
+            var bars = page.craftGridBar;
+            var listed = bars.itemIDList.ToList();
+            Assert.Equal(TableManager._DATA_ITEM_METRIALMAKE.m_Data.Count, listed.Count);
+            Press(world, page, "Rarities/Epic");
+            Assert.Equal(listed, bars.itemIDList);
+
+            var barrel = page.GetComponentsInChildren<ItemIconCraft>()
+                .First(icon => icon.itemData!.itemIndex == Barrel);
+            Assert.True(barrel.goCanCraft.ActiveSelf);
+            world.Click(barrel.SceneObject.Transform.Parent!.SceneObject);
+            world.Host.Seconds(0.3);
+            Press(world, Screens.craftMaterialPopUp, "Frame/Craft");
+            var check = Screens.craftMaterialPopUp.checkPopUp!;
+            for (var presses = 0; presses < 3; presses++)
+                Press(world, check, "Frame/MaterialLine/Count/Right");
+            Assert.Equal((2, "20"), (check.makeCount, check.labelAndCoinMaterial.labelAfterCoin.Text));
+            Press(world, check, "Frame/Yes");
+
+            var made = Assert.IsType<MaterialItemData>(Screens.craftResultPopUp.itemData);
+            Assert.Equal((Barrel, 2), (made.itemIndex, made.stackCount));
+            Assert.Equal(
+                (20, 6, 8),
+                (
+                    run.money,
+                    run.materialItemStoreData.GetCountById(290002),
+                    run.materialItemStoreData.GetCountById(290003)
+                )
+            );
+            Press(world, Screens.craftResultPopUp, "Frame/Ok");
+            Assert.False(Screens.craftMaterialPopUp.body.ActiveSelf || Screens.craftResultPopUp.body.ActiveSelf);
+            Assert.True(page.body.ActiveSelf);
+        });
+    }
 }
