@@ -109,6 +109,7 @@ public sealed class Soak
             itemPages.Sells,
             itemPages.Buys,
             itemPages.Uses,
+            itemPages.Crafts,
             monkey.Clicked,
             finding
         );

@@ -19,6 +19,7 @@ public sealed record SoakReport(
     int Sells,
     int Buys,
     int Uses,
+    int Crafts,
     IReadOnlyCollection<string> Clicked,
     Finding? Finding
 )

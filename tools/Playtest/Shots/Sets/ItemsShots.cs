@@ -81,6 +81,8 @@ sealed class ItemsShots : ShotSet
         Shoot("character");
         Screens.GetComponentInChildren<CharacterPageForUI>(includeInactive: true)!.Close();
 
+        Crafting();
+
         Screens.shopItemListPopUp.Open();
         Shoot("shop");
         Screens.sellItemCheckPopUp.OpenBuyComsumeItem(TableManager._DATA_ITEM_STUFF.GetRow(StuffKind.RefillHp)!);
@@ -93,5 +95,68 @@ sealed class ItemsShots : ShotSet
         Shoot("coin-list");
         Screens.shopCoinListPopUp.Close();
         Screens.shopItemListPopUp.Close();
+    }
+
+    // The crafting page and the road of one craft through its popups, first for a part and then for a material.
+    void Crafting()
+    {
+        var page = Screens.craftPage;
+        page.Open();
+        Shoot("craft");
+        var recipes = TableManager._DATA_ITEM_CRAFT;
+        Screens.craftEquipmentPopUp.Open(recipes.GetSortedListByCategoryID(1)[0]);
+        Shoot("craft-recipe");
+        Screens.craftEquipmentPopUp.CraftButton();
+        Shoot("craft-check");
+        Screens.craftCheckPopUp.YesButton();
+        Shoot("craft-complete");
+        Screens.craftCompletePopUp.Click();
+        Shoot("craft-item-select");
+        Screens.itemSelectPopUp.Close();
+        page.MaterialButton();
+        Shoot("craft-materials");
+        Screens.craftEquipmentPopUp.Open(recipes.GetSortedListByCategoryID(4)[0]);
+        Screens.craftEquipmentPopUp.CraftButton();
+        Screens.craftCheckPopUp.labelAndCoinMaterial!.amountCounter!.Plus(2);
+        Shoot("craft-check-material");
+        Screens.craftCheckPopUp.YesButton();
+        Shoot("craft-complete-material");
+        Screens.craftCompletePopUp.Click();
+        page.Close();
+        OlderCrafting();
+    }
+
+    // The older crafting page, which lists what the making tables make, and its popups.
+    void OlderCrafting()
+    {
+        var page = Screens.craftPage_legacy;
+        page.Open();
+        Shoot("craft-older");
+        page.SetCraftTagAndInit(Craft.KindTag.Head);
+        page.rarity = 0;
+        page.ChangeViewType();
+        Shoot("craft-older-icons");
+        page.ChangeViewType();
+        page.SetCraftTagAndInit(Craft.KindTag.Material);
+        var material = ItemDataManager.Make(
+            TableManager._DATA_ITEM_METRIALMAKE.GetSortByIDList()[0].m_Link_ResultItem
+        )!;
+        Screens.craftMaterialPopUp.Open(material, material.GetRequiredItemBundleForCraft());
+        Shoot("craft-older-material");
+        Screens.craftMaterialPopUp.CraftButton();
+        var check = Screens.craftMaterialPopUp.checkPopUp!;
+        check.RightButton();
+        Shoot("craft-older-check");
+        check.YesButton();
+        Shoot("craft-older-result");
+        Screens.craftResultPopUp.Close();
+        if (TableManager._DATA_ITEM_PART_MAKE.GetSortByIDList().FirstOrDefault() is { } recipe)
+        {
+            var part = (EquipItemData)ItemDataManager.Make(recipe.m_Link_MakeItem)!;
+            Screens.craftEquipmentPopUp_legacy.Open(part, part.GetRequiredItemBundleForCraft());
+            Shoot("craft-older-part");
+            Screens.craftEquipmentPopUp_legacy.Close();
+        }
+        page.Close();
     }
 }
