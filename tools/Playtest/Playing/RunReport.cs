@@ -10,6 +10,7 @@ namespace Vexlane.Playtest;
 /// <param name="Bolts">Collected in the run.</param>
 /// <param name="Items">Parts and stacks of materials collected in the run.</param>
 /// <param name="Menus">In the console build, the console menus that opened, in the order of their first opening.</param>
+/// <param name="Makes">Parts had made at a part maker in the run, and raised at a part tuner.</param>
 public sealed record RunReport(
     RunOutcome Outcome,
     int Chapter,
@@ -22,7 +23,9 @@ public sealed record RunReport(
     int Bolts,
     int Items,
     int Errors,
-    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyList<string>? Menus = null
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyList<string>? Menus = null,
+    int Makes = 0,
+    int Strengthens = 0
 )
 {
     public string ToJson() => JsonLine.Write(this);

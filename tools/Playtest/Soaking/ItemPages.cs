@@ -25,6 +25,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     public int Uses { get; private set; }
 
+    public int Robots { get; private set; }
+
     static UIObjectCommander Screens => UIObjectCommander.singleton;
 
     static HeroData Hero => HeroManager.GetFirstHero()!.heroData;
@@ -46,6 +48,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
                 choices.Add(Buy);
             if (Hero.consumeItemStuffStoreDic.Values.Any(count => count > 0))
                 choices.Add(Use);
+            if (SupportRobotData.totalGroudIndexList.Exists(SupportRobotData.CanMake))
+                choices.Add(MakeRobot);
             choices[random.Next(choices.Count)]();
         }
         finally
@@ -203,6 +207,36 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         Settle();
         if (Hero.consumeItemStuffStoreDic[id] == held - 1)
             Uses++;
+    }
+
+    // A type that the hero can pay for and has none of yet, made and taken along.
+    void MakeRobot()
+    {
+        var types = SupportRobotData.totalGroudIndexList.Where(type =>
+            Hero.GetSupportRobotOfType(type) == null && SupportRobotData.CanMake(type)
+        );
+        if (types.ToList() is not { Count: > 0 } affordable)
+            return;
+
+        var type = affordable[random.Next(affordable.Count)];
+        note($"robot {type}");
+        if (!OpenFromMenu(ItemsEntry))
+            return;
+        var panel = Screens.itemPage.supportInventory!;
+        var icon = panel.GetComponentsInChildren<SupportRobotIconForUI>().First(icon => icon.groupID == type);
+        hands.Click(icon);
+        Settle();
+        ClickIn(panel, "Btn_Craft");
+        if (Hero.GetSupportRobotOfType(type) is not { } robot)
+            return;
+
+        Robots++;
+        ClickIn(panel, "Btn_Equip");
+        if (!robot.IsEquiped())
+            throw new FindingException(
+                FindingKind.DeadEnd,
+                $"A robot of type {type} was made but cannot be taken along."
+            );
     }
 
     EquipItemData? Pick(Func<EquipItemData, bool> fits)

@@ -109,6 +109,9 @@ public sealed class Soak
             itemPages.Sells,
             itemPages.Buys,
             itemPages.Uses,
+            bot.Makes,
+            bot.Strengthens,
+            itemPages.Robots,
             monkey.Clicked,
             finding
         );
