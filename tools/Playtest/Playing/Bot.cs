@@ -38,6 +38,11 @@ public sealed class Bot
     /// <summary>The console menus seen open so far, in the order of their first sight.</summary>
     public List<string> MenusSeen { get; } = [];
 
+    /// <summary>Parts that the bot has had made at a part maker, and raised at a part tuner, since it was made.</summary>
+    public int Makes { get; internal set; }
+
+    public int Strengthens { get; internal set; }
+
     /// <summary>Whether the bot has looked through the console's main menu in this run.</summary>
     internal bool HasToured { get; set; }
 
@@ -108,6 +113,7 @@ public sealed class Bot
     /// <summary>Plays the run that is under way. A stuck run is left as it stands, to be looked at.</summary>
     public RunReport FinishRun(Func<bool>? leaveWhen = null)
     {
+        var (makes, strengthens) = (Makes, Strengthens);
         var record = new RunRecord();
         var crafts = crafter.Crafts;
         while (!IsInLobby)
@@ -125,7 +131,12 @@ public sealed class Bot
                 Step();
         }
         Hands.LetGo();
-        return record.Close(IsInLobby) with { Crafts = crafter.Crafts - crafts };
+        return record.Close(IsInLobby) with
+        {
+            Crafts = crafter.Crafts - crafts,
+            Makes = Makes - makes,
+            Strengthens = Strengthens - strengthens,
+        };
     }
 
     /// <summary>Makes one decision, in a run or on one of its screens, and lets about a tenth of a second pass.</summary>

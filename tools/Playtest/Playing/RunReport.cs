@@ -11,6 +11,7 @@ namespace Vexlane.Playtest;
 /// <param name="Items">Parts and stacks of materials collected in the run.</param>
 /// <param name="Crafts">Parts that the bot crafted on the run's crafting page.</param>
 /// <param name="Menus">In the console build, the console menus that opened, in the order of their first opening.</param>
+/// <param name="Makes">Parts had made at a part maker in the run, and raised at a part tuner.</param>
 public sealed record RunReport(
     RunOutcome Outcome,
     int Chapter,
@@ -24,7 +25,9 @@ public sealed record RunReport(
     int Items,
     int Errors,
     int Crafts = 0,
-    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyList<string>? Menus = null
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyList<string>? Menus = null,
+    int Makes = 0,
+    int Strengthens = 0
 )
 {
     public string ToJson() => JsonLine.Write(this);

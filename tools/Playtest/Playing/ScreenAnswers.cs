@@ -1,7 +1,7 @@
 namespace Vexlane.Playtest;
 
 /// <summary>Reads and answers the screens that interrupt a run.</summary>
-sealed class ScreenAnswers(Bot bot)
+sealed partial class ScreenAnswers(Bot bot)
 {
     const float ReadingSeconds = 0.8f;
     const float HurtShare = 0.35f;
@@ -82,6 +82,8 @@ sealed class ScreenAnswers(Bot bot)
         : Shows(Screens.cabinet) ? ("cabinet", () => Hands.TryClick(Screens.cabinet.FindWidget<Button>("Frame/Close")!))
         : Shows(Screens.shop) ? ("shop", () => Hands.TryClick(Screens.shop.FindWidget<Button>("Frame/Close")!))
         : Shows(Screens.minimapPage) ? ("minimap", Escape)
+        : Shows(Screens.makingPage) ? ("making", UseMaker)
+        : Shows(Screens.strengthenPage) ? ("tuning", UseTuner)
         : BackButtonEvent.waiterList is [.., OpenCloseableUI older] ? (older.Name, Escape)
         : null;
 

@@ -30,6 +30,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
     public int Uses { get; private set; }
 
     public int Crafts { get; private set; }
+    public int Robots { get; private set; }
 
     static UIObjectCommander Screens => UIObjectCommander.singleton;
 
@@ -54,6 +55,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
                 choices.Add(Use);
             if (PayableRecipes().Count > 0)
                 choices.Add(Craft);
+            if (SupportRobotData.totalGroudIndexList.Exists(SupportRobotData.CanMake))
+                choices.Add(MakeRobot);
             choices[random.Next(choices.Count)]();
         }
         finally
@@ -258,6 +261,34 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         ClickIn(complete, "Frame/Btn_01");
         if (Select.body.ActiveSelf && random.Next(2) == 0)
             ClickIn(Select.equipInfoRight, "On/Btn_03");
+    // A type that the hero can pay for and has none of yet, made and taken along.
+    void MakeRobot()
+    {
+        var types = SupportRobotData.totalGroudIndexList.Where(type =>
+            Hero.GetSupportRobotOfType(type) == null && SupportRobotData.CanMake(type)
+        );
+        if (types.ToList() is not { Count: > 0 } affordable)
+            return;
+
+        var type = affordable[random.Next(affordable.Count)];
+        note($"robot {type}");
+        if (!OpenFromMenu(ItemsEntry))
+            return;
+        var panel = Screens.itemPage.supportInventory!;
+        var icon = panel.GetComponentsInChildren<SupportRobotIconForUI>().First(icon => icon.groupID == type);
+        hands.Click(icon);
+        Settle();
+        ClickIn(panel, "Btn_Craft");
+        if (Hero.GetSupportRobotOfType(type) is not { } robot)
+            return;
+
+        Robots++;
+        ClickIn(panel, "Btn_Equip");
+        if (!robot.IsEquiped())
+            throw new FindingException(
+                FindingKind.DeadEnd,
+                $"A robot of type {type} was made but cannot be taken along."
+            );
     }
 
     EquipItemData? Pick(Func<EquipItemData, bool> fits)

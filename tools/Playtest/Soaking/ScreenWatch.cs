@@ -36,6 +36,8 @@ sealed class ScreenWatch
             root.BattleHUDUI,
             screens.eventAni,
             screens.portalPopUp,
+            screens.makingPage,
+            screens.strengthenPage,
         ];
     }
 

@@ -110,6 +110,9 @@ public sealed class Soak
             itemPages.Buys,
             itemPages.Uses,
             itemPages.Crafts,
+            bot.Makes,
+            bot.Strengthens,
+            itemPages.Robots,
             monkey.Clicked,
             finding
         );

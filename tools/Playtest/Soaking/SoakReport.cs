@@ -5,6 +5,8 @@ namespace Vexlane.Playtest;
 /// <param name="Results">Runs that were played to their result screen.</param>
 /// <param name="Clicked">The screens on which a random click landed.</param>
 /// <param name="Equips">Operations on the run's item pages, each of its kind.</param>
+/// <param name="Makes">Parts made at a part maker, and raised at a part tuner.</param>
+/// <param name="Robots">Support robots made on the item page.</param>
 public sealed record SoakReport(
     double Minutes,
     int Inputs,
@@ -20,6 +22,9 @@ public sealed record SoakReport(
     int Buys,
     int Uses,
     int Crafts,
+    int Makes,
+    int Strengthens,
+    int Robots,
     IReadOnlyCollection<string> Clicked,
     Finding? Finding
 )

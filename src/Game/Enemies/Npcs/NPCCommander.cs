@@ -122,6 +122,8 @@ public sealed partial class NPCCommander : CharCommander
             nameof(blackshop) => blackshop(),
             nameof(devilshop) => devilshop(),
             nameof(roulette) => roulette(),
+            nameof(partmake) => partmake(),
+            nameof(partupgrade) => partupgrade(),
             nameof(PortalEvent_Cor) => PortalEvent_Cor(),
             nameof(Job) => Job(),
             nameof(script) => script(),

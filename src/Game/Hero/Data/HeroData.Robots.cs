@@ -7,11 +7,21 @@ public sealed partial class HeroData
 
     public EquipInventory supportRobotEquipInventory { get; } = new();
 
+    /// <summary>The support robots made in this run, in the order made; they last until the run ends.</summary>
+    public List<SupportRobotData> madeSupportRobotList { get; } = [];
+
     /// <summary>The robot of the record in <see cref="supportRobotEquipInventory"/>.</summary>
     public SupportRobotCharCommander? supportRobotCharCommanderOfFigure { get; private set; }
 
     /// <summary>The robot that a level-up ability gives.</summary>
     public SupportRobotCharCommander? abilitySupportRobotCharCommanderOfFigure { get; private set; }
+
+    /// <summary>The hero's robot of a type of the robot table: the one it has with it, else the first it made.</summary>
+    public SupportRobotData? GetSupportRobotOfType(int robotTypeID) =>
+        supportRobotEquipInventory
+            .contaningItemList.OfType<SupportRobotData>()
+            .Concat(madeSupportRobotList)
+            .FirstOrDefault(robot => robot.dataSupportRobot != null && robot.GetRobotTypeID() == robotTypeID);
 
     public void OnContainItemListener(IContainerItem item) => SummonAndInitSupportRobot((SupportRobotData)item);
 

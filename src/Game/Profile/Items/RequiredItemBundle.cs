@@ -36,6 +36,13 @@ public sealed class RequiredItemBundle
         requiredCoin = coin;
     }
 
+    /// <summary>
+    /// The price of a making or strengthen row as its page charges it: every filled slot, also one after an empty
+    /// slot, so that a gap in a row can never let a material go unpaid.
+    /// </summary>
+    public static RequiredItemBundle OfEveryFilledSlot(ItemIDAndCount[] slots, int coin) =>
+        new() { requiredItemList = [.. slots.Where(slot => slot.itemIndex != 0)], requiredCoin = coin };
+
     public static ItemIDAndCount[] SlotsOf(Data_Item_Part_UpgradeRow row) =>
         [
             new(row.m_NeedItem01Index, row.m_NeedItem01Count),

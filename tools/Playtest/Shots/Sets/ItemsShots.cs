@@ -4,6 +4,9 @@ namespace Vexlane.Playtest;
 sealed class ItemsShots : ShotSet
 {
     const int Reactor = 310060;
+    const int MakerNpc = 1006;
+    const int TunerNpc = 1007;
+    const double SettleSeconds = 0.8;
 
     static HeroCommander Hero => HeroManager.GetFirstHero()!;
 
@@ -95,6 +98,53 @@ sealed class ItemsShots : ShotSet
         Shoot("coin-list");
         Screens.shopCoinListPopUp.Close();
         Screens.shopItemListPopUp.Close();
+
+        TakeWorkshops();
+    }
+
+    // The pages of the part maker and the part tuner, as their NPCs open them, and the support robots.
+    void TakeWorkshops()
+    {
+        // As a player meets the NPCs: in play, after the notice and then the pause page have been sent away.
+        Press(Key.Escape);
+        Host.Seconds(SettleSeconds);
+        Press(Key.Escape);
+        Host.Seconds(SettleSeconds);
+        var making = Screens.makingPage;
+        making.OpenWithValue(TableManager._DATA_CHARACTER_NPC.GetRow(MakerNpc)!);
+        Shoot("making");
+        Click(making.makingItemScrollGrid.blockList[0].GetComponent<ItemIconPartCmtBlock>()!);
+        Shoot("making-chosen");
+        Click(making.btnMaking);
+        Shoot("making-check");
+        making.ItemMakeCheck_Yes();
+        Shoot("making-complete");
+        making.CompleteMake_Close();
+        making.Close();
+
+        var strengthen = Screens.strengthenPage;
+        strengthen.Open(TableManager._DATA_CHARACTER_NPC.GetRow(TunerNpc)!);
+        Click(strengthen.strengthenItemScrollGrid.blockList[0].GetComponent<ItemIconShowEquip>()!);
+        Shoot("strengthen");
+        Click(strengthen.btnStrengthen);
+        Shoot("strengthen-check");
+        strengthen.ItemStrengthenCheck_Yes();
+        Shoot("strengthen-complete");
+        strengthen.CompleteMake_Close();
+        strengthen.Close();
+
+        Screens.itemPage.Open();
+        var robots = Screens.itemPage.supportInventory!;
+        Click(
+            robots
+                .FindWidget<ScrollableIntGridListByOneData>("ItemList/Panel")!
+                .blockList[0]
+                .GetComponent<SupportRobotIconForUI>()!
+        );
+        Shoot("robots-make");
+        Click(robots.FindWidget<Button>("Btn_Craft")!);
+        Shoot("robots-made");
+        Screens.itemPage.Close();
     }
 
     // The crafting page and the road of one craft through its popups, first for a part and then for a material.

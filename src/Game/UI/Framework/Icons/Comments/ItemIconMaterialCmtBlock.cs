@@ -25,8 +25,10 @@ public sealed class ItemIconMaterialCmtBlock : ItemIconCommentBlock
 
     ItemIDAndCount[]? ChosenMaterials()
     {
-        if (commander.makingPage != null && commander.makingPage.toMake is { dataItemPartMake: { } recipe })
-            return RequiredItemBundle.SlotsOf(recipe);
+        // The page in front decides: the other may still hold a choice from its last visit.
+        var making = commander.makingPage;
+        if (making != null && making.body.ActiveSelf)
+            return making.toMake is { dataItemPartMake: { } recipe } ? RequiredItemBundle.SlotsOf(recipe) : null;
         if (commander.strengthenPage == null || commander.strengthenPage.toStrengthen is not { } chosen)
             return null;
 

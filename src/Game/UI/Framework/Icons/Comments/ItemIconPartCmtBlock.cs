@@ -35,20 +35,24 @@ public sealed class ItemIconPartCmtBlock : ItemIconCommentBlock
         {
             field = value;
             if (value != null)
-                stringColor = Making_CanMake(value) == Verdict.CanMake ? EnoughColor : CannotMakeColor;
+                stringColor = Making_CanMake(hero!, value) == Verdict.CanMake ? EnoughColor : CannotMakeColor;
         }
     }
 
-    public Verdict Making_CanMake(Data_Item_Part_MakeRow recipe)
+    public Verdict Making_CanMake(Data_Item_Part_MakeRow recipe) => Making_CanMake(hero!, recipe);
+
+    /// <summary>The first reason that the hero cannot have the part made, weighed as its one payment would be.</summary>
+    public static Verdict Making_CanMake(HeroCommander hero, Data_Item_Part_MakeRow recipe)
     {
-        var owner = hero!.heroData;
-        var materials = RequiredItemBundle.SlotsOf(recipe).Where(slot => slot.itemIndex != 0);
-        if (materials.Any(slot => owner.materialItemStoreData.GetCountById(slot.itemIndex) < slot.count))
-            return Verdict.LacksMaterial;
-        if (owner.money < recipe.m_NeedCoin)
-            return Verdict.LacksCoins;
-        return owner.equipItemStoreData.isFull ? Verdict.StoreIsFull : Verdict.CanMake;
+        var price = PriceOf(recipe);
+        if (!hero.CheckCanPay(price))
+            return hero.CheckCanPayMaterials(price) ? Verdict.LacksCoins : Verdict.LacksMaterial;
+        return hero.heroData.equipItemStoreData.isFull ? Verdict.StoreIsFull : Verdict.CanMake;
     }
+
+    /// <summary>What the making page charges for the recipe.</summary>
+    public static RequiredItemBundle PriceOf(Data_Item_Part_MakeRow recipe) =>
+        RequiredItemBundle.OfEveryFilledSlot(RequiredItemBundle.SlotsOf(recipe), recipe.m_NeedCoin);
 
     public override void SetUI()
     {

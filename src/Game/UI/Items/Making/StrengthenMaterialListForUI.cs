@@ -1,0 +1,22 @@
+namespace Vexlane.Game.UI.Items;
+
+/// <summary>The five material slots of the next level of the part chosen on the strengthen page.</summary>
+public sealed class StrengthenMaterialListForUI : ListForUI
+{
+    public ItemIconShowEquip? iipcb;
+
+    public void Init(ItemIconShowEquip? icon)
+    {
+        iipcb = icon;
+        Init();
+    }
+
+    public override void Init() => FillBlocks();
+
+    public override void FillBlock(int id)
+    {
+        var upgrade =
+            iipcb != null ? DataAssist.GetDataItemPartUpgradeByEquipItemData(iipcb.itemData as EquipItemData) : null;
+        MaterialSlots.Fill(blockList[id], upgrade != null ? RequiredItemBundle.SlotsOf(upgrade) : null);
+    }
+}
