@@ -108,6 +108,8 @@ sealed class ScreenAnswers(Bot bot)
             return ("support-robot", TakeARobotAlong);
         if (Takes(UIRootSwitch.mainMenu))
             return ("main-menu", TourMainMenu);
+        if (bot.Printer.Menu() is { } printer)
+            return printer;
         if (!GameSceneManager.isSwitch || UIRootSwitch.GetAllEnableActivableMenuAry() is not [_, ..] open)
             return null;
 

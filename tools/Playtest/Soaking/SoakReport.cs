@@ -5,6 +5,7 @@ namespace Vexlane.Playtest;
 /// <param name="Results">Runs that were played to their result screen.</param>
 /// <param name="Clicked">The screens on which a random click landed.</param>
 /// <param name="Equips">Operations on the run's item pages, each of its kind.</param>
+/// <param name="Printings">Deals and makes at the console build's printers.</param>
 public sealed record SoakReport(
     double Minutes,
     int Inputs,
@@ -19,6 +20,7 @@ public sealed record SoakReport(
     int Sells,
     int Buys,
     int Uses,
+    int Printings,
     IReadOnlyCollection<string> Clicked,
     Finding? Finding
 )
