@@ -122,6 +122,13 @@ public class ItemTests
             Assert.True(triple.TakeFrom(store, ref coins));
             Assert.False(triple.TakeFrom(store, ref coins));
             Assert.Equal((1, 700), (store.GetCountById(Scrap), coins));
+
+            // A count so large that its price passes the largest integer is no bargain.
+            var huge = new RequiredItemBundle { requiredItemList = [new(Scrap, 2)], requiredCoin = 100 }.CopyAndMult(
+                1 << 30
+            );
+            Assert.False(huge.TakeFrom(store, ref coins));
+            Assert.Equal((1, 700), (store.GetCountById(Scrap), coins));
         });
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Vexlane.Playtest;
 
-/// <summary>Times, in a window, the frames that open the run's equipment, item and inventory pages and switch their tabs, with full stores.</summary>
+/// <summary>Times, in a window, the frames that open the run's equipment, item, inventory and crafting pages and switch their tabs, with full stores.</summary>
 sealed class PageBenchmark : IBenchmark
 {
     const int Rounds = 5;
@@ -79,5 +79,12 @@ sealed class PageBenchmark : IBenchmark
         yield return ("others", inventory.Inventory_EtcButton);
         yield return ("parts", inventory.Inventory_EquipmentButton);
         yield return ("close inventory", inventory.Close);
+        var craft = Screens.craftPage;
+        yield return ("open crafting", craft.Open);
+        yield return ("craft parts", craft.PartsButton);
+        yield return ("craft modules", craft.ModuleButton);
+        yield return ("craft materials", craft.MaterialButton);
+        yield return ("craft weapons", craft.WeaponButton);
+        yield return ("close crafting", craft.Close);
     }
 }

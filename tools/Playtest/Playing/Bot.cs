@@ -9,6 +9,7 @@ public sealed class Bot
     readonly Eyes eyes;
     readonly Pilot pilot;
     readonly ScreenAnswers screens;
+    readonly Crafter crafter;
 
     /// <param name="seed">Of the bot's own misjudgements; it never draws on the game's random numbers.</param>
     /// <param name="skill">By default the par player's.</param>
@@ -21,6 +22,7 @@ public sealed class Bot
         pilot = new Pilot(Hands, new Random(unchecked((int)seed)), skill);
         screens = new ScreenAnswers(this);
         Printer = new PrinterErrand(Hands);
+        crafter = new Crafter(host, Hands);
     }
 
     /// <summary>The deals and makes done at printers, by kind.</summary>
@@ -120,6 +122,7 @@ public sealed class Bot
     public RunReport FinishRun(Func<bool>? leaveWhen = null)
     {
         var record = new RunRecord();
+        var crafts = crafter.Crafts;
         while (!IsInLobby)
         {
             record.Update();
@@ -135,7 +138,7 @@ public sealed class Bot
                 Step();
         }
         Hands.LetGo();
-        return record.Close(IsInLobby);
+        return record.Close(IsInLobby) with { Crafts = crafter.Crafts - crafts };
     }
 
     /// <summary>Makes one decision, in a run or on one of its screens, and lets about a tenth of a second pass.</summary>
@@ -165,6 +168,10 @@ public sealed class Bot
             // Once in a run, while no foe is near, a look through the menu that the pad's start button opens.
             Hands.LetGo();
             Hands.Press(PadButton.Start);
+        }
+        else if (!Hands.UsesPad && eyes.Seen is { Foes.Count: 0 } && crafter.TryCraft(hero.heroData))
+        {
+            Hands.LetGo();
         }
         else if (eyes.Seen is { } sight)
         {

@@ -9,6 +9,7 @@ namespace Vexlane.Playtest;
 /// <param name="WorstBlow">The largest share of its health that the hero lost within a tenth of a second.</param>
 /// <param name="Bolts">Collected in the run.</param>
 /// <param name="Items">Parts and stacks of materials collected in the run.</param>
+/// <param name="Crafts">Parts that the bot crafted on the run's crafting page.</param>
 /// <param name="Menus">In the console build, the console menus that opened, in the order of their first opening.</param>
 public sealed record RunReport(
     RunOutcome Outcome,
@@ -22,6 +23,7 @@ public sealed record RunReport(
     int Bolts,
     int Items,
     int Errors,
+    int Crafts = 0,
     [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyList<string>? Menus = null
 )
 {

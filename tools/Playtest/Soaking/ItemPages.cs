@@ -2,14 +2,18 @@ namespace Vexlane.Playtest;
 
 /// <summary>
 /// Works the run's item pages as a player does, by the pointer, with random choices: equips, swaps quick weapons,
-/// enchants, decomposes, sells, buys and uses. The ledger checks ownership after each.
+/// enchants, decomposes, sells, buys, uses and crafts. The ledger checks ownership after each.
 /// </summary>
 sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger ledger, Action<string> note)
 {
     const double SettleSeconds = 0.3;
     const string EquipmentEntry = "03";
     const string ItemsEntry = "04";
+    const string CraftEntry = "05";
     const string ShopEntry = "08";
+
+    // The crafting page's tabs, by recipe category from 1.
+    static readonly string[] CraftTabs = ["Weapon", "Parts", "Module", "Material"];
 
     public int Equips { get; private set; }
 
@@ -24,6 +28,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
     public int Buys { get; private set; }
 
     public int Uses { get; private set; }
+
+    public int Crafts { get; private set; }
 
     static UIObjectCommander Screens => UIObjectCommander.singleton;
 
@@ -46,6 +52,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
                 choices.Add(Buy);
             if (Hero.consumeItemStuffStoreDic.Values.Any(count => count > 0))
                 choices.Add(Use);
+            if (PayableRecipes().Count > 0)
+                choices.Add(Craft);
             choices[random.Next(choices.Count)]();
         }
         finally
@@ -205,6 +213,53 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             Uses++;
     }
 
+    static List<Data_Item_CraftRow> PayableRecipes() =>
+        [
+            .. TableManager._DATA_ITEM_CRAFT.m_Data.Values.Where(row =>
+                DataAssist.CanFirstHeroPay(row.MakeRequiredItemBundle())
+            ),
+        ];
+
+    // A made part is worn now and then, kept otherwise; a material recipe is made a few times over when it can be paid.
+    void Craft()
+    {
+        var recipes = PayableRecipes();
+        if (recipes.Count == 0)
+            return;
+
+        var recipe = recipes[random.Next(recipes.Count)];
+        note($"craft {recipe.m_UniqueIndex}");
+        if (!OpenFromMenu(CraftEntry))
+            return;
+        var page = Screens.craftPage;
+        ClickIn(page, $"Tabs/{CraftTabs[recipe.m_Category - 1]}");
+        ClickInList(
+            page.scrollableGridList!.scrollView!,
+            () =>
+                page.GetComponentsInChildren<DataItemCraftBlockForUI>()
+                    .FirstOrDefault(block => block.dataItemCraft == recipe)
+        );
+        Settle();
+        ClickIn(Screens.craftEquipmentPopUp, "Frame/Btn_Craft");
+        var check = Screens.craftCheckPopUp;
+        if (recipe.IsMaterialRecipe && check.labelAndCoinMaterial is { amountCounter: { } counter } line)
+        {
+            for (var more = random.Next(4); more > 0 && line.canPay; more--)
+                hands.Click(counter.btnPlus!);
+            if (!line.canPay)
+                hands.Click(counter.btnMinus!);
+        }
+        ClickIn(check, "Frame/Btn_Yes");
+        var complete = Screens.craftCompletePopUp;
+        if (!complete.body.ActiveSelf || complete.itemData == null)
+            return;
+
+        Crafts++;
+        ClickIn(complete, "Frame/Btn_01");
+        if (Select.body.ActiveSelf && random.Next(2) == 0)
+            ClickIn(Select.equipInfoRight, "On/Btn_03");
+    }
+
     EquipItemData? Pick(Func<EquipItemData, bool> fits)
     {
         var parts = Hero.equipItemStoreData.itemDataList.Where(fits).ToList();
@@ -281,6 +336,10 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             Screens.equipmentPage,
             Screens.itemPage,
             Screens.shopItemListPopUp,
+            Screens.craftCompletePopUp,
+            Screens.craftCheckPopUp,
+            Screens.craftEquipmentPopUp,
+            Screens.craftPage,
         }
             .Where(screen => screen.body.ActiveSelf)
             .Concat(Screens.pausePage.state == PausePageForUI.State.Close ? [] : [Screens.pausePage]);

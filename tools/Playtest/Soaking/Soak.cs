@@ -110,6 +110,7 @@ public sealed class Soak
             itemPages.Buys,
             itemPages.Uses,
             bot.PrinterDeals.Values.Sum(),
+            itemPages.Crafts,
             monkey.Clicked,
             finding
         );

@@ -21,6 +21,7 @@ public sealed record SoakReport(
     int Buys,
     int Uses,
     int Printings,
+    int Crafts,
     IReadOnlyCollection<string> Clicked,
     Finding? Finding
 )

@@ -39,9 +39,22 @@ public sealed partial class HeroCommander
             return null;
         }
 
+        return MakeRecipeResult(row, count);
+    }
+
+    /// <summary>
+    /// Draws one of the recipe's results and gives it to the run, a material's stack times the count. Takes no
+    /// payment: <see cref="CraftRecipe"/> pays first.
+    /// </summary>
+    public ItemData? MakeRecipeResult(Data_Item_CraftRow row, int count)
+    {
+        var results = row.GetDataItemCraftRewardRandomList();
+        if (results.Count == 0)
+            return null;
+
         var item = results.GetRandom().MakeItem();
-        if (item is StackableItemData stack)
-            stack.stackCount *= count;
+        if (item is StackableItemData stack && row.IsMaterialRecipe)
+            stack.stackCount = (int)Math.Min(int.MaxValue, (long)stack.stackCount * Math.Max(1, count));
         AddItemWithAchievementCount(item);
         if (item is EquipItemData part)
             part.SendRarityAnalytics($"CraftPart{part.GetEquipType()}", part.GetRarity());

@@ -31,6 +31,7 @@ public sealed partial class HeroCommander
         }
 
         heroData.SetEquipItemByID(part.m_PartKind, item);
+        TakeFromRunGains(item);
         if (part.m_Link_Resource != 0)
             heroData.meshChanger.ChangePart(part.m_PartKind, part.m_Link_Resource);
 
@@ -100,6 +101,7 @@ public sealed partial class HeroCommander
     {
         TakeOff(item, addToStore: false);
         heroData.equipItemStoreData.RemoveItem(item);
+        TakeFromRunGains(item);
     }
 
     static EquipItemData? BasicPartOf(int partKind) =>

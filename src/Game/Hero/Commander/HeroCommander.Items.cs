@@ -13,6 +13,16 @@ public sealed partial class HeroCommander
 
     public void AddItemWithAchievementCount(ItemData? item) => AddItem(item);
 
+    /// <summary>
+    /// A gained part that the hero puts on, or breaks up, leaves the run's gains: a story run's result books what the
+    /// hero wears through the profile's slots, so it would otherwise be owned twice.
+    /// </summary>
+    void TakeFromRunGains(EquipItemData part)
+    {
+        if (!isArcade)
+            heroData.loots.Remove(part);
+    }
+
     public bool DropItem(ItemData? item)
     {
         if (item is not EquipItemData part)

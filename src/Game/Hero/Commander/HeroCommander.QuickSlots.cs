@@ -49,6 +49,7 @@ public sealed partial class HeroCommander
         }
 
         quickSlots[id] = item;
+        TakeFromRunGains(item);
         if (id == heroData.backUpWeaponId)
             EquipWeapon(id);
         RefreshWeaponIcons();

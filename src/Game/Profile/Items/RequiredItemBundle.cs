@@ -70,12 +70,15 @@ public sealed class RequiredItemBundle
         return true;
     }
 
+    /// <summary>Counts that would pass the largest integer stay at it, so a huge multiple is never cheap.</summary>
     public RequiredItemBundle CopyAndMult(int mult) =>
         new()
         {
-            requiredItemList = [.. requiredItemList.Select(pair => pair with { count = pair.count * mult })],
-            requiredCoin = requiredCoin * mult,
+            requiredItemList = [.. requiredItemList.Select(pair => pair with { count = Times(pair.count, mult) })],
+            requiredCoin = Times(requiredCoin, mult),
         };
+
+    static int Times(int value, int mult) => (int)Math.Clamp((long)value * mult, int.MinValue, int.MaxValue);
 
     public override string ToString() => string.Concat(requiredItemList.Select(pair => $"{pair}\n"));
 }

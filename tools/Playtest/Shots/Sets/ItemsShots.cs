@@ -81,6 +81,8 @@ sealed class ItemsShots : ShotSet
         Shoot("character");
         Screens.GetComponentInChildren<CharacterPageForUI>(includeInactive: true)!.Close();
 
+        Crafting();
+
         Screens.shopItemListPopUp.Open();
         Shoot("shop");
         Screens.sellItemCheckPopUp.OpenBuyComsumeItem(TableManager._DATA_ITEM_STUFF.GetRow(StuffKind.RefillHp)!);
@@ -93,5 +95,33 @@ sealed class ItemsShots : ShotSet
         Shoot("coin-list");
         Screens.shopCoinListPopUp.Close();
         Screens.shopItemListPopUp.Close();
+    }
+
+    // The crafting page and the road of one craft through its popups, first for a part and then for a material.
+    void Crafting()
+    {
+        var page = Screens.craftPage;
+        page.Open();
+        Shoot("craft");
+        var recipes = TableManager._DATA_ITEM_CRAFT;
+        Screens.craftEquipmentPopUp.Open(recipes.GetSortedListByCategoryID(1)[0]);
+        Shoot("craft-recipe");
+        Screens.craftEquipmentPopUp.CraftButton();
+        Shoot("craft-check");
+        Screens.craftCheckPopUp.YesButton();
+        Shoot("craft-complete");
+        Screens.craftCompletePopUp.Click();
+        Shoot("craft-item-select");
+        Screens.itemSelectPopUp.Close();
+        page.MaterialButton();
+        Shoot("craft-materials");
+        Screens.craftEquipmentPopUp.Open(recipes.GetSortedListByCategoryID(4)[0]);
+        Screens.craftEquipmentPopUp.CraftButton();
+        Screens.craftCheckPopUp.labelAndCoinMaterial!.amountCounter!.Plus(2);
+        Shoot("craft-check-material");
+        Screens.craftCheckPopUp.YesButton();
+        Shoot("craft-complete-material");
+        Screens.craftCompletePopUp.Click();
+        page.Close();
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class UIObjectCommander
     public CommonMsgPopUpForUI commonMsgPopUpBox = null!;
     public RetryPopUpForUI retryPopUp = null!;
     public PausePageForUI pausePage = null!;
+    public CraftCheckPopUpForUI craftCheckPopUp = null!;
     public FlashForUI flash = null!;
     public TopPageForUI topPage = null!;
     public MiniMapPageForUI minimapPage = null!;
@@ -51,6 +52,9 @@ public sealed partial class UIObjectCommander
     public ShopChargeCheckPopup shopChargeCheckPopUp = null!;
     public ShopCoinListPopupForUI shopCoinListPopUp = null!;
     public ShopRuviListPopupForUI shopRuviListPopUp = null!;
+    public CraftPageForUI craftPage = null!;
+    public CraftEquipmentPopUpForUI craftEquipmentPopUp = null!;
+    public CraftCompletePopUpForUI craftCompletePopUp = null!;
     public NoticePopUpForUI noticePopUpForUI = null!;
     public ShopItemListPopup shopItemListPopUp = null!;
     public SceneObject loading = null!;
@@ -66,6 +70,9 @@ public sealed partial class UIObjectCommander
             ("top", topPage),
             ("movePortalItem", portalPopUp),
             ("pauseMenu", pausePage),
+            ("craft", craftPage),
+            ("craftEquipment", craftEquipmentPopUp),
+            ("craftComplete", craftCompletePopUp),
             ("equipment", equipmentPage),
             ("itemSelect", itemSelectPopUp),
             ("strengthen", upgradePopUp),
