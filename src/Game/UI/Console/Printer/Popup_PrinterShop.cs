@@ -204,7 +204,7 @@ public sealed class Popup_PrinterShop : ActivableMenu
                         ? 0
                         : hero.heroData.materialItemStoreData.GetCountById(element.dataItem.m_UniqueIndex);
                 Transform.Find("Label")!.GetComponent<Label>()!.Text =
-                    element == null ? "" : $"{element.GetName()} : {held}{"possesion".AsKey()}";
+                    element == null ? "" : $"{element.GetName()} : {held} {"possesion".AsKey()}";
                 Transform.FindDeepChild("Action/Label")!.GetComponent<Label>()!.Text = SellCaption;
             }
 
