@@ -21,8 +21,16 @@ public sealed class Bot
         eyes = new Eyes(skill.Foresight);
         pilot = new Pilot(Hands, new Random(unchecked((int)seed)), skill);
         screens = new ScreenAnswers(this);
+        Printer = new PrinterErrand(Hands);
         crafter = new Crafter(host, Hands);
     }
+
+    /// <summary>The deals and makes done at printers, by kind.</summary>
+    public IReadOnlyDictionary<string, int> PrinterDeals => Printer.Done;
+
+    bool IsNewPrinter(NPCData npc) =>
+        npc.dataCharacterNPC is { m_UniqueIndex: PrinterMachine.NpcIndex }
+        && !printersUsed.Contains((GameStageManager.floor, npc));
 
     /// <summary>Called with a short name for what is on screen: a popup before its answer, a battle on every decision.</summary>
     public event Action<string>? Noticed;
@@ -42,6 +50,10 @@ public sealed class Bot
     public int Makes { get; internal set; }
 
     public int Strengthens { get; internal set; }
+    /// <summary>What the bot did at the console build's printers.</summary>
+    internal PrinterErrand Printer { get; }
+
+    readonly HashSet<(int Floor, NPCData Npc)> printersUsed = [];
 
     /// <summary>Whether the bot has looked through the console's main menu in this run.</summary>
     internal bool HasToured { get; set; }
@@ -146,6 +158,14 @@ public sealed class Bot
         if (screens.Answer() || hero == null || !IsInControl)
         {
             Hands.LetGo();
+        }
+        else if (Hands.UsesPad && hero.heroData.npcDataCollide is { } printer && IsNewPrinter(printer))
+        {
+            // A printer met for the first time on the floor (pooled NPCs come back): A, the action button, opens it.
+            Hands.LetGo();
+            printersUsed.Add((GameStageManager.floor, printer));
+            Printer.Meet();
+            Hands.Press(PadButton.South);
         }
         else if (Hands.UsesPad && hero.heroData.npcDataCollide is { IsPortal: true })
         {

@@ -110,6 +110,8 @@ sealed partial class ScreenAnswers(Bot bot)
             return ("support-robot", TakeARobotAlong);
         if (Takes(UIRootSwitch.mainMenu))
             return ("main-menu", TourMainMenu);
+        if (bot.Printer.Menu() is { } printer)
+            return printer;
         if (!GameSceneManager.isSwitch || UIRootSwitch.GetAllEnableActivableMenuAry() is not [_, ..] open)
             return null;
 

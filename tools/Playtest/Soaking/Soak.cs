@@ -109,6 +109,7 @@ public sealed class Soak
             itemPages.Sells,
             itemPages.Buys,
             itemPages.Uses,
+            bot.PrinterDeals.Values.Sum(),
             itemPages.Crafts,
             bot.Makes,
             bot.Strengthens,

@@ -7,6 +7,7 @@ namespace Vexlane.Playtest;
 /// <param name="Equips">Operations on the run's item pages, each of its kind.</param>
 /// <param name="Makes">Parts made at a part maker, and raised at a part tuner.</param>
 /// <param name="Robots">Support robots made on the item page.</param>
+/// <param name="Printings">Deals and makes at the console build's printers.</param>
 public sealed record SoakReport(
     double Minutes,
     int Inputs,
@@ -21,6 +22,7 @@ public sealed record SoakReport(
     int Sells,
     int Buys,
     int Uses,
+    int Printings,
     int Crafts,
     int Makes,
     int Strengthens,

@@ -127,6 +127,7 @@ public sealed partial class NPCCommander : CharCommander
             nameof(PortalEvent_Cor) => PortalEvent_Cor(),
             nameof(Job) => Job(),
             nameof(script) => script(),
+            nameof(printer) => printer(),
             _ => null,
         };
         if (routine != null)

@@ -169,8 +169,14 @@ public sealed partial class RoomBehaviorManager
 
         var row = TableManager._DATA_FLOOR_NPC.GetRow(cur.dataFloorRoomRow.m_Link_NPC)!;
         int[] slots = [row.m_Link_NPC01, row.m_Link_NPC02, row.m_Link_NPC03, row.m_Link_NPC04, row.m_Link_NPC05];
-        foreach (var (slot, npcIndex) in slots.Index().Where(slot => slot.Item != 0))
+        var hasPrinter = false;
+        foreach (var (slot, listed) in slots.Index().Where(slot => slot.Item != 0))
         {
+            // A room whose list holds both NPCs that the printer stands in for gets one printer.
+            var npcIndex = PrinterMachine.NpcAt(listed);
+            if (npcIndex == PrinterMachine.NpcIndex && hasPrinter)
+                continue;
+            hasPrinter |= npcIndex == PrinterMachine.NpcIndex;
             var npc = NPCManager.Make(
                 npcIndex,
                 cur.roomSetJSONData.npcPosArray.GetArray()[slot].ToCarpetPosV3(),

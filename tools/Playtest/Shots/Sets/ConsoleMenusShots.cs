@@ -83,6 +83,75 @@ sealed class ConsoleMenusShots : ShotSet
         Hold(Key.Enter);
         Shoot("console-setting-delete");
         Back();
+
+        TakePrinter();
+    }
+
+    // The printer stands where the hero is, and F, as A would, opens its menu.
+    void TakePrinter()
+    {
+        var hero = HeroManager.GetFirstHero()!;
+        hero.heroData.money = 640;
+        NPCManager.Make(PrinterMachine.NpcIndex, hero.Transform.Position, default, true);
+        Host.Until(() =>
+        {
+            Hold(Key.F);
+            return UIRootSwitch.printerMachineMenu!.state == (int)ActivableMenu.State.OpenAndActive;
+        });
+        Shoot("console-printer");
+
+        Hold(Key.Enter);
+        Host.Seconds(0.4);
+        Shoot("console-printer-shop");
+        Hold(Key.Enter);
+        Hold(Key.Up);
+        Hold(Key.Right);
+        Hold(Key.Up);
+        Shoot("console-printer-shop-count");
+        Hold(Key.Enter);
+        Shoot("console-printer-shop-bought");
+        Host.Seconds(2.5);
+        Hold(Key.E);
+        Shoot("console-printer-shop-sell");
+        BackToPrinter();
+
+        Hold(Key.Down);
+        Hold(Key.Enter);
+        Host.Seconds(0.4);
+        Shoot("console-printer-craft");
+        BackToPrinter();
+
+        Hold(Key.Down);
+        Hold(Key.Enter);
+        Host.Seconds(0.4);
+        Keys(Key.Down, 3);
+        Shoot("console-printer-enchant");
+        Hold(Key.Y);
+        Shoot("console-printer-enchant-stats");
+        Hold(Key.X);
+        Hold(Key.Enter);
+        Shoot("console-printer-enchant-confirm");
+        BackToPrinter();
+
+        Hold(Key.Down);
+        Hold(Key.Enter);
+        Host.Seconds(0.4);
+        Hold(Key.Enter);
+        Hold(Key.Down);
+        Hold(Key.Enter);
+        Shoot("console-printer-decompose");
+        Hold(Key.Y);
+        Shoot("console-printer-decompose-confirm");
+        Hold(Key.Enter);
+        Shoot("console-printer-decompose-result");
+        Hold(Key.Enter);
+        BackToPrinter();
+
+        Hold(Key.Down);
+        Hold(Key.Enter);
+        Host.Seconds(0.4);
+        Shoot("console-printer-robot");
+        Back();
     }
 
     // The main menu keeps its highlight, so each visit starts from its top.
@@ -99,6 +168,16 @@ sealed class ConsoleMenusShots : ShotSet
         Keys(Key.Down, entry - 1);
         Hold(Key.Enter);
         Host.Seconds(0.6);
+    }
+
+    void BackToPrinter()
+    {
+        Host.Seconds(0.5);
+        while (UIRootSwitch.printerMachineMenu!.state != (int)ActivableMenu.State.OpenAndActive)
+        {
+            Hold(Key.Escape);
+            Host.Seconds(0.5);
+        }
     }
 
     void Back()

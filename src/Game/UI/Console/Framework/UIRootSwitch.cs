@@ -39,6 +39,20 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
 
     public static PlayModeSelet? playModeSelect => Find<PlayModeSelet>();
 
+    public static PrinterMachineMenu? printerMachineMenu => Find<PrinterMachineMenu>();
+
+    public static Popup_PrinterShop? printer_shop => Find<Popup_PrinterShop>();
+
+    public static Printer_Craft? printer_craft => Find<Printer_Craft>();
+
+    public static Popup_PrinterEnchant? printer_enchant => Find<Popup_PrinterEnchant>();
+
+    public static Printer_Decomposition? printer_decomposition => Find<Printer_Decomposition>();
+
+    public static Popup_PrinterSupportRobot? printer_supportRobot => Find<Popup_PrinterSupportRobot>();
+
+    public static Confirm? confirm => Find<Confirm>();
+
     /// <summary>The first component of the type under the root, hidden ones too, looked for anew on every call.</summary>
     public static T? Find<T>()
         where T : Component => singleton == null ? null : singleton.GetComponentInChildren<T>(includeInactive: true);

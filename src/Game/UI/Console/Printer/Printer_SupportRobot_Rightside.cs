@@ -1,0 +1,142 @@
+namespace Vexlane.Game.UI.Console;
+
+/// <summary>
+/// One robot type in the printer: its icon and stats, up to two materials of its price with the counts held, and the
+/// button, shown only when the hero can pay. A type that the hero has along shows its next grade's price.
+/// </summary>
+public sealed class Printer_SupportRobot_Rightside : Behaviour
+{
+    /// <summary>What confirm does for the type shown.</summary>
+    public enum State
+    {
+        /// <summary>Makes a robot of the type and takes it along.</summary>
+        Make,
+
+        /// <summary>Raises the grade of the hero's robot of the type.</summary>
+        Enchant,
+
+        /// <summary>The hero's robot of the type is at its last grade.</summary>
+        Max,
+    }
+
+    public const int MaterialSlotCount = 2;
+
+    public int groupID { get; set; }
+
+    State _state;
+    SupportRobotData? _supportRobotData;
+    bool _canPressA;
+
+    public bool canPressA
+    {
+        get => _canPressA;
+        set
+        {
+            _canPressA = value;
+            Transform.FindDeepChild("Stat02/Btn01")!.SetActive(value);
+            Transform.FindDeepChild("Stat03")!.SetActive(!value);
+        }
+    }
+
+    public State state => _state;
+
+    public void Init(int robotType)
+    {
+        groupID = robotType;
+        UpdateByGroupID();
+    }
+
+    /// <summary>Fills the panel for the type: the hero's robot of the type when it has one, else a new robot.</summary>
+    public void UpdateByGroupID()
+    {
+        var carried = CarriedRobot(groupID);
+        if (carried == null)
+            SetSupportRobotDataAndState(State.Make, SupportRobotData.MakeAsOnlyData(groupID, 0));
+        else
+            SetSupportRobotDataAndState(
+                carried.CanUpgrade() == SupportRobotData.CanUpgradeResult.No_MaxLevel ? State.Max : State.Enchant,
+                carried
+            );
+    }
+
+    public void SetSupportRobotDataAndState(State state, SupportRobotData robot)
+    {
+        (_state, _supportRobotData) = (state, robot);
+        Transform.FindDeepChild("Ico01/Img_Item")!.GetComponent<Image>()!.SpriteName = robot.UI_GetIconName();
+        Text("Stat01/01 Name/Label_Name", robot.UI_GetName());
+        Text("Stat01/02 Level/Num_Lv", robot.UI_GetUpgrade());
+        Text("Stat01/03 AttackPower/Num_Lv", robot.UI_GetAttackString());
+        Text("Stat01/04 AttackSpeed/Num_Lv", robot.UI_GetAttackSpeedString());
+
+        var price = PriceOf(state, robot);
+        var materials = price?.requiredItemList ?? [];
+        for (var i = 0; i < MaterialSlotCount; i++)
+        {
+            var slot = Transform.FindDeepChild($"Stat02/Ico{i:00}")!;
+            var shown = i < materials.Count;
+            slot.Find("Img_Item")!.SetActive(shown);
+            slot.Find("Empty")!.SetActive(!shown);
+            slot.FindDeepChild("Num/Label")!.GetComponent<Label>()!.Text = shown
+                ? materials[i].UI_GetStackAndStoreCount()
+                : "";
+            if (shown)
+                slot.Find("Img_Item")!.GetComponent<Image>()!.SpriteName = materials[i].UI_GetIconName();
+        }
+
+        Text(
+            "Stat02/Btn01/Label01",
+            (
+                state switch
+                {
+                    State.Make => "makeItem",
+                    State.Enchant => "enhance",
+                    _ => "Max",
+                }
+            ).AsKey()
+        );
+        var hero = HeroManager.GetFirstHero();
+        canPressA = state != State.Max && hero != null && hero.CheckCanPay(price, falseIfNull: true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (
+            _supportRobotData == null
+            || !canPressA
+            || GetComponentInParent<Popup_PrinterSupportRobot>()
+                is not { state: (int)ActivableMenu.State.OpenAndActive }
+            || !VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Next)
+        )
+            return;
+
+        if (_state == State.Make && SupportRobotData.CanMake(groupID))
+            SupportRobotData.PayAndMake(groupID).UnequipAndEquip();
+        else if (_state == State.Enchant && _supportRobotData.CanUpgrade() == SupportRobotData.CanUpgradeResult.Yes)
+            _supportRobotData.PayAndUpgrade();
+        UpdateByGroupID();
+    }
+
+    /// <summary>The hero's robot of the type, made from the robot table; null when it has none along.</summary>
+    static SupportRobotData? CarriedRobot(int robotType)
+    {
+        var hero = HeroManager.GetFirstHero();
+        if (hero == null)
+            return null;
+        foreach (var item in hero.heroData.supportRobotEquipInventory.contaningItemList)
+        {
+            if (item is SupportRobotData { dataSupportRobot: { } row } robot && row.m_GroupIndex == robotType)
+                return robot;
+        }
+        return null;
+    }
+
+    static RequiredItemBundle? PriceOf(State state, SupportRobotData robot) =>
+        state switch
+        {
+            State.Max => new RequiredItemBundle(),
+            State.Enchant => robot.dataSupportRobot?.GetNextGrade()?.GetRequiredItemBundleToMakeOrUpgrade(),
+            _ => robot.dataSupportRobot?.GetRequiredItemBundleToMakeOrUpgrade(),
+        };
+
+    void Text(string path, string text) => Transform.FindDeepChild(path)!.GetComponent<Label>()!.Text = text;
+}
