@@ -64,10 +64,11 @@ public sealed class MiniMapPageForUI : PageForUI
         base.Open();
     }
 
+    // The run's pause screen may have opened over the map, and still holds the game.
     public override void Close()
     {
-        Time.Scale = 1;
         base.Close();
+        RootUI.ResumeTimeUnlessHeld();
     }
 
     public override void Init()
