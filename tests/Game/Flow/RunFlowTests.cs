@@ -36,6 +36,22 @@ public class RunFlowTests
         });
 
     [Fact]
+    public void TheFloorsStartedAreKeptUntilAProfileIsLoaded() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            SaveManager.singleton.Save();
+            world.StartRun(floor: 12);
+            GameSceneManager.GoToTitleScene();
+            world.Host.Frames();
+            Assert.Equal(12, maxFloor);
+
+            Assert.True(SaveManager.singleton.Load());
+            Assert.Equal(SaveManager.singleton.GetMaxReachedFloor(), maxFloor);
+            Assert.True(maxFloor < 12);
+        });
+
+    [Fact]
     public void TheHeroAndOneRobotTravelOnAndGoingHomeLeavesNothingBehind() =>
         World.Run(static world =>
         {

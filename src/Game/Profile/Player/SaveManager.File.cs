@@ -99,6 +99,8 @@ public sealed partial class SaveManager
         RecentNormalBoxOpenedTime = ParseTime(dataObject.recentNormalBoxOpenedTime) ?? RecentNormalBoxOpenedTime;
         RecentAdvancedBoxOpenedTime = ParseTime(dataObject.recentAdvancedBoxOpenedTime) ?? RecentAdvancedBoxOpenedTime;
         RecentEnergyChargedTime = ParseTime(dataObject.recentEnergyChargedTime) ?? RecentEnergyChargedTime;
+        // The floors started so far were another profile's, or this one's before the file that replaces it.
+        GameStageManager.maxFloor = 0;
 
         if (!knowsAllItems || !isInRange)
             saveLoaderWithDataObjectDelegate.KeepCopyOfFile();

@@ -51,6 +51,9 @@ public class ArcadeTests
             world.WaitForNextFloor();
             Assert.Equal(SaveManager.singleton.GetMaxEnergy() - 1, SaveManager.singleton.GetCurrentEnergy());
 
+            // A fall past the first floor's stages would count in a story run.
+            GameStageManager.TransportToNormalFloor(2);
+            world.WaitForNextFloor();
             world.KillHero();
             world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
             world.Host.Until(() => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);

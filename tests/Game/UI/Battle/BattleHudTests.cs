@@ -18,7 +18,8 @@ public sealed class BattleHudTests
             world.Host.Frames(2);
 
             Assert.Equal(("[ffda49]Lv.[-] 7", "1240"), (Hud.labelLv.Text, Hud.labelCoin.Text));
-            Assert.Equal($"{FloorInformer.dic[2].GetStartRoomStageNumber()} F", Hud.labelFloor.Text);
+            // The start room is no stage, and shows the floor's first.
+            Assert.Equal($"{FloorInformer.dic[2].GetStartRoomStageNumber() + 1} F", Hud.labelFloor.Text);
             Assert.Equal(0.5, Hud.sliderExp.Value, 0.02);
             Assert.Equal(0.25, Top.sliderMental.Value, 0.02);
             Assert.All(
@@ -27,6 +28,14 @@ public sealed class BattleHudTests
             );
             Assert.True(Top.btnMap.SceneObject.ActiveInHierarchy);
             Assert.Empty(Image.MissingSprites);
+
+            GameSceneManager.GoToTitleScene();
+            world.StartRun();
+            world.Host.Frames(2);
+            var start = Hud.labelFloor.Text;
+            world.EnterNextRoom();
+            world.Host.Frames(2);
+            Assert.Equal(("1 F", "1 F"), (start, Hud.labelFloor.Text));
         });
 
     [Fact]

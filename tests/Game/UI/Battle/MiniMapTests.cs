@@ -35,6 +35,28 @@ public class MiniMapTests
         });
 
     [Fact]
+    public void TimeStaysStillWhileThePauseScreenOrTheMapIsLeftOpen() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var pause = RootUI.singleton.PauseUI.SceneObject;
+
+            // A press of Escape and a click of the map in one frame open the pause under the map.
+            RootUI.singleton.ShowPauseAndSetData();
+            UIObjectCommander.singleton.topPage.MapButton();
+            world.Host.Tap(Key.Escape);
+            Assert.Equal((false, true, 0f), (Map.body.ActiveSelf, pause.ActiveSelf, Time.Scale));
+
+            RootUI.singleton.SetPopupClose(PopupType.BattlePause);
+            Map.Open();
+            RootUI.singleton.ShowPauseAndSetData();
+            RootUI.singleton.SetPopupClose(PopupType.BattlePause);
+            Assert.Equal((true, 0f), (Map.body.ActiveSelf, Time.Scale));
+            Map.Close();
+            Assert.Equal(1f, Time.Scale);
+        });
+
+    [Fact]
     public void TheWheelAndAPinchZoomWithinTheirBounds() =>
         World.Run(static world =>
         {

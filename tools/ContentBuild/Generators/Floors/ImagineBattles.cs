@@ -18,6 +18,6 @@ public sealed class ImagineBattles : TableGenerator<Data_ImagineBattleRow>
             m_RewardIcon = RewardIcon,
             m_UseCore = level,
             m_GroupIcon = floor.Boss.icon,
-            m_MonsterLevel = ImagineFloor.MonsterLevelOf(level),
+            m_MonsterLevel = floor.MonsterLevelOf(level),
         };
 }

@@ -94,7 +94,12 @@ public sealed class BattleHUDUI : Behaviour
         sliderExp.Value = (float)data.exp / data.expToLvUp;
 
         var hero = HeroManager.GetFirstHero();
-        if (hero != null && hero.heroData.room != null && stage.Update(hero.heroData.GetCurrentStageNumber()))
+        if (hero != null && hero.heroData.room != null && stage.Update(ShownStageNumber(hero.heroData)))
             labelFloor.Text = $"{stage.Value} F";
     }
+
+    // A floor's start room is no stage, so its count is the stage before the floor, 0 on a chapter's first floor;
+    // the label shows the stage ahead instead.
+    static int ShownStageNumber(HeroData data) =>
+        Math.Max(data.GetCurrentStageNumber(), FloorInformer.dic[GameStageManager.floor].GetStartRoomStageNumber() + 1);
 }

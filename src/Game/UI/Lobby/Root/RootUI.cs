@@ -100,7 +100,8 @@ public sealed partial class RootUI : MBSingleton<RootUI>
                     ],
                     screen => screen != null && screen.SceneObject.ActiveInHierarchy
                 )
-            || IsRunMenuOpen;
+            || IsRunMenuOpen
+            || IsMapOpen;
         if (!isHeld)
             Time.Scale = 1;
     }
@@ -110,6 +111,11 @@ public sealed partial class RootUI : MBSingleton<RootUI>
         UIObjectCommander.singleton is { } screens
         && screens.pausePage != null
         && screens.pausePage.state != PausePageForUI.State.Close;
+
+    static bool IsMapOpen =>
+        UIObjectCommander.singleton is { } screens
+        && screens.minimapPage != null
+        && screens.minimapPage.body.ActiveSelf;
 
     /// <summary>Opens the currency shop over a popup whose price the player cannot pay.</summary>
     public void ShowSimpleShop()
