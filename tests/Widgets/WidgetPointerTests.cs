@@ -51,6 +51,15 @@ public class WidgetPointerTests
             later.SetActive(false);
             world.Click("Controls/Count");
             Assert.Equal(1, gallery.Clicks);
+
+            // A popup that opens between the press and the release takes the release, though the pointer stayed.
+            Pointer.ReportPosition(Scene.Find("Controls/Count")!.ScreenPoint());
+            Pointer.ReportButton(true);
+            world.Host.Frames(3);
+            gallery.Open();
+            Pointer.ReportButton(false);
+            world.Host.Frames(3);
+            Assert.Equal(1, gallery.Clicks);
         });
 
     [Fact]

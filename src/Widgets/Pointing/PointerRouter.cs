@@ -71,12 +71,25 @@ public static class PointerRouter
             view.Wheel(Pointer.Wheel);
     }
 
-    // A button that shrinks when pressed must not slip from under a pointer at its edge.
+    // A button that shrinks when pressed must not slip from under a pointer at its edge; but a screen that has opened
+    // over it since the press takes the release.
     static bool IsStillOnSqueezedButton() =>
         touch.Pressed != null
         && touch.Pressed.ActiveInHierarchy
         && touch.Pressed.GetComponent<ButtonScale>() != null
-        && Vector2.Distance(touch.Position, pressedAt) < 1;
+        && Vector2.Distance(touch.Position, pressedAt) < 1
+        && IsOnTopAtItsMiddle(touch.Pressed);
+
+    static bool IsOnTopAtItsMiddle(SceneObject button)
+    {
+        var root = button.GetComponentInParent<WidgetRoot>();
+        if (root == null)
+            return true;
+
+        var area = button.GetComponent<BoxCollider>();
+        var middle = button.Transform.TransformPoint(area == null ? default : area.center);
+        return HitTest(root.WorldToScreen(middle)) is { } hit && hit.Transform.IsChildOf(button.Transform);
+    }
 
     static void Hover(SceneObject? target)
     {

@@ -150,6 +150,21 @@ public sealed class RoomBattleTests
             }
         });
 
+    [Fact]
+    public void AFloorBuiltAgainDuringABossEntranceLetsTheHeroGo() =>
+        World.Run(static world =>
+        {
+            // As after a destruction in the boss room, which rebuilds the floor.
+            var row = Row(RoomKind.Boss, BossLayout);
+            row.m_Link_Boss = BossFloor;
+            Describe(Start(), row);
+            var hero = Enter(world, seconds: 0.1);
+            Assert.True(hero.waitForStageEffect);
+
+            Build();
+            Assert.False(hero.waitForStageEffect);
+        });
+
     [Theory]
     [InlineData(0.3)]
     [InlineData(0.7)]

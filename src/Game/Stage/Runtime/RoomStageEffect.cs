@@ -48,8 +48,14 @@ public sealed class RoomStageEffect : Behaviour
 
     protected override void OnCreate() => coroutinePlayer = new ExclusiveCoroutinePlayer(this);
 
-    // Else a sequence cut short by the floor's end would still count as playing in the room's next use.
-    protected override void OnDisable() => coroutinePlayer.Stop();
+    // Else a sequence cut short by the floor's end would still count as playing in the room's next use, and the hero,
+    // who lives on into a floor built anew after its destruction, would be held still there.
+    protected override void OnDisable()
+    {
+        if (coroutinePlayer.isPlaying && hero != null)
+            hero.SetWaitForStageEffect(false);
+        coroutinePlayer.Stop();
+    }
 
     static IEnumerator PlayCutscene(int groupID)
     {

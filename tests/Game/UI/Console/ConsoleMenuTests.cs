@@ -223,6 +223,16 @@ public sealed class ConsoleMenuTests
                 Assert.Equal(["BOSS 01", "BOSS 02"], bosses.Take(2).Select(Caption));
                 Assert.Equal(1, Label(bosses[0]).Color.A);
                 Assert.All(bosses.Skip(1), row => Assert.True(Label(row).Color.A < 1));
+
+                // The panel finds the boss's picture and the icons of its three difficulties.
+                var panel = UIRootSwitch.imagineBattle!.Transform;
+                Assert.NotNull(
+                    panel.FindDeepChild("BossImg/Img/Texture")!.GetComponent<Vexlane.Widgets.Picture>()!.Texture
+                );
+                var rewards = Enumerable
+                    .Range(1, 3)
+                    .Select(i => panel.FindDeepChild($"Stat02/Ico{i:00}/Img_Item")!.GetComponent<Image>()!);
+                Assert.All(rewards, icon => Assert.NotNull(icon.Sprite));
             },
             new WorldOptions(folder.Path)
         );
