@@ -36,7 +36,13 @@ public sealed class Bot
     /// <summary>The console menus seen open so far, in the order of their first sight.</summary>
     public List<string> MenusSeen { get; } = [];
 
-    /// <summary>Whether the bot has looked through the console's main menu in this run.</summary>
+    /// <summary>
+    /// Looks once through every page of the run's menu, as the pad looks through the console's main menu, while no foe
+    /// is near.
+    /// </summary>
+    public bool ToursPages { get; set; }
+
+    /// <summary>Whether the bot has looked through the console's main menu, or the run's menu pages, in this run.</summary>
     internal bool HasToured { get; set; }
 
     public static bool IsInLobby =>
@@ -144,6 +150,11 @@ public sealed class Bot
             // Once in a run, while no foe is near, a look through the menu that the pad's start button opens.
             Hands.LetGo();
             Hands.Press(PadButton.Start);
+        }
+        else if (!Hands.UsesPad && ToursPages && !HasToured && eyes.Seen is { Foes.Count: 0 })
+        {
+            Hands.LetGo();
+            Hands.TryClick(UIObjectCommander.singleton.topPage.btnMenu);
         }
         else if (eyes.Seen is { } sight)
         {

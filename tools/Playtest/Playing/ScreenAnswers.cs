@@ -29,6 +29,7 @@ sealed class ScreenAnswers(Bot bot)
     static readonly int[] toured = [1, 2, 3, 4, 5, 6, 7];
 
     int touredCount;
+    int touredPages;
     string? reading;
     float readingSince;
     bool hasTriedOffer;
@@ -82,6 +83,7 @@ sealed class ScreenAnswers(Bot bot)
         : Shows(Screens.cabinet) ? ("cabinet", () => Hands.TryClick(Screens.cabinet.FindWidget<Button>("Frame/Close")!))
         : Shows(Screens.shop) ? ("shop", () => Hands.TryClick(Screens.shop.FindWidget<Button>("Frame/Close")!))
         : Shows(Screens.minimapPage) ? ("minimap", Escape)
+        : BackButtonEvent.waiterList is [.., PausePageForUI] && bot.ToursPages ? ("run-menu", TourRunMenu)
         : BackButtonEvent.waiterList is [.., OpenCloseableUI older] ? (older.Name, Escape)
         : null;
 
@@ -156,6 +158,24 @@ sealed class ScreenAnswers(Bot bot)
 
         touredCount++;
         Confirm();
+    }
+
+    // Each page that the run's menu lists, in its order; the generic answer below backs out of each.
+    void TourRunMenu()
+    {
+        var entries = Screens
+            .pausePage.GetComponentsInChildren<PauseMenuEntryForUI>()
+            .Select(entry => entry.GetComponent<Button>())
+            .OfType<Button>()
+            .ToList();
+        if (bot.HasToured || touredPages >= entries.Count)
+        {
+            bot.HasToured = true;
+            Escape();
+            return;
+        }
+
+        Hands.TryClick(entries[touredPages++]);
     }
 
     // Without a robot at its side, the hero takes the first one owned along; then the bot backs out.
