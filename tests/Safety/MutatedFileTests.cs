@@ -102,6 +102,7 @@ public sealed class MutatedFileTests
         World.Run(static world =>
         {
             const int Pincer = 7001000;
+            const string ShortOfMonsters = "최소 몬스터 수의 합";
             const string Older = """
                 "unitX":7,"unitY":2,"sprPacks":["X"],"sprNames":["tile"],"tileSpriteIDs":[-1,0],
                 "floorTileGrid":{"unitX":7,"unitY":9,"sprPacks":["X"],"sprNames":["tile"],"tileSpriteIDs":[-1,0]},
@@ -122,10 +123,17 @@ public sealed class MutatedFileTests
                 {
                     var text = mutator.OneIn(4) ? $"{{\"v\":{mutator.Any([0, 1, 2, 3])},{Older}" : mutator.Any(shipped);
                     row.m_Json = mutator.OneIn(5) ? mutator.Characters(text) : mutator.Values(text);
-                    // A refused layout leaves its floor without rooms; what throws while the floor is built escapes.
+                    // A layout is refused while the floor is planned, which leaves the floor without a single room;
+                    // one that the plan took builds without complaint. What throws while it is built escapes.
                     TestFloor.Build();
                     if (TestFloor.Rooms is not [_, var arena])
+                    {
+                        Assert.Empty(TestFloor.Rooms);
+                        Assert.Contains(world.Errors, error => error.Contains("cannot be laid out"));
                         return false;
+                    }
+                    // More waves than the floor has monsters for are reported, and left empty, as the table allows.
+                    Assert.DoesNotContain(world.Errors, error => !error.Contains(ShortOfMonsters));
 
                     var hero = HeroManager.MakeHero(new(0, arena.roomRect.YMin + 40));
                     CameraCommander.Main.Init(hero.tf);

@@ -77,6 +77,9 @@ public sealed class World
             $"No error holds \"{text}\". Logged: {string.Join('\n', errors)}"
         );
 
+    /// <summary>The errors logged and not yet accepted.</summary>
+    public IReadOnlyList<string> Errors => errors;
+
     /// <summary>For a test that has judged the errors so far by itself.</summary>
     public void IgnoreErrors() => errors.Clear();
 

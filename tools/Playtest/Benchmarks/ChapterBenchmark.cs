@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Vexlane.Playtest;
 
-/// <summary>Times every frame of a chapter that the bot plays to its end, in a window and with sound, on a cold start.</summary>
+/// <summary>
+/// Times every frame of a chapter that the bot plays to its end, in a window and with sound, on a cold start. On the way
+/// the bot looks once through the run's menu pages, or with the pad through the console's main menu.
+/// </summary>
 sealed class ChapterBenchmark(int chapter) : IBenchmark
 {
     const double BytesInAMegabyte = 1 << 20;
@@ -11,6 +14,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     readonly List<double> playFrames = [];
     readonly List<double> floorFrames = [];
     readonly List<double> bannerFrames = [];
+    double longestFrame;
     readonly float[] samples = new float[Synthesizer.SampleRate / GameLoop.FramesPerSecond];
     GameStageManager.State lastState;
 
@@ -36,7 +40,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
                 Thread.Sleep(early);
         }
         studio.Host.FrameTimed += Record;
-        SureRun.Play(new Bot(studio.Host, usesPad: GameSceneManager.isSwitch));
+        SureRun.Play(new Bot(studio.Host, usesPad: GameSceneManager.isSwitch) { ToursPages = true });
 
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());
@@ -47,6 +51,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         return
         [
             ("worstFrameMs", Timing.Percentile(playFrames, 99.9)),
+            ("longestFrameMs", longestFrame),
             ("floorMs", floorFrames.Max()),
             ("peakMb", process.PeakWorkingSet64 / BytesInAMegabyte),
         ];
@@ -55,6 +60,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     // A floor's time is that of the whole frame that builds it and first paints its banner.
     void Record(TimeSpan time)
     {
+        longestFrame = Math.Max(longestFrame, time.TotalMilliseconds);
         var state = (GameStageManager.State)GameStageManager.curState;
         if (state == GameStageManager.State.ShowFloorInfo && lastState != state)
             floorFrames.Add(time.TotalMilliseconds);

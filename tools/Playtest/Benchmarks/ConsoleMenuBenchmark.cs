@@ -10,6 +10,8 @@ sealed class ConsoleMenuBenchmark : IBenchmark
     HeadlessHost host = null!;
     double worstFrame;
 
+    public const string Key = "consoleMenuMs";
+
     public (string, double)[] Measure()
     {
         GameSetup.StartConsoleBuild();
@@ -50,7 +52,7 @@ sealed class ConsoleMenuBenchmark : IBenchmark
         }
         foreach (var (name, ms) in worst)
             Timing.Note($"Longest frame of {name}", ms);
-        return [("consoleMenuMs", worst.Values.Max())];
+        return [(Key, worst.Values.Max())];
     }
 
     static IEnumerable<(string, int, PadButton[])> Openings() =>

@@ -1,6 +1,9 @@
 namespace Vexlane.Playtest;
 
-/// <summary>Times, in a window, the frames that open the run's equipment, item, inventory and crafting pages and switch their tabs, with full stores.</summary>
+/// <summary>
+/// Times, in a window, the frames that open the run's menu and every page that it lists, and switch the tabs of the
+/// equipment, item, inventory and crafting pages, with full stores.
+/// </summary>
 sealed class PageBenchmark : IBenchmark
 {
     const int Rounds = 5;
@@ -9,6 +12,9 @@ sealed class PageBenchmark : IBenchmark
     TimeSpan lastFrame;
 
     static UIObjectCommander Screens => UIObjectCommander.singleton;
+
+    /// <summary>The key of the figure; the bench takes the console's menus into it too.</summary>
+    public const string Key = "pageMs";
 
     public (string, double)[] Measure()
     {
@@ -42,7 +48,7 @@ sealed class PageBenchmark : IBenchmark
         Timing.Note("Median of the frames that open a page or switch a tab", Timing.Percentile(frames, 50));
         foreach (var (name, ms) in worst)
             Timing.Note($"Longest frame of {name}", ms);
-        return [("pageMs", frames.Max())];
+        return [(Key, frames.Max())];
     }
 
     static void Fill(SaveManager profile)
@@ -60,8 +66,16 @@ sealed class PageBenchmark : IBenchmark
 
     static IEnumerable<(string, Action)> Actions()
     {
-        var equipment = Screens.equipmentPage;
+        var menu = Screens.pausePage;
         yield return ("a still frame in battle", Idle);
+        yield return ("open the run's menu", menu.Open);
+        foreach (var entry in menu.GetComponentsInChildren<PauseMenuEntryForUI>())
+        {
+            yield return ($"open {entry.page!.Name}", entry.OpenPage);
+            yield return ($"close {entry.page.Name}", entry.page.Close);
+        }
+        yield return ("close the run's menu", menu.Close);
+        var equipment = Screens.equipmentPage;
         yield return ("open equipment", equipment.Open);
         yield return ("a still frame of the page", Idle);
         yield return ("weapons", equipment.Inventory_Weapon);

@@ -47,7 +47,12 @@ sealed class BenchCommand : Command
     Dictionary<string, double> MeasureEachApart(int number, bool isConsole)
     {
         using var display = VirtualDisplay.StartIfThereIsNone();
-        return benchmarks.Keys.SelectMany(name => MeasureApart(name, number, isConsole)).ToDictionary();
+        var figures = benchmarks.Keys.SelectMany(name => MeasureApart(name, number, isConsole)).ToDictionary();
+
+        // A page's figure is the longest of any screen that a run opens, the console's menus among them.
+        figures["runPageMs"] = figures[PageBenchmark.Key];
+        figures[PageBenchmark.Key] = Math.Max(figures[PageBenchmark.Key], figures[ConsoleMenuBenchmark.Key]);
+        return figures;
     }
 
     Dictionary<string, double> MeasureApart(string name, int number, bool isConsole)

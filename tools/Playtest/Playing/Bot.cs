@@ -50,12 +50,19 @@ public sealed class Bot
     public int Makes { get; internal set; }
 
     public int Strengthens { get; internal set; }
+
     /// <summary>What the bot did at the console build's printers.</summary>
     internal PrinterErrand Printer { get; }
 
     readonly HashSet<(int Floor, NPCData Npc)> printersUsed = [];
 
-    /// <summary>Whether the bot has looked through the console's main menu in this run.</summary>
+    /// <summary>
+    /// Looks once through every page of the run's menu, as the pad looks through the console's main menu, while no foe
+    /// is near.
+    /// </summary>
+    public bool ToursPages { get; set; }
+
+    /// <summary>Whether the bot has looked through the console's main menu, or the run's menu pages, in this run.</summary>
     internal bool HasToured { get; set; }
 
     public static bool IsInLobby =>
@@ -182,6 +189,11 @@ public sealed class Bot
         else if (!Hands.UsesPad && eyes.Seen is { Foes.Count: 0 } && crafter.TryCraft(hero.heroData))
         {
             Hands.LetGo();
+        }
+        else if (!Hands.UsesPad && ToursPages && !HasToured && eyes.Seen is { Foes.Count: 0 })
+        {
+            Hands.LetGo();
+            Hands.TryClick(UIObjectCommander.singleton.topPage.btnMenu);
         }
         else if (eyes.Seen is { } sight)
         {

@@ -29,6 +29,7 @@ sealed partial class ScreenAnswers(Bot bot)
     static readonly int[] toured = [1, 2, 3, 4, 5, 6, 7];
 
     int touredCount;
+    int touredPages;
     string? reading;
     float readingSince;
     bool hasTriedOffer;
@@ -84,6 +85,7 @@ sealed partial class ScreenAnswers(Bot bot)
         : Shows(Screens.minimapPage) ? ("minimap", Escape)
         : Shows(Screens.makingPage) ? ("making", UseMaker)
         : Shows(Screens.strengthenPage) ? ("tuning", UseTuner)
+        : BackButtonEvent.waiterList is [.., PausePageForUI] && bot.ToursPages ? ("run-menu", TourRunMenu)
         : BackButtonEvent.waiterList is [.., OpenCloseableUI older] ? (older.Name, Escape)
         : null;
 
@@ -160,6 +162,24 @@ sealed partial class ScreenAnswers(Bot bot)
 
         touredCount++;
         Confirm();
+    }
+
+    // Each page that the run's menu lists, in its order; the generic answer below backs out of each.
+    void TourRunMenu()
+    {
+        var entries = Screens
+            .pausePage.GetComponentsInChildren<PauseMenuEntryForUI>()
+            .Select(entry => entry.GetComponent<Button>())
+            .OfType<Button>()
+            .ToList();
+        if (bot.HasToured || touredPages >= entries.Count)
+        {
+            bot.HasToured = true;
+            Escape();
+            return;
+        }
+
+        Hands.TryClick(entries[touredPages++]);
     }
 
     // Without a robot at its side, the hero takes the first one owned along; then the bot backs out.
