@@ -5,21 +5,24 @@ public static class EnemyCurves
 {
     public const int TopLevel = 60;
 
-    /// <summary>On each chapter's first floor. They answer the par loadout, and how hard its enemies are to dodge.</summary>
+    /// <summary>
+    /// On each chapter's first floor, for the par loadout: damage such that a bullet takes about a tenth of its health, so
+    /// that no burst takes a quarter, and health such that par clears the chapter about three runs in four.
+    /// </summary>
     static readonly (double Health, double Damage)[] chapters =
     [
-        (1.5, 1.7),
-        (2.2, 2.2),
-        (7.4, 7.6),
-        (7.8, 9.6),
-        (9.3, 6.5),
-        (10.8, 12.0),
-        (14.5, 11.8),
-        (16.0, 9.2),
-        (16.0, 11.5),
-        (24.0, 16.5),
-        (28.0, 31.0),
-        (27.5, 30.0),
+        (1.45, 0.75),
+        (3.4, 1.4),
+        (14.5, 3.2),
+        (14.5, 3.3),
+        (17.0, 3.7),
+        (19.5, 5.1),
+        (22.5, 6.3),
+        (19.5, 6.2),
+        (24.0, 6.3),
+        (50.0, 9.5),
+        (58.0, 16.0),
+        (48.0, 14.5),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
