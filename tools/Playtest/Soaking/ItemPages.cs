@@ -261,6 +261,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         ClickIn(complete, "Frame/Btn_01");
         if (Select.body.ActiveSelf && random.Next(2) == 0)
             ClickIn(Select.equipInfoRight, "On/Btn_03");
+    }
+
     // A type that the hero can pay for and has none of yet, made and taken along.
     void MakeRobot()
     {
