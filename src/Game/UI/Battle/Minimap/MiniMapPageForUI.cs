@@ -64,11 +64,11 @@ public sealed class MiniMapPageForUI : PageForUI
         base.Open();
     }
 
-    // The HUD's pause screen can come up over the map, as the window loses the focus, and go on holding the game.
+    // The run's pause screen may have opened over the map, and still holds the game; the map itself holds it until closed.
     public override void Close()
     {
-        RootUI.ResumeTimeUnlessHeld();
         base.Close();
+        RootUI.ResumeTimeUnlessHeld();
     }
 
     public override void Init()
