@@ -43,7 +43,7 @@ sealed class Crafter(HeadlessHost host, Hands hands)
 
     static Data_Item_CraftRow? Choose() =>
         TableManager
-            ._DATA_ITEM_CRAFT.m_Data.Values.Where(row => !row.IsMaterialRecipe)
+            ._DATA_ITEM_CRAFT.m_Data.Values.Where(row => row.IsListed && !row.IsMaterialRecipe)
             .OrderBy(row => (row.m_Category, row.m_ListOrder))
             .FirstOrDefault(row => DataAssist.CanFirstHeroPay(row.MakeRequiredItemBundle()));
 

@@ -30,6 +30,9 @@ public sealed class Data_Item_CraftRow : TableRow
     public int m_PriceValue;
 
     public bool IsMaterialRecipe => m_Category == MaterialCategory;
+
+    /// <summary>Whether a crafting list shows the recipe: category 0 holds support robots' make and upgrade costs, named only by the robot table.</summary>
+    public bool IsListed => m_Category is >= 1 and <= MaterialCategory;
 }
 
 public sealed class Data_Item_CraftList : TableList<Data_Item_CraftRow>;

@@ -128,12 +128,13 @@ public sealed class RunMenuTests
             world.StartRun();
             var entries = Page.GetComponentsInChildren<PauseMenuEntryForUI>(includeInactive: true);
             Assert.Equal(6, entries.Length);
+            // Every entry has its page in the shipped scene: take one away to see its entry hidden.
+            Assert.All(entries, entry => Assert.NotNull(entry.page));
+            entries[2].page = null;
             Page.Open();
-            // The craft page is not there yet.
-            Assert.Contains(entries, entry => entry.page == null);
             Assert.All(entries, entry => Assert.Equal(entry.page != null, entry.SceneObject.ActiveSelf));
+            Assert.False(entries[2].SceneObject.ActiveSelf);
 
-            Assert.Null(entries[2].page);
             entries[2].page = Screens.eventReplayPopUpForUI;
             Page.Open();
             Assert.All(entries, entry => Assert.True(entry.SceneObject.ActiveSelf));
