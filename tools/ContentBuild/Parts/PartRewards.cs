@@ -23,6 +23,15 @@ public sealed class PartRewards
     /// <summary>Of an ordinary enemy's material rolls, about this many in a hundred give a repair pill.</summary>
     const int PillChance = 2;
 
+    /// <summary>
+    /// And so many in a hundred give <see cref="RuviDrop"/> Ruvi, the only money a run's consumable shop takes besides
+    /// the roulette's: enough for a consumable or two in a chapter.
+    /// </summary>
+    const int RuviChance = 2;
+
+    const int RuviDrop = 5;
+    const int RuviItem = 4_000_002;
+
     readonly List<Data_RewardRow> rows = [];
     readonly List<Data_Item_PartRow> parts;
     readonly List<int> materials;
@@ -50,6 +59,11 @@ public sealed class PartRewards
             AddPill(MaterialDrop(chapter, boss: false));
         for (var material = 0; material < materials.Count; material++)
             Add(DecomposedInto + material, materials[material], 1, 100);
+        for (var chapter = 1; chapter <= ChapterOf(EnemyCurves.TopLevel); chapter++)
+        {
+            var group = MaterialDrop(chapter, boss: false);
+            Add(group, RuviItem, RuviDrop, WeightOf(group) * RuviChance / 100);
+        }
     }
 
     public static IEnumerable<TableRow> Rows(List<Data_Item_PartRow> parts, List<int> materials) =>

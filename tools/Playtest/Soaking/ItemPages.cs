@@ -14,6 +14,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     // The crafting page's tabs, by recipe category from 1.
     static readonly string[] CraftTabs = ["Weapon", "Parts", "Module", "Material"];
+    // Below this share of health or fever power a player reaches for a potion.
+    const float HurtRate = 0.5f;
 
     public int Equips { get; private set; }
 
@@ -38,18 +40,35 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     static ItemSelectForUI Select => Screens.itemSelectPopUp;
 
+    static bool CanBuy => TableManager._DATA_ITEM_STUFF.m_Data.Values.Any(row => row.m_Price <= Hero.cash);
+
+    static IEnumerable<int> UsableRefills =>
+        ((int[])[StuffKind.RefillHp, StuffKind.RefillMp]).Where(id => Hero.CanActiveConsumeItem(id));
+
+    /// <summary>
+    /// Whether a player has a reason to turn to the pages beyond a whim: Ruvi that buys a consumable, or a potion held
+    /// while the hero is hurt. Ruvi comes seldom in a run, and a player spends it while it is there.
+    /// </summary>
+    public static bool HasErrand => CanBuy || IsHurt && UsableRefills.Any();
+
+    static bool IsHurt => Hero.GetHpRate() < HurtRate || Hero.GetMpRate() < HurtRate;
+
     /// <summary>One operation, on the pages of a run that is being played, which the pause page stops meanwhile.</summary>
     public void Visit()
     {
         try
         {
-            // Among what the hero's holdings allow, as a player chooses what can be done.
-            List<Action> choices = [() => OnEquipmentPage(Equip), () => OnEquipmentPage(Swap)];
-            if (Hero.equipItemStoreData.itemDataList.Count > 0)
-                choices.AddRange([() => OnEquipmentPage(Enchant), () => OnEquipmentPage(Decompose)]);
-            if (Hero.materialItemStoreData.itemDataList.Count > 0)
-                choices.Add(Sell);
-            if (TableManager._DATA_ITEM_STUFF.m_Data.Values.Any(row => row.m_Price <= Hero.cash))
+            // Among what the hero's holdings allow, as a player chooses what can be done; an errand comes first.
+            List<Action> choices = [];
+            if (!HasErrand)
+            {
+                choices.AddRange([() => OnEquipmentPage(Equip), () => OnEquipmentPage(Swap)]);
+                if (Hero.equipItemStoreData.itemDataList.Count > 0)
+                    choices.AddRange([() => OnEquipmentPage(Enchant), () => OnEquipmentPage(Decompose)]);
+                if (Hero.materialItemStoreData.itemDataList.Count > 0)
+                    choices.Add(Sell);
+            }
+            if (CanBuy)
                 choices.Add(Buy);
             if (Hero.consumeItemStuffStoreDic.Values.Any(count => count > 0))
                 choices.Add(Use);
@@ -197,8 +216,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     void Use()
     {
-        int[] refills = [StuffKind.RefillHp, StuffKind.RefillMp];
-        var usable = refills.Where(id => Hero.CanActiveConsumeItem(id)).ToList();
+        var usable = UsableRefills.ToList();
         if (usable.Count == 0)
             return;
 

@@ -11,8 +11,9 @@ public sealed class Soak
     const int DecisionsBetweenFitsOnAScreen = 8;
     const int VisitsPerCombine = 3;
 
-    // One decision in so many of a run that is being played opens an item page.
+    // One decision in so many of a run that is being played opens an item page; sooner with an errand there.
     const int DecisionsPerItemPage = 150;
+    const int DecisionsPerErrand = 30;
 
     static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
@@ -221,7 +222,11 @@ public sealed class Soak
             var isOnAScreen = Time.Scale == 0 || !HeroAction.AreControlsShown();
             if (random.Next(isOnAScreen ? DecisionsBetweenFitsOnAScreen : calm) == 0)
                 HaveAFit();
-            else if (!isOnAScreen && IsPlaying && random.Next(DecisionsPerItemPage) == 0)
+            else if (
+                !isOnAScreen
+                && IsPlaying
+                && random.Next(ItemPages.HasErrand ? DecisionsPerErrand : DecisionsPerItemPage) == 0
+            )
             {
                 bot.Hands.LetGo();
                 itemPages.Visit();

@@ -94,4 +94,44 @@ public sealed class ItemPageFaultTests
             );
             Assert.Equal("0/0", Screens.inventoryPage.labelCurMaxCount!.Text);
         });
+
+    [Fact]
+    public void ShortRuviLeadsToTheRuviOffersWhichWithoutACountrySayNoAccountIsLinked() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var (shop, message, offers) = (
+                Screens.shopItemListPopUp,
+                Screens.commonMsgPopUpBox,
+                Screens.shopRuviListPopUp
+            );
+            void AskForRuvi()
+            {
+                Screens.pausePage.Open();
+                world.Click(Screens.pausePage.Transform.Find("Right/Story/Menu_List/08")!);
+                world.Click(shop.GetComponentsInChildren<ConsumeItemIconWithButtonEx_Shop>()[0].btnBuy!);
+                world.Click(message.btnYes);
+                world.Host.Frames(2);
+            }
+
+            AskForRuvi();
+            Assert.Null(CountrySetting.dataCountry);
+            Assert.Equal("ACCOUNT_NOT_LINKED".AsKey(), message.labelMain.Text);
+            world.Click(message.btnOK);
+            world.Host.Frames(2);
+            Assert.Equal((false, true, 0f), (message.body.ActiveSelf, shop.body.ActiveSelf, Time.Scale));
+
+            // Back through the shop and the menu to the battle.
+            world.Host.Tap(Key.Escape);
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            Assert.Equal((PausePageForUI.State.Close, 1f), (Screens.pausePage.state, Time.Scale));
+
+            CountrySetting.currentCountryISOCode = "CAD";
+            AskForRuvi();
+            Assert.True(offers.body.ActiveSelf);
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            Assert.Equal((false, true, 0f), (offers.body.ActiveSelf, shop.body.ActiveSelf, Time.Scale));
+        });
 }

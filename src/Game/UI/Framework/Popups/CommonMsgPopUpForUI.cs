@@ -54,8 +54,9 @@ public sealed class CommonMsgPopUpForUI : PopUpForUI, IWaitForCloseableWithValue
         Open();
     }
 
-    /// <summary>A run has no Ruvi list to lead to yet, so the answer is only left in <see cref="recentValue"/>.</summary>
-    public void Open_BuyRuvi() => Open_YesNo("WILL_YOU_BUY_RUVI".AsKey(), null, null, "buy_ruvi", "cancle");
+    /// <summary>Asks whether to buy Ruvi; yes leads to the run's list of Ruvi offers.</summary>
+    public void Open_BuyRuvi() =>
+        Open_YesNo("WILL_YOU_BUY_RUVI".AsKey(), commander.shopRuviListPopUp.Open, null, "buy_ruvi", "cancle");
 
     public override void Init()
     {
