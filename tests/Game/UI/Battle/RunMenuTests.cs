@@ -88,12 +88,13 @@ public sealed class RunMenuTests
             world.StartRun();
             var entries = Page.GetComponentsInChildren<PauseMenuEntryForUI>(includeInactive: true);
             Assert.Equal(6, entries.Length);
+            // An entry whose page is missing hides.
+            entries[2].page = null;
             Page.Open();
-            // The craft page is not there yet.
-            Assert.Contains(entries, entry => entry.page == null);
             Assert.All(entries, entry => Assert.Equal(entry.page != null, entry.SceneObject.ActiveSelf));
+            Assert.False(entries[2].SceneObject.ActiveSelf);
+            Page.Close();
 
-            Assert.Null(entries[2].page);
             entries[2].page = Screens.eventReplayPopUpForUI;
             Page.Open();
             Assert.All(entries, entry => Assert.True(entry.SceneObject.ActiveSelf));
