@@ -134,6 +134,7 @@ public sealed class RunMenuTests
             Page.Open();
             Assert.All(entries, entry => Assert.Equal(entry.page != null, entry.SceneObject.ActiveSelf));
             Assert.False(entries[2].SceneObject.ActiveSelf);
+            Page.Close();
 
             entries[2].page = Screens.eventReplayPopUpForUI;
             Page.Open();
