@@ -119,6 +119,8 @@ sealed class ConsoleMenusShots : ShotSet
         Hold(Key.Enter);
         Host.Seconds(0.4);
         Shoot("console-printer-craft");
+        Hold(Key.Enter);
+        Shoot("console-printer-craft-recipe");
         BackToPrinter();
 
         Hold(Key.Down);

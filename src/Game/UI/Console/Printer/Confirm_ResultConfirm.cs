@@ -10,8 +10,17 @@ public sealed class Confirm_ResultConfirm : ConfirmPanel
 
     public List<ItemIDAndCount>? resultList;
 
-    public ScrollableGridListByOneData_ItemIDAndCount grid =>
-        GetComponentInChildren<ScrollableGridListByOneData_ItemIDAndCount>(includeInactive: true)!;
+    ScrollableGridListByOneData_ItemIDAndCount? _grid;
+
+    public ScrollableGridListByOneData_ItemIDAndCount grid
+    {
+        get
+        {
+            if (_grid == null)
+                _grid = GetComponentInChildren<ScrollableGridListByOneData_ItemIDAndCount>(includeInactive: true)!;
+            return _grid;
+        }
+    }
 
     public void Init(List<ItemIDAndCount> results)
     {

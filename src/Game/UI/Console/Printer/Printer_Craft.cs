@@ -99,36 +99,20 @@ public sealed class Printer_Craft : ActivableMenu
             tabs.selectPostion += new Vector2(1, 0);
     }
 
-    /// <summary>The four tabs, which only the shoulder buttons move.</summary>
-    public sealed class CheckerboardSelectableMenuItemHolder_Tabs : CheckerboardSelectableMenuItemHolder
+    /// <summary>The four tabs of the recipe categories.</summary>
+    public sealed class CheckerboardSelectableMenuItemHolder_Tabs
+        : PrinterTabHolder<CheckerboardSelectableMenuItemHolder_Tabs.Item>
     {
-        public override void FillChildItemList()
+        public override int TabCount => tabCategories.Length;
+
+        public override void OnTabSelected()
         {
-            for (var tab = 1; tab <= tabCategories.Length; tab++)
-                EntryAt<Item>($"Frame/Btn_{tab:00}").AddTo(this);
+            if (parentContainer is Printer_Craft craft)
+                craft.UpdateAfterSelectTab();
         }
 
-        public override int GetWidth() => tabCategories.Length;
-
-        public override void OnSelected() { }
-
-        public override void OnUnselected() { }
-
-        /// <summary>One tab: its toggle marks it, and choosing it lists its recipes.</summary>
-        public sealed class Item : SelectableMenuItem
-        {
-            protected override void SelectStart()
-            {
-                if (GetComponent<Toggle>() is { } toggle)
-                    toggle.Set(true);
-                if (menu is Printer_Craft craft)
-                    craft.UpdateAfterSelectTab();
-            }
-
-            protected override void UnselectStart() { }
-
-            protected override void SelectUpdateWhenOpenAndActiveAndSelected() { }
-        }
+        /// <summary>One category's tab.</summary>
+        public sealed class Item : Tab;
     }
 
     /// <summary>The recipes of the selected tab, in their list order.</summary>

@@ -84,38 +84,22 @@ public sealed class Printer_Decomposition : ActivableMenu
             tabs.selectPostion += new Vector2(1, 0);
     }
 
-    /// <summary>The four tabs, which only the shoulder buttons move.</summary>
-    public sealed class CheckerboardSelectableMenuItemHolder_Tabs : CheckerboardSelectableMenuItemHolder
+    /// <summary>The four tabs of the part kinds; choosing one lists its parts, none ticked.</summary>
+    public sealed class CheckerboardSelectableMenuItemHolder_Tabs
+        : PrinterTabHolder<CheckerboardSelectableMenuItemHolder_Tabs.Item>
     {
-        public const int TabCount = 4;
+        public const int Count = 4;
 
-        public override void FillChildItemList()
+        public override int TabCount => Count;
+
+        public override void OnTabSelected()
         {
-            for (var tab = 1; tab <= TabCount; tab++)
-                EntryAt<Item>($"Frame/Btn_{tab:00}").AddTo(this);
+            if (parentContainer is Printer_Decomposition decomposition)
+                decomposition.UpdateBySelectedTab();
         }
 
-        public override int GetWidth() => TabCount;
-
-        public override void OnSelected() { }
-
-        public override void OnUnselected() { }
-
-        /// <summary>One tab: its toggle marks it, and choosing it lists its parts, none ticked.</summary>
-        public sealed class Item : SelectableMenuItem
-        {
-            protected override void SelectStart()
-            {
-                if (GetComponent<Toggle>() is { } toggle)
-                    toggle.Set(true);
-                if (menu is Printer_Decomposition decomposition)
-                    decomposition.UpdateBySelectedTab();
-            }
-
-            protected override void UnselectStart() { }
-
-            protected override void SelectUpdateWhenOpenAndActiveAndSelected() { }
-        }
+        /// <summary>One kind's tab.</summary>
+        public sealed class Item : Tab;
     }
 
     /// <summary>The stored parts of the selected tab, in store order.</summary>

@@ -33,9 +33,20 @@ public abstract class Printer_Shop_ItemBuyOrSellInfo : Behaviour, IBackButtonEve
             parentAsBlock = this,
         };
 
-    protected static Popup_PrinterShop? shop => UIRootSwitch.printer_shop;
+    Popup_PrinterShop? _shop;
 
-    public virtual void OnCalledAsBackButtonEventTarget() => GoBack();
+    /// <summary>The shop that the panel belongs to.</summary>
+    protected Popup_PrinterShop shop
+    {
+        get
+        {
+            if (_shop == null)
+                _shop = GetComponentInParent<Popup_PrinterShop>()!;
+            return _shop;
+        }
+    }
+
+    public virtual void OnCalledAsBackButtonEventTarget() => GoBack(shop);
 
     public abstract void InitAssert();
 
@@ -56,7 +67,7 @@ public abstract class Printer_Shop_ItemBuyOrSellInfo : Behaviour, IBackButtonEve
     {
         InitAssert();
         this.id = id;
-        var menu = shop!;
+        var menu = shop;
         if (!isInited)
         {
             checkerboardSelectableMenuItemHolder.AddTo(menu);
@@ -107,10 +118,8 @@ public abstract class Printer_Shop_ItemBuyOrSellInfo : Behaviour, IBackButtonEve
     }
 
     /// <summary>Returns the shop to the list of the side that it is on.</summary>
-    public static void GoBack()
+    public static void GoBack(Popup_PrinterShop menu)
     {
-        if (shop is not { } menu)
-            return;
         if (menu.openState == Popup_PrinterShop.OpenState.Buy)
             menu.openState = Popup_PrinterShop.OpenState.Normal_Buy;
         else if (menu.openState == Popup_PrinterShop.OpenState.Sell)
@@ -121,15 +130,16 @@ public abstract class Printer_Shop_ItemBuyOrSellInfo : Behaviour, IBackButtonEve
 
     protected override void OnFrame()
     {
+        var menu = shop;
         if (
-            shop is not { state: (int)ActivableMenu.State.OpenAndActive } menu
+            menu.state != (int)ActivableMenu.State.OpenAndActive
             || !VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Next)
         )
             return;
 
         OnAPressed(count);
         var result = GetResultString();
-        GoBack();
+        GoBack(menu);
         if (UIRootSwitch.confirm is { } box)
         {
             menu.InactiveAndOpenAnotherActivableMenu(box);

@@ -26,6 +26,17 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
     State _state;
     SupportRobotData? _supportRobotData;
     bool _canPressA;
+    Popup_PrinterSupportRobot? _menu;
+
+    Popup_PrinterSupportRobot menu
+    {
+        get
+        {
+            if (_menu == null)
+                _menu = GetComponentInParent<Popup_PrinterSupportRobot>()!;
+            return _menu;
+        }
+    }
 
     public bool canPressA
     {
