@@ -11,7 +11,7 @@ public static class EnemyCurves
     /// </summary>
     static readonly (double Health, double Damage)[] chapters =
     [
-        (1.45, 0.85),
+        (1.45, 0.75),
         (3.4, 1.4),
         (14.5, 3.2),
         (14.5, 3.3),
