@@ -15,14 +15,14 @@ public static class EnemyCurves
         (3.4, 1.4),
         (14.5, 3.2),
         (14.5, 3.3),
-        (17.0, 3.7),
-        (19.5, 5.1),
-        (22.5, 6.3),
+        (14.5, 3.95),
+        (16.5, 5.5),
+        (22.5, 6.6),
         (19.5, 6.2),
-        (24.0, 6.3),
-        (50.0, 9.5),
-        (58.0, 16.0),
-        (48.0, 14.5),
+        (24.0, 6.6),
+        (50.0, 10.5),
+        (58.0, 16.5),
+        (48.0, 15.5),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
