@@ -15,84 +15,47 @@ sealed unsafe class EdgeSmoother
     /// <summary>In logical pixels: the outline's swell around a mesh's bounds, and a little over.</summary>
     const float OutlineMargin = 8;
 
-    /// <summary>In window pixels: how far the search along an edge reaches past a patch, so the copy must too.</summary>
-    const int Reach = 24;
+    /// <summary>In window pixels: how far the blend along an edge reads past a patch, so the copy must too.</summary>
+    const int Reach = 4;
+
+    /// <summary>
+    /// Two overlapping patches are painted as one only while the one holds little more than the two: so the limbs of a
+    /// figure become one patch, while neighbouring figures keep the floor between them out.
+    /// </summary>
+    const float MostGrowthOfAMerge = 1.25f;
 
     const int Texture2D = 0x0DE1;
 
-    // Finds where an edge runs through the pixel, follows it both ways to its ends, and, from how far the pixel lies
-    // from the nearer end, takes its colour that share of a pixel across the edge. Nothing is taken from more than half a
-    // pixel across, so that outlines, about a pixel thin, keep most of their ink.
+    // Four samples between the corners' pixels tell whether an edge runs through the pixel and which way it runs; then
+    // four samples along it, near and farther, blend the steps of its stair. The farther blend is dropped where it
+    // would come out brighter or darker than the pixel's neighbours, which keeps outlines, about a pixel thin, inked.
     const string FragmentShader = """
         uniform sampler2D page;
         out vec4 pixel;
-        const int Steps = 10;
-        const float Stride[10] = float[](1.0, 1.0, 1.0, 1.0, 1.5, 2.0, 2.0, 2.0, 4.0, 8.0);
-        vec2 texel;
-        vec2 uv;
-        float brightness(vec2 at) { return dot(texture(page, at).rgb, vec3(0.299, 0.587, 0.114)); }
-        float near(float x, float y) { return brightness(uv + vec2(x, y) * texel); }
+        float brightness(vec3 colour) { return dot(colour, vec3(0.299, 0.587, 0.114)); }
         void main() {
-            texel = 1.0 / vec2(textureSize(page, 0));
-            uv = gl_FragCoord.xy * texel;
-            vec4 middle = texture(page, uv);
-            float m = near(0.0, 0.0);
-            float n = near(0.0, 1.0), s = near(0.0, -1.0), e = near(1.0, 0.0), w = near(-1.0, 0.0);
-            float least = min(m, min(min(n, s), min(e, w)));
-            float most = max(m, max(max(n, s), max(e, w)));
-            float range = most - least;
-            if (range < max(0.0312, most * 0.125)) {
-                pixel = vec4(middle.rgb, 1.0);
+            vec2 texel = 1.0 / vec2(textureSize(page, 0));
+            vec2 uv = gl_FragCoord.xy * texel;
+            vec3 middle = texture(page, uv).rgb;
+            float m = brightness(middle);
+            float nw = brightness(texture(page, uv + vec2(-0.5, 0.5) * texel).rgb);
+            float ne = brightness(texture(page, uv + vec2(0.5, 0.5) * texel).rgb);
+            float sw = brightness(texture(page, uv + vec2(-0.5, -0.5) * texel).rgb);
+            float se = brightness(texture(page, uv + vec2(0.5, -0.5) * texel).rgb);
+            float least = min(m, min(min(nw, ne), min(sw, se)));
+            float most = max(m, max(max(nw, ne), max(sw, se)));
+            if (most - least < max(0.0312, most * 0.125)) {
+                pixel = vec4(middle, 1.0);
                 return;
             }
 
-            float nw = near(-1.0, 1.0), ne = near(1.0, 1.0), sw = near(-1.0, -1.0), se = near(1.0, -1.0);
-            float across = abs(n + s - 2.0 * m) * 2.0 + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
-            float down = abs(e + w - 2.0 * m) * 2.0 + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
-            bool isHorizontal = across >= down;
-
-            float one = isHorizontal ? n : e;
-            float other = isHorizontal ? s : w;
-            float gradientOne = abs(one - m), gradientOther = abs(other - m);
-            float step = isHorizontal ? texel.y : texel.x;
-            float sideLuma;
-            if (gradientOne >= gradientOther) {
-                sideLuma = one;
-            } else {
-                sideLuma = other;
-                step = -step;
-            }
-            float edgeLuma = 0.5 * (m + sideLuma);
-            float gradient = 0.25 * max(gradientOne, gradientOther);
-
-            vec2 start = uv + (isHorizontal ? vec2(0.0, step * 0.5) : vec2(step * 0.5, 0.0));
-            vec2 along = isHorizontal ? vec2(texel.x, 0.0) : vec2(0.0, texel.y);
-            vec2 forth = start + along, back = start - along;
-            float endForth = brightness(forth) - edgeLuma, endBack = brightness(back) - edgeLuma;
-            bool doneForth = abs(endForth) >= gradient, doneBack = abs(endBack) >= gradient;
-            for (int i = 1; i < Steps && !(doneForth && doneBack); i++) {
-                if (!doneForth) {
-                    forth += along * Stride[i];
-                    endForth = brightness(forth) - edgeLuma;
-                    doneForth = abs(endForth) >= gradient;
-                }
-                if (!doneBack) {
-                    back -= along * Stride[i];
-                    endBack = brightness(back) - edgeLuma;
-                    doneBack = abs(endBack) >= gradient;
-                }
-            }
-
-            float toForth = isHorizontal ? forth.x - uv.x : forth.y - uv.y;
-            float toBack = isHorizontal ? uv.x - back.x : uv.y - back.y;
-            bool forthIsNearer = toForth < toBack;
-            float nearest = min(toForth, toBack);
-            bool isDarker = m < edgeLuma;
-            bool endsRight = ((forthIsNearer ? endForth : endBack) < 0.0) != isDarker;
-            float offset = endsRight ? 0.5 - nearest / (toForth + toBack) : 0.0;
-
-            vec2 at = uv + (isHorizontal ? vec2(0.0, offset * step) : vec2(offset * step, 0.0));
-            pixel = vec4(texture(page, at).rgb, 1.0);
+            vec2 along = vec2(sw + se - nw - ne, nw + sw - ne - se);
+            float bias = max((nw + ne + sw + se) * 0.03125, 0.0078125);
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + bias), vec2(-4.0), vec2(4.0)) * texel;
+            vec3 near = 0.5 * (texture(page, uv - along / 6.0).rgb + texture(page, uv + along / 6.0).rgb);
+            vec3 far = 0.5 * near + 0.25 * (texture(page, uv - along * 0.5).rgb + texture(page, uv + along * 0.5).rgb);
+            float f = brightness(far);
+            pixel = vec4(f < least || f > most ? near : far, 1.0);
         }
         """;
 
@@ -185,7 +148,7 @@ sealed unsafe class EdgeSmoother
         return max.X > min.X && max.Y > min.Y ? Rect.FromMinMax(min, max) : null;
     }
 
-    /// <summary>Merges the patch into one that it overlaps, so that overlapping limbs are smoothed once.</summary>
+    /// <summary>Merges the patch into one that it mostly overlaps, so that overlapping limbs are smoothed once.</summary>
     void Add(Rect patch)
     {
         for (var i = 0; i < patches.Count; i++)
@@ -193,14 +156,17 @@ sealed unsafe class EdgeSmoother
             if (!patches[i].Overlaps(patch))
                 continue;
 
-            patches[i] = Rect.FromMinMax(
-                Vector2.Min(patches[i].Min, patch.Min),
-                Vector2.Max(patches[i].Max, patch.Max)
-            );
+            var union = Rect.FromMinMax(Vector2.Min(patches[i].Min, patch.Min), Vector2.Max(patches[i].Max, patch.Max));
+            if (Area(union) > MostGrowthOfAMerge * (Area(patches[i]) + Area(patch)))
+                continue;
+
+            patches[i] = union;
             return;
         }
         patches.Add(patch);
     }
+
+    static float Area(Rect rect) => rect.Width * rect.Height;
 
     void Gather()
     {

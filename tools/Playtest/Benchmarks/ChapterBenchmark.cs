@@ -14,6 +14,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     readonly List<double> playFrames = [];
     readonly List<double> floorFrames = [];
     readonly List<double> bannerFrames = [];
+    readonly List<double> menuFrames = [];
     double longestFrame;
     readonly float[] samples = new float[Synthesizer.SampleRate / GameLoop.FramesPerSecond];
     GameStageManager.State lastState;
@@ -45,6 +46,10 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());
 
+        if (menuFrames.Count == 0)
+            throw new InvalidOperationException("The bot never looked through the run's menu.");
+        Timing.Note($"Longest of {menuFrames.Count} frames of play with a menu open", menuFrames.Max());
+
         // The collection after a floor is built runs under its banner.
         Timing.Note("Longest later frame under a floor's banner", bannerFrames.Max());
         using var process = Process.GetCurrentProcess();
@@ -57,6 +62,11 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         ];
     }
 
+    static bool IsMenuOpen =>
+        GameSceneManager.isSwitch
+            ? UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0
+            : UIObjectCommander.singleton.pausePage.SceneObject.ActiveInHierarchy;
+
     // A floor's time is that of the whole frame that builds it and first paints its banner.
     void Record(TimeSpan time)
     {
@@ -68,6 +78,8 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             bannerFrames.Add(time.TotalMilliseconds);
         else if (state == GameStageManager.State.Play)
             playFrames.Add(time.TotalMilliseconds);
+        if (state == GameStageManager.State.Play && IsMenuOpen)
+            menuFrames.Add(time.TotalMilliseconds);
         lastState = state;
         Mixer.Current!.Fill(samples);
     }

@@ -7,14 +7,14 @@ namespace Vexlane.Playtest;
 /// A pool makes a copy only when all of its copies are in use, so the copies that wait in it after a run are the most
 /// that were ever in use at once. That high-water mark is set by the content, and it creeps up whenever one run is
 /// busier than all before it, unless the lobby has filled the pool ahead of need. So the whole scene, waiting copies
-/// included, must stay steady too, and so must the kinds of pooled copy: one more kind after each run would be a leak.
-/// The waiting copies are also counted apart, and the kinds that grew are named, to tell a leak from a busy run.
+/// included, must stay steady too, and so must the waiting copies and their kinds: one more kind after each run would
+/// be a leak. The kinds whose waiting copies grew are named, to tell a leak from a busy run.
 /// </remarks>
 sealed class LeaksCommand : Command
 {
     /// <summary>By then the pools and caches should have filled.</summary>
     const int BaselineRun = 5;
-    const double LargestGrowth = 1.1;
+    const double LargestGrowth = 1.05;
 
     readonly Option<int> chapter = new("--chapter") { DefaultValueFactory = _ => 1 };
     readonly Option<long> seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -64,6 +64,7 @@ sealed class LeaksCommand : Command
         var memoryGrowth = Growth(baseline.Bytes, last.Bytes);
         var objectGrowth = Growth(baseline.Objects, last.Objects);
         var poolKindGrowth = Growth(baseline.PoolKinds, last.PoolKinds);
+        var pooledGrowth = Growth(baseline.Pooled, last.Pooled);
         var allObjectsGrowth = Growth(baseline.Objects + baseline.Pooled, last.Objects + last.Pooled);
         foreach (
             var (kind, objects) in last.ByKind.Where(kind => kind.Value > baseline.ByKind.GetValueOrDefault(kind.Key))
@@ -79,15 +80,15 @@ sealed class LeaksCommand : Command
                     memoryGrowth,
                     objectGrowth,
                     poolKindGrowth,
-                    pooledGrowth = Growth(baseline.Pooled, last.Pooled),
+                    pooledGrowth,
                     allObjectsGrowth,
                     objects = last.Objects,
                     pooled = last.Pooled,
                 }
             )
         );
-        if (new[] { memoryGrowth, objectGrowth, poolKindGrowth, allObjectsGrowth }.Max() > LargestGrowth)
-            throw new StartException("The game has grown by more than a tenth.");
+        if (new[] { memoryGrowth, objectGrowth, poolKindGrowth, pooledGrowth, allObjectsGrowth }.Max() > LargestGrowth)
+            throw new StartException($"The game has grown by more than {Math.Round((LargestGrowth - 1) * 100)}%.");
     }
 
     static double Growth(long baseline, long last) => Math.Round((double)last / baseline, 3);
