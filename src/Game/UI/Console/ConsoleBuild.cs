@@ -51,6 +51,10 @@ public static class ConsoleBuild
     /// </summary>
     public static IEnumerator CoPortal(int destination)
     {
+        // A touch in the steps between a paid jump and the floor's end would open the list over the move, time stopped.
+        if (GameStageManager.curState != (int)GameStageManager.State.Play)
+            yield break;
+
         GameStageManager.maxFloor = Math.Max(GameStageManager.maxFloor, destination);
         var list = UIRootSwitch.portalList!;
         list.freeFloor = destination;

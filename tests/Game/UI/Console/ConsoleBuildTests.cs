@@ -152,6 +152,36 @@ public sealed class ConsoleBuildTests
         });
 
     [Fact]
+    public void ThePortalOpensTheFloorListOnItsFloorAndThePadMovesItsHighlight() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartConsoleRun();
+            var portal = NPCManager.npcDataList.Single(npc => npc.IsPortal);
+            portal.Transform.Position = hero.Transform.Position;
+            var list = UIRootSwitch.portalList!;
+            world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+            var rows = list.scrollableGridListByOneDataForConsoleWrapper_int!;
+            var floor = portal.dataCharacterNPC!.m_NPCValue01;
+            Assert.Equal((new Vector2(0, floor - 1), 0f), (rows.selectPostion, Time.Scale));
+
+            world.Press(PadButton.Up);
+            Assert.Equal(new Vector2(0, floor - 2), rows.selectPostion);
+            Assert.DoesNotContain(world.Lines, line => line.StartsWith("A routine was not started"));
+
+            // Confirming the portal's own floor moves there for free; a press on the portal meanwhile opens nothing.
+            world.Press(PadButton.Down);
+            world.Press(PadButton.South);
+            Assert.Equal(GameStageManager.State.TransportEvent, (GameStageManager.State)GameStageManager.curState);
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            Assert.Equal(floor, GameStageManager.floor);
+            world.Host.Seconds(1);
+            Assert.Equal((int)ActivableMenu.State.Close, list.state);
+            Assert.Equal((false, 1f), (ActivableMenu.fieldModeLockHolder.isLocked, Time.Scale));
+            Assert.DoesNotContain(world.Lines, line => line.StartsWith("A routine was not started"));
+        });
+
+    [Fact]
     public void APotionNeverUsedIsReadyAndItsCoolTimeCountsUpUntilTenSeconds() =>
         World.Run(static world =>
         {
