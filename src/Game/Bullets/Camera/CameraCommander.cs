@@ -164,12 +164,14 @@ public sealed partial class CameraCommander : Behaviour
             Time.FixedStep / cageFitTime
         );
 
-    // Only depth is fitted, because the camera never moves sideways.
+    // Only depth is fitted. Floors climb in depth, so the camera keeps to the middle, except in the arcade lobby,
+    // whose shop and quiet room lie beside the middle one and would be out of sight.
     void RestrictInCameraInCage()
     {
         var free = cameraCenterFieldPosBeforeRestrict;
         var slack = Math.Max(0, cameraCageRect.Height - cameraCageBoundaryHeightLengthRate * FieldDepth) / 2;
         var fitted = Math.Clamp(free.Z, cameraCageRect.Center.Y - slack, cameraCageRect.Center.Y + slack);
-        cameraCenterFieldPosFinal = new Vector3(0, free.Y, Numbers.Lerp(fitted, free.Z, cameraCageFitToleranceRate));
+        var x = GameStageManager.floor == GameStageManager.ARCADE_LOBBY_FLOOR_INDEX ? free.X : 0;
+        cameraCenterFieldPosFinal = new Vector3(x, free.Y, Numbers.Lerp(fitted, free.Z, cameraCageFitToleranceRate));
     }
 }

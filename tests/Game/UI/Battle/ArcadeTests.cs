@@ -61,6 +61,25 @@ public class ArcadeTests
         });
 
     [Fact]
+    public void TheCameraFollowsTheHeroIntoTheRoomsBesideTheLobbyAndKeepsToTheMiddleOnTheFloors() =>
+        World.Run(static world =>
+        {
+            EnterLobby(world);
+            var shopRoom = RoomBehaviorManager.roomList.Single(room => room.dataFloorRoom.m_UniqueIndex == 432);
+            Assert.True(shopRoom.roomRect.Center.X < -300);
+            RoomBehaviorManager.EnableTargetAndPrevNextRoom(shopRoom);
+            Hero.Transform.Position = new Vector3(shopRoom.roomRect.Center.X, 0, shopRoom.roomRect.YMin + 60);
+            world.Host.Until(() => Hero.heroData.room == shopRoom);
+            world.Host.Seconds(2);
+            Assert.InRange(CameraCommander.Main.GetCurrentFieldPos().X - Hero.Transform.Position.X, -40, 40);
+
+            WalkTo(world, Npc(LobbyPortal));
+            world.WaitForNextFloor();
+            world.Host.Seconds(1);
+            Assert.Equal(0, CameraCommander.Main.GetCurrentFieldPos().X);
+        });
+
+    [Fact]
     public void TheCabinetMarksTheWornWeaponAndItsWorkButtonIsOffForAWornPart() =>
         World.Run(static world =>
         {
