@@ -96,7 +96,9 @@ public sealed class SoakTests
                         Plant(fault);
                 };
 
-                var finding = new Soak(world.Host, seed: 1).Play(TimeSpan.FromMinutes(4)).Finding;
+                // The lobby is seen again only after the first run, which a careful hero can make last.
+                var minutes = fault == "hud in the lobby" ? 12 : 4;
+                var finding = new Soak(world.Host, seed: 1).Play(TimeSpan.FromMinutes(minutes)).Finding;
 
                 if (fault == "error")
                     world.ExpectError("Planted");
