@@ -1,10 +1,12 @@
 namespace Vexlane.Playtest;
 
-/// <summary>Times, in a window, the frames that open the run's equipment, item and inventory pages and switch their tabs, with full stores.</summary>
+/// <summary>Times, in a window, the frames that open the run's equipment, item, inventory, making and strengthen pages and switch their tabs, with full stores.</summary>
 sealed class PageBenchmark : IBenchmark
 {
     const int Rounds = 5;
     const int Materials = 999;
+    const int MakerNpc = 1006;
+    const int TunerNpc = 1007;
 
     TimeSpan lastFrame;
 
@@ -79,5 +81,11 @@ sealed class PageBenchmark : IBenchmark
         yield return ("others", inventory.Inventory_EtcButton);
         yield return ("parts", inventory.Inventory_EquipmentButton);
         yield return ("close inventory", inventory.Close);
+        var making = Screens.makingPage;
+        yield return ("open making", () => making.OpenWithValue(TableManager._DATA_CHARACTER_NPC.GetRow(MakerNpc)!));
+        yield return ("close making", making.Close);
+        var strengthen = Screens.strengthenPage;
+        yield return ("open strengthen", () => strengthen.Open(TableManager._DATA_CHARACTER_NPC.GetRow(TunerNpc)!));
+        yield return ("close strengthen", strengthen.Close);
     }
 }
