@@ -1,13 +1,15 @@
 namespace Vexlane.Playtest;
 
 /// <summary>
-/// Times, in a window, the frames that open the run's menu and every page that it lists, and switch the tabs of the
-/// equipment, item, inventory and crafting pages, with full stores.
+/// Times, in a window, the frames that open the run's menu and every page that it lists, the making and strengthen
+/// pages, and switch the tabs of the equipment, item, inventory and crafting pages, with full stores.
 /// </summary>
 sealed class PageBenchmark : IBenchmark
 {
     const int Rounds = 5;
     const int Materials = 999;
+    const int MakerNpc = 1006;
+    const int TunerNpc = 1007;
 
     TimeSpan lastFrame;
 
@@ -100,5 +102,11 @@ sealed class PageBenchmark : IBenchmark
         yield return ("craft materials", craft.MaterialButton);
         yield return ("craft weapons", craft.WeaponButton);
         yield return ("close crafting", craft.Close);
+        var making = Screens.makingPage;
+        yield return ("open making", () => making.OpenWithValue(TableManager._DATA_CHARACTER_NPC.GetRow(MakerNpc)!));
+        yield return ("close making", making.Close);
+        var strengthen = Screens.strengthenPage;
+        yield return ("open strengthen", () => strengthen.Open(TableManager._DATA_CHARACTER_NPC.GetRow(TunerNpc)!));
+        yield return ("close strengthen", strengthen.Close);
     }
 }

@@ -117,10 +117,10 @@ sealed class ItemsShots : ShotSet
         Shoot("making-chosen");
         Click(making.btnMaking);
         Shoot("making-check");
-        making.ItemMakeCheck_Yes();
+        Click(making.ItemMakeCheckPopUp.FindWidget<Button>("Frame/Yes")!);
         Shoot("making-complete");
-        making.CompleteMake_Close();
-        making.Close();
+        Click(making.completeMakePopUp.FindWidget<Button>("Frame/Btn_OK")!);
+        Press(Key.Escape);
 
         var strengthen = Screens.strengthenPage;
         strengthen.Open(TableManager._DATA_CHARACTER_NPC.GetRow(TunerNpc)!);
@@ -128,10 +128,12 @@ sealed class ItemsShots : ShotSet
         Shoot("strengthen");
         Click(strengthen.btnStrengthen);
         Shoot("strengthen-check");
-        strengthen.ItemStrengthenCheck_Yes();
+        Click(strengthen.ItemStrengthenCheckPopUp.FindWidget<Button>("Frame/Yes")!);
         Shoot("strengthen-complete");
-        strengthen.CompleteMake_Close();
-        strengthen.Close();
+        // The back key closes the completion popup as its button does.
+        Press(Key.Escape);
+        Host.Seconds(SettleSeconds);
+        Press(Key.Escape);
 
         Screens.itemPage.Open();
         var robots = Screens.itemPage.supportInventory!;
@@ -144,7 +146,9 @@ sealed class ItemsShots : ShotSet
         Shoot("robots-make");
         Click(robots.FindWidget<Button>("Btn_Craft")!);
         Shoot("robots-made");
-        Screens.itemPage.Close();
+        Click(robots.FindWidget<Button>("Btn_Equip")!);
+        Shoot("robots-along");
+        Press(Key.Escape);
     }
 
     // The crafting page and the road of one craft through its popups, first for a part and then for a material.
