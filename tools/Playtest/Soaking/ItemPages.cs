@@ -14,6 +14,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     // The crafting page's tabs, by recipe category from 1.
     static readonly string[] CraftTabs = ["Weapon", "Parts", "Module", "Material"];
+
     // Below this share of health or fever power a player reaches for a potion.
     const float HurtRate = 0.5f;
 
