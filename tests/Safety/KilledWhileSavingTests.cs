@@ -143,8 +143,12 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output)
             (generation % 2 == 0) == BGMPlayer.MODE_IsPlayable
             && (generation % 2 == 1) == cash.GetPackPurchaseRecord(1);
         Console.WriteLine($"{(isWhole ? generation : -1)} {UploadedGeneration()}");
+        // The game's own sign-in saves the option file with whatever is in memory, so it must be over before the
+        // loop changes the memory ahead of the files.
+        host.Until(() => GameSceneManager.curState == (int)GameSceneManager.State.Title);
         social.Init();
-        Assert.True(Await<bool>(social.CoSignIn));
+        if (!SocialService.IsSignedIn)
+            Assert.True(Await<bool>(social.CoSignIn));
         while (true)
         {
             generation++;
