@@ -16,9 +16,19 @@ public class TitleTests
             world.Host.Tap(Key.F);
             world.Host.Seconds(0.5);
             Assert.Equal(GameSceneManager.State.Title, (GameSceneManager.State)GameSceneManager.curState);
+            Assert.False(title.loginButtons!.SceneObject.ActiveSelf);
 
+            // The start shows the sign-in buttons of a signed-out player.
             title.Init(TitleForUI.State.Title);
-            Assert.Equal("100%", title.labelNum.Text);
+            Assert.Equal(
+                ("100%", true, false, true),
+                (
+                    title.labelNum.Text,
+                    title.loginButtons.SceneObject.ActiveSelf,
+                    title.loginButtons.accountOn.ActiveSelf,
+                    title.loginButtons.accountOff.ActiveSelf
+                )
+            );
             world.Host.Tap(Key.F);
             world.WaitForNextFloor();
             Assert.Equal(

@@ -5,8 +5,8 @@ public sealed class TitleForUI : ObjectForUI
 {
     public Label labelNum = null!;
 
-    /// <summary>The sign-in buttons' object.</summary>
-    public SceneObject? loginButtons;
+    /// <summary>The sign-in buttons, shown with the start buttons.</summary>
+    public LoginButtonsForUI? loginButtons;
 
     public State state;
 
@@ -21,6 +21,8 @@ public sealed class TitleForUI : ObjectForUI
         this.state = state;
         if (labelNum == null)
             labelNum = this.FindWidget<Label>("Label_Num")!;
+        if (loginButtons == null)
+            loginButtons = GetComponentInChildren<LoginButtonsForUI>(includeInactive: true);
         InitByState(state);
     }
 
@@ -30,8 +32,11 @@ public sealed class TitleForUI : ObjectForUI
         Transform.Find("Btn_GameStart").SetActive(isTitle);
         Transform.Find("Loading").SetActive(!isTitle);
         labelNum.Text = isTitle ? "100%" : "Loading";
-        if (loginButtons != null)
-            loginButtons.SetActive(isTitle);
+        if (loginButtons == null)
+            return;
+        loginButtons.SceneObject.SetActive(isTitle);
+        if (isTitle)
+            loginButtons.Init();
     }
 
     public bool CanRunStartGameButtonAction() =>
