@@ -96,7 +96,9 @@ public sealed partial class GameStageManager
         Log.Info($"floor : {floor}");
         Hud.SetBossBattleActive(false);
 
-        if (currentDataImagineBattle == null)
+        // Imagine floors and the arcade's (its lobby is floor 500000) are not the tower's, and would open every
+        // imagine group and portal floor.
+        if (currentDataImagineBattle == null && gameMode == GameMode.Story)
             maxFloor = Math.Max(maxFloor, floor);
         Player.ShowOrHideHero(false);
         OnPlaceHeroAndStartSettingsEndEvent?.Invoke();

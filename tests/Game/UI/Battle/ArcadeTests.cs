@@ -58,6 +58,9 @@ public class ArcadeTests
             world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
             world.Host.Until(() => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
             Assert.Equal(0, SaveManager.singleton.ChapterProgress[GameStageManager.ChapterIndex]);
+
+            // Nor does the arcade open imagine groups or portal floors of the tower.
+            Assert.Equal(0, GameStageManager.maxFloor);
         });
 
     [Fact]
