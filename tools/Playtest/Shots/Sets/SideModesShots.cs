@@ -40,14 +40,10 @@ sealed class SideModesShots : ShotSet
 
         Meet(CabinetNpc, Screens.cabinet);
         Shoot("arcade-cabinet");
-        Click(Screens.cabinet.childItemList[1]);
+        Click(FirstShownPart(Screens.cabinet));
         Shoot("arcade-cabinet-weapon");
         Click(Screens.cabinet.FindWidget<Button>("Tabs/Parts")!);
-        Click(
-            Screens.cabinet.childItemList.First(icon =>
-                icon.SceneObject.ActiveInHierarchy && icon.equipItemData != null
-            )
-        );
+        Click(FirstShownPart(Screens.cabinet));
         Shoot("arcade-cabinet-part");
         Click(Screens.cabinet.FindWidget<Button>("Frame/Close")!);
 
@@ -96,6 +92,9 @@ sealed class SideModesShots : ShotSet
         Shoot("imagine-fail");
         result.Close();
     }
+
+    static AbstactPopUp_CabinetAndShop.ItemIcon FirstShownPart(AbstactPopUp_CabinetAndShop popup) =>
+        popup.childItemList.First(icon => icon.SceneObject.ActiveInHierarchy && icon.equipItemData != null);
 
     void Meet(int npc, Component screen)
     {
