@@ -182,6 +182,29 @@ public sealed class ConsoleBuildTests
         });
 
     [Fact]
+    public void TheMainMenuStaysShutWhileTheFloorListTakesThePad() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartConsoleRun();
+            GameStageManager.maxFloor = 5;
+            hero.StartRoutine(ConsoleBuild.CoPortal(3));
+            var list = UIRootSwitch.portalList!;
+            var main = UIRootSwitch.mainMenu!;
+            world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+
+            world.Press(PadButton.Start);
+            Assert.Equal((int)ActivableMenu.State.Close, main.state);
+            world.Press(PadButton.Up);
+            Assert.Equal(new Vector2(0, 1), list.scrollableGridListByOneDataForConsoleWrapper_int!.selectPostion);
+
+            world.Press(PadButton.East);
+            world.Host.Seconds(0.6);
+            Assert.Equal((int)ActivableMenu.State.Close, list.state);
+            world.Press(PadButton.Start);
+            Assert.Equal((int)ActivableMenu.State.OpenAndActive, main.state);
+        });
+
+    [Fact]
     public void APotionNeverUsedIsReadyAndItsCoolTimeCountsUpUntilTenSeconds() =>
         World.Run(static world =>
         {

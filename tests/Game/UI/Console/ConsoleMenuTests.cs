@@ -6,9 +6,10 @@ public sealed class ConsoleMenuTests
     const int Head = 220303;
     const int Weapon = 210404;
     const int Robot = 260101;
+    const int Engine = 240303;
 
     [Fact]
-    public void PartsEquippedAndRobotsTakenAlongAreOwnedOnceAfterARestart()
+    public void PartsEquippedTakenOffAndRobotsTakenAlongAreOwnedOnceAfterARestart()
     {
         using var folder = new TempFolder();
         World.Run(
@@ -19,6 +20,7 @@ public sealed class ConsoleMenuTests
                     {
                         foreach (var index in new[] { Head, Weapon, Robot })
                             Assert.True(profile.AddItemInStorage(Gear.Part(index)));
+                        Assert.True(profile.Equip(Gear.Part(Engine)));
                     })
                     .heroData;
                 world.OpenMainMenuEntry(2);
@@ -41,6 +43,14 @@ public sealed class ConsoleMenuTests
                 world.Press(PadButton.Down);
                 world.Press(PadButton.South, 2);
                 Assert.Equal(Weapon, hero.itemAry_weapon_BackUp[1]!.itemIndex);
+
+                // The worn engine, the sixth slot, comes off through the first entry of its list into the store, and the
+                // stock engine takes its place.
+                world.Press(PadButton.Down, 5);
+                Assert.Equal(EquipMent.Tag.Engine, menu.SelectedSlotTag());
+                world.Press(PadButton.South, 2);
+                Assert.NotEqual(Engine, hero.GetEquipItemByID(PartKind.Engine)?.itemIndex);
+                Assert.Single(hero.equipItemStoreData.itemDataList, part => part.itemIndex == Engine);
                 world.BackToPlay();
 
                 world.OpenMainMenuEntry(4);
@@ -66,12 +76,13 @@ public sealed class ConsoleMenuTests
                 var profile = SaveManager.singleton;
                 Assert.Equal(Head, profile.EquipItemHead!.itemIndex);
                 Assert.Equal(Robot, profile.EquipItemSupport!.itemIndex);
+                Assert.NotEqual(Engine, profile.EquipItemEngine?.itemIndex);
                 var owned = profile.EquipItemStoreData.itemDataList.Concat([
                     profile.EquipItemWeapon!,
                     profile.EquipItemHead,
                     profile.EquipItemSupport,
                 ]);
-                foreach (var index in new[] { Head, Weapon, Robot })
+                foreach (var index in new[] { Head, Weapon, Robot, Engine })
                     Assert.Single(owned, part => part.itemIndex == index);
             },
             new WorldOptions(folder.Path)

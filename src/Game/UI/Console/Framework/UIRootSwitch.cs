@@ -71,13 +71,20 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
         }
     }
 
-    /// <summary>The main menu opens only over a floor in play, with a hero and no screen that has stopped the game.</summary>
-    /// <remarks>Closing the last console menu starts the time again, which such a screen would have kept stopped.</remarks>
+    /// <summary>
+    /// The main menu opens only over a floor in play, with a hero and no screen that has stopped the game, console
+    /// menus included.
+    /// </summary>
+    /// <remarks>
+    /// Closing the last console menu starts the time again, which such a screen would have kept stopped; and a menu
+    /// opened beside another that takes input, such as the floor list or the printer, would share the pad with it.
+    /// </remarks>
     public static bool CanOpenMainMenu() =>
         GameSceneManager.curState == (int)GameSceneManager.State.Game
         && GameStageManager.curState == (int)GameStageManager.State.Play
         && HeroManager.GetFirstHero() != null
-        && (Time.Scale > 0 || ActivableMenu.fieldModeLockHolder.isLocked)
+        && Time.Scale > 0
+        && !ActivableMenu.fieldModeLockHolder.isLocked
         && !IsRunScreenShown(RootUI.singleton);
 
     static bool IsRunScreenShown(RootUI screens)
