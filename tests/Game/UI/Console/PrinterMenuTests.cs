@@ -158,6 +158,14 @@ public sealed class PrinterMenuTests
                 world.Press(PadButton.South);
                 Assert.Equal((1, 1, 580), (robot.GetRobotGrade(), Held(hero, Wire), hero.money));
 
+                // Taken off, it is offered again for nothing rather than made anew.
+                hero.supportRobotEquipInventory.RemoveItemsWhichCanTakeOut();
+                BackToPrinter(world);
+                OpenEntry(world, 5);
+                world.Press(PadButton.South);
+                Assert.Same(robot, Assert.Single(hero.supportRobotEquipInventory.contaningItemList));
+                Assert.Equal((1, 580, 1), (Held(hero, Wire), hero.money, hero.madeSupportRobotList.Count));
+
                 // Home through the run's result, which books the gains and saves; a destruction costs half the coins.
                 var boltsBefore = SaveManager.singleton.Bolt;
                 world.BackToPlay();

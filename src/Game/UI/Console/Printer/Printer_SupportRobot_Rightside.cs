@@ -2,7 +2,8 @@ namespace Vexlane.Game.UI.Console;
 
 /// <summary>
 /// One robot type in the printer: its icon and stats, up to two materials of its price with the counts held, and the
-/// button, shown only when the hero can pay. A type that the hero has along shows its next grade's price.
+/// button, shown only when the hero can pay. A type that the hero has shows its next grade's price, or the offer to take
+/// it along again when another robot went along in its place.
 /// </summary>
 public sealed class Printer_SupportRobot_Rightside : Behaviour
 {
@@ -17,6 +18,9 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
 
         /// <summary>The hero's robot of the type is at its last grade.</summary>
         Max,
+
+        /// <summary>Takes along again the hero's robot of the type, which another robot replaced; it costs nothing.</summary>
+        Equip,
     }
 
     public const int MaterialSlotCount = 2;
@@ -60,13 +64,16 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
     /// <summary>Fills the panel for the type: the hero's robot of the type when it has one, else a new robot.</summary>
     public void UpdateByGroupID()
     {
-        var carried = CarriedRobot(groupID);
-        if (carried == null)
+        var hero = HeroManager.GetFirstHero();
+        var owned = hero == null ? null : hero.heroData.GetSupportRobotOfType(groupID);
+        if (owned == null)
             SetSupportRobotDataAndState(State.Make, SupportRobotData.MakeAsOnlyData(groupID, 0));
+        else if (!owned.IsEquiped())
+            SetSupportRobotDataAndState(State.Equip, owned);
         else
             SetSupportRobotDataAndState(
-                carried.CanUpgrade() == SupportRobotData.CanUpgradeResult.No_MaxLevel ? State.Max : State.Enchant,
-                carried
+                owned.CanUpgrade() == SupportRobotData.CanUpgradeResult.No_MaxLevel ? State.Max : State.Enchant,
+                owned
             );
     }
 
@@ -101,6 +108,7 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
                 {
                     State.Make => "makeItem",
                     State.Enchant => "enhance",
+                    State.Equip => "equip",
                     _ => "Max",
                 }
             ).AsKey()
@@ -120,31 +128,25 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
         )
             return;
 
-        if (_state == State.Make && SupportRobotData.CanMake(groupID))
-            SupportRobotData.PayAndMake(groupID).UnequipAndEquip();
+        var hero = HeroManager.GetFirstHero();
+        if (_state == State.Make && hero != null && SupportRobotData.CanMake(groupID))
+        {
+            // Kept with the run's other made robots, so that one taken off can be taken along again.
+            var made = SupportRobotData.PayAndMake(groupID);
+            hero.heroData.madeSupportRobotList.Add(made);
+            made.UnequipAndEquip();
+        }
+        else if (_state == State.Equip)
+            _supportRobotData.UnequipAndEquip();
         else if (_state == State.Enchant && _supportRobotData.CanUpgrade() == SupportRobotData.CanUpgradeResult.Yes)
             _supportRobotData.PayAndUpgrade();
         UpdateByGroupID();
     }
 
-    /// <summary>The hero's robot of the type, made from the robot table; null when it has none along.</summary>
-    static SupportRobotData? CarriedRobot(int robotType)
-    {
-        var hero = HeroManager.GetFirstHero();
-        if (hero == null)
-            return null;
-        foreach (var item in hero.heroData.supportRobotEquipInventory.contaningItemList)
-        {
-            if (item is SupportRobotData { dataSupportRobot: { } row } robot && row.m_GroupIndex == robotType)
-                return robot;
-        }
-        return null;
-    }
-
     static RequiredItemBundle? PriceOf(State state, SupportRobotData robot) =>
         state switch
         {
-            State.Max => new RequiredItemBundle(),
+            State.Max or State.Equip => new RequiredItemBundle(),
             State.Enchant => robot.dataSupportRobot?.GetNextGrade()?.GetRequiredItemBundleToMakeOrUpgrade(),
             _ => robot.dataSupportRobot?.GetRequiredItemBundleToMakeOrUpgrade(),
         };
