@@ -130,7 +130,7 @@ sealed class ConsoleMenusShots : ShotSet
         if (hero.heroData.GetEquipItemByID(PartKind.Head)!.GetRequiredItemBundleForUpgrade() is { } price)
         {
             foreach (var (material, count) in price.requiredItemList)
-                hero.AddItem(ItemDataManager.Make(material, count));
+                hero.heroData.materialItemStoreData.AddItem(material, count);
             hero.heroData.money += price.requiredCoin;
         }
         Hold(Key.Down);
@@ -166,10 +166,13 @@ sealed class ConsoleMenusShots : ShotSet
 
         // With the price at hand the button shows, and confirm makes the robot and takes it along.
         var robotType = SupportRobotData.totalGroudIndexList[0];
-        if (TableManager._DATA_SUPPORT_ROBOT.GetByIDAndGrade(robotType, 0)?.GetRequiredItemBundleToMakeOrUpgrade() is { } robotPrice)
+        if (
+            TableManager._DATA_SUPPORT_ROBOT.GetByIDAndGrade(robotType, 0)?.GetRequiredItemBundleToMakeOrUpgrade() is
+            { } robotPrice
+        )
         {
             foreach (var (material, count) in robotPrice.requiredItemList)
-                hero.AddItem(ItemDataManager.Make(material, count));
+                hero.heroData.materialItemStoreData.AddItem(material, count);
             hero.heroData.money += robotPrice.requiredCoin;
         }
         Hold(Key.Down);

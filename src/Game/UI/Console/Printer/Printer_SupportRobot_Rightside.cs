@@ -25,6 +25,11 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
 
     public const int MaterialSlotCount = 2;
 
+    /// <summary>The messages after a robot was made, taken along again or upgraded: "#1" is its name, "#2" its grade.</summary>
+    public const string MadeKey = "printer_robot_made";
+    public const string TakenKey = "printer_robot_taken";
+    public const string UpgradedKey = "printer_robot_upgraded";
+
     public int groupID { get; set; }
 
     State _state;
@@ -122,26 +127,45 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
         if (
             _supportRobotData == null
             || !canPressA
-            || GetComponentInParent<Popup_PrinterSupportRobot>()
-                is not { state: (int)ActivableMenu.State.OpenAndActive }
+            || menu.state != (int)ActivableMenu.State.OpenAndActive
             || !VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Next)
         )
             return;
 
         var hero = HeroManager.GetFirstHero();
+        string? told = null;
         if (_state == State.Make && hero != null && SupportRobotData.CanMake(groupID))
         {
             // Kept with the run's other made robots, so that one taken off can be taken along again.
             var made = SupportRobotData.PayAndMake(groupID);
             hero.heroData.madeSupportRobotList.Add(made);
             made.UnequipAndEquip();
+            told = Told(MadeKey, made);
         }
         else if (_state == State.Equip)
+        {
             _supportRobotData.UnequipAndEquip();
+            told = Told(TakenKey, _supportRobotData);
+        }
         else if (_state == State.Enchant && _supportRobotData.CanUpgrade() == SupportRobotData.CanUpgradeResult.Yes)
+        {
             _supportRobotData.PayAndUpgrade();
+            told = Told(UpgradedKey, _supportRobotData);
+        }
         UpdateByGroupID();
+
+        // The panel alone changes too little for a player to see that the robot was made or taken along.
+        if (told != null && UIRootSwitch.confirm is { } box)
+        {
+            menu.InactiveAndOpenAnotherActivableMenu(box);
+            box.InitToUseThisAsInformation(told);
+        }
     }
+
+    static string Told(string key, SupportRobotData robot) =>
+        key.AsKey()
+            .Replace("#1", robot.UI_GetName(), StringComparison.Ordinal)
+            .Replace("#2", robot.UI_GetUpgrade(), StringComparison.Ordinal);
 
     static RequiredItemBundle? PriceOf(State state, SupportRobotData robot) =>
         state switch
