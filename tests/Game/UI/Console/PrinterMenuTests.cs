@@ -80,6 +80,8 @@ public sealed class PrinterMenuTests
             return false;
         });
 
+    static string Message() => UIRootSwitch.confirm!.GetComponentInChildren<Confirm_Information>()!.content;
+
     static int Held(HeroData hero, int material) => hero.materialItemStoreData.GetCountById(material);
 
     [Fact]
@@ -155,8 +157,18 @@ public sealed class PrinterMenuTests
                     (1, 0, 3, 640),
                     (robot.GetRobotTypeID(), robot.GetRobotGrade(), Held(hero, Wire), hero.money)
                 );
+                Assert.Equal("printer_robot_made".AsKey().Replace("#1", robot.UI_GetName()), Message());
+                world.Press(PadButton.South);
                 world.Press(PadButton.South);
                 Assert.Equal((1, 1, 580), (robot.GetRobotGrade(), Held(hero, Wire), hero.money));
+
+                // Taken off, it is offered again for nothing rather than made anew.
+                hero.supportRobotEquipInventory.RemoveItemsWhichCanTakeOut();
+                BackToPrinter(world);
+                OpenEntry(world, 5);
+                world.Press(PadButton.South);
+                Assert.Same(robot, Assert.Single(hero.supportRobotEquipInventory.contaningItemList));
+                Assert.Equal((1, 580, 1), (Held(hero, Wire), hero.money, hero.madeSupportRobotList.Count));
 
                 // Home through the run's result, which books the gains and saves; a destruction costs half the coins.
                 var boltsBefore = SaveManager.singleton.Bolt;
@@ -258,7 +270,5 @@ public sealed class PrinterMenuTests
             world.Press(PadButton.South);
             Assert.Empty(hero.supportRobotEquipInventory.contaningItemList);
             Assert.Equal(1000, hero.money);
-
-            static string Message() => UIRootSwitch.confirm!.GetComponentInChildren<Confirm_Information>()!.content;
         });
 }

@@ -121,8 +121,18 @@ sealed class ConsoleMenusShots : ShotSet
         Shoot("console-printer-craft");
         Hold(Key.Enter);
         Shoot("console-printer-craft-recipe");
+        hero.heroData.money += 1000;
+        Hold(Key.Enter);
+        Shoot("console-printer-craft-made");
         BackToPrinter();
 
+        // Enough for the head's next level, so that the question shows.
+        if (hero.heroData.GetEquipItemByID(PartKind.Head)!.GetRequiredItemBundleForUpgrade() is { } price)
+        {
+            foreach (var (material, count) in price.requiredItemList)
+                hero.heroData.materialItemStoreData.AddItem(material, count);
+            hero.heroData.money += price.requiredCoin;
+        }
         Hold(Key.Down);
         Hold(Key.Enter);
         Host.Seconds(0.4);
@@ -153,6 +163,23 @@ sealed class ConsoleMenusShots : ShotSet
         Hold(Key.Enter);
         Host.Seconds(0.4);
         Shoot("console-printer-robot");
+
+        // With the price at hand the button shows, and confirm makes the robot and takes it along.
+        var robotType = SupportRobotData.totalGroudIndexList[0];
+        if (
+            TableManager._DATA_SUPPORT_ROBOT.GetByIDAndGrade(robotType, 0)?.GetRequiredItemBundleToMakeOrUpgrade() is
+            { } robotPrice
+        )
+        {
+            foreach (var (material, count) in robotPrice.requiredItemList)
+                hero.heroData.materialItemStoreData.AddItem(material, count);
+            hero.heroData.money += robotPrice.requiredCoin;
+        }
+        Hold(Key.Down);
+        Hold(Key.Up);
+        Shoot("console-printer-robot-ready");
+        Hold(Key.Enter);
+        Shoot("console-printer-robot-made");
         Back();
     }
 

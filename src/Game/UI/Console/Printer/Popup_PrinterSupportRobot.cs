@@ -2,7 +2,8 @@ namespace Vexlane.Game.UI.Console;
 
 /// <summary>
 /// The printer's support robot menu: every robot type, and beside the list the highlighted type's panel with its
-/// price, where confirm makes the robot and takes it along, or upgrades the one of that type that the hero has.
+/// price, where confirm makes the robot and takes it along, or upgrades the one of that type that the hero has, or takes
+/// that one along again.
 /// </summary>
 public sealed class Popup_PrinterSupportRobot : ActivableMenu
 {

@@ -2,7 +2,8 @@ namespace Vexlane.Game.UI.Console;
 
 /// <summary>
 /// One robot type in the printer: its icon and stats, up to two materials of its price with the counts held, and the
-/// button, shown only when the hero can pay. A type that the hero has along shows its next grade's price.
+/// button, shown only when the hero can pay. A type that the hero has shows its next grade's price, or the offer to take
+/// it along again when another robot went along in its place.
 /// </summary>
 public sealed class Printer_SupportRobot_Rightside : Behaviour
 {
@@ -17,9 +18,17 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
 
         /// <summary>The hero's robot of the type is at its last grade.</summary>
         Max,
+
+        /// <summary>Takes along again the hero's robot of the type, which another robot replaced; it costs nothing.</summary>
+        Equip,
     }
 
     public const int MaterialSlotCount = 2;
+
+    /// <summary>The messages after a robot was made, taken along again or upgraded: "#1" is its name, "#2" its grade.</summary>
+    public const string MadeKey = "printer_robot_made";
+    public const string TakenKey = "printer_robot_taken";
+    public const string UpgradedKey = "printer_robot_upgraded";
 
     public int groupID { get; set; }
 
@@ -60,13 +69,16 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
     /// <summary>Fills the panel for the type: the hero's robot of the type when it has one, else a new robot.</summary>
     public void UpdateByGroupID()
     {
-        var carried = CarriedRobot(groupID);
-        if (carried == null)
+        var hero = HeroManager.GetFirstHero();
+        var owned = hero == null ? null : hero.heroData.GetSupportRobotOfType(groupID);
+        if (owned == null)
             SetSupportRobotDataAndState(State.Make, SupportRobotData.MakeAsOnlyData(groupID, 0));
+        else if (!owned.IsEquiped())
+            SetSupportRobotDataAndState(State.Equip, owned);
         else
             SetSupportRobotDataAndState(
-                carried.CanUpgrade() == SupportRobotData.CanUpgradeResult.No_MaxLevel ? State.Max : State.Enchant,
-                carried
+                owned.CanUpgrade() == SupportRobotData.CanUpgradeResult.No_MaxLevel ? State.Max : State.Enchant,
+                owned
             );
     }
 
@@ -101,6 +113,7 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
                 {
                     State.Make => "makeItem",
                     State.Enchant => "enhance",
+                    State.Equip => "equip",
                     _ => "Max",
                 }
             ).AsKey()
@@ -114,37 +127,50 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
         if (
             _supportRobotData == null
             || !canPressA
-            || GetComponentInParent<Popup_PrinterSupportRobot>()
-                is not { state: (int)ActivableMenu.State.OpenAndActive }
+            || menu.state != (int)ActivableMenu.State.OpenAndActive
             || !VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Next)
         )
             return;
 
-        if (_state == State.Make && SupportRobotData.CanMake(groupID))
-            SupportRobotData.PayAndMake(groupID).UnequipAndEquip();
+        var hero = HeroManager.GetFirstHero();
+        string? told = null;
+        if (_state == State.Make && hero != null && SupportRobotData.CanMake(groupID))
+        {
+            // Kept with the run's other made robots, so that one taken off can be taken along again.
+            var made = SupportRobotData.PayAndMake(groupID);
+            hero.heroData.madeSupportRobotList.Add(made);
+            made.UnequipAndEquip();
+            told = Told(MadeKey, made);
+        }
+        else if (_state == State.Equip)
+        {
+            _supportRobotData.UnequipAndEquip();
+            told = Told(TakenKey, _supportRobotData);
+        }
         else if (_state == State.Enchant && _supportRobotData.CanUpgrade() == SupportRobotData.CanUpgradeResult.Yes)
+        {
             _supportRobotData.PayAndUpgrade();
+            told = Told(UpgradedKey, _supportRobotData);
+        }
         UpdateByGroupID();
+
+        // The panel alone changes too little for a player to see that the robot was made or taken along.
+        if (told != null && UIRootSwitch.confirm is { } box)
+        {
+            menu.InactiveAndOpenAnotherActivableMenu(box);
+            box.InitToUseThisAsInformation(told);
+        }
     }
 
-    /// <summary>The hero's robot of the type, made from the robot table; null when it has none along.</summary>
-    static SupportRobotData? CarriedRobot(int robotType)
-    {
-        var hero = HeroManager.GetFirstHero();
-        if (hero == null)
-            return null;
-        foreach (var item in hero.heroData.supportRobotEquipInventory.contaningItemList)
-        {
-            if (item is SupportRobotData { dataSupportRobot: { } row } robot && row.m_GroupIndex == robotType)
-                return robot;
-        }
-        return null;
-    }
+    static string Told(string key, SupportRobotData robot) =>
+        key.AsKey()
+            .Replace("#1", robot.UI_GetName(), StringComparison.Ordinal)
+            .Replace("#2", robot.UI_GetUpgrade(), StringComparison.Ordinal);
 
     static RequiredItemBundle? PriceOf(State state, SupportRobotData robot) =>
         state switch
         {
-            State.Max => new RequiredItemBundle(),
+            State.Max or State.Equip => new RequiredItemBundle(),
             State.Enchant => robot.dataSupportRobot?.GetNextGrade()?.GetRequiredItemBundleToMakeOrUpgrade(),
             _ => robot.dataSupportRobot?.GetRequiredItemBundleToMakeOrUpgrade(),
         };
