@@ -18,6 +18,7 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(EngineSetup setup)
     {
+        JitProfile.Start();
         Task.Run(RasterCache.WarmUp);
         log = new LogFile(setup.DataFolder);
         Log.Info($"Starting with seed {setup.Seed} on {Platform.OperatingSystem}.");
