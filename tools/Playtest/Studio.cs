@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace Vexlane.Playtest;
 
 /// <summary>The game on a virtual clock and an empty data folder, with a window, if wanted, to photograph it in.</summary>
 sealed class Studio : IDisposable
 {
+    const int LobbyFrames = 2 * GameLoop.FramesPerSecond;
+
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("vexlane-");
     readonly GameWindow? window;
 
@@ -33,6 +37,26 @@ sealed class Studio : IDisposable
     {
         Scene.Load(GameSetup.MainScene);
         Host.Until(() => Bot.IsInLobby);
+    }
+
+    /// <summary>
+    /// Paints every frame from now on in the shown window, and loads ahead in each as the game does. First it waits in
+    /// the lobby about as long as a player takes to find the button, in real time, since the art is read meanwhile on a
+    /// thread of its own.
+    /// </summary>
+    public void PaintFromLobby()
+    {
+        var preloader = GameSetup.CreatePreloader();
+        Host.Draw = Window.Paint;
+        Host.Draw += preloader.LoadNext;
+        var lobby = Stopwatch.StartNew();
+        for (var frame = 1; frame <= LobbyFrames; frame++)
+        {
+            Host.Frames();
+            var early = TimeSpan.FromSeconds(frame / (double)GameLoop.FramesPerSecond) - lobby.Elapsed;
+            if (early > TimeSpan.Zero)
+                Thread.Sleep(early);
+        }
     }
 
     /// <summary>Paints every frame from now on, until the window is closed.</summary>

@@ -94,7 +94,7 @@ public sealed partial class DrawList
     public void Glyph(Font font, int codePoint, float size, Vector2 pen, Color bottom, Color top, float outline = 0)
     {
         var glyph = font.GlyphOf(codePoint);
-        if (size <= 0 || glyph.Shape.IsEmpty)
+        if (size <= 0 || glyph.IsBlank)
             return;
 
         var (brush, area) = Rasters.Get(glyph, size * WindowPixelsPerUnit.Y, outline / size);

@@ -9,7 +9,6 @@ namespace Vexlane.Playtest;
 sealed class ChapterBenchmark(int chapter) : IBenchmark
 {
     const double BytesInAMegabyte = 1 << 20;
-    const int LobbyFrames = 2 * GameLoop.FramesPerSecond;
 
     readonly List<double> playFrames = [];
     readonly List<double> floorFrames = [];
@@ -26,20 +25,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         studio.BootToLobby();
         Saves.OpenChapter(chapter);
         studio.Window.Show(1);
-        var preloader = GameSetup.CreatePreloader();
-        studio.Host.Draw = studio.Window.Paint;
-        studio.Host.Draw += preloader.LoadNext;
-
-        // About as long as a player takes to find the button, in real time, since the art is read meanwhile on a thread
-        // of its own.
-        var lobby = Stopwatch.StartNew();
-        for (var frame = 1; frame <= LobbyFrames; frame++)
-        {
-            studio.Host.Frames();
-            var early = TimeSpan.FromSeconds(frame / (double)GameLoop.FramesPerSecond) - lobby.Elapsed;
-            if (early > TimeSpan.Zero)
-                Thread.Sleep(early);
-        }
+        studio.PaintFromLobby();
         studio.Host.FrameTimed += Record;
         SureRun.Play(new Bot(studio.Host, usesPad: GameSceneManager.isSwitch) { ToursPages = true });
 

@@ -20,7 +20,7 @@ sealed class ConsoleMenuBenchmark : IBenchmark
         studio.BootToLobby();
         Fill(SaveManager.singleton);
         studio.Window.Show(1);
-        host.Draw = studio.Window.Paint;
+        studio.PaintFromLobby();
         host.FrameTimed += time => worstFrame = Math.Max(worstFrame, time.TotalMilliseconds);
         Tap(PadButton.South);
         host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play && Time.Scale == 1);

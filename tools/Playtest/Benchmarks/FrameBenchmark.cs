@@ -11,17 +11,24 @@ sealed class FrameBenchmark : IBenchmark
 
         // First, because the game's painter does not put the window library's settings back, and from its first frame
         // on may paint on a thread of its own.
-        var bare = Timing.MedianMs(new BareWindowLoop(StagedBattle.Enemies, StagedBattle.ManyBullets).Frame);
+        var bareLoop = new BareWindowLoop(StagedBattle.Enemies, StagedBattle.ManyBullets);
+        var bare = Timing.MedianMs(bareLoop.Frame);
+        var bareProcessor = Timing.MeanProcessorMs(bareLoop.Frame);
         studio.Host.Draw = studio.Window.Paint;
 
         // The restoring is timed too, since in software a frame is still being painted while the next one is made.
-        var frame = Timing.MedianMs(() =>
+        var frame = Timing.MedianMs(Frame);
+        var frameProcessor = Timing.MeanProcessorMs(Frame);
+        Timing.Note("Bare frame", bare);
+        Timing.Note("Frame", frame);
+        Timing.Note("Processor time of a bare frame", bareProcessor);
+        Timing.Note("Processor time of a frame", frameProcessor);
+        return [("frameRatio", frame / bare)];
+
+        void Frame()
         {
             battle.Restore(StagedBattle.ManyBullets);
             studio.Host.Frames();
-        });
-        Timing.Note("Bare frame", bare);
-        Timing.Note("Frame", frame);
-        return [("frameRatio", frame / bare)];
+        }
     }
 }

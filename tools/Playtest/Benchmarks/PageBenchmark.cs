@@ -24,7 +24,7 @@ sealed class PageBenchmark : IBenchmark
         studio.BootToLobby();
         Fill(SaveManager.singleton);
         studio.Window.Show(1);
-        studio.Host.Draw = studio.Window.Paint;
+        studio.PaintFromLobby();
         studio.Host.FrameTimed += time => lastFrame = time;
         GameStageManager.gameMode = GameStageManager.GameMode.Story;
         GameStageManager.ChapterIndex = 1;

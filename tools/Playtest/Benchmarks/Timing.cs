@@ -26,6 +26,20 @@ static class Timing
         }
     }
 
+    /// <summary>
+    /// The processor time of the whole process, the rasteriser's threads among them, over a sample of the work. Unlike
+    /// the time on the clock, it hardly grows while other programs load the machine, so it tells what costs.
+    /// </summary>
+    public static double MeanProcessorMs(Action work)
+    {
+        using var process = Process.GetCurrentProcess();
+        var before = process.TotalProcessorTime;
+        for (var i = 0; i < Samples; i++)
+            work();
+        process.Refresh();
+        return (process.TotalProcessorTime - before).TotalMilliseconds / Samples;
+    }
+
     public static double MeanBytes(Action work)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

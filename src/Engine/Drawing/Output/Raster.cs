@@ -11,9 +11,6 @@ public sealed class Raster : IDisposable
 
     readonly SKBitmap bitmap;
 
-    internal Raster(int width, int height, Action<SKCanvas> paint)
-        : this(width, height) => Paint(paint);
-
     internal Raster(int width, int height, ReadOnlySpan<PackedColor> pixels)
         : this(width, height)
     {

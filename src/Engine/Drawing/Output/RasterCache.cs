@@ -22,12 +22,14 @@ public sealed class RasterCache
     const float GlyphOversampling = 1.45f;
     const float LargestOversampled = 400;
 
+    const string GlyphName = "a glyph";
+
     readonly List<TexturePage> pages = [];
     readonly Dictionary<(Texture, int Level), Brush> drawings = [];
     readonly Dictionary<Texture, (Brush Brush, int X, int Y, int Version)> bitmaps = [];
     readonly Dictionary<(Glyph, int Level, int Outline), (Brush, Rect)> glyphs = [];
     readonly Dictionary<(Texture, int Level), Task<(Raster Raster, Exception? Failure)>> underWay = [];
-    readonly List<(Raster Raster, Action<SKCanvas> Paint, Texture Texture)> unpainted = [];
+    readonly List<(Raster Raster, Action<SKCanvas> Paint, string Name)> unpainted = [];
     long pixelLimit = PixelBudget;
     long pixelCount;
     int frame;
@@ -110,8 +112,8 @@ public sealed class RasterCache
     }
 
     /// <summary>
-    /// Paints the pictures that were placed in this frame, side by side on the processor's cores, since a frame that
-    /// first shows a floor places dozens. Their places on the pages were fixed as they were wanted.
+    /// Paints the pictures and glyphs that were placed in this frame, side by side on the processor's cores, since a
+    /// frame that first shows a floor or a page places dozens. Their places on the pages were fixed as they were wanted.
     /// </summary>
     /// <remarks>A picture whose painting fails is logged here, on the calling thread, and comes out blank.</remarks>
     internal void PaintPlaced()
@@ -131,7 +133,7 @@ public sealed class RasterCache
         for (var i = 0; i < failures.Length; i++)
         {
             if (failures[i] is { } failure)
-                Log.Error($"Painting {unpainted[i].Texture.Name}", failure);
+                Log.Error($"Painting {unpainted[i].Name}", failure);
         }
         unpainted.Clear();
 
@@ -187,7 +189,7 @@ public sealed class RasterCache
         {
             var (width, height, paint) = Recipe(texture, level);
             var raster = new Raster(width, height);
-            unpainted.Add((raster, paint, texture));
+            unpainted.Add((raster, paint, texture.Name));
             return drawings[(texture, level)] = Place(raster).Brush;
         }
 
@@ -257,21 +259,24 @@ public sealed class RasterCache
         var shape = glyph.Shape.Bounds;
         shape.Inflate(outline + 1 / scale, outline + 1 / scale);
         var box = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(shape), outwards: true);
-        var raster = new Raster(
-            box.Width,
-            box.Height,
-            canvas =>
-            {
-                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-                canvas.Translate(-box.Left, -box.Top);
-                canvas.Scale(scale);
-                canvas.DrawPath(glyph.Shape, paint);
-                if (outline <= 0)
-                    return;
+        var raster = new Raster(box.Width, box.Height);
+        unpainted.Add(
+            (
+                raster,
+                canvas =>
+                {
+                    using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                    canvas.Translate(-box.Left, -box.Top);
+                    canvas.Scale(scale);
+                    canvas.DrawPath(glyph.Shape, paint);
+                    if (outline <= 0)
+                        return;
 
-                (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * outline, SKStrokeJoin.Round);
-                canvas.DrawPath(glyph.Shape, paint);
-            }
+                    (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * outline, SKStrokeJoin.Round);
+                    canvas.DrawPath(glyph.Shape, paint);
+                },
+                GlyphName
+            )
         );
         return (
             Place(raster).Brush,

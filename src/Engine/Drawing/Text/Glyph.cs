@@ -12,4 +12,9 @@ sealed class Glyph(SKFont face, ushort id)
     public float Advance { get; } = face.GetGlyphWidths([id])[0] / ShapeSize;
 
     public SKPath Shape => field ??= face.GetGlyphPath(id) ?? new SKPath();
+
+    /// <summary>A space, or a character that its typeface leaves blank. Kept, since every frame asks it of each letter.</summary>
+    public bool IsBlank => isBlank ??= Shape.IsEmpty;
+
+    bool? isBlank;
 }
