@@ -70,6 +70,25 @@ public sealed class HeroEquipmentTests
         });
 
     [Fact]
+    public void OnlyAnArmourModuleGoesHomeInTheModuleSlotAndTheRobotKeepsItsOwn() =>
+        World.Run(static world =>
+        {
+            Alone(profile =>
+            {
+                profile.EquipItemSupport = Profiles.Part(PartKind.MobileModule);
+                profile.EquipItemStoreData.AddItem(Profiles.Part(PartKind.MobileModule));
+            });
+            var profile = SaveManager.singleton;
+            var (robot, mobile) = (profile.EquipItemSupport!, Store.itemDataList[0]);
+            Assert.True(Commander.EquipItem(mobile));
+
+            HeroManager.DestroyFirstHero();
+            world.Host.Frames();
+            Assert.Equal((null, robot), (profile.EquipItemModule, profile.EquipItemSupport));
+            Assert.Equal([mobile], profile.EquipItemStoreData.itemDataList);
+        });
+
+    [Fact]
     public void AnArcadeHeroIsArmedAndHasStoresOfItsOwn() =>
         World.Run(static world =>
         {

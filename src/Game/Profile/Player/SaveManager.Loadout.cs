@@ -67,19 +67,12 @@ public sealed partial class SaveManager
                 toStore.Add(part);
         }
 
-        // The profile has one module slot: the module that it wore keeps it, if the hero still wears that.
-        EquipItemData? module = null;
-        for (var kind = PartKind.ArmourModule; kind <= PartKind.ControlModule; kind++)
+        // The profile's module slot holds an armour module only, and the slot of the next kind is the support
+        // robot's. So the mobile, shield and control modules that the hero wears go to the store, save the robot's
+        // own part, which stays in its slot.
+        for (var kind = PartKind.MobileModule; kind <= PartKind.ControlModule; kind++)
         {
-            if (Owned(hero.GetEquipItemByID(kind)) is not { } worn)
-                continue;
-            if (module == null || worn == EquipItemModule)
-            {
-                if (module != null)
-                    toStore.Add(module);
-                module = worn;
-            }
-            else
+            if (Owned(hero.GetEquipItemByID(kind)) is { } worn && worn != EquipItemSupport)
                 toStore.Add(worn);
         }
 
@@ -88,7 +81,7 @@ public sealed partial class SaveManager
             Owned(hero.GetEquipItemByID(PartKind.Head)),
             Owned(hero.GetEquipItemByID(PartKind.Body)),
             Owned(hero.GetEquipItemByID(PartKind.Engine)),
-            module,
+            Owned(hero.GetEquipItemByID(PartKind.ArmourModule)),
             toStore
         );
     }

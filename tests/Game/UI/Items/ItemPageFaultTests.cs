@@ -17,6 +17,14 @@ public sealed class ItemPageFaultTests
         return weapon;
     }
 
+    [Theory]
+    [InlineData(105.99999f, "106")]
+    [InlineData(0.375f, "0.375")]
+    [InlineData(-12.5f, "-12.5")]
+    [InlineData(260f, "260")]
+    public void StatsPrintWithoutTheNoiseOfTheirSums(float value, string shown) =>
+        Assert.Equal(shown, EquipItemInfoForUI.Number(value));
+
     [Fact]
     public void AWeaponPutOnFromAnyScreenTakesTheQuickSlotInUseAndSurvivesAWeaponChange() =>
         World.Run(static world =>

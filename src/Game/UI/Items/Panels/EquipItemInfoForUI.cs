@@ -5,6 +5,8 @@ namespace Vexlane.Game.UI.Items;
 /// <summary>Shows one equipment part: its icon, name, rarity, kind, upgrade level and stats. Every widget is optional.</summary>
 public class EquipItemInfoForUI : ObjectForUI
 {
+    const int DecimalsShown = 3;
+
     /// <summary>The stats that a part may show, in the order in which screens list them; dodge is never shown.</summary>
     public static readonly IReadOnlyList<string> ShownStats = [.. StatKey.All.Take(16)];
 
@@ -82,8 +84,12 @@ public class EquipItemInfoForUI : ObjectForUI
         labelAbility!.Text = text.ToString();
     }
 
-    /// <summary>The value as it is, with as many decimals as it needs.</summary>
-    public static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The value with as many decimals as it needs, after rounding to thousandths: a stat summed from percentages
+    /// comes out a hair off (105.99999 for 106), and no stat is finer than that.
+    /// </summary>
+    public static string Number(float value) =>
+        MathF.Round(value, DecimalsShown).ToString(CultureInfo.InvariantCulture);
 
     public static bool IsPercent(string key) => key.EndsWith("Percent", StringComparison.Ordinal);
 
