@@ -38,6 +38,11 @@ public sealed class MakingPageForUI : PageForUI
         materialList.Init(null);
     }
 
+    const int NoPrice = -1;
+
+    // Nothing yet, so that the first frame writes the label.
+    int shownPrice = int.MinValue;
+
     protected override void OnFrame()
     {
         if (!body.ActiveSelf)
@@ -45,7 +50,10 @@ public sealed class MakingPageForUI : PageForUI
 
         var recipe = toMake != null ? toMake.dataItemPartMake : null;
         btnMaking.IsEnabled = recipe != null && Making_CanMake(recipe) == ItemIconPartCmtBlock.Verdict.CanMake;
-        labelMakingPrice.Text = recipe != null ? $"{recipe.m_NeedCoin}" : "";
+        // The text is made only when the price changes.
+        var price = recipe != null ? recipe.m_NeedCoin : NoPrice;
+        if (price != shownPrice)
+            labelMakingPrice.Text = (shownPrice = price) == NoPrice ? "" : $"{price}";
     }
 
     /// <summary>The first reason that the hero cannot have the part made, tested as the one payment would.</summary>

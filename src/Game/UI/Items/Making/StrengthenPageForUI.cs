@@ -48,6 +48,11 @@ public sealed class StrengthenPageForUI : PageForUI
         materialList.Init(null);
     }
 
+    const int NoPrice = -1;
+
+    // Nothing yet, so that the first frame writes the label.
+    int shownPrice = int.MinValue;
+
     protected override void OnFrame()
     {
         if (!body.ActiveSelf)
@@ -55,7 +60,10 @@ public sealed class StrengthenPageForUI : PageForUI
 
         var upgrade = toStrengthen != null ? toStrengthen.dataItemPartUpgrade : null;
         btnStrengthen.IsEnabled = toStrengthen != null && Strengthen_CanStrengthen(upgrade) == Verdict.CanStrengthen;
-        labelStrengthenPrice.Text = toStrengthen != null && upgrade != null ? $"{upgrade.m_NeedCoin}" : "";
+        // The text is made only when the price changes.
+        var price = toStrengthen != null && upgrade != null ? upgrade.m_NeedCoin : NoPrice;
+        if (price != shownPrice)
+            labelStrengthenPrice.Text = (shownPrice = price) == NoPrice ? "" : $"{price}";
     }
 
     /// <summary>The first reason against the next level, weighed as its one payment would be. The store is not asked.</summary>
