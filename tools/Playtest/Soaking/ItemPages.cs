@@ -47,10 +47,16 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         ((int[])[StuffKind.RefillHp, StuffKind.RefillMp]).Where(id => Hero.CanActiveConsumeItem(id));
 
     /// <summary>
-    /// Whether a player has a reason to turn to the pages beyond a whim: Ruvi that buys a consumable, or a potion held
-    /// while the hero is hurt. Ruvi comes seldom in a run, and a player spends it while it is there.
+    /// Whether a player has a reason to turn to the pages beyond a whim: Ruvi that buys a consumable, a potion held
+    /// while the hero is hurt, or the price of a robot that the hero has none of. Ruvi comes seldom in a run, and a
+    /// player spends it while it is there.
     /// </summary>
-    public static bool HasErrand => CanBuy || IsHurt && UsableRefills.Any();
+    public static bool HasErrand => CanBuy || IsHurt && UsableRefills.Any() || CanMakeNewRobot;
+
+    static bool CanMakeNewRobot =>
+        SupportRobotData.totalGroudIndexList.Exists(type =>
+            Hero.GetSupportRobotOfType(type) == null && SupportRobotData.CanMake(type)
+        );
 
     static bool IsHurt => Hero.GetHpRate() < HurtRate || Hero.GetMpRate() < HurtRate;
 

@@ -15,6 +15,11 @@ public sealed class MakingPageForUI : PageForUI
     public CostPopUpForUI ItemMakeCheckPopUp = null!;
     public CompleteMakePopUp completeMakePopUp = null!;
 
+    const int NoPrice = -1;
+
+    // The price that the label shows, so that its text is made only when the price changes; none at first.
+    int shownPrice = int.MinValue;
+
     /// <summary>Opens for a making NPC with the rows of its group; an NPC of any other kind leaves the page closed.</summary>
     public void OpenWithValue(Data_Character_NPCRow npc)
     {
@@ -38,11 +43,6 @@ public sealed class MakingPageForUI : PageForUI
         materialList.Init(null);
     }
 
-    const int NoPrice = -1;
-
-    // Nothing yet, so that the first frame writes the label.
-    int shownPrice = int.MinValue;
-
     protected override void OnFrame()
     {
         if (!body.ActiveSelf)
@@ -50,7 +50,6 @@ public sealed class MakingPageForUI : PageForUI
 
         var recipe = toMake != null ? toMake.dataItemPartMake : null;
         btnMaking.IsEnabled = recipe != null && Making_CanMake(recipe) == ItemIconPartCmtBlock.Verdict.CanMake;
-        // The text is made only when the price changes.
         var price = recipe != null ? recipe.m_NeedCoin : NoPrice;
         if (price != shownPrice)
             labelMakingPrice.Text = (shownPrice = price) == NoPrice ? "" : $"{price}";

@@ -23,6 +23,11 @@ public sealed class StrengthenPageForUI : PageForUI
     public CompleteMakePopUp completeStrengthenPopUp = null!;
     public Data_Character_NPCRow? dataCharacterNpc;
 
+    const int NoPrice = -1;
+
+    // The price that the label shows, so that its text is made only when the price changes; none at first.
+    int shownPrice = int.MinValue;
+
     /// <summary>Opens for a strengthening NPC; an NPC of any other kind leaves the page closed.</summary>
     public void Open(Data_Character_NPCRow npc)
     {
@@ -48,11 +53,6 @@ public sealed class StrengthenPageForUI : PageForUI
         materialList.Init(null);
     }
 
-    const int NoPrice = -1;
-
-    // Nothing yet, so that the first frame writes the label.
-    int shownPrice = int.MinValue;
-
     protected override void OnFrame()
     {
         if (!body.ActiveSelf)
@@ -60,7 +60,6 @@ public sealed class StrengthenPageForUI : PageForUI
 
         var upgrade = toStrengthen != null ? toStrengthen.dataItemPartUpgrade : null;
         btnStrengthen.IsEnabled = toStrengthen != null && Strengthen_CanStrengthen(upgrade) == Verdict.CanStrengthen;
-        // The text is made only when the price changes.
         var price = toStrengthen != null && upgrade != null ? upgrade.m_NeedCoin : NoPrice;
         if (price != shownPrice)
             labelStrengthenPrice.Text = (shownPrice = price) == NoPrice ? "" : $"{price}";
