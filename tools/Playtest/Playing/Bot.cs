@@ -51,6 +51,9 @@ public sealed class Bot
 
     public int Strengthens { get; internal set; }
 
+    /// <summary>Parts that the bot has crafted on the run's crafting page, since it was made.</summary>
+    public int Crafts => crafter.Crafts;
+
     /// <summary>What the bot did at the console build's printers.</summary>
     internal PrinterErrand Printer { get; }
 

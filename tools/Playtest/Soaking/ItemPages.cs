@@ -47,10 +47,16 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         ((int[])[StuffKind.RefillHp, StuffKind.RefillMp]).Where(id => Hero.CanActiveConsumeItem(id));
 
     /// <summary>
-    /// Whether a player has a reason to turn to the pages beyond a whim: Ruvi that buys a consumable, or a potion held
-    /// while the hero is hurt. Ruvi comes seldom in a run, and a player spends it while it is there.
+    /// Whether a player has a reason to turn to the pages beyond a whim: Ruvi that buys a consumable, a potion held
+    /// while the hero is hurt, or the price of a robot that the hero has none of. Ruvi comes seldom in a run, and a
+    /// player spends it while it is there.
     /// </summary>
-    public static bool HasErrand => CanBuy || IsHurt && UsableRefills.Any();
+    public static bool HasErrand => CanBuy || IsHurt && UsableRefills.Any() || CanMakeNewRobot;
+
+    static bool CanMakeNewRobot =>
+        SupportRobotData.totalGroudIndexList.Exists(type =>
+            Hero.GetSupportRobotOfType(type) == null && SupportRobotData.CanMake(type)
+        );
 
     static bool IsHurt => Hero.GetHpRate() < HurtRate || Hero.GetMpRate() < HurtRate;
 
@@ -75,8 +81,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
                 choices.Add(Use);
             if (PayableRecipes().Count > 0)
                 choices.Add(Craft);
-            if (SupportRobotData.totalGroudIndexList.Exists(SupportRobotData.CanMake))
-                choices.Add(MakeRobot);
+            choices.Add(MakeRobot);
             choices[random.Next(choices.Count)]();
         }
         finally
@@ -282,16 +287,12 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             ClickIn(Select.equipInfoRight, "On/Btn_03");
     }
 
-    // A type that the hero can pay for and has none of yet, made and taken along.
+    // A robot type looked at; one that the hero has none of is made when it can pay, and taken along.
     void MakeRobot()
     {
-        var types = SupportRobotData.totalGroudIndexList.Where(type =>
-            Hero.GetSupportRobotOfType(type) == null && SupportRobotData.CanMake(type)
-        );
-        if (types.ToList() is not { Count: > 0 } affordable)
-            return;
-
-        var type = affordable[random.Next(affordable.Count)];
+        var types = SupportRobotData.totalGroudIndexList;
+        var type = types[random.Next(types.Count)];
+        var isNew = Hero.GetSupportRobotOfType(type) == null && SupportRobotData.CanMake(type);
         note($"robot {type}");
         if (!OpenFromMenu(ItemsEntry))
             return;
@@ -299,9 +300,12 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         var icon = panel.GetComponentsInChildren<SupportRobotIconForUI>().First(icon => icon.groupID == type);
         hands.Click(icon);
         Settle();
+        if (!isNew)
+            return;
+
         ClickIn(panel, "Btn_Craft");
         if (Hero.GetSupportRobotOfType(type) is not { } robot)
-            return;
+            throw new FindingException(FindingKind.DeadEnd, $"A robot of type {type} is paid for but cannot be made.");
 
         Robots++;
         ClickIn(panel, "Btn_Equip");

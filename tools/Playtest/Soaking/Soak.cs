@@ -111,7 +111,7 @@ public sealed class Soak
             itemPages.Buys,
             itemPages.Uses,
             bot.PrinterDeals.Values.Sum(),
-            itemPages.Crafts,
+            itemPages.Crafts + bot.Crafts,
             bot.Makes,
             bot.Strengthens,
             itemPages.Robots,

@@ -5,6 +5,7 @@ namespace Vexlane.Playtest;
 /// <param name="Results">Runs that were played to their result screen.</param>
 /// <param name="Clicked">The screens on which a random click landed.</param>
 /// <param name="Equips">Operations on the run's item pages, each of its kind.</param>
+/// <param name="Crafts">On the run's crafting page, by the item pages' errands and by the bot between fights.</param>
 /// <param name="Makes">Parts made at a part maker, and raised at a part tuner.</param>
 /// <param name="Robots">Support robots made on the item page.</param>
 /// <param name="Printings">Deals and makes at the console build's printers.</param>

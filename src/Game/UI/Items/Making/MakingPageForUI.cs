@@ -1,7 +1,7 @@
 namespace Vexlane.Game.UI.Items;
 
 /// <summary>The page of a part-making NPC: the parts that it makes, their stat ranges and price, and the make itself.</summary>
-public sealed class MakingPageForUI : PageForUI
+public sealed class MakingPageForUI : NpcPageForUI
 {
     public Label labelNpcLvName = null!;
     public Label labelMakingPrice = null!;
@@ -14,6 +14,11 @@ public sealed class MakingPageForUI : PageForUI
     public MakingMaterialListForUI materialList = null!;
     public CostPopUpForUI ItemMakeCheckPopUp = null!;
     public CompleteMakePopUp completeMakePopUp = null!;
+
+    const int NoPrice = -1;
+
+    // The price that the label shows, so that its text is made only when the price changes; none at first.
+    int shownPrice = int.MinValue;
 
     /// <summary>Opens for a making NPC with the rows of its group; an NPC of any other kind leaves the page closed.</summary>
     public void OpenWithValue(Data_Character_NPCRow npc)
@@ -45,7 +50,9 @@ public sealed class MakingPageForUI : PageForUI
 
         var recipe = toMake != null ? toMake.dataItemPartMake : null;
         btnMaking.IsEnabled = recipe != null && Making_CanMake(recipe) == ItemIconPartCmtBlock.Verdict.CanMake;
-        labelMakingPrice.Text = recipe != null ? $"{recipe.m_NeedCoin}" : "";
+        var price = recipe != null ? recipe.m_NeedCoin : NoPrice;
+        if (price != shownPrice)
+            labelMakingPrice.Text = (shownPrice = price) == NoPrice ? "" : $"{price}";
     }
 
     /// <summary>The first reason that the hero cannot have the part made, tested as the one payment would.</summary>

@@ -1,7 +1,7 @@
 namespace Vexlane.Game.UI.Items;
 
 /// <summary>The page of a strengthening NPC: the hero's parts that can go up a level, and the price of the next.</summary>
-public sealed class StrengthenPageForUI : PageForUI
+public sealed class StrengthenPageForUI : NpcPageForUI
 {
     /// <summary>Why a part cannot be strengthened now.</summary>
     public enum Verdict
@@ -22,6 +22,11 @@ public sealed class StrengthenPageForUI : PageForUI
     public CostPopUpForUI ItemStrengthenCheckPopUp = null!;
     public CompleteMakePopUp completeStrengthenPopUp = null!;
     public Data_Character_NPCRow? dataCharacterNpc;
+
+    const int NoPrice = -1;
+
+    // The price that the label shows, so that its text is made only when the price changes; none at first.
+    int shownPrice = int.MinValue;
 
     /// <summary>Opens for a strengthening NPC; an NPC of any other kind leaves the page closed.</summary>
     public void Open(Data_Character_NPCRow npc)
@@ -55,7 +60,9 @@ public sealed class StrengthenPageForUI : PageForUI
 
         var upgrade = toStrengthen != null ? toStrengthen.dataItemPartUpgrade : null;
         btnStrengthen.IsEnabled = toStrengthen != null && Strengthen_CanStrengthen(upgrade) == Verdict.CanStrengthen;
-        labelStrengthenPrice.Text = toStrengthen != null && upgrade != null ? $"{upgrade.m_NeedCoin}" : "";
+        var price = toStrengthen != null && upgrade != null ? upgrade.m_NeedCoin : NoPrice;
+        if (price != shownPrice)
+            labelStrengthenPrice.Text = (shownPrice = price) == NoPrice ? "" : $"{price}";
     }
 
     /// <summary>The first reason against the next level, weighed as its one payment would be. The store is not asked.</summary>

@@ -101,7 +101,8 @@ public sealed partial class RootUI : MBSingleton<RootUI>
                     screen => screen != null && screen.SceneObject.ActiveInHierarchy
                 )
             || IsRunMenuOpen
-            || IsMapOpen;
+            || IsMapOpen
+            || NpcPageForUI.IsAnyOpen;
         if (!isHeld)
             Time.Scale = 1;
     }
