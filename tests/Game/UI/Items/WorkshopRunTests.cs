@@ -150,25 +150,6 @@ public sealed class WorkshopRunTests
             Assert.Equal((part.maxUpgradeLevel, money), (part.upgradeLevel, Hero.money));
         });
 
-    // A window left while the tuner's page shows pauses nothing over it, so no way home leaves the page behind.
-    [Fact]
-    public void TheWorkshopPagesHoldTheFightUntilTheyClose() =>
-        World.Run(static world =>
-        {
-            world.StartRun();
-            GameStageManager.MODE_HeroDamageImmune = true;
-            var page = Screens.strengthenPage;
-            world.Meet(TunerNpc, page);
-            Assert.Equal(0, Time.Scale);
-            GameLoop.LoseFocus();
-            Settle(world);
-            Assert.False(RootUI.singleton.PauseUI.SceneObject.ActiveInHierarchy);
-
-            world.Host.Tap(Key.Escape);
-            Settle(world);
-            Assert.Equal((false, 1f), (page.body.ActiveSelf, Time.Scale));
-        });
-
     [Fact]
     public void AMakeRefusedOnYesTakesNothing() =>
         World.Run(static world =>

@@ -1,7 +1,7 @@
 namespace Vexlane.Game.UI.Items;
 
 /// <summary>The page of a part-making NPC: the parts that it makes, their stat ranges and price, and the make itself.</summary>
-public sealed class MakingPageForUI : NpcPageForUI
+public sealed class MakingPageForUI : PageForUI
 {
     public Label labelNpcLvName = null!;
     public Label labelMakingPrice = null!;

@@ -1,7 +1,7 @@
 namespace Vexlane.Game.UI.Items;
 
 /// <summary>The page of a strengthening NPC: the hero's parts that can go up a level, and the price of the next.</summary>
-public sealed class StrengthenPageForUI : NpcPageForUI
+public sealed class StrengthenPageForUI : PageForUI
 {
     /// <summary>Why a part cannot be strengthened now.</summary>
     public enum Verdict

@@ -101,8 +101,7 @@ public sealed partial class RootUI : MBSingleton<RootUI>
                     screen => screen != null && screen.SceneObject.ActiveInHierarchy
                 )
             || IsRunMenuOpen
-            || IsMapOpen
-            || NpcPageForUI.IsAnyOpen;
+            || IsMapOpen;
         if (!isHeld)
             Time.Scale = 1;
     }
