@@ -97,7 +97,7 @@ public sealed class SoakTests
                 };
 
                 // The lobby is seen again only after the first run, which a careful hero can make last.
-                var minutes = fault == "hud in the lobby" ? 12 : 4;
+                var minutes = fault is "hud in the lobby" or "unsaved" ? 12 : 4;
                 var finding = new Soak(world.Host, seed: 1).Play(TimeSpan.FromMinutes(minutes)).Finding;
 
                 if (fault == "error")
