@@ -46,9 +46,7 @@ public static partial class DataAssist
 
         var part = equipItemData.dataItemPart;
         int grade = equipItemData.upgradeLevel + 1;
-        var next = TableManager._DATA_ITEM_PART_UPGRADE.m_Data.Values.FirstOrDefault(row =>
-            row.m_GroupIndex == part.m_Link_Upgrade && row.m_SetGrade == grade
-        );
+        var next = UpgradeSteps.Find(part.m_Link_Upgrade, grade);
         if (next == null)
         {
             Log.Info(
