@@ -118,6 +118,33 @@ public sealed class WorkshopRunTests
     }
 
     [Fact]
+    public void TheChosenPartIsStrengthenedAfterItsRowHasScrolledAwayAndShowsAnother() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            GameStageManager.MODE_HeroDamageImmune = true;
+            var parts = Enumerable
+                .Range(0, 60)
+                .Select(_ => (EquipItemData)ItemDataManager.Make(FirstRecipe().m_Link_MakeItem)!)
+                .ToList();
+            foreach (var part in parts)
+                Hero.equipItemStoreData.AddItem(part);
+            var chosen = parts[0];
+            Afford(chosen.GetRequiredItemBundleForUpgrade()!);
+
+            var page = ChooseAtTuner(world, chosen);
+            var icon = page.toStrengthen!;
+            for (var i = 0; i < 3 && icon.itemData == chosen; i++)
+                world.Wheel(page.strengthenItemScrollGrid.SceneObject, -10);
+            Assert.NotSame(chosen, icon.itemData);
+
+            ClickIn(world, page, "Strengthen");
+            ClickIn(world, page.ItemStrengthenCheckPopUp, "Frame/Yes");
+            Assert.Same(chosen, page.completeStrengthenPopUp.equipItemData);
+            Assert.Equal([1, .. Enumerable.Repeat(0, parts.Count - 1)], parts.Select(part => part.upgradeLevel));
+        });
+
+    [Fact]
     public void BackOnTheCompletionRefillsThePageSoThatTheLastLevelCannotBePaidAgain() =>
         World.Run(static world =>
         {

@@ -13,10 +13,15 @@ public sealed class StrengthenMaterialListForUI : ListForUI
 
     public override void Init() => FillBlocks();
 
+    // The page's record of the choice outlasts the icon's, which the list may give another part.
+    EquipItemData? ChosenPart =>
+        commander.strengthenPage != null ? commander.strengthenPage.ChosenPart
+        : iipcb != null ? iipcb.itemData as EquipItemData
+        : null;
+
     public override void FillBlock(int id)
     {
-        var upgrade =
-            iipcb != null ? DataAssist.GetDataItemPartUpgradeByEquipItemData(iipcb.itemData as EquipItemData) : null;
+        var upgrade = iipcb != null ? DataAssist.GetDataItemPartUpgradeByEquipItemData(ChosenPart) : null;
         MaterialSlots.Fill(blockList[id], upgrade != null ? RequiredItemBundle.SlotsOf(upgrade) : null);
     }
 }

@@ -28,6 +28,14 @@ public sealed class StrengthenPageForUI : PageForUI
     // The price that the label shows, so that its text is made only when the price changes; none at first.
     int shownPrice = int.MinValue;
 
+    /// <summary>
+    /// The part of the chosen icon, and its next grade, as they were when it was chosen: the list shows only the rows
+    /// in sight, and gives a row that scrolls away another part.
+    /// </summary>
+    public EquipItemData? ChosenPart { get; private set; }
+
+    Data_Item_Part_UpgradeRow? chosenUpgrade;
+
     /// <summary>Opens for a strengthening NPC; an NPC of any other kind leaves the page closed.</summary>
     public void Open(Data_Character_NPCRow npc)
     {
@@ -48,6 +56,7 @@ public sealed class StrengthenPageForUI : PageForUI
     public override void Init()
     {
         toStrengthen = null;
+        (ChosenPart, chosenUpgrade) = (null, null);
         strengthenItemScrollGrid.Init();
         equipItemInfo.SetEquipItemDataAndInit(null);
         materialList.Init(null);
@@ -58,7 +67,7 @@ public sealed class StrengthenPageForUI : PageForUI
         if (!body.ActiveSelf)
             return;
 
-        var upgrade = toStrengthen != null ? toStrengthen.dataItemPartUpgrade : null;
+        var upgrade = toStrengthen != null ? chosenUpgrade : null;
         btnStrengthen.IsEnabled = toStrengthen != null && Strengthen_CanStrengthen(upgrade) == Verdict.CanStrengthen;
         var price = toStrengthen != null && upgrade != null ? upgrade.m_NeedCoin : NoPrice;
         if (price != shownPrice)
@@ -84,15 +93,16 @@ public sealed class StrengthenPageForUI : PageForUI
     public void Strengthen_SetToMake(ItemIconShowEquip icon)
     {
         toStrengthen = icon;
+        (ChosenPart, chosenUpgrade) = (icon.itemData as EquipItemData, icon.dataItemPartUpgrade);
         materialList.Init(icon);
-        equipItemInfo.SetEquipItemDataAndInit(icon.itemData as EquipItemData);
+        equipItemInfo.SetEquipItemDataAndInit(ChosenPart);
     }
 
     public void Strengthen_StrengthenButton()
     {
         if (ItemStrengthenCheckPopUp.body.ActiveSelf || toStrengthen == null)
             return;
-        var upgrade = toStrengthen.dataItemPartUpgrade;
+        var upgrade = chosenUpgrade;
         if (Strengthen_CanStrengthen(upgrade) != Verdict.CanStrengthen)
             return;
 
@@ -107,7 +117,7 @@ public sealed class StrengthenPageForUI : PageForUI
     /// <summary>Looks the next level up again and weighs its whole price before anything is taken.</summary>
     public void ItemStrengthenCheck_Yes()
     {
-        var part = toStrengthen != null ? toStrengthen.itemData as EquipItemData : null;
+        var part = toStrengthen != null ? ChosenPart : null;
         var upgrade = DataAssist.GetDataItemPartUpgradeByEquipItemData(part);
         if (part == null || Strengthen_CanStrengthen(upgrade) != Verdict.CanStrengthen || !hero!.Pay(PriceOf(upgrade!)))
         {

@@ -29,10 +29,10 @@ public sealed class ItemIconMaterialCmtBlock : ItemIconCommentBlock
         var making = commander.makingPage;
         if (making != null && making.body.ActiveSelf)
             return making.toMake is { dataItemPartMake: { } recipe } ? RequiredItemBundle.SlotsOf(recipe) : null;
-        if (commander.strengthenPage == null || commander.strengthenPage.toStrengthen is not { } chosen)
+        if (commander.strengthenPage == null || commander.strengthenPage.toStrengthen == null)
             return null;
 
-        return DataAssist.GetDataItemPartUpgradeByEquipItemData(chosen.itemData as EquipItemData) is { } upgrade
+        return DataAssist.GetDataItemPartUpgradeByEquipItemData(commander.strengthenPage.ChosenPart) is { } upgrade
             ? RequiredItemBundle.SlotsOf(upgrade)
             : [];
     }
