@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vexlane.Playtest;
 
 /// <summary>
@@ -39,11 +41,10 @@ sealed class PageBenchmark : IBenchmark
         {
             foreach (var (name, action) in Actions())
             {
-                action();
-                studio.Host.Frames();
+                var ms = TimeOfFrameWith(action, studio.Host);
                 if (action != Idle)
-                    frames.Add(lastFrame.TotalMilliseconds);
-                worst[name] = Math.Max(worst.GetValueOrDefault(name), lastFrame.TotalMilliseconds);
+                    frames.Add(ms);
+                worst[name] = Math.Max(worst.GetValueOrDefault(name), ms);
                 studio.Host.Frames(2);
             }
         }
@@ -51,6 +52,19 @@ sealed class PageBenchmark : IBenchmark
         foreach (var (name, ms) in worst)
             Timing.Note($"Longest frame of {name}", ms);
         return [(Key, frames.Max())];
+    }
+
+    /// <summary>
+    /// The time of the frame that the action begins. A player's click is handled inside a frame, so what the action
+    /// does at once is part of that frame, as is all that the frame does after it.
+    /// </summary>
+    double TimeOfFrameWith(Action action, HeadlessHost host)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        var acting = Stopwatch.GetElapsedTime(start);
+        host.Frames();
+        return (acting + lastFrame).TotalMilliseconds;
     }
 
     static void Fill(SaveManager profile)
