@@ -6,7 +6,7 @@ namespace Vexlane.Desktop;
 /// The tiles of the logical screen that a layer's quads reach, gathered into runs along each row, so that laying the
 /// layer on touches only what was painted on it: a swarm of bullets and the bars of a HUD leave most of it empty.
 /// </summary>
-sealed class Coverage
+public sealed class Coverage
 {
     /// <summary>In logical pixels.</summary>
     internal const int TileSize = 32;
@@ -32,17 +32,11 @@ sealed class Coverage
         Array.Clear(covered);
     }
 
-    /// <summary>Marks what a camera paints: the quads of its calls, or all of its view if it clears that.</summary>
-    public void Add(in ListedView view, ReadOnlySpan<DrawCall> calls, ReadOnlySpan<ScreenVertex> vertices)
-    {
-        if (view.Clear == CameraClear.Color)
-            Mark(view.PixelRect.Min, view.PixelRect.Max);
-        foreach (ref readonly var call in calls.Slice(view.FirstCall, view.CallCount))
-            Add(call, vertices);
-    }
+    /// <summary>Marks an area that a camera clears, in logical pixels.</summary>
+    public void Add(Rect area) => Mark(area.Min, area.Max);
 
     /// <summary>Marks the tiles under each quad of a call, as far as its clip lets it reach.</summary>
-    void Add(in DrawCall call, ReadOnlySpan<ScreenVertex> vertices)
+    public void Add(in DrawCall call, ReadOnlySpan<ScreenVertex> vertices)
     {
         var clip = call.Clip.Intersection(new Rect(Vector2.Zero, screen));
         if (clip.Width <= 0 || clip.Height <= 0)

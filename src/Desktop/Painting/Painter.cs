@@ -44,7 +44,10 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             foreach (ref readonly var view in views[overlay..])
             {
                 Paint(view, letterbox);
-                coverage.Add(view, frame.Calls, frame.Vertices);
+                if (view.Clear == CameraClear.Color)
+                    coverage.Add(view.PixelRect);
+                foreach (ref readonly var call in frame.Calls.Slice(view.FirstCall, view.CallCount))
+                    coverage.Add(call, frame.Vertices);
             }
             coverage.Gather();
             Layer.End();
