@@ -15,6 +15,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     readonly QuadPainter quads = new(frame, multisampled);
     readonly MeshPainter meshes = new();
     readonly Layer layer = new();
+    readonly Coverage coverage = new();
 
     /// <summary>Null where the window's own samples smooth the edges.</summary>
     readonly EdgeSmoother? smoother = multisampled || !OperatingSystem.IsLinux() ? null : new();
@@ -39,8 +40,16 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         if (overlay < views.Length && layer.Begin(letterbox.Window))
         {
             UseArea(letterbox);
+            coverage.Clear(letterbox.Logical);
             foreach (ref readonly var view in views[overlay..])
+            {
                 Paint(view, letterbox);
+                if (view.Clear == CameraClear.Color)
+                    coverage.Add(view.PixelRect);
+                foreach (ref readonly var call in frame.Calls.Slice(view.FirstCall, view.CallCount))
+                    coverage.Add(call, frame.Vertices);
+            }
+            coverage.Gather();
             Layer.End();
 
             // The rasteriser's threads paint the overlay while the rest is being handed to them.
@@ -74,7 +83,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableScissorTest();
         UseDepth(DepthMode.Ignore);
-        quads.Paint(layer, letterbox.Area);
+        quads.Paint(layer, coverage.Runs, letterbox);
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ sealed unsafe class QuadPainter
     /// <summary>As many as 16-bit indices reach.</summary>
     const int QuadsPerBuffer = 16384;
 
+    /// <summary>Enough for a layer's runs of tiles, which are seldom more than a few dozen.</summary>
+    const int SheetQuads = 256;
+
     const PixelFormat PageFormat = PixelFormat.UncompressedR8G8B8A8;
 
     /// <summary>Also that of the edge smoother, which lays quads in the same way.</summary>
@@ -51,7 +54,14 @@ sealed unsafe class QuadPainter
     readonly ShaderProgram cutOut;
     readonly Dictionary<TexturePage, uint> textures = [];
     readonly Geometry<ScreenVertex> geometry;
-    readonly Geometry<ScreenVertex> sheet = new(new ScreenVertex[4], QuadIndices(1), changes: true, 3, 2);
+    readonly Geometry<ScreenVertex> sheet = new(
+        new ScreenVertex[SheetQuads * 4],
+        QuadIndices(SheetQuads),
+        changes: true,
+        3,
+        2
+    );
+    readonly ScreenVertex[] sheetCorners = new ScreenVertex[SheetQuads * 4];
     readonly ListedFrame frame;
     int loadedBuffer;
 
@@ -119,21 +129,32 @@ sealed unsafe class QuadPainter
         }
     }
 
-    /// <summary>Lays a layer over an area of the window's pixels, pixel for pixel, with the viewport on the whole window.</summary>
-    public void Paint(Layer layer, Rect area)
+    /// <summary>
+    /// Lays areas of a layer, given in logical pixels, over the window's pixels, pixel for pixel, with the viewport on
+    /// the whole window.
+    /// </summary>
+    public void Paint(Layer layer, ReadOnlySpan<Rect> areas, Letterbox letterbox)
     {
         var size = layer.Size;
         var white = new PackedColor(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
-        sheet.Replace([
-            Corner(area.XMin, area.YMin),
-            Corner(area.XMax, area.YMin),
-            Corner(area.XMax, area.YMax),
-            Corner(area.XMin, area.YMax),
-        ]);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableTexture(layer.Texture);
-        blended.Use([new(2 / size.X, 2 / size.Y, 0, 0), new(-1, -1, 0, 0)]);
-        sheet.Draw(0, 6);
+        for (var first = 0; first < areas.Length; first += SheetQuads)
+        {
+            var count = Math.Min(SheetQuads, areas.Length - first);
+            for (var i = 0; i < count; i++)
+            {
+                var area = letterbox.ToWindow(areas[first + i]);
+                sheetCorners[i * 4] = Corner(area.XMin, area.YMin);
+                sheetCorners[i * 4 + 1] = Corner(area.XMax, area.YMin);
+                sheetCorners[i * 4 + 2] = Corner(area.XMax, area.YMax);
+                sheetCorners[i * 4 + 3] = Corner(area.XMin, area.YMax);
+            }
+
+            sheet.Replace(sheetCorners.AsSpan(0, count * 4));
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.EnableTexture(layer.Texture);
+            blended.Use([new(2 / size.X, 2 / size.Y, 0, 0), new(-1, -1, 0, 0)]);
+            sheet.Draw(0, count * 6);
+        }
 
         ScreenVertex Corner(float x, float y) => new(new Vector3(x, y, 0), new Vector2(x, y) / size, white);
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Vexlane.Playtest;
 
@@ -9,6 +10,7 @@ namespace Vexlane.Playtest;
 sealed class ChapterBenchmark(int chapter) : IBenchmark
 {
     const double BytesInAMegabyte = 1 << 20;
+    const string StatusFile = "/proc/self/status";
 
     readonly List<double> playFrames = [];
     readonly List<double> floorFrames = [];
@@ -38,6 +40,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
 
         // The collection after a floor is built runs under its banner.
         Timing.Note("Longest later frame under a floor's banner", bannerFrames.Max());
+        NoteMemory();
         using var process = Process.GetCurrentProcess();
         return
         [
@@ -46,6 +49,21 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             ("floorMs", floorFrames.Max()),
             ("peakMb", process.PeakWorkingSet64 / BytesInAMegabyte),
         ];
+    }
+
+    /// <summary>Prints what the resident memory is made of at the end, beside the managed heap's share of it.</summary>
+    static void NoteMemory()
+    {
+        var heap = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine(
+            $"Managed heap: {heap.TotalCommittedBytes / BytesInAMegabyte:0} MB committed, "
+                + $"{heap.HeapSizeBytes / BytesInAMegabyte:0} MB in use after the last collection"
+        );
+        if (!File.Exists(StatusFile))
+            return;
+
+        var resident = File.ReadLines(StatusFile).Where(line => line.StartsWith("Rss") || line.StartsWith("VmHWM"));
+        Console.Error.WriteLine(string.Join(", ", resident.Select(line => Regex.Replace(line, @"\s+", " "))));
     }
 
     static bool IsMenuOpen =>
