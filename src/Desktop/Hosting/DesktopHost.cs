@@ -22,10 +22,13 @@ public sealed class DesktopHost : IDisposable
         Task.Run(RasterCache.WarmUp);
         log = new LogFile(setup.DataFolder);
         Log.Info($"Starting with seed {setup.Seed} on {Platform.OperatingSystem}.");
+        GameLoop.Start(setup);
+
+        // Other cores parse the content while the window opens, which the scene's load would otherwise wait for.
+        Template.ReadAhead();
         window = new GameWindow();
         paint = window.Paint;
         sound = new SoundDevice();
-        GameLoop.Start(setup);
         LocalServices.Attach();
         Platform.UrlRequested += OpenInBrowser;
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -7,6 +8,10 @@ namespace Vexlane.Engine;
 public sealed class DataNode
 {
     static readonly Dictionary<ContentFile, DataNode> files = [];
+    static readonly ConcurrentDictionary<ContentFile, DataNode> readAhead = [];
+
+    // Tells a read ahead that began before the files were forgotten to keep nothing.
+    static int readAheadGeneration;
 
     readonly YamlNode yaml;
     long? line;
@@ -54,8 +59,37 @@ public sealed class DataNode
     public static DataNode Read(ContentFile file)
     {
         if (!files.TryGetValue(file, out var node))
-            files[file] = node = Parse(file.Name, file.ReadText());
+            files[file] = node = readAhead.TryRemove(file, out var early) ? early : Parse(file.Name, file.ReadText());
         return node;
+    }
+
+    /// <summary>
+    /// Parses the files on other cores, so that their first <see cref="Read"/> finds them done. A file that cannot be
+    /// read or parsed is left for that read to report.
+    /// </summary>
+    public static Task ReadAhead(IEnumerable<ContentFile> toRead)
+    {
+        var generation = readAheadGeneration;
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        return Task.Run(() =>
+            Parallel.ForEach(
+                toRead,
+                options,
+                file =>
+                {
+                    try
+                    {
+                        var node = Parse(file.Name, file.ReadText());
+                        if (generation == readAheadGeneration)
+                            readAhead.TryAdd(file, node);
+                    }
+                    catch (Exception exception) when (exception is ContentException or IOException)
+                    {
+                        // Read parses the file again, and meets its fault where it can name the reader.
+                    }
+                }
+            )
+        );
     }
 
     public static DataNode Parse(string file, string text)
@@ -92,7 +126,12 @@ public sealed class DataNode
     public ContentException Error(string message, Exception? cause = null) => new($"{File}:{Line}: {message}", cause);
 
     /// <summary>Frees the parsed files; any that is wanted again is read again.</summary>
-    internal static void ForgetFiles() => files.Clear();
+    internal static void ForgetFiles()
+    {
+        Interlocked.Increment(ref readAheadGeneration);
+        files.Clear();
+        readAhead.Clear();
+    }
 
     internal DataNode In(TemplateScope scope) => new(yaml, File, scope);
 

@@ -12,8 +12,21 @@ public static class Template
     public static SceneObject Parse(string name, string yaml) =>
         TemplateBuilder.BuildTemplate(name, DataNode.Parse(name, yaml));
 
+    /// <summary>Parses every file of scenes, templates and other data on other cores, ahead of their first use.</summary>
+    public static Task ReadAhead() => DataNode.ReadAhead(AllData());
+
     internal static DataNode? Read(string path) =>
         Resources.Find("templates", path, ".yaml") is { } file ? DataNode.Read(file) : null;
+
+    // Listed by the reader, so that the caller waits for nothing.
+    static IEnumerable<ContentFile> AllData()
+    {
+        foreach (var path in Resources.List("", "", ".yaml"))
+        {
+            if (Resources.Find("", path, ".yaml") is { } file)
+                yield return file;
+        }
+    }
 
     internal static SceneObject? Build(string path)
     {

@@ -123,4 +123,20 @@ public class TemplateTests
             Assert.NotNull(copy.Transform.Find("A")!.SceneObject.GetComponent<Vexlane.Game.UI.Framework.ItemIcon>());
             Assert.NotNull(copy.Transform.Find("B")!.SceneObject.GetComponent<ItemIcon>());
         });
+
+    [Fact]
+    public void ATemplateReadAheadIsTheFileAsItWasThenAndAFaultyOneIsReportedWhenLoaded() =>
+        World.Run(static world =>
+        {
+            world.AddContent("templates/Knob.yaml", Knob);
+            world.AddContent("templates/Broken.yaml", "Gadget: { title: [Plain");
+            DataNode
+                .ReadAhead(new[] { "Knob", "Broken" }.Select(name => Resources.Find("templates", name, ".yaml")!))
+                .Wait();
+            world.AddContent("templates/Knob.yaml", Knob.Replace("Plain", "Changed"));
+
+            Assert.Equal("Plain", Template.Load("Knob")!.GetComponent<Gadget>()!.title);
+            var fault = Assert.Throws<ContentException>(() => Template.Load("Broken"));
+            Assert.StartsWith("templates/Broken.yaml:", fault.Message);
+        });
 }

@@ -75,4 +75,40 @@ public class PoolTests
             Assert.True(kept.IsActiveAndEnabled);
             Assert.Empty(pool.items);
         });
+
+    [Fact]
+    public void LettingSparesGoKeepsWhatTheLastRunNeededAtOnce() =>
+        World.Run(static world =>
+        {
+            var template = new SceneObject().AddComponent<PoolMB>();
+            var plain = new SceneObject();
+            var widgets = new Pool<RoutineHost>(RoutineHost.Make);
+            Pool.InitQueue(template, 2);
+            List<Component> made = [];
+
+            // Copies in use at once in each run, and those that wait after it: never fewer than the two made ahead
+            // of need, nor than one plain copy or widget.
+            (int InUse, int Kept, int PlainKept)[] runs = [(5, 5, 5), (3, 3, 3), (1, 2, 1), (0, 2, 1), (4, 4, 4)];
+            foreach (var (inUse, kept, plainKept) in runs)
+            {
+                var copies = Take(inUse, () => Pool.GetPooledInstance(template, Vector3.Zero));
+                var plains = Take(inUse, () => Pool.GetPooledInstance(plain, Vector3.Zero));
+                var rented = Take(inUse, widgets.Rent);
+                made.AddRange([.. copies, .. plains.Select(copy => copy.Transform), .. rented]);
+                copies.ForEach(Pool.DisposePooledInstance);
+                plains.ForEach(Pool.DisposePooledInstance);
+                rented.ForEach(item => new PoolItemDelegate<RoutineHost>(widgets, item).GiveBack());
+
+                Pool.LetSparesGo();
+                world.Host.Frames();
+                Assert.Equal(
+                    (kept, plainKept, plainKept),
+                    (Pool.GetQueue(template)!.Count, Pool.GetQueue(plain)!.Count, widgets.items.Count)
+                );
+                Assert.All(Pool.GetQueue(template)!, copy => Assert.False(copy.IsDestroyed));
+            }
+            Assert.Equal(4 + 4 + 4, made.Distinct().Count(copy => !copy.IsDestroyed));
+
+            static List<T> Take<T>(int count, Func<T> take) => [.. Enumerable.Range(0, count).Select(_ => take())];
+        });
 }

@@ -6,6 +6,9 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
     Bullet bullet = null!;
     Renderer[] renderers = [];
 
+    // The first of the hit boxes, which tells whether they are on; read on every step.
+    Area? firstHitArea;
+
     public BulletFigureMakeData bulletFigureMakeData { get; private set; } = null!;
     public List<Area> bulletHitAreaList { get; } = [];
     public Area? wallHitArea { get; private set; }
@@ -13,7 +16,7 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
     public Bullet.FigureAngleType figureAngleType { get; set; }
     public bool IsRendererOn { get; private set; } = true;
 
-    public bool IsBulletHitAreaEnable => bulletHitAreaList is [{ IsActiveAndEnabled: true }, ..];
+    public bool IsBulletHitAreaEnable => firstHitArea is { IsActiveAndEnabled: true };
 
     public bool IsWallHitAreaEnable => wallHitArea != null && wallHitArea.IsActiveAndEnabled;
 
@@ -45,6 +48,7 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
             else if (area.areaType == AreaType.WallProbe)
                 wallHitArea = area;
         }
+        firstHitArea = bulletHitAreaList.FirstOrDefault();
 
         var radius = bulletFigureMakeData.dataBulletNormal?.m_BulletEraseRadius ?? 0;
         bulletEraseArea = ActivableCircleArea.MakeUnactivedFromTransformAndRadius(Transform, radius);
@@ -91,10 +95,17 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
             wallHitArea.enabled = on;
     }
 
-    public Area? GetHitTarget(Predicate<Area>? filter = null) =>
-        AreaManager.IsOverlap(bulletHitAreaList, bullet.bulletExtraData.targetAreaType, filter, out var hit)
-            ? hit
-            : null;
+    /// <summary>The first target that one of the hit boxes overlaps, tried box by box.</summary>
+    public Area? GetHitTarget(Predicate<Area>? filter = null)
+    {
+        var targets = AreaManager.FindListByAreaType(bullet.bulletExtraData.targetAreaType);
+        for (var i = 0; i < bulletHitAreaList.Count; i++)
+        {
+            if (targets.Search(bulletHitAreaList[i], filter) is { } hit)
+                return hit;
+        }
+        return null;
+    }
 
     public Area? GetHitWall(Predicate<Area>? filter = null) =>
         wallHitArea != null && AreaManager.IsOverlap(wallHitArea, AreaType.Wall, filter, out var hit) ? hit : null;

@@ -6,7 +6,11 @@ namespace Vexlane.Game.Combat;
 /// <remarks>A filter must only look: it is not asked about areas that are far away.</remarks>
 public sealed class AreaManager : MBSingleton<AreaManager>
 {
+    /// <summary>Every bullet looks up two lists on every step, so the types in use, all small, index an array.</summary>
+    const int TypesByIndex = AreaType.SupportRobot + 1;
+
     static readonly Dictionary<int, AreaList> areaDic = [];
+    static readonly AreaList?[] listByType = new AreaList?[TypesByIndex];
 
     public static Rect nullRect => default;
 
@@ -14,8 +18,12 @@ public sealed class AreaManager : MBSingleton<AreaManager>
 
     public static AreaList FindListByAreaType(int type)
     {
+        if ((uint)type < TypesByIndex && listByType[type] is { } known)
+            return known;
         if (!areaDic.TryGetValue(type, out var list))
             areaDic[type] = list = new AreaList();
+        if ((uint)type < TypesByIndex)
+            listByType[type] = list;
         return list;
     }
 

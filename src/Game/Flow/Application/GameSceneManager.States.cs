@@ -133,5 +133,8 @@ public sealed partial class GameSceneManager
         screens.eventAni.SetActive(false);
         screens.popup_clear.SetActive(false);
         screens.directionIndicator.Close();
+
+        // The run's copies are back in their pools by now.
+        Pool.LetSparesGo();
     }
 }

@@ -5,8 +5,8 @@ namespace Vexlane.Game.Foundation;
 // Plain objects carry no pool fields: a copy is named with its tag, or its template's id, and must keep that name.
 public sealed partial class Pool
 {
-    static readonly Dictionary<int, Queue<SceneObject>> GOPool = [];
-    static readonly Dictionary<string, Queue<SceneObject>> GOTagPool = [];
+    static readonly Dictionary<int, Shelf<SceneObject>> GOPool = [];
+    static readonly Dictionary<string, Shelf<SceneObject>> GOTagPool = [];
 
     public static SceneObject GetPooledInstance(SceneObject template, Vector3 position, bool isActive = true) =>
         GetPooledInstance(template, position, template.Transform.Rotation, isActive);
@@ -58,8 +58,10 @@ public sealed partial class Pool
 
     public static void InitQueue(SceneObject template, int count)
     {
+        var queue = QueueIn(GOPool, template.Id);
         for (var i = 0; i < count; i++)
-            QueueIn(GOPool, template.Id).Enqueue(MakeCopy(template));
+            queue.Enqueue(MakeCopy(template));
+        queue.Reserved();
     }
 
     /// <summary>Makes copies ahead of need, as the tagged get would make them, until the tag's queue holds count.</summary>
@@ -73,6 +75,7 @@ public sealed partial class Pool
         var queue = QueueIn(GOTagPool, poolTag);
         while (queue.Count < count)
             queue.Enqueue(Shelve(goModifier == null ? template.Clone() : goModifier(template.Clone()), poolTag));
+        queue.Reserved();
     }
 
     public static Queue<SceneObject>? GetQueue(SceneObject template) => GOPool.GetValueOrDefault(template.Id);
@@ -87,13 +90,17 @@ public sealed partial class Pool
         return copy;
     }
 
-    static bool TryTakeLive(Queue<SceneObject> queue, out SceneObject copy)
+    static bool TryTakeLive(Shelf<SceneObject> queue, out SceneObject copy)
     {
         while (queue.TryDequeue(out copy!))
         {
             if (!copy.IsDestroyed)
+            {
+                queue.Took();
                 return true;
+            }
         }
+        queue.Took();
         return false;
     }
 }

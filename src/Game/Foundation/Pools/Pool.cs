@@ -3,9 +3,9 @@ namespace Vexlane.Game.Foundation;
 /// <summary>Keeps the finished copies of battle objects, inactive, in a queue for each template and tag.</summary>
 public sealed partial class Pool : Behaviour
 {
-    static readonly Dictionary<int, Queue<PoolMB>> MBPool = [];
-    static readonly Dictionary<(int Template, string Tag), Queue<PoolMB>> MBTagPool = [];
-    static readonly List<Func<IEnumerable<Component>>> widgetPools = [];
+    static readonly Dictionary<int, Shelf<PoolMB>> MBPool = [];
+    static readonly Dictionary<(int Template, string Tag), Shelf<PoolMB>> MBTagPool = [];
+    static readonly List<(Func<IEnumerable<Component>> Free, Action LetSparesGo)> widgetPools = [];
     static Pool? _singleton;
 
     public static Pool singleton =>
@@ -53,15 +53,19 @@ public sealed partial class Pool : Behaviour
         if (!copy.isInQueue)
             return;
 
-        QueueOf(copy.poolID, copy.poolTag).Remove(copy);
+        var queue = QueueOf(copy.poolID, copy.poolTag);
+        queue.Remove(copy);
+        queue.Took();
         copy.isInQueue = false;
         copy.SceneObject.SetActive(true);
     }
 
     public static void InitQueue(PoolMB template, int count)
     {
+        var queue = QueueOf(template.Id, null);
         for (var i = 0; i < count; i++)
-            QueueOf(template.Id, null).Enqueue(MakeCopy(template, null));
+            queue.Enqueue(MakeCopy(template, null));
+        queue.Reserved();
     }
 
     public static Queue<PoolMB>? GetQueue(PoolMB template, string? poolTag = null) =>
@@ -77,12 +81,36 @@ public sealed partial class Pool : Behaviour
             .Where(copy => copy != null && copy.isInQueue)
             .Select(copy => copy.SceneObject)
             .Concat(GOPool.Values.Concat(GOTagPool.Values).SelectMany(queue => queue))
-            .Concat(widgetPools.SelectMany(free => free()).Select(item => item.SceneObject))
+            .Concat(widgetPools.SelectMany(pool => pool.Free()).Select(item => item.SceneObject))
             .Where(copy => !copy.IsDestroyed)
             .Distinct();
 
+    /// <summary>
+    /// Lets go the waiting copies that nothing took since the last call, but for those made ahead of need, so that the
+    /// pools hold what the last run needed at its busiest instead of what the busiest run ever needed. Called as a run
+    /// ends, when its copies are back.
+    /// </summary>
+    public static void LetSparesGo()
+    {
+        foreach (var queue in MBPool.Values.Concat(MBTagPool.Values))
+            queue.LetSparesGo(static copy =>
+            {
+                if (copy != null && copy.isInQueue)
+                    copy.SceneObject.Destroy();
+            });
+        foreach (var queue in GOPool.Values.Concat(GOTagPool.Values))
+            queue.LetSparesGo(static copy =>
+            {
+                if (!copy.IsDestroyed && !copy.ActiveSelf)
+                    copy.Destroy();
+            });
+        foreach (var (_, letSparesGo) in widgetPools)
+            letSparesGo();
+    }
+
     // Widget pools are static and live as long as the process.
-    internal static void Track(Func<IEnumerable<Component>> free) => widgetPools.Add(free);
+    internal static void Track(Func<IEnumerable<Component>> free, Action letSparesGo) =>
+        widgetPools.Add((free, letSparesGo));
 
     protected override void OnCreate()
     {
@@ -98,8 +126,12 @@ public sealed partial class Pool : Behaviour
         while (queue.TryDequeue(out var copy))
         {
             if (copy != null && copy.isInQueue)
+            {
+                queue.Took();
                 return copy;
+            }
         }
+        queue.Took();
         return MakeCopy(template, poolTag);
     }
 
@@ -113,10 +145,10 @@ public sealed partial class Pool : Behaviour
         return copy;
     }
 
-    static Queue<PoolMB> QueueOf(int poolID, string? poolTag) =>
+    static Shelf<PoolMB> QueueOf(int poolID, string? poolTag) =>
         string.IsNullOrEmpty(poolTag) ? QueueIn(MBPool, poolID) : QueueIn(MBTagPool, (poolID, poolTag));
 
-    static Queue<TCopy> QueueIn<TKey, TCopy>(Dictionary<TKey, Queue<TCopy>> queues, TKey key)
+    static Shelf<TCopy> QueueIn<TKey, TCopy>(Dictionary<TKey, Shelf<TCopy>> queues, TKey key)
         where TKey : notnull
     {
         if (!queues.TryGetValue(key, out var queue))

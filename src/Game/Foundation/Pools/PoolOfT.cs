@@ -6,10 +6,14 @@ public class Pool<TItem>
 {
     readonly Func<TItem> MakePoolItemDelegate;
 
+    // As on a pool's shelf: the free items made ahead of need, and the fewest free since the last trim.
+    int reserved;
+    int fewest;
+
     public Pool(Func<TItem> MakePoolItemDelegate)
     {
         this.MakePoolItemDelegate = MakePoolItemDelegate;
-        Pool.Track(() => items);
+        Pool.Track(() => items, LetSparesGo);
     }
 
     /// <summary>The free items.</summary>
@@ -26,6 +30,7 @@ public class Pool<TItem>
 
         var item = items[^1];
         items.RemoveAt(items.Count - 1);
+        fewest = Math.Min(fewest, items.Count);
         rentedItems.Add(item);
         item.SceneObject.SetActive(true);
         return item;
@@ -39,6 +44,7 @@ public class Pool<TItem>
             item.SceneObject.SetActive(false);
             AddItemOnly(item);
         }
+        reserved = Math.Max(reserved, items.Count);
     }
 
     /// <summary>Frees the item without deactivating it.</summary>
@@ -49,5 +55,15 @@ public class Pool<TItem>
 
         items.Add(item);
         rentedItems.Remove(item);
+    }
+
+    // The items freed longest ago go first; the last freed are rented first.
+    void LetSparesGo()
+    {
+        var spares = Math.Max(0, Math.Min(fewest, items.Count - Math.Max(reserved, 1)));
+        foreach (var item in items.Take(spares).Where(item => !item.IsDestroyed))
+            item.SceneObject.Destroy();
+        items.RemoveRange(0, spares);
+        fewest = items.Count;
     }
 }
