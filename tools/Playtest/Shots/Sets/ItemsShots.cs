@@ -126,6 +126,11 @@ sealed class ItemsShots : ShotSet
         Shoot("ruvi-list");
         Screens.commonMsgPopUpBox.Close();
         Screens.shopRuviListPopUp.Close();
+        // With a country, whose currency the prices show in, the offers open.
+        CountrySetting.currentCountryISOCode = "CAD";
+        Screens.shopRuviListPopUp.Open();
+        Shoot("ruvi-offers");
+        Screens.shopRuviListPopUp.Close();
         Screens.shopCoinListPopUp.Open();
         Shoot("coin-list");
         Screens.shopCoinListPopUp.Close();
