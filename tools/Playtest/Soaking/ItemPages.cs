@@ -193,7 +193,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             hands.Click(Screens.sellItemCheckPopUp.amountCounter!.btnPlus!);
         ClickIn(Screens.sellItemCheckPopUp, "Frame/Yes");
         CloseMessage();
-        if (Hero.money > bolts && Hero.materialItemStoreData.GetCountById(index) < held)
+        // Most materials sell for nothing, so a sale shows in the count held, and never costs bolts.
+        if (Hero.materialItemStoreData.GetCountById(index) < held && Hero.money >= bolts)
             Sells++;
     }
 

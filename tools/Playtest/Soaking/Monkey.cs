@@ -10,7 +10,7 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
     static readonly int[] framesBetweenInputs = [1, 1, 1, 2, 3, 6, 12, 20, 40];
 
     readonly List<Key> held = [];
-    SceneObject? outOfSight;
+    SceneObject[] outOfSight = [];
     string? lastKind;
 
     /// <summary>Mashes the pad's buttons and sticks as well as the keys and the pointer.</summary>
@@ -21,10 +21,10 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
     public SortedSet<string> Clicked { get; } = [];
 
     /// <summary>Makes one input and waits a little. Keys and the button may stay down until <see cref="LetGo"/>.</summary>
-    /// <param name="shunned">A button that is clicked less often than chance would have it, because it ends the visit.</param>
-    public void Act(Button shunned)
+    /// <param name="shunned">Buttons that are clicked less often than chance would have it, because they end the visit.</param>
+    public void Act(params Button[] shunned)
     {
-        outOfSight = random.NextDouble() < ShunnedShare ? null : shunned.SceneObject;
+        outOfSight = random.NextDouble() < ShunnedShare ? [] : [.. shunned.Select(button => button.SceneObject)];
         MakeInput();
         Inputs++;
 
@@ -177,7 +177,7 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
     Vector2 PickTarget()
     {
         var kinds = Reachable()
-            .Where(target => target.Area != outOfSight)
+            .Where(target => !outOfSight.Contains(target.Area))
             .GroupBy(target => target.Area.Name)
             .ToArray();
         if (kinds.Length == 0)

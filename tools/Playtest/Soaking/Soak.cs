@@ -142,8 +142,10 @@ public sealed class Soak
             }
         }
 
+        // Either way into a run ends the visit; shunned alike, the story's runs and the arcade's both come up.
+        var world = RootUI.singleton.WorldUI;
         for (var inputs = random.Next(50, 600); inputs > 0 && !IsInRun && !IsOver; inputs--)
-            monkey.Act(shunned: RootUI.singleton.WorldUI.m_btnPlay);
+            monkey.Act(world.m_btnPlay, world.m_btnArcade);
         monkey.LetGo();
         StartRun();
     }

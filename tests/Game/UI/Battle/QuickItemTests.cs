@@ -72,6 +72,14 @@ public sealed class QuickItemTests
             Assert.Equal((3, false), (list.selectedFloor, list.btnMove.IsEnabled));
             Assert.Equal([true, true, false, true, false], blocks.Take(5).Select(block => block.portalable));
 
+            // Japanese writes the number inside its floor word.
+            var language = CountrySetting.languageCode;
+            CountrySetting.languageCode = (int)GameLanguage.Japanese;
+            blocks[0].Init(1);
+            Assert.Equal("1階", blocks[0].labelOn.Text);
+            CountrySetting.languageCode = language;
+            blocks[0].Init(1);
+
             blocks[4].Click();
             Assert.Equal(3, list.selectedFloor);
             world.Click(blocks[0]);

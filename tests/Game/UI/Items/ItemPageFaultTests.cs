@@ -142,4 +142,36 @@ public sealed class ItemPageFaultTests
             world.Host.Frames(2);
             Assert.Equal((false, true, 0f), (offers.body.ActiveSelf, shop.body.ActiveSelf, Time.Scale));
         });
+
+    [Fact]
+    public void AMessageOverTheShopTakesTheKeysAndItsAnswerLeavesTheMenuHoldingTime() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var (shop, message) = (Screens.shopItemListPopUp, Screens.commonMsgPopUpBox);
+            world.Click(Screens.topPage.btnMenu);
+            world.Click(Screens.pausePage.Transform.Find("Right/Story/Menu_List/08")!);
+            void AskForRuvi()
+            {
+                world.Click(shop.GetComponentsInChildren<ConsumeItemIconWithButtonEx_Shop>()[0].btnBuy!);
+                world.Click(message.btnYes);
+                world.Host.Frames(2);
+                Assert.Equal("ACCOUNT_NOT_LINKED".AsKey(), message.labelMain.Text);
+            }
+
+            // Confirm answers the message, never a button of the shop beneath it.
+            AskForRuvi();
+            world.Host.Tap(Key.Enter);
+            world.Host.Frames(2);
+            Assert.Equal((false, true, 0f), (message.body.ActiveSelf, shop.body.ActiveSelf, Time.Scale));
+
+            // With the shop gone from under it, the message's OK hands time back to the menu, which still holds it.
+            AskForRuvi();
+            shop.Close();
+            world.Host.Frames(2);
+            Assert.True(message.body.ActiveSelf);
+            world.Click(message.btnOK);
+            world.Host.Frames(2);
+            Assert.Equal((PausePageForUI.State.Open, 0f), (Screens.pausePage.state, Time.Scale));
+        });
 }

@@ -163,6 +163,50 @@ public sealed class ItemPagesRunTests
         Assert.Equal(expected.Materials, restarted.Materials);
     }
 
+    [Fact]
+    public void APartPutOnInARunLeftForANewLanguageIsWornAfterARestart()
+    {
+        using var data = new TempFolder();
+        var options = new WorldOptions(data.Path);
+        var head = World.Get(
+            static world =>
+            {
+                world.BootToLobby();
+                var head = Stored(part => part.GetEquipType() == PartKind.Head);
+                Profile.EquipItemStoreData.AddItem(head);
+                Assert.True(Profile.Save());
+
+                var hero = world.StartRun();
+                world.Click(Screens.topPage.btnMenu);
+                world.Click(Screens.pausePage.FindWidget<Button>("Menu_List/03")!);
+                world.Host.Seconds(0.5);
+                ClickStored(world, head);
+                ClickIn(world, Select.equipInfoRight, "On/Btn_03");
+                Assert.Same(head, hero.heroData.GetEquipItemByID(PartKind.Head));
+                world.Host.Tap(Key.Escape);
+                world.Host.Seconds(0.3);
+
+                world.Click(Screens.pausePage.Transform.Find("01 Pause/Btn_Setting")!);
+                world.Click(Screens.settingPopUp.Transform.FindDeepChild("Change")!);
+                world.Click(Screens.languageListPopUp.GetComponentsInChildren<LanguageListBlock>()[4]);
+                world.Click(Screens.commonMsgPopUpBox.btnYes);
+                world.Host.Until(() => GameSceneManager.curState == (int)GameSceneManager.State.Title);
+                return SeedOf(head);
+            },
+            options
+        );
+
+        var worn = World.Get(
+            static world =>
+            {
+                world.BootToLobby();
+                return Profile.EquipItemHead is { } part ? SeedOf(part) : null;
+            },
+            options
+        );
+        Assert.Equal(head, worn);
+    }
+
     static bool IsSpare(EquipItemData part) => part.GetEquipType() == PartKind.Weapon && part is not BasicPartItemData;
 
     static string MaterialCounts() =>

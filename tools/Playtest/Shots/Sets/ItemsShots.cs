@@ -57,10 +57,21 @@ sealed class ItemsShots : ShotSet
         Screens.upgradePopUp.Open(Screens.itemSelectPopUp.equipInfoRight.equipItemData!);
         Shoot("enchant");
         Screens.upgradePopUp.Close();
+        Screens.upgradeResultPopUp.Open(Screens.itemSelectPopUp.equipInfoRight.equipItemData!);
+        Shoot("enchant-result");
+        Screens.upgradeResultPopUp.Close();
         Screens.decomposePopUp.Open(Screens.itemSelectPopUp.equipInfoRight.equipItemData!);
         Shoot("decompose");
+        Screens.decomposePopUp.DecomposeButton();
+        Shoot("decompose-ask");
+        Screens.commonMsgPopUpBox.Close();
         Screens.decomposePopUp.Close();
-        Screens.itemSelectPopUp.CloseWithoutInit();
+        Screens.decomposeResultPopUp.Open(
+            Screens.itemSelectPopUp.equipInfoRight.equipItemData!.GetDecomposeResultList()
+        );
+        Shoot("decompose-result");
+        // Its part being gone, the result takes the selection popup with it.
+        Screens.decomposeResultPopUp.Close();
         Screens.equipmentPage.equipInventorySortListButton.Click();
         Shoot("equipment-sort");
         Screens.equipmentPage.Close();
@@ -76,12 +87,32 @@ sealed class ItemsShots : ShotSet
         Screens.itemSelectMaterialPopUp.Close();
         Screens.itemPage.Close();
 
-        Screens.inventoryPage.Open();
+        var inventory = Screens.inventoryPage;
+        inventory.Open();
         Shoot("inventory");
-        Screens.inventoryPage.Close();
+        inventory.changeEquipPopUp.Open(
+            inventory.GetComponentsInChildren<ItemIconInven>().First(icon => icon.itemData != null),
+            isDropMode: false
+        );
+        Shoot("inventory-change");
+        inventory.changeEquipPopUp.Close();
+        inventory.currentEquipPopUp.Open(run.GetEquipItemByID(PartKind.Weapon)!);
+        Shoot("inventory-worn");
+        inventory.currentEquipPopUp.Close();
+        inventory.Inventory_MaterialButton();
+        inventory.Inventory_DropButton();
+        Shoot("inventory-drop");
+        inventory.Inventory_EquipmentButton();
+        inventory.Inventory_Button_Content02();
+        Shoot("inventory-stats");
+        inventory.Inventory_Button_Content01();
+        inventory.Close();
 
         Screens.GetComponentInChildren<CharacterPageForUI>(includeInactive: true)!.Open();
         Shoot("character");
+        Screens.charInfoPage.Open();
+        Shoot("character-info");
+        Screens.charInfoPage.Close();
         Screens.GetComponentInChildren<CharacterPageForUI>(includeInactive: true)!.Close();
 
         Crafting();
@@ -93,6 +124,12 @@ sealed class ItemsShots : ShotSet
         Screens.sellItemCheckPopUp.Close();
         Screens.shopRuviListPopUp.Open();
         Shoot("ruvi-list");
+        Screens.commonMsgPopUpBox.Close();
+        Screens.shopRuviListPopUp.Close();
+        // With a country, whose currency the prices show in, the offers open.
+        CountrySetting.currentCountryISOCode = "CAD";
+        Screens.shopRuviListPopUp.Open();
+        Shoot("ruvi-offers");
         Screens.shopRuviListPopUp.Close();
         Screens.shopCoinListPopUp.Open();
         Shoot("coin-list");
@@ -105,9 +142,7 @@ sealed class ItemsShots : ShotSet
     // The pages of the part maker and the part tuner, as their NPCs open them, and the support robots.
     void TakeWorkshops()
     {
-        // As a player meets the NPCs: in play, after the notice and then the pause page have been sent away.
-        Press(Key.Escape);
-        Host.Seconds(SettleSeconds);
+        // As a player meets the NPCs: in play, after the pause page has been sent away.
         Press(Key.Escape);
         Host.Seconds(SettleSeconds);
         var making = Screens.makingPage;

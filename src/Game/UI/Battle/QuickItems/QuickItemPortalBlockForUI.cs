@@ -38,7 +38,7 @@ public sealed class QuickItemPortalBlockForUI : ObjectForUI
     public void Init()
     {
         FillEmpties();
-        labelOn.Text = labelOff.Text = $"{floor}{"floor".AsKey()}";
+        labelOn.Text = labelOff.Text = DataAssist.UI_FloorLabel(floor);
         if (floor == GameStageManager.floor)
             SetToggle();
         portalable = QuickItemPortalListPopUpForUI.IsPortalableFloor(floor);

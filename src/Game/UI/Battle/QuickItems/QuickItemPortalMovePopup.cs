@@ -18,9 +18,9 @@ public sealed class QuickItemPortalMovePopup : PopUpForUI
     {
         this.FindIfEmpty(ref labelBefore, "Label_Before");
         this.FindIfEmpty(ref labelAfter, "Label_After");
-        var floorWord = "floor".AsKey();
-        labelBefore.Text = $"{GameStageManager.floor}{floorWord}";
-        labelAfter.Text = $"{toMoveFloor}{floorWord}";
+        // The floor word goes after the number, or around it where the language says so.
+        labelBefore.Text = DataAssist.UI_FloorLabel(GameStageManager.floor);
+        labelAfter.Text = DataAssist.UI_FloorLabel(toMoveFloor);
     }
 
     public void MoveButton()

@@ -35,7 +35,10 @@ public sealed class LanguageListBlock : ObjectForUI
             CommonMsgPopUpForUI.UsualDepth
         );
 
-    /// <summary>Leaves the run for the title, where every screen is filled anew in the language.</summary>
+    /// <summary>
+    /// Leaves the run for the title, where every screen is filled anew in the language. The run ends as going home
+    /// ends it, saved, so that what its pages changed outlasts a quit.
+    /// </summary>
     static void ChangeLanguage(int languageCode)
     {
         var screens = UIObjectCommander.singleton;
@@ -45,6 +48,6 @@ public sealed class LanguageListBlock : ObjectForUI
         // Closed first, or the lobby would come up under a page that holds time at 0.
         screens.pausePage.preventClose = false;
         screens.pausePage.Close();
-        GameSceneManager.GoToTitleScene();
+        RootUI.singleton.PauseUI.GotoMainPage();
     }
 }

@@ -27,7 +27,7 @@ public abstract class GoodsChargeListPopupForUI : PopUpForUI
     public override void Close()
     {
         if (!isShopOpen)
-            Time.Scale = 1;
+            RootUI.ResumeTimeUnlessHeld();
         RootUI.singleton.BattleHUDUI.SceneObject.SetActive(true);
         base.Close();
     }

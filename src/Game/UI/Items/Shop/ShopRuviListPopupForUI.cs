@@ -23,7 +23,7 @@ public sealed class ShopRuviListPopupForUI : GoodsChargeListPopupForUI
             () =>
             {
                 if (!isShopOpen)
-                    Time.Scale = 1;
+                    RootUI.ResumeTimeUnlessHeld();
             }
         );
     }
