@@ -2,7 +2,7 @@ namespace Vexlane.Playtest;
 
 /// <summary>
 /// Crafts a part on the run's crafting page, by the pointer, once a floor while no foe is near and a recipe can be
-/// paid. The part is kept as the run's gain; materials are left for enchanting at home.
+/// paid, saving for a part maker ahead. The part is kept as the run's gain; materials are left for enchanting at home.
 /// </summary>
 sealed class Crafter(HeadlessHost host, Hands hands)
 {
@@ -25,7 +25,7 @@ sealed class Crafter(HeadlessHost host, Hands hands)
         var stage = hero.GetCurrentStageNumber();
         if (GameStageManager.gameMode != GameStageManager.GameMode.Story || (hero == lastHero && stage == lastStage))
             return false;
-        if (hero.equipItemStoreData.isFull || Choose() is not { } recipe)
+        if (hero.equipItemStoreData.isFull || Choose(hero) is not { } recipe)
             return false;
 
         (lastHero, lastStage) = (hero, stage);
@@ -41,11 +41,11 @@ sealed class Crafter(HeadlessHost host, Hands hands)
         return true;
     }
 
-    static Data_Item_CraftRow? Choose() =>
+    static Data_Item_CraftRow? Choose(HeroData hero) =>
         TableManager
             ._DATA_ITEM_CRAFT.m_Data.Values.Where(row => row.IsListed && !row.IsMaterialRecipe)
             .OrderBy(row => (row.m_Category, row.m_ListOrder))
-            .FirstOrDefault(row => DataAssist.CanFirstHeroPay(row.MakeRequiredItemBundle()));
+            .FirstOrDefault(row => Workshops.CanSpend(hero, row.MakeRequiredItemBundle()));
 
     bool Craft(Data_Item_CraftRow recipe)
     {

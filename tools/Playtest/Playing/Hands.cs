@@ -59,11 +59,10 @@ public sealed class Hands(HeadlessHost host)
         && hit.Transform.IsChildOf(target.Transform);
 
     /// <summary>Turns the wheel, from the top of the list down, until the entry exists and can be clicked.</summary>
-    public void ClickInList(ScrollView list, Func<Component?> findEntry)
+    public void ClickInList(ScrollView list, Func<Component?> findEntry, int mostNotches = 300)
     {
-        const int MostNotches = 300;
         const double RollSeconds = 0.3;
-        for (var notch = 0; notch < MostNotches; notch++)
+        for (var notch = 0; notch < mostNotches; notch++)
         {
             if (findEntry() is { } entry && TryClick(entry))
                 return;

@@ -244,7 +244,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
     static List<Data_Item_CraftRow> PayableRecipes() =>
         [
             .. TableManager._DATA_ITEM_CRAFT.m_Data.Values.Where(row =>
-                row.IsListed && DataAssist.CanFirstHeroPay(row.MakeRequiredItemBundle())
+                row.IsListed && Workshops.CanSpend(Hero, row.MakeRequiredItemBundle())
             ),
         ];
 

@@ -132,6 +132,7 @@ public sealed partial class GameSceneManager
         menus.BattleResultUI.SetActive(false);
         screens.eventAni.SetActive(false);
         screens.popup_clear.SetActive(false);
+        WorkshopPageForUI.CloseAllForRunEnd();
         screens.directionIndicator.Close();
 
         // The run's copies are back in their pools by now.

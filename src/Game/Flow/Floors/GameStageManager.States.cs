@@ -226,6 +226,7 @@ public sealed partial class GameStageManager
     static void StartDeath()
     {
         BanBackKey();
+        WorkshopPageForUI.CloseAllForRunEnd();
         var (menus, hero) = (RootUI.singleton, Player.heroData);
         if (playDiary.isResurrectedByRuvi && currentDataImagineBattle != null)
         {

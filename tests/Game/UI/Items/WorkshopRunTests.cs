@@ -177,6 +177,70 @@ public sealed class WorkshopRunTests
             Assert.Equal((part.maxUpgradeLevel, money), (part.upgradeLevel, Hero.money));
         });
 
+    // Leaving the window pauses the run over the page and its question, and Home from that pause, or the hero's
+    // death, ends the run beneath them: neither may leave them standing, or time held, where play goes on.
+    [Theory]
+    [InlineData(MakerNpc, false)]
+    [InlineData(MakerNpc, true)]
+    [InlineData(TunerNpc, false)]
+    [InlineData(TunerNpc, true)]
+    public void TheRunsEndClosesAWorkshopPageAndItsQuestion(int npc, bool dies) =>
+        World.Run(
+            (npc, dies),
+            static (world, test) =>
+            {
+                world.StartRun();
+                var (page, question) = AskToPay(world, test.npc);
+                Assert.True(question.body.ActiveSelf);
+
+                if (test.dies)
+                {
+                    world.KillHero();
+                    Assert.True(RootUI.singleton.ResurrectionUI.IsPlay);
+                    Assert.Equal((false, false), (page.body.ActiveSelf, question.body.ActiveSelf));
+                    world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
+                    world.Host.Until(() => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
+                    world.Host.Seconds(3);
+                    world.Host.Click(new Vector2(8, 8));
+                }
+                else
+                {
+                    GameLoop.LoseFocus();
+                    Settle(world);
+                    world.Click(RootUI.singleton.PauseUI.m_btnHome);
+                }
+                world.Host.Until(() => RootUI.singleton.WorldUI.IsActiveAndEnabled);
+                Settle(world);
+                Assert.Equal((false, false, 1f), (page.body.ActiveSelf, question.body.ActiveSelf, Time.Scale));
+                Assert.DoesNotContain(
+                    BackButtonEvent.waiterList,
+                    waiter => ReferenceEquals(waiter, page) || ReferenceEquals(waiter, question)
+                );
+            }
+        );
+
+    /// <summary>Meets the maker or the tuner, and leaves its cost question open over the first part on offer.</summary>
+    static (PageForUI Page, OpenCloseableUI Question) AskToPay(World world, int npc)
+    {
+        if (npc == MakerNpc)
+        {
+            Afford(ItemIconPartCmtBlock.PriceOf(FirstRecipe()));
+            var maker = Screens.makingPage;
+            world.Meet(MakerNpc, maker);
+            world.Click(maker.makingItemScrollGrid.blockList[0]);
+            Settle(world);
+            ClickIn(world, maker, "Make");
+            return (maker, maker.ItemMakeCheckPopUp);
+        }
+
+        var part = (EquipItemData)ItemDataManager.Make(FirstRecipe().m_Link_MakeItem)!;
+        Hero.equipItemStoreData.AddItem(part);
+        Afford(part.GetRequiredItemBundleForUpgrade()!);
+        var tuner = ChooseAtTuner(world, part);
+        ClickIn(world, tuner, "Strengthen");
+        return (tuner, tuner.ItemStrengthenCheckPopUp);
+    }
+
     [Fact]
     public void AMakeRefusedOnYesTakesNothing() =>
         World.Run(static world =>

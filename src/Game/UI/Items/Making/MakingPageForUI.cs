@@ -1,7 +1,7 @@
 namespace Vexlane.Game.UI.Items;
 
 /// <summary>The page of a part-making NPC: the parts that it makes, their stat ranges and price, and the make itself.</summary>
-public sealed class MakingPageForUI : PageForUI
+public sealed class MakingPageForUI : WorkshopPageForUI
 {
     public Label labelNpcLvName = null!;
     public Label labelMakingPrice = null!;
@@ -19,6 +19,8 @@ public sealed class MakingPageForUI : PageForUI
 
     // The price that the label shows, so that its text is made only when the price changes; none at first.
     int shownPrice = int.MinValue;
+
+    protected override OpenCloseableUI[] PopUps => [completeMakePopUp, ItemMakeCheckPopUp];
 
     /// <summary>Opens for a making NPC with the rows of its group; an NPC of any other kind leaves the page closed.</summary>
     public void OpenWithValue(Data_Character_NPCRow npc)

@@ -1,7 +1,7 @@
 namespace Vexlane.Game.UI.Items;
 
 /// <summary>The page of a strengthening NPC: the hero's parts that can go up a level, and the price of the next.</summary>
-public sealed class StrengthenPageForUI : PageForUI
+public sealed class StrengthenPageForUI : WorkshopPageForUI
 {
     /// <summary>Why a part cannot be strengthened now.</summary>
     public enum Verdict
@@ -35,6 +35,8 @@ public sealed class StrengthenPageForUI : PageForUI
     public EquipItemData? ChosenPart { get; private set; }
 
     Data_Item_Part_UpgradeRow? chosenUpgrade;
+
+    protected override OpenCloseableUI[] PopUps => [completeStrengthenPopUp, ItemStrengthenCheckPopUp];
 
     /// <summary>Opens for a strengthening NPC; an NPC of any other kind leaves the page closed.</summary>
     public void Open(Data_Character_NPCRow npc)

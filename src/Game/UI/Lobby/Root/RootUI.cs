@@ -130,6 +130,7 @@ public sealed partial class RootUI : MBSingleton<RootUI>
     /// <summary>Ends the hero's run, and books it.</summary>
     public void ShowBattleResult(HeroData hero)
     {
+        WorkshopPageForUI.CloseAllForRunEnd();
         battleResultUI.SetActive(true);
         battleResultUI.SetHeroData(hero, hero.loots, hero.storedLoots);
     }
