@@ -9,11 +9,15 @@ public sealed class Soak
     const int TrailLength = 30;
     const int TriesToStartARun = 200;
     const int DecisionsBetweenFitsOnAScreen = 8;
+
+    // A screen that shows once in many runs, which the bot would otherwise answer before the monkey comes.
+    const int DecisionsBetweenFitsOnARareScreen = 2;
     const int VisitsPerCombine = 3;
 
     // One decision in so many of a run that is being played opens an item page; sooner with an errand there.
     const int DecisionsPerItemPage = 150;
     const int DecisionsPerErrand = 30;
+    const int DecisionsPerImagineVisit = 60;
 
     static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
@@ -27,6 +31,7 @@ public sealed class Soak
     readonly ScreenWatch screens = new();
     readonly Queue<string> trail = new();
     readonly ItemPages itemPages;
+    readonly ImagineVisit imagine;
     string? error;
     int lastFrame;
     int runs;
@@ -42,6 +47,7 @@ public sealed class Soak
         fortune = new Fortune(host, random, Note);
         lobby = new Lobby(host, bot.Hands);
         itemPages = new ItemPages(host, random, bot.Hands, ledger, Note);
+        imagine = new ImagineVisit(host, random, bot.Hands, monkey, Note);
     }
 
     /// <summary>The latest random inputs, a line each. A watchdog reads it from another thread.</summary>
@@ -115,6 +121,8 @@ public sealed class Soak
             bot.Makes,
             bot.Strengthens,
             itemPages.Robots,
+            imagine.Offers,
+            imagine.Fights,
             monkey.Clicked,
             finding
         );
@@ -222,7 +230,11 @@ public sealed class Soak
             }
 
             var isOnAScreen = Time.Scale == 0 || !HeroAction.AreControlsShown();
-            if (random.Next(isOnAScreen ? DecisionsBetweenFitsOnAScreen : calm) == 0)
+            var between =
+                ImagineVisit.IsResultShown ? DecisionsBetweenFitsOnARareScreen
+                : isOnAScreen ? DecisionsBetweenFitsOnAScreen
+                : calm;
+            if (random.Next(between) == 0)
                 HaveAFit();
             else if (
                 !isOnAScreen
@@ -232,6 +244,17 @@ public sealed class Soak
             {
                 bot.Hands.LetGo();
                 itemPages.Visit();
+            }
+            else if (
+                !isOnAScreen
+                && IsPlaying
+                && !bot.Hands.UsesPad
+                && ImagineVisit.CanVisit
+                && random.Next(DecisionsPerImagineVisit) == 0
+            )
+            {
+                bot.Hands.LetGo();
+                imagine.Visit();
             }
             else
                 bot.Step();

@@ -9,6 +9,7 @@ namespace Vexlane.Playtest;
 /// <param name="Makes">Parts made at a part maker, and raised at a part tuner.</param>
 /// <param name="Robots">Support robots made on the item page.</param>
 /// <param name="Printings">Deals and makes at the console build's printers.</param>
+/// <param name="ImagineOffers">Imagine battles picked on their page up to the ad offer, and those fought.</param>
 public sealed record SoakReport(
     double Minutes,
     int Inputs,
@@ -28,6 +29,8 @@ public sealed record SoakReport(
     int Makes,
     int Strengthens,
     int Robots,
+    int ImagineOffers,
+    int ImagineFights,
     IReadOnlyCollection<string> Clicked,
     Finding? Finding
 )

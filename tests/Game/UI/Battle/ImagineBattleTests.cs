@@ -93,6 +93,7 @@ public class ImagineBattleTests
             var bolts = hero.heroData.money;
             Fight(world, group: 1);
             Assert.Equal(1001, GameStageManager.floor);
+            Assert.Equal("Big Clamp", Screens.floorInfoPage.floorInfoContentWithBoss.labelFloor.Text);
 
             var lair = RoomBehaviorManager.roomList.Single(room => room.dataFloorBoss != null);
             RoomBehaviorManager.EnableTargetAndPrevNextRoom(lair);

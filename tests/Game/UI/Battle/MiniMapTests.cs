@@ -24,6 +24,11 @@ public class MiniMapTests
             Map.Open();
             var rects = Map.miniMapRectList.ToList();
             Assert.Contains(nextRects.room, Drawn);
+
+            // It opens on the hero's room.
+            var view = Map.scrollView;
+            var shown = view.Transform.InverseTransformPoint(nextRects.room.Transform.Position).XY();
+            Assert.True(Vector2.Distance(view.Panel.Window.Center, shown) < 1, $"The hero's room is at {shown}.");
             Map.Close();
 
             // The same floor of the next run has another plan.

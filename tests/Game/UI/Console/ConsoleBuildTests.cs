@@ -205,6 +205,36 @@ public sealed class ConsoleBuildTests
         });
 
     [Fact]
+    public void AConfirmHeldAsTheFloorListOpensMovesToThePortalsFloorAndLeavesNoMenuCountedOpen() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartConsoleRun();
+            GameStageManager.maxFloor = 5;
+            var list = UIRootSwitch.portalList!;
+            hero.StartRoutine(ConsoleBuild.CoPortal(3));
+            world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+            world.Press(PadButton.East);
+            world.Host.Seconds(0.6);
+
+            // The row of the portal's floor is still highlighted, and the press reaches it as the list comes up.
+            Pad.Report(PadButton.South, true);
+            world.Host.Frames(1);
+            hero.StartRoutine(ConsoleBuild.CoPortal(3));
+            Pad.Report(PadButton.South, false);
+            Assert.Equal(
+                (ActivableMenu.State.Close, false, false),
+                (
+                    (ActivableMenu.State)list.state,
+                    list.SceneObject.ActiveSelf,
+                    ActivableMenu.fieldModeLockHolder.isLocked
+                )
+            );
+            world.WaitForNextFloor();
+            Assert.Equal((3, 1f), (GameStageManager.floor, Time.Scale));
+            Assert.DoesNotContain(world.Lines, line => line.StartsWith("A routine was not started"));
+        });
+
+    [Fact]
     public void APotionNeverUsedIsReadyAndItsCoolTimeCountsUpUntilTenSeconds() =>
         World.Run(static world =>
         {

@@ -89,6 +89,14 @@ public sealed class ConsoleMenuTests
         );
     }
 
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("Critical 5%", "[ffffff]Critical[-] [00C8FFFF]5%[-]")]
+    [InlineData(" Damage bonus 0% ", "[ffffff]Damage[-] [ffffff]bonus[-] [00C8FFFF]0%[-]")]
+    [InlineData("Speed 2\nRange 3", "[ffffff]Speed[-] [00C8FFFF]2[-]\n[ffffff]Range[-] [00C8FFFF]3[-]")]
+    public void AStatLineShowsItsWordsInWhiteAndItsValueInBlueWithTheBlanksKept(string? text, string colored) =>
+        Assert.Equal(colored, EquipmentItemDiscription_AbilityHighlighted.ColorAbilityString(text));
+
     [Fact]
     public void TheItemMenuListsWhatTheHeroHoldsAtEachOpeningAndMovesAConsumableBetweenSlots() =>
         World.Run(static world =>

@@ -79,6 +79,7 @@ public sealed class MiniMapPageForUI : PageForUI
         if (miniMapRectList.Count == 0)
             MakeRects();
         SetEnables();
+        CenterOnHeroRoom();
     }
 
     public void MakeRects()
@@ -170,6 +171,19 @@ public sealed class MiniMapPageForUI : PageForUI
         // As if one finger had moved so far from the other, which stood still.
         var spread = Pointer.Wheel * PinchPerWheelNotch;
         Pinch(default, default, new Vector2(MathF.Abs(spread) + 1, 0), new Vector2(spread, 0));
+    }
+
+    // The map opens on the hero's own room, where a player looks first; the floor's origin may lie far from it.
+    void CenterOnHeroRoom()
+    {
+        if (HeroManager.GetFirstHero() is not { } hero || scrollView == null)
+            return;
+        var room = hero.heroData.room;
+        if (room == null || !roomDataRectDic.TryGetValue(room.setData, out var rects))
+            return;
+
+        var shown = scrollView.Transform.InverseTransformPoint(rects.room.Transform.Position).XY();
+        scrollView.MoveRelative(new Vector3(scrollView.Panel.Window.Center - shown, 0));
     }
 
     MiniMapRectForUI MakeRect(int spriteId, Vector2 pos, Vector2 size)

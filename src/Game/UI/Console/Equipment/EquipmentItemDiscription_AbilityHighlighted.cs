@@ -34,7 +34,10 @@ public sealed class EquipmentItemDiscription_AbilityHighlighted : EquipmentItemD
                 .GetConsoleDiscriptionString(equipItemData.dataItemPart.m_PartKind)
                 .MergeWithNewLine(equipItemData.UI_GetDiscriptionByCurrentLanguage());
 
-    /// <summary>Each line's last word (its value) in blue and the others in white, with no blanks between them.</summary>
+    /// <summary>
+    /// Each line's last word (its value) in blue and the others in white. The blanks stay between the words: stat names
+    /// of more than one word would otherwise run together with each other and with the value.
+    /// </summary>
     public static string ColorAbilityString(string? text)
     {
         if (text == null)
@@ -46,7 +49,8 @@ public sealed class EquipmentItemDiscription_AbilityHighlighted : EquipmentItemD
                 .Select(line =>
                 {
                     var words = line.Trim().Split(' ');
-                    return string.Concat(
+                    return string.Join(
+                        ' ',
                         words.Select((word, i) => $"{(i == words.Length - 1 ? ValueColor : WordColor)}{word}[-]")
                     );
                 })

@@ -47,10 +47,12 @@ public partial class ActivableMenu
     protected virtual void OpenAndActive_To_OpenButInactiveEnd() =>
         BackButtonEvent.MODE_ENABLE = BackButtonEvent.EnableMode.Normal;
 
+    // The lock comes first: an entry woken by the showing may take a press that closes the menu at once, and the close
+    // must find the lock to give back.
     protected virtual void Close_To_OpenAndActiveStart()
     {
-        SceneObject.SetActive(true);
         lockForFieldModeLockHolder.AddTo((LockHolder)fieldModeLockHolder);
+        SceneObject.SetActive(true);
     }
 
     protected virtual void OpenButInactive_To_OpenAndActiveStart() { }
@@ -107,7 +109,10 @@ public partial class ActivableMenu
                 new(Start: OpenAndActiveStart),
                 new(Start: OpenButInactiveStart),
                 new(
-                    Trans: () => Then(Close_To_OpenAndActiveTransCondition(), State.OpenAndActive),
+                    Trans: () =>
+                        IsClosedMeanwhile()
+                            ? FSMState.MAINTAIN
+                            : Then(Close_To_OpenAndActiveTransCondition(), State.OpenAndActive),
                     Start: Close_To_OpenAndActiveStart
                 ),
                 new(
@@ -132,5 +137,8 @@ public partial class ActivableMenu
         return _fsm;
 
         static int Then(bool condition, State next) => condition ? (int)next : FSMState.MAINTAIN;
+
+        // A menu closed inside its own opening stays closed: the switch that opened it must not go on to open it.
+        bool IsClosedMeanwhile() => _fsm!.curStateID == (int)State.Close;
     }
 }

@@ -4,7 +4,7 @@ namespace Vexlane.Game.UI.Console;
 /// The printer's enchant menu: the hero's ten slots with the part in each, the highlighted part's panel, and beside it
 /// either the next level's price or the stats that it adds (X and Y switch). Confirm asks whether to upgrade.
 /// </summary>
-public class Popup_PrinterEnchant : ActivableMenu
+public class Popup_PrinterEnchant : PrinterStoreMenu
 {
     /// <summary>Which of the two side panels shows.</summary>
     public enum OpenState
@@ -81,24 +81,12 @@ public class Popup_PrinterEnchant : ActivableMenu
         abilityPanel.SceneObject.SetActive(upgradable && openState == OpenState.Ability);
     }
 
-    public virtual void Init()
+    public override void Init()
     {
         if (!this.IsFirstInited())
             new ScrollableGridListByOneDataForConsoleWrapper_tag().AddTo(this);
         openState = openState;
         holder?.ReselectSelectedChiIdIfExist();
-    }
-
-    protected override void Close_To_OpenAndActiveStart()
-    {
-        base.Close_To_OpenAndActiveStart();
-        Init();
-    }
-
-    protected override void OpenButInactive_To_OpenAndActiveStart()
-    {
-        base.OpenButInactive_To_OpenAndActiveStart();
-        Init();
     }
 
     protected override void OnFrame()

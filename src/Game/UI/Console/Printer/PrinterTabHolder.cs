@@ -21,6 +21,15 @@ public abstract class PrinterTabHolder<TTab> : CheckerboardSelectableMenuItemHol
 
     public override void OnUnselected() { }
 
+    /// <summary>Turns to the tab on the left or on the right for a shoulder button pressed in this frame.</summary>
+    public void TurnByShoulderButtons()
+    {
+        if (VInput.GetButtonPressed(VirtualButtonTag.ConsoleL))
+            selectPostion -= new Vector2(1, 0);
+        if (VInput.GetButtonPressed(VirtualButtonTag.ConsoleR))
+            selectPostion += new Vector2(1, 0);
+    }
+
     /// <summary>One tab, which its toggle lights while it is chosen.</summary>
     public abstract class Tab : SelectableMenuItem
     {

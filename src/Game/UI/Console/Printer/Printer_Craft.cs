@@ -91,12 +91,8 @@ public sealed class Printer_Craft : ActivableMenu
 
     protected override void OnFrame()
     {
-        if (state != (int)State.OpenAndActive || openState != OpenState.Normal || tabHolder is not { } tabs)
-            return;
-        if (VInput.GetButtonPressed(VirtualButtonTag.ConsoleL))
-            tabs.selectPostion -= new Vector2(1, 0);
-        if (VInput.GetButtonPressed(VirtualButtonTag.ConsoleR))
-            tabs.selectPostion += new Vector2(1, 0);
+        if (state == (int)State.OpenAndActive && openState == OpenState.Normal && tabHolder is { } tabs)
+            tabs.TurnByShoulderButtons();
     }
 
     /// <summary>The four tabs of the recipe categories.</summary>

@@ -4,7 +4,7 @@ namespace Vexlane.Game.UI.Console;
 /// The printer's decomposition menu: the hero's stored parts on four tabs by kind, which confirm ticks and untick;
 /// Y asks whether to break the ticked ones.
 /// </summary>
-public sealed class Printer_Decomposition : ActivableMenu
+public sealed class Printer_Decomposition : PrinterStoreMenu
 {
     /// <summary>The tab to select at the next opening or return.</summary>
     public int reservedTabID;
@@ -29,7 +29,7 @@ public sealed class Printer_Decomposition : ActivableMenu
 
     public void UpdateBySelectedTab() => listHolder?.InitIfParentNotNull();
 
-    public void Init()
+    public override void Init()
     {
         if (!this.IsFirstInited())
         {
@@ -42,18 +42,6 @@ public sealed class Printer_Decomposition : ActivableMenu
         if (tabHolder is { } tabs)
             tabs.selectPostion = new Vector2(reservedTabID, 0);
         listHolder?.ReselectSelectedChiIdIfExist();
-    }
-
-    protected override void Close_To_OpenAndActiveStart()
-    {
-        base.Close_To_OpenAndActiveStart();
-        Init();
-    }
-
-    protected override void OpenButInactive_To_OpenAndActiveStart()
-    {
-        base.OpenButInactive_To_OpenAndActiveStart();
-        Init();
     }
 
     protected override void Open_To_CloseStart()
@@ -78,10 +66,7 @@ public sealed class Printer_Decomposition : ActivableMenu
             InactiveAndOpenAnotherActivableMenu(box);
             box.InitToUseThisAsDecompositionConfirm(ticked);
         }
-        if (VInput.GetButtonPressed(VirtualButtonTag.ConsoleL))
-            tabs.selectPostion -= new Vector2(1, 0);
-        if (VInput.GetButtonPressed(VirtualButtonTag.ConsoleR))
-            tabs.selectPostion += new Vector2(1, 0);
+        tabs.TurnByShoulderButtons();
     }
 
     /// <summary>The four tabs of the part kinds; choosing one lists its parts, none ticked.</summary>
@@ -137,14 +122,13 @@ public sealed class Printer_Decomposition : ActivableMenu
         public sealed class Item : ScrollableGridListByOneDataForConsoleItem<EquipItemData>
         {
             public EquipItemData? itemData;
-            bool _isChecked;
 
             public bool isChecked
             {
-                get => _isChecked;
+                get;
                 set
                 {
-                    _isChecked = value;
+                    field = value;
                     Transform.Find("Checkmark")!.SetActive(value);
                 }
             }

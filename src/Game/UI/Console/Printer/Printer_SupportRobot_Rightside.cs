@@ -34,7 +34,6 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
 
     State _state;
     SupportRobotData? _supportRobotData;
-    bool _canPressA;
     Popup_PrinterSupportRobot? _menu;
 
     Popup_PrinterSupportRobot menu
@@ -49,10 +48,10 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
 
     public bool canPressA
     {
-        get => _canPressA;
+        get;
         set
         {
-            _canPressA = value;
+            field = value;
             Transform.FindDeepChild("Stat02/Btn01")!.SetActive(value);
             Transform.FindDeepChild("Stat03")!.SetActive(!value);
         }
