@@ -17,12 +17,12 @@ public static class EnemyCurves
         (14.5, 3.3),
         (14.5, 3.95),
         (16.5, 5.5),
-        (22.5, 6.6),
+        (27.0, 6.6),
         (19.5, 6.2),
         (24.0, 6.6),
         (50.0, 10.5),
-        (58.0, 16.5),
-        (48.0, 15.5),
+        (70.0, 13.5),
+        (58.0, 15.5),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
