@@ -19,6 +19,7 @@ sealed class StartBenchmark : IBenchmark
             host.Frame();
 
             var now = DateTime.Now;
+            Timing.Note("Processor time of the main thread to the lobby", CpuClock.ThreadMs);
             using var process = Process.GetCurrentProcess();
             return [("startMs", (now - process.StartTime).TotalMilliseconds)];
         }
