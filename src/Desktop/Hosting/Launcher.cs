@@ -38,11 +38,12 @@ public static class Launcher
                     line.GetRequiredValue(dataFolder),
                     line.GetValue(seed) ?? Random.Shared.NextInt64()
                 );
-                using var host = new DesktopHost(adjust?.Invoke(setup) ?? setup);
                 if (line.GetValue(console))
                     GameSetup.StartConsoleBuild();
                 var isEditing = line.GetResult(roomEditor) != null;
-                host.Load(isEditing ? DeveloperTools.RoomEditorSceneName : scene);
+                var first = isEditing ? DeveloperTools.RoomEditorSceneName : scene;
+                using var host = new DesktopHost(adjust?.Invoke(setup) ?? setup, first);
+                host.Load(first);
                 if (isEditing)
                     DeveloperTools.ShowRoom(line.GetValue(roomEditor) ?? 0);
                 if (line.GetValue(cheats))

@@ -9,6 +9,8 @@ sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, 
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, AuthoredMember[]> byType = [];
+    static readonly Dictionary<(Type, string), AuthoredMember?> byName = [];
+    static readonly Dictionary<Type, AuthoredMember[]> blankable = [];
 
     /// <summary>Those of base classes first.</summary>
     public static AuthoredMember[] Of(Type type)
@@ -18,9 +20,15 @@ sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, 
         return members;
     }
 
-    public static AuthoredMember? Find(Type type, string name) =>
-        Of(type).LastOrDefault(member => member.Name == name)
-        ?? Of(type).LastOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    /// <summary>The last of that name, as a derived class hides its base's; else one whose name differs in case.</summary>
+    public static AuthoredMember? Find(Type type, string name)
+    {
+        if (!byName.TryGetValue((type, name), out var member))
+            byName[(type, name)] = member =
+                Of(type).LastOrDefault(member => member.Name == name)
+                ?? Of(type).LastOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        return member;
+    }
 
     /// <summary>The element type of an array or list, else null.</summary>
     public static Type? ElementOf(Type type) =>
@@ -52,11 +60,13 @@ sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, 
     /// <summary>Gives lists and texts that were left unset an empty value.</summary>
     public static void FillBlanks(object target)
     {
-        foreach (var member in Of(target.GetType()))
+        var type = target.GetType();
+        if (!blankable.TryGetValue(type, out var members))
+            blankable[type] = members = [.. Of(type).Where(m => m.Type == typeof(string) || ElementOf(m.Type) != null)];
+        foreach (var member in members)
         {
-            var isText = member.Type == typeof(string);
-            if ((isText || ElementOf(member.Type) != null) && member.Get(target) == null)
-                member.Set(target, isText ? "" : NewList(member.Type, []));
+            if (member.Get(target) == null)
+                member.Set(target, member.Type == typeof(string) ? "" : NewList(member.Type, []));
         }
     }
 

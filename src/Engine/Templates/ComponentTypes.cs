@@ -11,11 +11,31 @@ static class ComponentTypes
 {
     static readonly Dictionary<string, List<Type>> byName = [];
 
-    public static void Register(Assembly assembly)
+    // Listing a large assembly's types takes a while, which the start spends on other cores.
+    static readonly Queue<Task<Type[]>> listing = [];
+
+    /// <summary>Lists the assembly's components on another thread; the first look-up waits for them.</summary>
+    public static void Register(Assembly assembly) => listing.Enqueue(Task.Run(() => ComponentsIn(assembly)));
+
+    public static Type Find(DataNode at, string name)
     {
-        foreach (
-            var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-        )
+        while (listing.TryDequeue(out var components))
+            Add(components.GetAwaiter().GetResult());
+        return byName.GetValueOrDefault(name) switch
+        {
+            null => throw at.Error($"There is no component {name}."),
+            [var only] => only,
+            var several when several.Count(type => !type.IsNested) == 1 => several.Single(type => !type.IsNested),
+            var several => throw at.Error($"{name} could be {string.Join(" or ", several)}."),
+        };
+    }
+
+    static Type[] ComponentsIn(Assembly assembly) =>
+        [.. assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)];
+
+    static void Add(Type[] components)
+    {
+        foreach (var type in components)
         {
             string[] names = type.DeclaringType is { } owner
                 ? [type.Name, $"{owner.Name}.{type.Name}", type.FullName!]
@@ -29,13 +49,4 @@ static class ComponentTypes
             }
         }
     }
-
-    public static Type Find(DataNode at, string name) =>
-        byName.GetValueOrDefault(name) switch
-        {
-            null => throw at.Error($"There is no component {name}."),
-            [var only] => only,
-            var several when several.Count(type => !type.IsNested) == 1 => several.Single(type => !type.IsNested),
-            var several => throw at.Error($"{name} could be {string.Join(" or ", several)}."),
-        };
 }

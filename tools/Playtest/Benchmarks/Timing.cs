@@ -53,4 +53,8 @@ static class Timing
 
     /// <summary>Prints a figure that explains the results, apart from them.</summary>
     public static void Note(string what, double ms) => Console.Error.WriteLine($"{what}: {ms:0.###} ms");
+
+    /// <summary>Prints a time on the clock with the main thread's processor time, which others' work hardly changes.</summary>
+    public static void Note(string what, double ms, double threadMs) =>
+        Console.Error.WriteLine($"{what}: {ms:0.###} ms (main thread's processor {threadMs:0.###} ms)");
 }
