@@ -149,6 +149,13 @@ public sealed class DataNode
 
     internal DataNode In(TemplateScope scope) => new(yaml, File, scope);
 
+    /// <summary>
+    /// A single value as it stands, with its file and line but not its template's use, for what is read once and kept
+    /// only to name its place in later faults: through the use, a kept node would keep the whole parsed file.
+    /// </summary>
+    internal DataNode Detached() =>
+        new(yaml is YamlScalarNode ? yaml : new YamlScalarNode(), File, null) { line = Line };
+
     internal DataNode WithText(string text) => new(new YamlScalarNode(text), File, Scope) { line = Line };
 
     IEnumerable<(DataNode Key, DataNode Value)> EntriesOf(YamlMappingNode map)

@@ -32,7 +32,7 @@ public sealed partial class TableManager : Behaviour
     /// <summary>A table without a file stays empty.</summary>
     public static void LoadTable(string path, BaseTableList table)
     {
-        if (Resources.Load<TextFile>(path) is { } file)
+        if (TextFile.Read(path) is { } file)
             Fill(table, file.Text, file.Name);
     }
 

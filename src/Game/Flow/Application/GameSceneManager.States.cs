@@ -137,5 +137,6 @@ public sealed partial class GameSceneManager
 
         // The run's copies are back in their pools by now.
         Pool.LetSparesGo();
+        UIPool.Instance.UnloadUnused();
     }
 }
