@@ -198,8 +198,9 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             hands.Click(Screens.sellItemCheckPopUp.amountCounter!.btnPlus!);
         ClickIn(Screens.sellItemCheckPopUp, "Frame/Yes");
         CloseMessage();
-        // Most materials sell for nothing, so a sale shows in the count held, and never costs bolts.
-        if (Hero.materialItemStoreData.GetCountById(index) < held && Hero.money >= bolts)
+        // A sale pays the table's price for each piece that left the store.
+        var sold = held - Hero.materialItemStoreData.GetCountById(index);
+        if (sold > 0 && Hero.money == bolts + sold * material.dataItem.m_SellPrice)
             Sells++;
     }
 
