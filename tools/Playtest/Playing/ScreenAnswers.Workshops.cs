@@ -36,6 +36,7 @@ sealed partial class ScreenAnswers
     {
         var page = Screens.strengthenPage;
         var grid = page.strengthenItemScrollGrid;
+        Workshops.Visit(HeroManager.GetFirstHero()!.heroData);
         if (
             AnswerWorkshop(
                 page.completeStrengthenPopUp,
