@@ -159,7 +159,9 @@ sealed class ItemsShots : ShotSet
 
         var strengthen = Screens.strengthenPage;
         strengthen.Open(TableManager._DATA_CHARACTER_NPC.GetRow(TunerNpc)!);
-        Click(strengthen.strengthenItemScrollGrid.blockList[0].GetComponent<ItemIconShowEquip>()!);
+
+        // A long store's list recycles its rows, and holds only the icons in sight.
+        Click(strengthen.strengthenItemScrollGrid.GetComponentsInChildren<ItemIconShowEquip>().First());
         Shoot("strengthen");
         Click(strengthen.btnStrengthen);
         Shoot("strengthen-check");
