@@ -9,7 +9,13 @@ namespace Vexlane.Desktop;
 public static class Launcher
 {
     /// <summary>Returns the process's exit code.</summary>
-    public static int Run(string[] args, string scene, Func<EngineSetup, EngineSetup>? adjust = null)
+    /// <param name="pad">In place of the first pad that the window library finds.</param>
+    public static int Run(
+        string[] args,
+        string scene,
+        Func<EngineSetup, EngineSetup>? adjust = null,
+        IPadSource? pad = null
+    )
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -39,6 +45,8 @@ public static class Launcher
                     line.GetValue(seed) ?? Random.Shared.NextInt64()
                 );
                 using var host = new DesktopHost(adjust?.Invoke(setup) ?? setup);
+                if (pad != null)
+                    host.PadSource = pad;
                 if (line.GetValue(console))
                     GameSetup.StartConsoleBuild();
                 var isEditing = line.GetResult(roomEditor) != null;
