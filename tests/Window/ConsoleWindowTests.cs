@@ -40,14 +40,22 @@ public sealed class ConsoleWindowTests
         }
         run.Press(PadButton.East);
         run.Until(() => run.OpenMenus() == "");
+        run.Until(() => run.Held() == "1");
 
-        // The keys walk back up the same column, after the pad has been pulled out.
+        // A pad pulled out in play lets go of what it held and changes nothing else.
+        run.Process.Send("down LeftTrigger");
+        run.Until(() => run.Held() == "1 Fever");
         run.Process.Send("unplug");
+        run.Until(() => run.Held() == "1");
+        Assert.Equal("", run.OpenMenus());
+
+        // The keys walk back up the same column, the time held while the menu is open.
         run.Until(() =>
         {
             Tap(run, "Tab");
             return IsMainMenuUp(run);
         });
+        Assert.Equal("0", run.Held());
         foreach (var (index, menu) in entries.Index().Reverse())
         {
             Tap(run, "Return");
@@ -58,6 +66,19 @@ public sealed class ConsoleWindowTests
                 Tap(run, "Up");
         }
         Tap(run, "Escape");
+        run.Until(() => run.OpenMenus() == "");
+
+        // Plugged in again, the pad holds what it holds and works the menus as before.
+        run.Process.Send("plug");
+        run.Until(() => run.Held() == "1 Fever");
+        run.Process.Send("up LeftTrigger");
+        run.Until(() => run.Held() == "1");
+        run.Until(() =>
+        {
+            run.Press(PadButton.Start);
+            return IsMainMenuUp(run);
+        });
+        run.Press(PadButton.East);
         run.Until(() => run.OpenMenus() == "");
         Assert.Equal(0, run.Close());
     }

@@ -1,16 +1,16 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Vexlane.Desktop;
 
 namespace Vexlane.Tests;
 
 /// <summary>
 /// A pad that the test holds through this process's standard input, a command a line: "down South", "up South",
-/// "unplug", "plug", and "menus", which prints the console menus that take input.
+/// "unplug", "plug", and two questions, each answered on a line of its own that starts with the question and a colon:
+/// "menus", the console menus that take input, and "held", the time scale and the virtual buttons held down.
 /// </summary>
 sealed class FedPad : IPadSource
 {
-    public const string MenusLine = "menus:";
-
     readonly ConcurrentQueue<string> commands = new();
     readonly HashSet<PadButton> held = [];
     readonly HashSet<PadButton> wentDown = [];
@@ -56,6 +56,16 @@ sealed class FedPad : IPadSource
                 .Select(menu => menu.GetType().Name)
         );
 
+    /// <summary>The time scale, then the virtual buttons held down, as "held" prints them.</summary>
+    public static string Held() =>
+        string.Join(
+            ' ',
+            [
+                Time.Scale.ToString(CultureInfo.InvariantCulture),
+                .. Enum.GetValues<VirtualButtonTag>().Where(VInput.GetButton).Select(tag => tag.ToString()),
+            ]
+        );
+
     // A press and its release that arrive within one frame, as they do when frames are slow, still show the press for
     // a frame, as a real pad's would.
     void Apply()
@@ -86,7 +96,10 @@ sealed class FedPad : IPadSource
                     isPluggedIn = true;
                     break;
                 case ["menus"]:
-                    Console.WriteLine($"{MenusLine} {OpenMenus()}");
+                    Console.WriteLine($"menus: {OpenMenus()}");
+                    break;
+                case ["held"]:
+                    Console.WriteLine($"held: {Held()}");
                     break;
                 default:
                     throw new ArgumentException($"The fed pad knows no \"{command}\".");

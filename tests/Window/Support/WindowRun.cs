@@ -52,17 +52,23 @@ public sealed class WindowRun : IDisposable
     }
 
     /// <summary>The console menus that take input, by type, as the fed pad's game reports them.</summary>
-    public string OpenMenus()
+    public string OpenMenus() => Ask("menus");
+
+    /// <summary>The time scale, then the virtual buttons held down, as the fed pad's game reports them.</summary>
+    public string Held() => Ask("held");
+
+    // Asks the fed pad's game a question and waits for the answer, a line that starts with the question.
+    string Ask(string question)
     {
-        var before = Process.Lines.Count(line => line.StartsWith(FedPad.MenusLine, StringComparison.Ordinal));
-        Process.Send("menus");
+        var prefix = $"{question}:";
+        var before = Process.Lines.Count(line => line.StartsWith(prefix, StringComparison.Ordinal));
+        Process.Send(question);
         string[] answers = [];
         Until(() =>
-            (
-                answers = [.. Process.Lines.Where(line => line.StartsWith(FedPad.MenusLine, StringComparison.Ordinal))]
-            ).Length > before
+            (answers = [.. Process.Lines.Where(line => line.StartsWith(prefix, StringComparison.Ordinal))]).Length
+            > before
         );
-        return answers[^1][FedPad.MenusLine.Length..].Trim();
+        return answers[^1][prefix.Length..].Trim();
     }
 
     /// <summary>Keys go by their X names, such as "d", "Right" and "Escape".</summary>
