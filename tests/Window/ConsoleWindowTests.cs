@@ -83,6 +83,59 @@ public sealed class ConsoleWindowTests
         Assert.Equal(0, run.Close());
     }
 
+    // The printer's own menu from the top, by the menu that each entry opens.
+    static readonly string[] printerEntries =
+    [
+        nameof(Popup_PrinterShop),
+        nameof(Printer_Craft),
+        nameof(Popup_PrinterEnchant),
+        nameof(Printer_Decomposition),
+        nameof(Popup_PrinterSupportRobot),
+    ];
+
+    [Fact]
+    public void APadFedAtItsSourceAndTheKeysWorkEveryMenuOfAPrinter()
+    {
+        using var run = WindowRun.ConsoleWithFedPad();
+        run.Until(() => run.OpenMenus() == nameof(SwitchTitle));
+        run.Press(PadButton.South);
+        run.Until(() => run.Held() == "1");
+
+        // The pad's confirm at a printer opens it; the press is tried again until the floor is in play.
+        run.Process.Send("printer");
+        run.Until(() =>
+        {
+            run.Press(PadButton.South);
+            Thread.Sleep(500);
+            return run.OpenMenus() == nameof(PrinterMachineMenu);
+        });
+        Assert.Equal("0", run.Held());
+        foreach (var (index, menu) in printerEntries.Index())
+        {
+            run.Press(PadButton.South);
+            run.Until(() => run.OpenMenus() == menu, $"the pad opens {menu}");
+            run.Press(PadButton.East);
+            run.Until(() => run.OpenMenus() == nameof(PrinterMachineMenu), $"the pad's back leaves {menu}");
+            if (index < printerEntries.Length - 1)
+                run.Press(PadButton.Down);
+        }
+
+        // The keys walk back up the same column.
+        foreach (var (index, menu) in printerEntries.Index().Reverse())
+        {
+            Tap(run, "Return");
+            run.Until(() => run.OpenMenus() == menu, $"Enter opens {menu}");
+            Tap(run, "Escape");
+            run.Until(() => run.OpenMenus() == nameof(PrinterMachineMenu), $"Escape leaves {menu}");
+            if (index > 0)
+                Tap(run, "Up");
+        }
+        Tap(run, "Escape");
+        run.Until(() => run.OpenMenus() == "");
+        run.Until(() => run.Held() == "1");
+        Assert.Equal(0, run.Close());
+    }
+
     // The main menu opens once the floor is in play, and not while the last menu is still closing: the press is tried
     // again until it does. A second press must not come while the menu is still coming up, which it would close.
     static bool IsMainMenuUp(WindowRun run)

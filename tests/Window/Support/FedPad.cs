@@ -6,7 +6,7 @@ namespace Vexlane.Tests;
 
 /// <summary>
 /// A pad that the test holds through this process's standard input, a command a line: "down South", "up South",
-/// "unplug", "plug", and two questions, each answered on a line of its own that starts with the question and a colon:
+/// "unplug", "plug", "printer", which sets a printer machine down where the hero stands, and two questions, each answered on a line of its own that starts with the question and a colon:
 /// "menus", the console menus that take input, and "held", the time scale and the virtual buttons held down.
 /// </summary>
 sealed class FedPad : IPadSource
@@ -97,6 +97,9 @@ sealed class FedPad : IPadSource
                     break;
                 case ["menus"]:
                     Console.WriteLine($"menus: {OpenMenus()}");
+                    break;
+                case ["printer"] when HeroManager.GetFirstHero() is { } hero:
+                    NPCManager.Make(PrinterMachine.NpcIndex, hero.Transform.Position, default, true);
                     break;
                 case ["held"]:
                     Console.WriteLine($"held: {Held()}");
