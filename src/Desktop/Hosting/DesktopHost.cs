@@ -50,6 +50,13 @@ public sealed class DesktopHost : IDisposable
 
     public GameWindow Window => window;
 
+    /// <inheritdoc cref="IPadSource"/>
+    public IPadSource PadSource
+    {
+        get => input.PadSource;
+        set => input.PadSource = value;
+    }
+
     /// <summary>Loads a scene and shows the window at a size that suits it.</summary>
     public void Load(string scene)
     {

@@ -9,7 +9,13 @@ namespace Vexlane.Desktop;
 public static class Launcher
 {
     /// <summary>Returns the process's exit code.</summary>
-    public static int Run(string[] args, string scene, Func<EngineSetup, EngineSetup>? adjust = null)
+    /// <param name="pad">In place of the first pad that the window library finds.</param>
+    public static int Run(
+        string[] args,
+        string scene,
+        Func<EngineSetup, EngineSetup>? adjust = null,
+        IPadSource? pad = null
+    )
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -43,6 +49,8 @@ public static class Launcher
                 var isEditing = line.GetResult(roomEditor) != null;
                 var first = isEditing ? DeveloperTools.RoomEditorSceneName : scene;
                 using var host = new DesktopHost(adjust?.Invoke(setup) ?? setup, first);
+                if (pad != null)
+                    host.PadSource = pad;
                 host.Load(first);
                 if (isEditing)
                     DeveloperTools.ShowRoom(line.GetValue(roomEditor) ?? 0);

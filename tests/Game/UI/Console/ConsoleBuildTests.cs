@@ -168,6 +168,17 @@ public sealed class ConsoleBuildTests
             Assert.Equal(new Vector2(0, floor - 2), rows.selectPostion);
             Assert.DoesNotContain(world.Lines, line => line.StartsWith("A routine was not started"));
 
+            // Japanese writes the number inside its floor word.
+            var row = list.GetComponentsInChildren<PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item>()[
+                0
+            ];
+            var (language, shown) = (CountrySetting.languageCode, row.floor);
+            CountrySetting.languageCode = (int)GameLanguage.Japanese;
+            row.Init(12);
+            Assert.Equal("12階", row.Transform.Find("Label")!.GetComponent<Label>()!.Text);
+            CountrySetting.languageCode = language;
+            row.Init(shown);
+
             // Confirming the portal's own floor moves there for free; a press on the portal meanwhile opens nothing.
             world.Press(PadButton.Down);
             world.Press(PadButton.South);
