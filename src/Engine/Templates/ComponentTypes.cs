@@ -27,16 +27,15 @@ static class ComponentTypes
     /// Finds on other cores what the first copy and activation of each component class look up, ahead of the scene's
     /// build and of each page's first showing.
     /// </summary>
-    public static void PrepareAhead()
-    {
-        foreach (var components in listed)
-            components.ContinueWith(
-                done => Prepare(done.Result),
+    /// <remarks>On one core, which leaves the others to the build and the window.</remarks>
+    public static void PrepareAhead() =>
+        Task.WhenAll(listed)
+            .ContinueWith(
+                done => Prepare([.. done.Result.SelectMany(components => components)]),
                 CancellationToken.None,
                 TaskContinuationOptions.OnlyOnRanToCompletion,
                 TaskScheduler.Default
             );
-    }
 
     public static Type Find(DataNode at, string name)
     {
