@@ -56,6 +56,7 @@ public sealed class DesktopHost : IDisposable
     public void Load(string scene)
     {
         Scene.Load(scene);
+        Preloader.InterpretLoadedArt();
         preloader = scene == GameSetup.MainScene ? GameSetup.CreatePreloader() : null;
         window.Show();
         lastFrame = Stopwatch.GetTimestamp();
