@@ -37,8 +37,10 @@ public sealed class DesktopHost : IDisposable
         Log.Info($"Starting with seed {setup.Seed} on {Platform.OperatingSystem}.");
         GameLoop.Start(setup);
 
-        // Other cores parse the content and build the scene while the window opens, which the load would otherwise wait for.
+        // Other cores parse the content and the tables and build the scene while the window opens, which the load would
+        // otherwise wait for.
         Template.ReadAhead();
+        TableManager.ReadAhead();
         if (firstScene != null)
             Scene.BuildAhead(firstScene);
         window = new GameWindow();
@@ -61,6 +63,7 @@ public sealed class DesktopHost : IDisposable
     public void Load(string scene)
     {
         Scene.Load(scene);
+        Preloader.InterpretLoadedArt();
         preloader = scene == GameSetup.MainScene ? GameSetup.CreatePreloader() : null;
         window.Show();
         lastFrame = Stopwatch.GetTimestamp();

@@ -12,7 +12,7 @@ public sealed class LogFile : IDisposable
     const long RepeatPauseMilliseconds = 10_000;
 
     readonly HashSet<string> recentErrors = [];
-    readonly Lock gate = new();
+    readonly object gate = new();
     readonly List<(LogEventLevel Severity, string Text)> early = [];
     readonly Task opening;
     Logger? logger;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vexlane.Engine;
@@ -8,17 +9,16 @@ sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, 
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<Type, AuthoredMember[]> byType = [];
+    // Filled ahead on other cores too, for every component class.
+    static readonly ConcurrentDictionary<Type, AuthoredMember[]> byType = [];
     static readonly Dictionary<(Type, string), AuthoredMember?> byName = [];
     static readonly Dictionary<Type, AuthoredMember[]> blankable = [];
 
-    /// <summary>Those of base classes first.</summary>
-    public static AuthoredMember[] Of(Type type)
-    {
-        if (!byType.TryGetValue(type, out var members))
-            byType[type] = members = [.. type.BaseType == null ? [] : Of(type.BaseType), .. DeclaredBy(type)];
-        return members;
-    }
+    /// <summary>Those of base classes first. Safe on any thread.</summary>
+    public static AuthoredMember[] Of(Type type) =>
+        byType.TryGetValue(type, out var members)
+            ? members
+            : byType.GetOrAdd(type, [.. type.BaseType == null ? [] : Of(type.BaseType), .. DeclaredBy(type)]);
 
     /// <summary>The last of that name, as a derived class hides its base's; else one whose name differs in case.</summary>
     public static AuthoredMember? Find(Type type, string name)

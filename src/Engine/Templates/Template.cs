@@ -15,8 +15,15 @@ public static class Template
     public static SceneObject Parse(string name, string yaml) =>
         TemplateBuilder.BuildTemplate(name, DataNode.Parse(name, yaml));
 
-    /// <summary>Parses every file of scenes, templates and other data on other cores, ahead of their first use.</summary>
-    public static Task ReadAhead() => DataNode.ReadAhead(AllData());
+    /// <summary>
+    /// Parses every file of scenes, templates and other data on other cores, ahead of their first use, and finds there
+    /// what the component classes need for their first copies.
+    /// </summary>
+    public static Task ReadAhead()
+    {
+        ComponentTypes.PrepareAhead();
+        return DataNode.ReadAhead(AllData());
+    }
 
     internal static DataNode? Read(string path)
     {

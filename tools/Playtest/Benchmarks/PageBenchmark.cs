@@ -30,7 +30,12 @@ sealed class PageBenchmark : IBenchmark
         studio.Host.FrameTimed += time => lastFrame = time;
         GameStageManager.gameMode = GameStageManager.GameMode.Story;
         GameStageManager.ChapterIndex = 1;
-        GameSceneManager.WaitAndGoToGameScene();
+
+        // The console build's title menu stays open over a run that does not start from it.
+        if (GameSceneManager.isSwitch)
+            StartTheStory(studio.Host);
+        else
+            GameSceneManager.WaitAndGoToGameScene();
         studio.Host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play);
         Time.Scale = 0;
 
@@ -68,6 +73,15 @@ sealed class PageBenchmark : IBenchmark
         var acting = Stopwatch.GetElapsedTime(start);
         host.Frames();
         return ((acting + lastFrame).TotalMilliseconds, CpuClock.ThreadMs - processor);
+    }
+
+    /// <summary>Chooses the title menu's first entry by the pad, as a player of the console build starts a run.</summary>
+    static void StartTheStory(HeadlessHost host)
+    {
+        Pad.Report(PadButton.South, true);
+        host.Frames(3);
+        Pad.Report(PadButton.South, false);
+        host.Frames(3);
     }
 
     static void Fill(SaveManager profile)
