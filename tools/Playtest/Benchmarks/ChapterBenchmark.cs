@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Vexlane.Playtest;
@@ -40,7 +41,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
 
         // The collection after a floor is built runs under its banner.
         Timing.Note("Longest later frame under a floor's banner", bannerFrames.Max());
-        NoteMemory();
+        NoteMemory(studio.Window.DrawList.Rasters);
         using var process = Process.GetCurrentProcess();
         return
         [
@@ -52,9 +53,11 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     }
 
     /// <summary>Prints what the resident memory is made of at the end, beside the managed heap's share of it.</summary>
-    static void NoteMemory()
+    static void NoteMemory(RasterCache rasters)
     {
         var heap = GC.GetGCMemoryInfo();
+        var (pages, pixels) = rasters.Pages;
+        Console.Error.WriteLine($"Texture pages: {pages}, {pixels * 4 / BytesInAMegabyte:0} MB");
         Console.Error.WriteLine(
             $"Managed heap: {heap.TotalCommittedBytes / BytesInAMegabyte:0} MB committed, "
                 + $"{heap.HeapSizeBytes / BytesInAMegabyte:0} MB in use after the last collection"
@@ -62,8 +65,48 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         if (!File.Exists(StatusFile))
             return;
 
+        if (OperatingSystem.IsLinux())
+        {
+            var native = NativeHeapInfo();
+            Console.Error.WriteLine(
+                $"Native heap: {native.InUse / BytesInAMegabyte:0} MB in use, {native.Free / BytesInAMegabyte:0} MB freed but kept, "
+                    + $"{native.Mapped / BytesInAMegabyte:0} MB in blocks of their own"
+            );
+        }
+
         var resident = File.ReadLines(StatusFile).Where(line => line.StartsWith("Rss") || line.StartsWith("VmHWM"));
         Console.Error.WriteLine(string.Join(", ", resident.Select(line => Regex.Replace(line, @"\s+", " "))));
+    }
+
+    /// <summary>What the C library's allocator holds, over all its arenas.</summary>
+    static (double InUse, double Free, double Mapped) NativeHeapInfo()
+    {
+        var info = mallinfo2();
+        return (info.InUse, info.Free, info.Mapped);
+    }
+
+    [DllImport("libc.so.6")]
+    static extern AllocatorInfo mallinfo2();
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct AllocatorInfo
+    {
+        readonly nuint arena;
+        readonly nuint ordblks;
+        readonly nuint smblks;
+        readonly nuint hblks;
+        readonly nuint hblkhd;
+        readonly nuint usmblks;
+        readonly nuint fsmblks;
+        readonly nuint uordblks;
+        readonly nuint fordblks;
+        readonly nuint keepcost;
+
+        public double InUse => uordblks;
+
+        public double Free => fordblks;
+
+        public double Mapped => hblkhd;
     }
 
     static bool IsMenuOpen =>
