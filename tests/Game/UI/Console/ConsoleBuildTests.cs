@@ -149,7 +149,31 @@ public sealed class ConsoleBuildTests
             Assert.True(HeroManager.GetFirstHero()!.heroData.hp > 0);
             Assert.Equal(1, HeroManager.heroDestroyCount);
             Assert.Equal(1, Time.Scale);
+
+            // The next destruction of the run is its second; the first of the next run is its first again.
+            Assert.Equal(["02", "01"], new[] { DestroyAndRead(world), GiveUpStartAgainAndDestroy(world) });
         });
+
+    static string DestroyAndRead(World world)
+    {
+        world.KillHero();
+        world.Press(PadButton.Down);
+        world.Press(PadButton.South);
+        var title = UIRootSwitch.destruction!.Transform.FindDeepChild("01 Top/Title/Label_Title")!;
+        return title.GetComponent<Label>()!.Text[^2..];
+    }
+
+    static string GiveUpStartAgainAndDestroy(World world)
+    {
+        world.Press(PadButton.East);
+        world.Host.Until(() => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
+        world.Host.Seconds(3);
+        world.Press(PadButton.South);
+        world.Host.Until(() => UIRootSwitch.switchTitle!.state == (int)ActivableMenu.State.OpenAndActive);
+        world.Press(PadButton.South);
+        world.WaitForNextFloor();
+        return DestroyAndRead(world);
+    }
 
     [Fact]
     public void ThePortalOpensTheFloorListOnItsFloorAndThePadMovesItsHighlight() =>
