@@ -195,6 +195,34 @@ public class ImagineBattleTests
             }
         );
 
+    // A player who backs out of the offer is still in the run's menu, under which the run must stand still.
+    [Fact]
+    public void BackingOutOfTheOfferAndThePageLeavesTheRunStillUntilTheMenuCloses() =>
+        World.Run(static world =>
+        {
+            world.StartRun(floor: StartFloor);
+            GameStageManager.maxFloor = 12;
+            OpenFromMenu(world);
+            world.Click(Icon(1));
+            world.Click(Page.stageBlockList[0]);
+            world.Host.Frames(2);
+            world.Click(CoreButton);
+            var offer = Screens.showAdAndGetItemPopUp;
+            world.Host.Until(() => offer.SceneObject.ActiveSelf);
+
+            world.Click(offer.FindWidget<Button>("Frame/Close")!);
+            world.Host.Frames(2);
+            Assert.Equal((false, true, 0f), (offer.SceneObject.ActiveSelf, Page.body.ActiveSelf, Time.Scale));
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            Assert.Equal((false, true, 0f), (Page.body.ActiveSelf, Screens.pausePage.body.ActiveSelf, Time.Scale));
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            Assert.Equal((false, 1f), (Screens.pausePage.body.ActiveSelf, Time.Scale));
+        });
+
     /// <summary>Takes the hero into the imagine floor's lair and fells its boss at once.</summary>
     static void BeatTheBoss(World world, HeroCommander hero)
     {
