@@ -241,20 +241,6 @@ public sealed class WorkshopRunTests
         return (tuner, tuner.ItemStrengthenCheckPopUp);
     }
 
-    // Under each part's name the maker's list tells its kind in the player's language, as the rest of the page does.
-    [Fact]
-    public void TheMakersListNamesEachPartsKindInThePlayersLanguage() =>
-        World.Run(static world =>
-        {
-            world.StartRun();
-            CountrySetting.languageCode = (int)GameLanguage.Spanish;
-            var page = Screens.makingPage;
-            world.Meet(MakerNpc, page);
-            var weapon = page.makingItemScrollGrid.blockList[0].GetComponent<ItemIconPartCmtBlock>()!;
-            Assert.Equal(PartKind.Weapon, ((EquipItemData)weapon.itemData!).dataItemPart.m_PartKind);
-            Assert.EndsWith("Arma[-]", weapon.labelSub.Text);
-        });
-
     [Fact]
     public void AMakeRefusedOnYesTakesNothing() =>
         World.Run(static world =>

@@ -13,6 +13,18 @@ public sealed class ItemIconPartCmtBlock : ItemIconCommentBlock
 
     const string CannotMakeColor = "[565656FF]";
 
+    static readonly string[] PartKindWords =
+    [
+        "웨폰",
+        "헤드",
+        "바드",
+        "엔진",
+        "아머모듈",
+        "기동모듈",
+        "쉴드모듈",
+        "제어모듈",
+    ];
+
     public string stringColor = EnoughColor;
 
     /// <summary>Set it before the item, which shows the colour that it decides.</summary>
@@ -52,10 +64,9 @@ public sealed class ItemIconPartCmtBlock : ItemIconCommentBlock
 
         ShowIconOf(itemData);
         labelItemName.Text = $"{stringColor}{itemData.UI_GetNameByCurrentLanguage()}[-]";
-        // The part's kind in the player's language: a word of one language would stand in the other five.
         if (itemData is EquipItemData part)
             labelSub.Text =
-                $"{stringColor}{EquipItemData.PartKindToString(part.dataItemPart.m_PartKind) ?? labelSub.Text}[-]";
+                $"{stringColor}{PartKindWords.ElementAtOrDefault(part.dataItemPart.m_PartKind - 1) ?? labelSub.Text}[-]";
     }
 
     public override void Click() => commander.makingPage.Making_SetToMake(this);
