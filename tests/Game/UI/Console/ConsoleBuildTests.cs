@@ -151,8 +151,8 @@ public sealed class ConsoleBuildTests
             Assert.Equal(0, HeroManager.heroDestroyCount);
             Assert.Equal(1, Time.Scale);
 
-            // The next destruction of the run is its second; the first of the next run is its first again.
-            Assert.Equal(["02", "01"], new[] { DestroyAndRead(world), GiveUpStartAgainAndDestroy(world) });
+            // Neither a rebuild nor a new run moves the number.
+            Assert.Equal(["01", "01"], new[] { DestroyAndRead(world), GiveUpStartAgainAndDestroy(world) });
         });
 
     static string DestroyAndRead(World world)
