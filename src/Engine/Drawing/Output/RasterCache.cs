@@ -22,12 +22,6 @@ public sealed class RasterCache
     const float GlyphOversampling = 1.45f;
     const float LargestOversampled = 400;
 
-    /// <summary>
-    /// A small picture is rasterised at whole octaves, which the tweens that grow and shrink it seldom cross; a large
-    /// one, whose pixels count, at quarters, which come within a fifth of the size shown on each side.
-    /// </summary>
-    const int LevelsInAnOctave = 4;
-
     const string GlyphName = "a glyph";
 
     readonly List<TexturePage> pages = [];
@@ -174,12 +168,8 @@ public sealed class RasterCache
             return GetBitmap(texture, texture.Pixels);
 
         var longest = Math.Max(texture.Size.X, texture.Size.Y);
-        var isSmall = longest * density <= LargestOversampled;
-        var wanted = isSmall ? density * SpriteOversampling : density * 0.99f;
-        var octaves = MathF.Log2(Math.Clamp(wanted * longest, 8, LargestPicture) / longest);
-        var level = isSmall
-            ? (int)MathF.Ceiling(octaves) * LevelsInAnOctave
-            : (int)MathF.Ceiling(octaves * LevelsInAnOctave);
+        var wanted = longest * density <= LargestOversampled ? density * SpriteOversampling : density * 0.99f;
+        var level = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(wanted * longest, 8, LargestPicture) / longest));
         var brush = AtLevel(texture, level);
         brush.Page.LastShown = frame;
         return brush;
@@ -210,9 +200,7 @@ public sealed class RasterCache
         return entry.Brush;
     }
 
-    /// <param name="level">
-    /// The drawing is rasterised at its own size times two to the power of this in <see cref="LevelsInAnOctave"/>.
-    /// </param>
+    /// <param name="level">The drawing is rasterised at two to this power times its own size.</param>
     Brush AtLevel(Texture texture, int level)
     {
         if (drawings.TryGetValue((texture, level), out var brush))
@@ -232,7 +220,7 @@ public sealed class RasterCache
             underWay[(texture, level)] = Task.Run(() => PaintApart(width, height, paint));
         }
 
-        var standIn = level + LevelsInAnOctave;
+        var standIn = level + 1;
         while (!drawings.ContainsKey((texture, standIn)) && !IsQuick(texture, standIn))
             standIn--;
         return AtLevel(texture, standIn);
@@ -262,10 +250,7 @@ public sealed class RasterCache
 
     static Vector2 SizeAt(Texture texture, int level)
     {
-        var scale = Math.Min(
-            MathF.Pow(2, level / (float)LevelsInAnOctave),
-            LargestPicture / Math.Max(texture.Size.X, texture.Size.Y)
-        );
+        var scale = Math.Min(MathF.Pow(2, level), LargestPicture / Math.Max(texture.Size.X, texture.Size.Y));
         return Vector2.Max(Vector2.One, Vector2.Round(texture.Size * scale));
     }
 
