@@ -28,8 +28,8 @@ public sealed class RasterCache
     readonly Dictionary<(Texture, int Level), Brush> drawings = [];
     readonly Dictionary<Texture, (Brush Brush, int X, int Y, int Version)> bitmaps = [];
     readonly Dictionary<(Glyph, int Level, int Outline), (Brush, Rect)> glyphs = [];
-    readonly Dictionary<(Texture, int Level), Task<(Raster Raster, Exception? Failure)>> underWay = [];
-    readonly List<(Raster Raster, Action<SKCanvas> Paint, string Name)> unpainted = [];
+    readonly Dictionary<(Texture, int Level), Task<(Raster Raster, Exception? Failure, Outline Outline)>> underWay = [];
+    readonly List<(Raster Raster, Action<SKCanvas> Paint, string Name, Outline? Outline)> unpainted = [];
     long pixelLimit = PixelBudget;
     long pixelCount;
     int frame;
@@ -68,13 +68,13 @@ public sealed class RasterCache
                 continue;
 
             underWay.Remove(key);
-            var (raster, failure) = task.Result;
+            var (raster, failure, outline) = task.Result;
             if (failure != null)
                 Log.Error($"Painting {key.Item1.Name}", failure);
             if (drawings.ContainsKey(key))
                 raster.Dispose();
             else
-                drawings[key] = Place(raster).Brush;
+                drawings[key] = Place(raster).Brush with { Outline = outline };
         }
     }
 
@@ -137,7 +137,12 @@ public sealed class RasterCache
         }
         unpainted.Clear();
 
-        void PaintOne(int i) => failures[i] = TryPaint(unpainted[i].Raster, unpainted[i].Paint);
+        void PaintOne(int i)
+        {
+            var (raster, paint, _, outline) = unpainted[i];
+            failures[i] = TryPaint(raster, paint);
+            outline?.Find(raster);
+        }
     }
 
     /// <param name="density">Window pixels to a pixel of the texture.</param>
@@ -188,9 +193,9 @@ public sealed class RasterCache
         if (!WorksInBackground || IsQuick(texture, level))
         {
             var (width, height, paint) = Recipe(texture, level);
-            var raster = new Raster(width, height);
-            unpainted.Add((raster, paint, texture.Name));
-            return drawings[(texture, level)] = Place(raster).Brush;
+            var (raster, outline) = (new Raster(width, height), new Outline());
+            unpainted.Add((raster, paint, texture.Name, outline));
+            return drawings[(texture, level)] = Place(raster).Brush with { Outline = outline };
         }
 
         if (!underWay.ContainsKey((texture, level)))
@@ -206,10 +211,12 @@ public sealed class RasterCache
     }
 
     /// <summary>Its failure is logged by the frame's thread, once it has the result.</summary>
-    static (Raster, Exception?) PaintApart(int width, int height, Action<SKCanvas> paint)
+    static (Raster, Exception?, Outline) PaintApart(int width, int height, Action<SKCanvas> paint)
     {
-        var raster = new Raster(width, height);
-        return (raster, TryPaint(raster, paint));
+        var (raster, outline) = (new Raster(width, height), new Outline());
+        var failure = TryPaint(raster, paint);
+        outline.Find(raster);
+        return (raster, failure, outline);
     }
 
     /// <summary>A picture whose painting fails comes out blank.</summary>
@@ -275,7 +282,8 @@ public sealed class RasterCache
                     (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * outline, SKStrokeJoin.Round);
                     canvas.DrawPath(glyph.Shape, paint);
                 },
-                GlyphName
+                GlyphName,
+                null
             )
         );
         return (
