@@ -194,6 +194,147 @@ public sealed class DrawingTests
             }
         );
 
+    [Theory]
+    [InlineData("<circle cx='22' cy='22' r='22' fill='url(#glow)'/>", 1, 0, false)]
+    [InlineData(
+        "<ellipse cx='40' cy='22' rx='34' ry='10' fill='url(#glow)'/><path d='M0 22L30 17V27Z' fill='#fff'/>",
+        2.3f,
+        37,
+        true
+    )]
+    public void ASoftSpriteIsDrawnWithinWhatItShowsAndLosesNoneOfIt(
+        string shape,
+        float scale,
+        float turn,
+        bool mirrored
+    ) =>
+        World.Run(
+            (shape, scale, turn, mirrored),
+            static (world, given) =>
+            {
+                world.AddContent(
+                    "art/Glow.svg",
+                    $"""
+                    <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 80 44">
+                      <defs><radialGradient id="glow"><stop offset="0.2" stop-color="#f38" stop-opacity="0.7"/>
+                      <stop offset="1" stop-color="#f38" stop-opacity="0"/></radialGradient></defs>{given.shape}
+                    </svg>
+                    """
+                );
+                Screen.Size = new Vector2(640, 1136);
+                new SceneObject().AddComponent<Camera>();
+                var glow = AddSprite("Glow", DrawPass.Transparent, new Vector3(3.3f, 7.6f, 0));
+                (glow.Transform.LocalScale, glow.flipX) = (new Vector3(given.scale), given.mirrored);
+                glow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(
+                    Vector3.UnitZ,
+                    given.turn * Numbers.DegToRad
+                );
+
+                // The first frame paints the picture, and draws it whole.
+                var list = new DrawList();
+                list.Build(1);
+                var (page, whole) = (list.Calls[0].Page!, list.Vertices.ToArray());
+                var raster = Assert.Single(page.Uploads).Raster;
+                list.Build(1);
+                var drawn = list.Vertices.ToArray();
+
+                // The shape's corners are the whole sprite's, as if it were drawn whole.
+                var (origin, across, up) = (
+                    whole[0],
+                    whole[1].Position - whole[0].Position,
+                    whole[3].Position - whole[0].Position
+                );
+                var (uvAcross, uvUp) = (whole[1].Uv - origin.Uv, whole[3].Uv - origin.Uv);
+                Vector2 Along(Vector3 point)
+                {
+                    var offset = (point - origin.Position).XY();
+                    var determinant = across.X * up.Y - across.Y * up.X;
+                    return new Vector2(offset.X * up.Y - offset.Y * up.X, across.X * offset.Y - across.Y * offset.X)
+                        / determinant;
+                }
+                foreach (var corner in drawn)
+                {
+                    var (s, t) = (Along(corner.Position).X, Along(corner.Position).Y);
+                    Assert.InRange(s, -1e-4f, 1 + 1e-4f);
+                    Assert.InRange(t, -1e-4f, 1 + 1e-4f);
+                    Assert.True(Vector2.Distance(origin.Uv + s * uvAcross + t * uvUp, corner.Uv) < 1e-5f);
+                }
+
+                // Every window pixel that samples any shown pixel of the picture is drawn.
+                var (width, height) = (raster.Width - 4, raster.Height - 4);
+                var (min, max) = (
+                    whole.Select(c => c.Position.XY()).Aggregate(Vector2.Min),
+                    whole.Select(c => c.Position.XY()).Aggregate(Vector2.Max)
+                );
+                for (var y = MathF.Floor(min.Y) + 0.5f; y < max.Y; y++)
+                for (var x = MathF.Floor(min.X) + 0.5f; x < max.X; x++)
+                {
+                    var (s, t) = (Along(new(x, y, 0)).X, Along(new(x, y, 0)).Y);
+                    if (s is < 0 or > 1 || t is < 0 or > 1 || !Samples(s * width + 2, (1 - t) * height + 2))
+                        continue;
+                    Assert.True(Covers(drawn, new(x, y)), $"The pixel at ({x}, {y}) is lost.");
+                }
+                Assert.True(Area(drawn) < 0.85f * Area(whole), "The sprite's blank corners are still drawn.");
+
+                // Whether bilinear sampling at a point of the raster, in pixels from its top left, reads a shown pixel.
+                bool Samples(float x, float y)
+                {
+                    var (left, top) = ((int)MathF.Floor(x - 0.5f), (int)MathF.Floor(y - 0.5f));
+                    for (var row = top; row <= top + 1; row++)
+                    for (var column = left; column <= left + 1; column++)
+                    {
+                        var weight = (1 - Math.Abs(x - 0.5f - column)) * (1 - Math.Abs(y - 0.5f - row));
+                        var (i, j) = (Math.Clamp(column, 0, raster.Width - 1), Math.Clamp(row, 0, raster.Height - 1));
+                        if (weight > 0 && raster.Pixels[j * raster.Width + i].A > 0)
+                            return true;
+                    }
+                    return false;
+                }
+            }
+        );
+
+    /// <summary>Whether a point lies in a quad's triangles, as the graphics card draws them.</summary>
+    static bool Covers(ScreenVertex[] quads, Vector2 point)
+    {
+        for (var q = 0; q < quads.Length; q += 4)
+        {
+            var (a, b, c, d) = (
+                quads[q].Position.XY(),
+                quads[q + 1].Position.XY(),
+                quads[q + 2].Position.XY(),
+                quads[q + 3].Position.XY()
+            );
+            if (InTriangle(a, b, c) || InTriangle(a, c, d))
+                return true;
+        }
+        return false;
+
+        bool InTriangle(Vector2 a, Vector2 b, Vector2 c)
+        {
+            var (ab, bc, ca) = (Side(a, b), Side(b, c), Side(c, a));
+            return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+        }
+
+        float Side(Vector2 from, Vector2 to) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+    }
+
+    static float Area(ScreenVertex[] quads)
+    {
+        var area = 0f;
+        for (var q = 0; q < quads.Length; q += 4)
+        {
+            var (a, b, c, d) = (
+                quads[q].Position.XY(),
+                quads[q + 1].Position.XY(),
+                quads[q + 2].Position.XY(),
+                quads[q + 3].Position.XY()
+            );
+            area += Math.Abs((c.X - a.X) * (d.Y - b.Y) - (c.Y - a.Y) * (d.X - b.X)) / 2;
+        }
+        return area;
+    }
+
     /// <summary>What a new list uploads for one frame, each picture's pixels as text.</summary>
     static string[] Painted()
     {
