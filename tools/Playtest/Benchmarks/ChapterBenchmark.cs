@@ -21,6 +21,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     string longestFrameWork = "";
     int frameNumber;
     double drawMs;
+    GameWindow window = null!;
     readonly float[] samples = new float[Synthesizer.SampleRate / GameLoop.FramesPerSecond];
     GameStageManager.State lastState;
     int lastCollections;
@@ -34,6 +35,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         Saves.OpenChapter(chapter);
         studio.Window.Show(1);
         studio.PaintFromLobby();
+        window = studio.Window;
         var draw = studio.Host.Draw!;
         studio.Host.Draw = () =>
         {
@@ -94,8 +96,9 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         {
             longestFrame = time.TotalMilliseconds;
             longestFrameWork =
-                $"{longestFrame:0.#} ms, frame {frameNumber} in {lastState} to {state}: {drawMs:0.#} ms listing and "
-                + $"painting, {collections - lastCollections} collections, {compiled - lastCompiled} methods compiled";
+                $"{longestFrame:0.#} ms, frame {frameNumber} in {lastState} to {state}: {drawMs:0.#} ms drawing "
+                + $"({window.LastTimes}), {collections - lastCollections} collections, "
+                + $"{compiled - lastCompiled} methods compiled";
         }
         (lastCollections, lastCompiled) = (collections, compiled);
         frameNumber++;
