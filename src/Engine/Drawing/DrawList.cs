@@ -49,9 +49,6 @@ public sealed partial class DrawList
     {
         var density = Vector2.Abs(size) * WindowPixelsPerUnit / sprite.Rect.Size;
         var whole = Rasters.Get(sprite.Texture, Math.Max(density.X, density.Y));
-        if (sprite.Rect == new Rect(Vector2.Zero, sprite.Texture.Size))
-            return whole;
-
         var uvPerPixel = whole.UvSize / sprite.Texture.Size;
         return new Brush(whole.Page, whole.UvOrigin + sprite.Rect.Min * uvPerPixel, sprite.Rect.Size * uvPerPixel);
     }
@@ -89,39 +86,7 @@ public sealed partial class DrawList
     public void Sprite(Sprite sprite, Rect area, Color color)
     {
         if (color.A > 0)
-            Sprite(
-                Brush(sprite, area.Size),
-                new(area.XMin, area.YMin, 0),
-                new(area.Width, 0, 0),
-                new(0, area.Height, 0),
-                color
-            );
-    }
-
-    /// <summary>
-    /// Shows all of a brush's sprite over a parallelogram, from its bottom left corner and along its bottom and left
-    /// sides, within the outline of what the picture shows where the brush has one.
-    /// </summary>
-    public void Sprite(Brush brush, Vector3 corner, Vector3 across, Vector3 up, Color color)
-    {
-        var packed = PackedColor.Premultiplied(color, Blend);
-        if (brush.Outline?.Corners is not { } corners)
-        {
-            Add(brush, At(Vector2.Zero), At(Vector2.UnitX), At(Vector2.One), At(Vector2.UnitY));
-            return;
-        }
-
-        // A fan of quads, whose triangles meet without overlapping.
-        for (var i = 1; i + 1 < corners.Length; i += 2)
-            Add(
-                brush,
-                At(corners[0]),
-                At(corners[i]),
-                At(corners[i + 1]),
-                At(corners[Math.Min(i + 2, corners.Length - 1)])
-            );
-
-        ScreenVertex At(Vector2 uv) => Finish(brush, corner + across * uv.X + up * uv.Y, uv, packed);
+            Quad(Brush(sprite, area.Size), area, new Rect(0, 0, 1, 1), color, color);
     }
 
     /// <summary>Shows one character with the pen on its baseline, shaded from the line's bottom to its top.</summary>

@@ -70,7 +70,13 @@ public sealed partial class Particles : ITinted
 
             var shade = color.Evaluate(spent) * Tint;
             shade.A *= alpha.Evaluate(spent);
-            list.Sprite(brush, center - along - across, 2 * along, 2 * across, shade);
+            list.Quad(
+                brush,
+                new Vertex(center - along - across, new(0, 0), shade),
+                new Vertex(center + along - across, new(1, 0), shade),
+                new Vertex(center + along + across, new(1, 1), shade),
+                new Vertex(center - along + across, new(0, 1), shade)
+            );
         }
     }
 }

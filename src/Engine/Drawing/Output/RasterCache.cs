@@ -28,8 +28,8 @@ public sealed class RasterCache
     readonly Dictionary<(Texture, int Level), Brush> drawings = [];
     readonly Dictionary<Texture, (Brush Brush, int X, int Y, int Version)> bitmaps = [];
     readonly Dictionary<(Glyph, int Level, int Outline), (Brush, Rect)> glyphs = [];
-    readonly Dictionary<(Texture, int Level), Task<(Raster Raster, Exception? Failure, Outline Outline)>> underWay = [];
-    readonly List<(Raster Raster, Action<SKCanvas> Paint, string Name, Outline? Outline)> unpainted = [];
+    readonly Dictionary<(Texture, int Level), Task<(Raster Raster, Exception? Failure)>> underWay = [];
+    readonly List<(Raster Raster, Action<SKCanvas> Paint, string Name)> unpainted = [];
     long pixelLimit = PixelBudget;
     long pixelCount;
     int frame;
@@ -68,13 +68,13 @@ public sealed class RasterCache
                 continue;
 
             underWay.Remove(key);
-            var (raster, failure, outline) = task.Result;
+            var (raster, failure) = task.Result;
             if (failure != null)
                 Log.Error($"Painting {key.Item1.Name}", failure);
             if (drawings.ContainsKey(key))
                 raster.Dispose();
             else
-                drawings[key] = Place(raster).Brush with { Outline = outline };
+                drawings[key] = Place(raster).Brush;
         }
     }
 
@@ -137,12 +137,7 @@ public sealed class RasterCache
         }
         unpainted.Clear();
 
-        void PaintOne(int i)
-        {
-            var (raster, paint, _, outline) = unpainted[i];
-            failures[i] = TryPaint(raster, paint);
-            outline?.Find(raster);
-        }
+        void PaintOne(int i) => failures[i] = TryPaint(unpainted[i].Raster, unpainted[i].Paint);
     }
 
     /// <param name="density">Window pixels to a pixel of the texture.</param>
@@ -193,9 +188,9 @@ public sealed class RasterCache
         if (!WorksInBackground || IsQuick(texture, level))
         {
             var (width, height, paint) = Recipe(texture, level);
-            var (raster, outline) = (new Raster(width, height), new Outline());
-            unpainted.Add((raster, paint, texture.Name, outline));
-            return drawings[(texture, level)] = Place(raster).Brush with { Outline = outline };
+            var raster = new Raster(width, height);
+            unpainted.Add((raster, paint, texture.Name));
+            return drawings[(texture, level)] = Place(raster).Brush;
         }
 
         if (!underWay.ContainsKey((texture, level)))
@@ -211,12 +206,10 @@ public sealed class RasterCache
     }
 
     /// <summary>Its failure is logged by the frame's thread, once it has the result.</summary>
-    static (Raster, Exception?, Outline) PaintApart(int width, int height, Action<SKCanvas> paint)
+    static (Raster, Exception?) PaintApart(int width, int height, Action<SKCanvas> paint)
     {
-        var (raster, outline) = (new Raster(width, height), new Outline());
-        var failure = TryPaint(raster, paint);
-        outline.Find(raster);
-        return (raster, failure, outline);
+        var raster = new Raster(width, height);
+        return (raster, TryPaint(raster, paint));
     }
 
     /// <summary>A picture whose painting fails comes out blank.</summary>
@@ -282,8 +275,7 @@ public sealed class RasterCache
                     (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * outline, SKStrokeJoin.Round);
                     canvas.DrawPath(glyph.Shape, paint);
                 },
-                GlyphName,
-                null
+                GlyphName
             )
         );
         return (
