@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
@@ -18,8 +19,14 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     readonly List<double> bannerFrames = [];
     readonly List<double> menuFrames = [];
     double longestFrame;
+    string longestFrameWork = "";
+    int frameNumber;
+    double drawMs;
+    GameWindow window = null!;
     readonly float[] samples = new float[Synthesizer.SampleRate / GameLoop.FramesPerSecond];
     GameStageManager.State lastState;
+    int lastCollections;
+    long lastCompiled;
 
     public (string, double)[] Measure()
     {
@@ -29,11 +36,20 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         Saves.OpenChapter(chapter);
         studio.Window.Show(1);
         studio.PaintFromLobby();
+        window = studio.Window;
+        var draw = studio.Host.Draw!;
+        studio.Host.Draw = () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            draw();
+            drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        };
         studio.Host.FrameTimed += Record;
         SureRun.Play(new Bot(studio.Host, usesPad: GameSceneManager.isSwitch) { ToursPages = true });
 
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());
+        Console.Error.WriteLine($"Longest frame: {longestFrameWork}");
 
         if (menuFrames.Count == 0)
             throw new InvalidOperationException("The bot never looked through the run's menu.");
@@ -117,8 +133,18 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     // A floor's time is that of the whole frame that builds it and first paints its banner.
     void Record(TimeSpan time)
     {
-        longestFrame = Math.Max(longestFrame, time.TotalMilliseconds);
         var state = (GameStageManager.State)GameStageManager.curState;
+        var (collections, compiled) = (GC.CollectionCount(0), JitInfo.GetCompiledMethodCount());
+        if (time.TotalMilliseconds > longestFrame)
+        {
+            longestFrame = time.TotalMilliseconds;
+            longestFrameWork =
+                $"{longestFrame:0.#} ms, frame {frameNumber} in {lastState} to {state}: {drawMs:0.#} ms drawing "
+                + $"({window.LastTimes}), {collections - lastCollections} collections, "
+                + $"{compiled - lastCompiled} methods compiled";
+        }
+        (lastCollections, lastCompiled) = (collections, compiled);
+        frameNumber++;
         if (state == GameStageManager.State.ShowFloorInfo && lastState != state)
             floorFrames.Add(time.TotalMilliseconds);
         else if (state == GameStageManager.State.ShowFloorInfo)
