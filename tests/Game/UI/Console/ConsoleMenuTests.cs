@@ -136,6 +136,40 @@ public sealed class ConsoleMenuTests
             Assert.False(menu.Transform.FindDeepChild("02 SelectRobotInfo/Btn_A")!.SceneObject.ActiveSelf);
         });
 
+    // The item, imagine-battle and memory menus build their lists anew at each opening.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void AListBuiltAnewAtTheNextOpeningKeepsItsHighlight(int entry) =>
+        World.Run(
+            entry,
+            static (world, entry) =>
+            {
+                var hero = world.StartConsoleRun().heroData;
+                hero.consumeItemStuffStoreDic[StuffKind.RefillHp] = 1;
+                hero.consumeItemStuffStoreDic[StuffKind.RefillMp] = 1;
+                world.OpenMainMenuEntry(entry);
+                ActivableMenu menu = entry switch
+                {
+                    3 => UIRootSwitch.item!,
+                    5 => UIRootSwitch.imagineBattle!,
+                    _ => UIRootSwitch.memory!,
+                };
+                var list = (CheckerboardSelectableMenuItemHolder)menu.selectedChildItem!;
+                world.Press(PadButton.Down);
+                world.BackToPlay();
+
+                world.OpenMainMenuEntry(entry);
+                Assert.Same(list, menu.selectedChildItem);
+                Assert.Equal(new Vector2(0, 1), list.selectPostion);
+                Assert.Equal(
+                    1,
+                    list.childItemList.FindIndex(row => row.fsm.curStateID == (int)SelectableMenuItem.State.Select)
+                );
+            }
+        );
+
     [Fact]
     public void EachPressStepsAVolumeByATenthWithinItsRange() =>
         World.Run(static world =>
