@@ -286,6 +286,18 @@ public sealed class ConsoleMenuTests
                     .Range(1, 3)
                     .Select(i => panel.FindDeepChild($"Stat02/Ico{i:00}/Img_Item")!.GetComponent<Image>()!);
                 Assert.All(rewards, icon => Assert.NotNull(icon.Sprite));
+
+                // A boss passed since then is no longer faded at the next opening, nor are its scenes.
+                GameStageManager.maxFloor = 11;
+                world.BackToPlay();
+                world.OpenMainMenuEntry(5);
+                Assert.Equal(1, Label(UIRootSwitch.imagineBattle!.wrapper!.childItemList[1]).Color.A);
+                world.BackToPlay();
+                world.OpenMainMenuEntry(6);
+                Assert.All(
+                    UIRootSwitch.memory!.wrapper!.childItemList.Take(5),
+                    row => Assert.Equal(1, Label(row).Color.A)
+                );
             },
             new WorldOptions(folder.Path)
         );
