@@ -37,6 +37,7 @@ public sealed class Soak
     readonly Queue<string> trail = new();
     readonly ItemPages itemPages;
     readonly ImagineVisit imagine;
+    readonly SortedSet<string> menus = [];
     string? error;
     int lastFrame;
     int runs;
@@ -133,6 +134,7 @@ public sealed class Soak
             imagine.Offers,
             imagine.Fights,
             monkey.Clicked,
+            bot.Hands.UsesPad ? menus : null,
             finding
         );
     }
@@ -143,6 +145,9 @@ public sealed class Soak
             throw new FindingException(FindingKind.LoggedError, error);
         ledger.Audit();
         screens.Check();
+        if (bot.Hands.UsesPad)
+            foreach (var menu in UIRootSwitch.GetAllEnableActivableMenuAry())
+                menus.Add(menu.GetType().Name);
     }
 
     void VisitLobby()

@@ -1,9 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Vexlane.Playtest;
 
 /// <summary>What came of a soak, and how much of the game it met.</summary>
 /// <param name="Inputs">The random ones.</param>
 /// <param name="Results">Runs that were played to their result screen.</param>
 /// <param name="Clicked">The screens on which a random click landed.</param>
+/// <param name="Menus">In the console build, the console menus that opened, by the bot's pad or the random one.</param>
 /// <param name="Equips">Operations on the run's item pages, each of its kind.</param>
 /// <param name="Crafts">On the run's crafting page, by the item pages' errands and by the bot between fights.</param>
 /// <param name="Makes">Parts made at a part maker, and raised at a part tuner.</param>
@@ -32,6 +35,7 @@ public sealed record SoakReport(
     int ImagineOffers,
     int ImagineFights,
     IReadOnlyCollection<string> Clicked,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyCollection<string>? Menus,
     Finding? Finding
 )
 {
