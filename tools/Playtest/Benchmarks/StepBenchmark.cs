@@ -1,6 +1,10 @@
 namespace Vexlane.Playtest;
 
 /// <summary>Times a frame of one fixed step, without drawing, in the <see cref="StagedBattle"/>.</summary>
+/// <remarks>
+/// The step at few and at many bullets and the bare loop are sampled in turns, so that what others run on the machine
+/// meanwhile weighs on each of the three alike, and so do the compiler's and the collector's threads.
+/// </remarks>
 sealed class StepBenchmark : IBenchmark
 {
     const int FewBullets = 500;
@@ -11,10 +15,14 @@ sealed class StepBenchmark : IBenchmark
     {
         using var studio = new Studio(windowed: false);
         var battle = new StagedBattle(studio);
-        var few = Timing.MedianMs(Step, () => battle.Restore(FewBullets));
-        var many = Timing.MedianMs(Step, () => battle.Restore(StagedBattle.ManyBullets));
         var bareLoop = new BareLoop(StagedBattle.ManyBullets, BareBoxes);
-        var bare = Timing.MedianMs(bareLoop.Step);
+        var medians = Timing.MediansInTurn([
+            new(Step, () => battle.Restore(FewBullets), () => battle.Trim(FewBullets)),
+            new(Step, () => battle.Restore(StagedBattle.ManyBullets)),
+            new(bareLoop.Step),
+        ]);
+        var (few, many, bare) = (medians[0], medians[1], medians[2]);
+        Timing.Note("Step at few bullets", few);
         Timing.Note("Bare step", bare);
 
         // Unlike the clock's, these hardly change while other programs load the machine.
