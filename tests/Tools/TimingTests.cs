@@ -19,12 +19,16 @@ public sealed class TimingTests
     [InlineData("a step whose cost grows with the square of the bullets", 1, 16, false)]
     public void TellsTheStepsCostWhateverTheLoad(string step, int fewUnits, int manyUnits, bool burst)
     {
-        var machine = new Machine(burst ? (Samples + Samples / 5) : 0);
+        const int SamplesATurn = 5;
+        const int Settle = 1;
+        const int Calls = 3 * Samples / SamplesATurn * (SamplesATurn + Settle);
+        var machine = new Machine(slowFrom: Calls / 3, slowCalls: burst ? Calls / 3 : 0);
         var medians = Timing.MediansInTurn(
             [new(() => machine.Work(fewUnits)), new(() => machine.Work(manyUnits)), new(() => machine.Work(1))],
             Samples,
-            samplesATurn: 5,
-            warmUp: TimeSpan.Zero
+            SamplesATurn,
+            TimeSpan.Zero,
+            Settle
         );
         var (ratio, growth) = (medians[1] / medians[2], medians[1] / medians[0]);
 
@@ -52,8 +56,8 @@ public sealed class TimingTests
 
     static bool Near(double figure, double expected) => Math.Abs(figure / expected - 1) < 0.3;
 
-    /// <summary>Counts its units of work, and in the middle of the measure does each three times over.</summary>
-    sealed class Machine(int slowFrom)
+    /// <summary>Does so many units of work, each three times over for a stretch of its calls.</summary>
+    sealed class Machine(int slowFrom, int slowCalls)
     {
         readonly double[] values = [.. Enumerable.Range(1, 16384).Select(i => (double)i)];
         int calls;
@@ -63,7 +67,7 @@ public sealed class TimingTests
         public void Work(int units)
         {
             calls++;
-            var slow = slowFrom > 0 && calls >= slowFrom && calls < slowFrom + Samples;
+            var slow = calls > slowFrom && calls <= slowFrom + slowCalls;
             for (var i = 0; i < units * (slow ? 3 : 1); i++)
             {
                 foreach (var value in values)

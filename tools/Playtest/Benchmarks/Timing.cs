@@ -30,13 +30,16 @@ public static class Timing
     /// The median time of each piece of work, sampled in turns of a few samples each, so that a change in the load of
     /// the machine while they are measured lands on all of them alike. They are warmed up in the same turns.
     /// </summary>
-    /// <param name="settle">Samples that each turn takes untimed first, after its <see cref="Turn.Enter"/>.</param>
+    /// <param name="settle">
+    /// Samples that each turn takes untimed first, after its <see cref="Turn.Enter"/>: the caches hold the last turn's
+    /// data, and a newly made bullet takes some steps longer than one that has flown a while.
+    /// </param>
     public static double[] MediansInTurn(
         IReadOnlyList<Turn> turns,
         int samples = Samples,
-        int samplesATurn = 10,
+        int samplesATurn = 25,
         TimeSpan? warmUp = null,
-        int settle = 1
+        int settle = 15
     )
     {
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < (warmUp ?? WarmUp); )
