@@ -30,7 +30,7 @@ public sealed class TimingTests
             TimeSpan.Zero,
             Settle
         );
-        var (ratio, growth) = (medians[1] / medians[2], medians[1] / medians[0]);
+        var (ratio, growth) = (medians[1].Ms / medians[2].Ms, medians[1].Ms / medians[0].Ms);
 
         Assert.True(Near(ratio, manyUnits) && Near(growth, manyUnits / (double)fewUnits), $"{step}: {ratio}, {growth}");
     }

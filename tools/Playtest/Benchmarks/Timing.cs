@@ -27,14 +27,15 @@ public static class Timing
     }
 
     /// <summary>
-    /// The median time of each piece of work, sampled in turns of a few samples each, so that a change in the load of
-    /// the machine while they are measured lands on all of them alike. They are warmed up in the same turns.
+    /// The median time of each piece of work on the clock, and that of the calling thread's processor time, sampled in
+    /// turns of a few samples each, so that a change in the load of the machine while they are measured lands on all of
+    /// them alike. They are warmed up in the same turns.
     /// </summary>
     /// <param name="settle">
     /// Samples that each turn takes untimed first, after its <see cref="Turn.Enter"/>: the caches hold the last turn's
     /// data, and a newly made bullet takes some steps longer than one that has flown a while.
     /// </param>
-    public static double[] MediansInTurn(
+    public static (double Ms, double ThreadMs)[] MediansInTurn(
         IReadOnlyList<Turn> turns,
         int samples = Samples,
         int samplesATurn = 25,
@@ -48,25 +49,28 @@ public static class Timing
                 Take(turn, samplesATurn, null);
         }
 
-        var times = turns.Select(_ => new List<double>(samples)).ToArray();
-        while (times[0].Count < samples)
+        var times = turns.Select(_ => (Clock: new List<double>(samples), Thread: new List<double>(samples))).ToArray();
+        while (times[0].Clock.Count < samples)
         {
             for (var i = 0; i < turns.Count; i++)
-                Take(turns[i], Math.Min(samplesATurn, samples - times[i].Count), times[i]);
+                Take(turns[i], Math.Min(samplesATurn, samples - times[i].Clock.Count), times[i]);
         }
-        return [.. times.Select(list => Percentile(list, 50))];
+        return [.. times.Select(lists => (Percentile(lists.Clock, 50), Percentile(lists.Thread, 50)))];
 
-        void Take(Turn turn, int count, List<double>? into)
+        void Take(Turn turn, int count, (List<double> Clock, List<double> Thread)? into)
         {
             turn.Enter?.Invoke();
             for (var i = -settle; i < count; i++)
             {
                 turn.Prepare?.Invoke();
+                var thread = CpuClock.ThreadMs;
                 var start = Stopwatch.GetTimestamp();
                 turn.Work();
                 var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                if (i >= 0)
-                    into?.Add(ms);
+                if (i < 0 || into is not var (clock, threadTimes))
+                    continue;
+                clock.Add(ms);
+                threadTimes.Add(CpuClock.ThreadMs - thread);
             }
         }
     }
