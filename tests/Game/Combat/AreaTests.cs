@@ -53,55 +53,61 @@ public sealed class AreaTests
             Assert.Null(AreaManager.GetClosestArea(Vector2.Zero, AreaType.Enemy, (_, squared) => squared < 2500));
         });
 
-    [Fact]
-    public void TheRegistryAnswersLikeAPlainListThroughEveryKindOfChange() =>
-        World.Run(static _ =>
-        {
-            var parents = Enumerable.Range(0, 4).Select(_ => new SceneObject().Transform).ToArray();
-            var areas = Enumerable
-                .Range(0, 45)
-                .Select(_ => Box(AreaType.Wall, Rng.Range(0, 300), Rng.Range(0, 300), 60, 30))
-                .ToArray();
-            var walls = areas.ToList();
-            var hits = 0;
-            for (var round = 0; round < 4000; round++)
+    /// <param name="askChance">How often a change is followed by a search; seldom, and many areas move in between.</param>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.03f)]
+    public void TheRegistryAnswersLikeAPlainListThroughEveryKindOfChange(float askChance) =>
+        World.Run(
+            askChance,
+            static (_, askChance) =>
             {
-                var area = areas[Rng.Range(0, areas.Length)];
-                var point = new Vector3(Rng.Range(0, 300), 0, Rng.Range(0, 300));
-                Action[] changes =
-                [
-                    () => area.Transform.Position = point,
-                    () => area.Transform.SetParent(parents[Rng.Range(0, parents.Length)], keepWorldPose: false),
-                    () => area.Transform.LocalPosition = Vector3.Zero,
-                    () => parents[Rng.Range(0, parents.Length)].Position = point / 4,
-                    () => area.width = Rng.Range(1, 120),
-                    () => area.centerBias = point.XZ() / 5,
-                    () => area.enabled = !area.enabled,
-                    () => area.areaType = area.areaType == AreaType.Wall ? AreaType.Solid : AreaType.Wall,
-                ];
-                changes[Rng.Range(0, changes.Length)]();
-                if (!area.enabled || area.areaType != AreaType.Wall)
-                    walls.Remove(area);
-                else if (!walls.Contains(area))
-                    walls.Add(area);
-                if (Rng.Value < 0.5f)
-                    continue;
+                var parents = Enumerable.Range(0, 4).Select(_ => new SceneObject().Transform).ToArray();
+                var areas = Enumerable
+                    .Range(0, 45)
+                    .Select(_ => Box(AreaType.Wall, Rng.Range(0, 300), Rng.Range(0, 300), 60, 30))
+                    .ToArray();
+                var walls = areas.ToList();
+                var hits = 0;
+                for (var round = 0; round < 4000; round++)
+                {
+                    var area = areas[Rng.Range(0, areas.Length)];
+                    var point = new Vector3(Rng.Range(0, 300), 0, Rng.Range(0, 300));
+                    Action[] changes =
+                    [
+                        () => area.Transform.Position = point,
+                        () => area.Transform.SetParent(parents[Rng.Range(0, parents.Length)], keepWorldPose: false),
+                        () => area.Transform.LocalPosition = Vector3.Zero,
+                        () => parents[Rng.Range(0, parents.Length)].Position = point / 4,
+                        () => area.width = Rng.Range(1, 120),
+                        () => area.centerBias = point.XZ() / 5,
+                        () => area.enabled = !area.enabled,
+                        () => area.areaType = area.areaType == AreaType.Wall ? AreaType.Solid : AreaType.Wall,
+                    ];
+                    changes[Rng.Range(0, changes.Length)]();
+                    if (!area.enabled || area.areaType != AreaType.Wall)
+                        walls.Remove(area);
+                    else if (!walls.Contains(area))
+                        walls.Add(area);
+                    if (Rng.Value >= askChance)
+                        continue;
 
-                var asker = areas[Rng.Range(0, areas.Length)];
-                var expected = walls.FindAll(wall =>
-                    wall != asker && Meet(asker.GetNonRotateRect(), wall.GetNonRotateRect())
-                );
-                Assert.Equal(expected, AreaManager.GetAllOverlapList(asker, AreaType.Wall));
-                AreaManager.IsOverlap([asker], AreaType.Wall, wall => wall.width > 30, out var hit);
-                Assert.Same(expected.Find(wall => wall.width > 30), hit);
-                hits += expected.Count;
+                    var asker = areas[Rng.Range(0, areas.Length)];
+                    var expected = walls.FindAll(wall =>
+                        wall != asker && Meet(asker.GetNonRotateRect(), wall.GetNonRotateRect())
+                    );
+                    Assert.Equal(expected, AreaManager.GetAllOverlapList(asker, AreaType.Wall));
+                    AreaManager.IsOverlap([asker], AreaType.Wall, wall => wall.width > 30, out var hit);
+                    Assert.Same(expected.Find(wall => wall.width > 30), hit);
+                    hits += expected.Count;
+                }
+                Assert.Equal(walls, AreaManager.FindListByAreaType(AreaType.Wall));
+                Assert.True(hits > 1000 * askChance);
+
+                static bool Meet(Rect a, Rect b) =>
+                    a.XMin <= b.XMax && b.XMin <= a.XMax && a.YMin <= b.YMax && b.YMin <= a.YMax;
             }
-            Assert.Equal(walls, AreaManager.FindListByAreaType(AreaType.Wall));
-            Assert.True(hits > 500);
-
-            static bool Meet(Rect a, Rect b) =>
-                a.XMin <= b.XMax && b.XMin <= a.XMax && a.YMin <= b.YMax && b.YMin <= a.YMax;
-        });
+        );
 
     [Fact]
     public void MovingAndAskingAllocateNothing() =>

@@ -81,6 +81,17 @@ sealed class StagedBattle
         }
     }
 
+    /// <summary>Sends the staged bullets back to their pool, the newest first, until no more than this number fly.</summary>
+    public void Trim(int bullets)
+    {
+        var live = BulletManager.bullets;
+        for (var i = live.Count - 1; i >= 0 && live.Count > bullets; i--)
+        {
+            if (live[i] is Bullet staged && staged.dataBulletPattern == pattern)
+                Pool.DisposePooledInstance(staged);
+        }
+    }
+
     /// <summary>Stops the fighters, and waits until their shots and effects are over.</summary>
     public void CeaseFire(int bullets)
     {

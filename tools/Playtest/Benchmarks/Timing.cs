@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vexlane.Playtest;
 
 /// <summary>Times short pieces of work.</summary>
-static class Timing
+public static class Timing
 {
     const int Samples = 500;
 
@@ -23,6 +23,55 @@ static class Timing
             var start = Stopwatch.GetTimestamp();
             work();
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+
+    /// <summary>
+    /// The median time of each piece of work on the clock, and that of the calling thread's processor time, sampled in
+    /// turns of a few samples each, so that a change in the load of the machine while they are measured lands on all of
+    /// them alike. They are warmed up in the same turns.
+    /// </summary>
+    /// <param name="settle">
+    /// Samples that each turn takes untimed first, after its <see cref="Turn.Enter"/>: the caches hold the last turn's
+    /// data, and a newly made bullet takes some steps longer than one that has flown a while.
+    /// </param>
+    public static (double Ms, double ThreadMs)[] MediansInTurn(
+        IReadOnlyList<Turn> turns,
+        int samples = Samples,
+        int samplesATurn = 25,
+        TimeSpan? warmUp = null,
+        int settle = 15
+    )
+    {
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < (warmUp ?? WarmUp); )
+        {
+            foreach (var turn in turns)
+                Take(turn, samplesATurn, null);
+        }
+
+        var times = turns.Select(_ => (Clock: new List<double>(samples), Thread: new List<double>(samples))).ToArray();
+        while (times[0].Clock.Count < samples)
+        {
+            for (var i = 0; i < turns.Count; i++)
+                Take(turns[i], Math.Min(samplesATurn, samples - times[i].Clock.Count), times[i]);
+        }
+        return [.. times.Select(lists => (Percentile(lists.Clock, 50), Percentile(lists.Thread, 50)))];
+
+        void Take(Turn turn, int count, (List<double> Clock, List<double> Thread)? into)
+        {
+            turn.Enter?.Invoke();
+            for (var i = -settle; i < count; i++)
+            {
+                turn.Prepare?.Invoke();
+                var thread = CpuClock.ThreadMs;
+                var start = Stopwatch.GetTimestamp();
+                turn.Work();
+                var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                if (i < 0 || into is not var (clock, threadTimes))
+                    continue;
+                clock.Add(ms);
+                threadTimes.Add(CpuClock.ThreadMs - thread);
+            }
         }
     }
 
@@ -64,4 +113,9 @@ static class Timing
         Console.Error.WriteLine(
             $"{what}: {ms:0.###} ms (main thread's processor {threadMs:0.###} ms, of which compiling {compilingMs:0.###} ms)"
         );
+
+    /// <summary>One of the pieces of work that <see cref="MediansInTurn"/> measures.</summary>
+    /// <param name="Enter">Runs untimed as its turn begins, to set the scene that it needs.</param>
+    /// <param name="Prepare">Runs untimed before each sample.</param>
+    public sealed record Turn(Action Work, Action? Prepare = null, Action? Enter = null);
 }

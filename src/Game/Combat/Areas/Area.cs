@@ -259,5 +259,5 @@ public sealed partial class Area : Behaviour
         OnMoved();
     }
 
-    void OnMoved() => List?.MarkStale();
+    void OnMoved() => List?.MarkMoved(this);
 }

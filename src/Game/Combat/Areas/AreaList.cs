@@ -5,7 +5,8 @@ namespace Vexlane.Game.Combat;
 /// <summary>The enabled areas of one type, in the order of their enabling.</summary>
 /// <remarks>
 /// Every bullet searches these lists on every step, so their rectangles are also kept packed four to a block, and
-/// packed again only after an area has changed. A removal leaves a hole, which the next reader closes.
+/// packed again only after an area has changed: only the areas that moved, unless the list itself has changed. A
+/// removal leaves a hole, which the next reader closes.
 /// </remarks>
 public sealed class AreaList : IReadOnlyList<Area>
 {
@@ -15,6 +16,9 @@ public sealed class AreaList : IReadOnlyList<Area>
     const float Slack = 0.5f;
 
     readonly List<Area?> slots = [];
+
+    // Those whose rectangles changed since they were packed, while the list's order did not.
+    readonly List<Area> moved = [];
     Block[] blocks = [];
     int holes;
     bool isStale;
@@ -35,7 +39,21 @@ public sealed class AreaList : IReadOnlyList<Area>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    internal void MarkStale() => isStale = true;
+    /// <summary>
+    /// Packs this area's rectangle again before the next search, and leaves the others. A walking character searches
+    /// the list that holds its own area after each of its moves, so a crowd would pack the whole list again and again.
+    /// </summary>
+    internal void MarkMoved(Area area)
+    {
+        if (isStale)
+            return;
+
+        // A list that nobody searches for a while is packed whole when it is next searched.
+        if (moved.Count >= slots.Count / 2)
+            isStale = true;
+        else
+            moved.Add(area);
+    }
 
     internal void Add(Area area)
     {
@@ -67,6 +85,8 @@ public sealed class AreaList : IReadOnlyList<Area>
     {
         if (isStale)
             Pack();
+        else if (moved.Count > 0)
+            PackMoved();
 
         var center = asker.Center;
         var (x, z) = (Vector128.Create(center.X), Vector128.Create(center.Y));
@@ -116,7 +136,22 @@ public sealed class AreaList : IReadOnlyList<Area>
             blocks[i / Lanes].Set(i % Lanes, area);
             area.WatchNextMove();
         }
+        moved.Clear();
         isStale = false;
+    }
+
+    void PackMoved()
+    {
+        foreach (var area in moved)
+        {
+            // One that has left the list since is a hole now, and one that came back made the list stale.
+            if (area.List != this)
+                continue;
+
+            blocks[area.Slot / Lanes].Set(area.Slot % Lanes, area);
+            area.WatchNextMove();
+        }
+        moved.Clear();
     }
 
     struct Block

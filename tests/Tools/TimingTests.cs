@@ -1,0 +1,78 @@
+using Vexlane.Playtest;
+
+namespace Vexlane.Tests;
+
+public sealed class TimingTests
+{
+    const int Samples = 60;
+
+    /// <summary>
+    /// The step's figures as the bench takes them (a step at few bullets, one at many, and the bare loop, in turns),
+    /// from stand-ins that do so many units of the same work, while the machine slows to a third of its speed for the
+    /// middle third of the measure.
+    /// </summary>
+    [Theory]
+    [InlineData("a sound step", 1, 2, false)]
+    [InlineData("a sound step through a burst of load", 1, 2, true)]
+    [InlineData("a step planted with 4 times the work", 4, 8, false)]
+    [InlineData("a step planted with 4 times the work, through a burst", 4, 8, true)]
+    [InlineData("a step whose cost grows with the square of the bullets", 1, 16, false)]
+    public void TellsTheStepsCostWhateverTheLoad(string step, int fewUnits, int manyUnits, bool burst)
+    {
+        const int SamplesATurn = 5;
+        const int Settle = 1;
+        const int Calls = 3 * Samples / SamplesATurn * (SamplesATurn + Settle);
+        var machine = new Machine(slowFrom: Calls / 3, slowCalls: burst ? Calls / 3 : 0);
+        var medians = Timing.MediansInTurn(
+            [new(() => machine.Work(fewUnits)), new(() => machine.Work(manyUnits)), new(() => machine.Work(1))],
+            Samples,
+            SamplesATurn,
+            TimeSpan.Zero,
+            Settle
+        );
+        var (ratio, growth) = (medians[1].Ms / medians[2].Ms, medians[1].Ms / medians[0].Ms);
+
+        Assert.True(Near(ratio, manyUnits) && Near(growth, manyUnits / (double)fewUnits), $"{step}: {ratio}, {growth}");
+    }
+
+    [Fact]
+    public void GivesEachWorkItsSceneAsItsTurnBegins()
+    {
+        var scene = "";
+        var seen = new List<string>();
+        Timing.MediansInTurn(
+            [
+                new(() => seen.Add(scene), Enter: () => scene = "few"),
+                new(() => seen.Add(scene), Enter: () => scene = "many"),
+            ],
+            samples: 4,
+            samplesATurn: 2,
+            warmUp: TimeSpan.Zero,
+            settle: 0
+        );
+
+        Assert.Equal(["few", "few", "many", "many", "few", "few", "many", "many"], seen);
+    }
+
+    static bool Near(double figure, double expected) => Math.Abs(figure / expected - 1) < 0.3;
+
+    /// <summary>Does so many units of work, each three times over for a stretch of its calls.</summary>
+    sealed class Machine(int slowFrom, int slowCalls)
+    {
+        readonly double[] values = [.. Enumerable.Range(1, 16384).Select(i => (double)i)];
+        int calls;
+
+        public double Sum { get; private set; }
+
+        public void Work(int units)
+        {
+            calls++;
+            var slow = calls > slowFrom && calls <= slowFrom + slowCalls;
+            for (var i = 0; i < units * (slow ? 3 : 1); i++)
+            {
+                foreach (var value in values)
+                    Sum += Math.Sqrt(value);
+            }
+        }
+    }
+}
