@@ -136,6 +136,40 @@ public sealed class CheatPanelTests
             }
         );
 
+    // "<" stands for Backspace. The keys of one case come within one frame, as fast typing or a slow frame brings them.
+    [Theory]
+    [InlineData("156", "<7", "157")]
+    [InlineData("156", "<<89", "189")]
+    [InlineData("12", "<<<3", "3")]
+    [InlineData("", "4<5", "5")]
+    public void The_number_field_takes_keys_in_the_order_they_came(string before, string keys, string after) =>
+        World.Run(
+            (before, keys, after),
+            static (world, typing) =>
+            {
+                world.BootToLobby();
+                var entry = Open(world).buttonSetList!.buttonSetList[AddMoney];
+                Press(world, MainButton(entry));
+                var field = entry.inputField!;
+                Press(world, field);
+                field.text = typing.before;
+
+                foreach (var key in typing.keys)
+                {
+                    if (key == '<')
+                    {
+                        Keyboard.Report(Key.Backspace, true);
+                        Keyboard.Report(Key.Backspace, false);
+                    }
+                    else
+                        Keyboard.ReportText($"{key}");
+                }
+                world.Host.Frames(5);
+
+                Assert.Equal(typing.after, field.text);
+            }
+        );
+
     static (int, int, int, int, int) Snapshot(HeroCommander hero) =>
         (
             hero.heroData.money,
