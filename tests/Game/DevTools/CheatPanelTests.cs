@@ -136,6 +136,35 @@ public sealed class CheatPanelTests
             }
         );
 
+    [Fact]
+    public void In_a_battle_the_number_field_takes_the_press_and_the_move_area_beneath_it_does_not() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            world.EnterNextRoom();
+            world.Host.Seconds(1);
+            var panel = Open(world);
+            var entry = panel.buttonSetList!.buttonSetList[AddMoney];
+            Press(world, MainButton(entry));
+            var field = entry.inputField!;
+            Assert.Equal("MoveArea", PointerRouter.HitTest(ScreenPoint(field) + new Vector2(0, 200))?.Name);
+
+            Pointer.ReportPosition(ScreenPoint(field));
+            Pointer.ReportButton(true);
+            world.Host.Until(() => Pointer.IsDown);
+            world.Host.Frames(2);
+            Assert.Null(PointerRouter.CurrentTouch.Pressed);
+            Pointer.ReportButton(false);
+            world.Host.Until(() => !Pointer.IsDown);
+            world.Host.Frames();
+            Assert.True(field.HasFocus);
+
+            Keyboard.ReportText("25");
+            world.Host.Frames();
+            Press(world, entry.Transform.Find("Button_Sub")!.GetComponent<PlainButton>()!);
+            Assert.Equal(25, hero.heroData.money);
+        });
+
     // "<" stands for Backspace. The keys of one case come within one frame, as fast typing or a slow frame brings them.
     [Theory]
     [InlineData("156", "<7", "157")]
