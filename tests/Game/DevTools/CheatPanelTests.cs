@@ -90,6 +90,7 @@ public sealed class CheatPanelTests
     [InlineData(AddMoney, "9999999999")]
     [InlineData(MoveFloor, "99")]
     [InlineData(AddItemOne, "5")]
+    [InlineData(AddItemOne, "4000002")]
     [InlineData(AddConsumable, "99")]
     [InlineData(AddLevel, "0")]
     [InlineData(AddLevel, "1000")]
