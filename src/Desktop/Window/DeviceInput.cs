@@ -57,6 +57,10 @@ sealed class DeviceInput
 
         foreach (var (key, main, other) in keys)
             Keyboard.Report(key, Raylib.IsKeyDown(main) || Raylib.IsKeyDown(other));
+
+        // A held Backspace erases again at the system's repeat rate, as a held letter types again.
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            Keyboard.ReportText($"{Keyboard.Erase}");
         while (Raylib.GetCharPressed() is var typed and not 0)
             Keyboard.ReportText(char.ConvertFromUtf32(typed));
     }

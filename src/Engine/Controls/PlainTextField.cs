@@ -22,13 +22,7 @@ public sealed class PlainTextField : PlainControl
         if (!HasFocus)
             return;
 
-        foreach (var letter in Keyboard.TypedTextEvenIfCaptured.EnumerateRunes())
-        {
-            if (!System.Text.Rune.IsControl(letter) && text.Length + letter.Utf16SequenceLength <= characterLimit)
-                text += letter;
-        }
-        if (Keyboard.WentDownEvenIfCaptured(Key.Backspace) && text != "")
-            text = text[..^(char.IsLowSurrogate(text[^1]) ? 2 : 1)];
+        text = Keyboard.Edit(text, Keyboard.TypedTextEvenIfCaptured, characterLimit);
         if (Keyboard.WentDownEvenIfCaptured(Key.Enter))
             Focus(false);
     }

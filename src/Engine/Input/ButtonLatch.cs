@@ -19,15 +19,17 @@ sealed class ButtonLatch
     public bool CanChange =>
         changedInFrame != Time.FrameCount && (!IsDown || Time.Scale == 0 || Time.StepCount > stepsAfterChangeFrame);
 
-    public void Report(bool down)
+    /// <summary>Whether the report changed the state that the host last reported.</summary>
+    public bool Report(bool down)
     {
         if (down == reported)
-            return;
+            return false;
 
         reported = down;
 
         // Taps that come faster than slow motion samples them must not play on long after the hand has stopped.
         pendingChanges += pendingChanges >= LongestBacklog ? -1 : 1;
+        return true;
     }
 
     public void BeginFrame()

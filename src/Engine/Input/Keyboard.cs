@@ -7,7 +7,14 @@ public static class Keyboard
     static string pendingText = "";
     static int captures;
 
-    /// <summary>The characters typed since the last frame.</summary>
+    /// <summary>Stands among the typed characters for a press of Backspace, where it came.</summary>
+    public const char Erase = '\b';
+
+    /// <summary>
+    /// The characters typed since the last frame, in order, with <see cref="Erase"/> for each Backspace. A key's press
+    /// can reach the game frames after the host reported it, so a field that took Backspace from the key would erase a
+    /// character typed after it.
+    /// </summary>
     public static string TypedText { get; private set; } = "";
 
     /// <summary>The characters typed since the last frame, also while a capture hides them from the game.</summary>
@@ -26,9 +33,32 @@ public static class Keyboard
 
     public static void EndCapture() => captures--;
 
-    public static void Report(Key key, bool down) => keys[(int)key].Report(down);
+    public static void Report(Key key, bool down)
+    {
+        if (keys[(int)key].Report(down) && down && key == Key.Backspace)
+            pendingText += Erase;
+    }
 
     public static void ReportText(string text) => pendingText += text;
+
+    /// <summary>
+    /// The text after the typed characters: each erase takes the last character off, control characters are left out,
+    /// and what would pass the limit is dropped.
+    /// </summary>
+    public static string Edit(string text, string typed, int characterLimit)
+    {
+        foreach (var letter in typed.EnumerateRunes())
+        {
+            if (letter.Value == Erase)
+            {
+                if (text != "")
+                    text = text[..^(char.IsLowSurrogate(text[^1]) ? 2 : 1)];
+            }
+            else if (!System.Text.Rune.IsControl(letter) && text.Length + letter.Utf16SequenceLength <= characterLimit)
+                text += letter;
+        }
+        return text;
+    }
 
     internal static void BeginFrame()
     {

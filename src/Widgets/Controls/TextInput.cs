@@ -35,14 +35,7 @@ public sealed class TextInput : Behaviour
 
     void ReadKeys()
     {
-        foreach (var letter in Keyboard.TypedText.EnumerateRunes())
-        {
-            if (!System.Text.Rune.IsControl(letter) && Value.Length + letter.Utf16SequenceLength <= characterLimit)
-                Value += letter;
-        }
-
-        if (Keyboard.WentDown(Key.Backspace) && Value != "")
-            Value = Value[..^(char.IsLowSurrogate(Value[^1]) ? 2 : 1)];
+        Value = Keyboard.Edit(Value, Keyboard.TypedText, characterLimit);
         if (!Keyboard.WentDown(Key.Enter))
             return;
 

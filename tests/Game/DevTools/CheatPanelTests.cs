@@ -90,6 +90,7 @@ public sealed class CheatPanelTests
     [InlineData(AddMoney, "9999999999")]
     [InlineData(MoveFloor, "99")]
     [InlineData(AddItemOne, "5")]
+    [InlineData(AddItemOne, "4000002")]
     [InlineData(AddConsumable, "99")]
     [InlineData(AddLevel, "0")]
     [InlineData(AddLevel, "1000")]
@@ -133,6 +134,69 @@ public sealed class CheatPanelTests
 
                 Assert.Equal("There is no hero: start a run first.", panel.buttonSetList!.message!.text);
                 Assert.Equal(GameSceneManager.State.Title, (GameSceneManager.State)GameSceneManager.curState);
+            }
+        );
+
+    [Fact]
+    public void In_a_battle_the_number_field_takes_the_press_and_the_move_area_beneath_it_does_not() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            world.EnterNextRoom();
+            world.Host.Seconds(1);
+            var panel = Open(world);
+            var entry = panel.buttonSetList!.buttonSetList[AddMoney];
+            Press(world, MainButton(entry));
+            var field = entry.inputField!;
+            Assert.Equal("MoveArea", PointerRouter.HitTest(ScreenPoint(field) + new Vector2(0, 200))?.Name);
+
+            Pointer.ReportPosition(ScreenPoint(field));
+            Pointer.ReportButton(true);
+            world.Host.Until(() => Pointer.IsDown);
+            world.Host.Frames(2);
+            Assert.Null(PointerRouter.CurrentTouch.Pressed);
+            Pointer.ReportButton(false);
+            world.Host.Until(() => !Pointer.IsDown);
+            world.Host.Frames();
+            Assert.True(field.HasFocus);
+
+            Keyboard.ReportText("25");
+            world.Host.Frames();
+            Press(world, entry.Transform.Find("Button_Sub")!.GetComponent<PlainButton>()!);
+            Assert.Equal(25, hero.heroData.money);
+        });
+
+    // "<" stands for Backspace. The keys of one case come within one frame, as fast typing or a slow frame brings them.
+    [Theory]
+    [InlineData("156", "<7", "157")]
+    [InlineData("156", "<<89", "189")]
+    [InlineData("12", "<<<3", "3")]
+    [InlineData("", "4<5", "5")]
+    public void The_number_field_takes_keys_in_the_order_they_came(string before, string keys, string after) =>
+        World.Run(
+            (before, keys, after),
+            static (world, typing) =>
+            {
+                world.BootToLobby();
+                var entry = Open(world).buttonSetList!.buttonSetList[AddMoney];
+                Press(world, MainButton(entry));
+                var field = entry.inputField!;
+                Press(world, field);
+                field.text = typing.before;
+
+                foreach (var key in typing.keys)
+                {
+                    if (key == '<')
+                    {
+                        Keyboard.Report(Key.Backspace, true);
+                        Keyboard.Report(Key.Backspace, false);
+                    }
+                    else
+                        Keyboard.ReportText($"{key}");
+                }
+                world.Host.Frames(5);
+
+                Assert.Equal(typing.after, field.text);
             }
         );
 

@@ -232,7 +232,15 @@ public sealed class CheatMenu_ButtonSetList : Behaviour
             return;
         }
 
-        hero.AddItem(ItemDataManager.Make(index, count));
+        // The run's gains hold parts, consumables and materials; bolts, Ruvi and the rest would vanish unsaid.
+        var item = ItemDataManager.Make(index, count);
+        if (item is not (EquipItemData or ConsumeItemData or MaterialItemData))
+        {
+            Refuse($"Item {index} is no part, consumable or material, so a run cannot hold it.");
+            return;
+        }
+
+        hero.AddItem(item);
         Show($"Item {index} x{count} is among the run's gains.");
     }
 

@@ -246,6 +246,41 @@ public sealed class ConsoleMenuTests
     }
 
     [Fact]
+    public void DeletingAllDataThatTheDiskRefusesKeepsTheProfileAndSaysSoAtTheTitle() =>
+        World.Run(static world =>
+        {
+            world.StartConsoleRun(profile => profile.Bolt = 98_765);
+            var profile = SaveManager.singleton;
+            var options = OptionRecord.singleton.GetFilePath();
+            world.OpenMainMenuEntry(7);
+            world.Press(PadButton.Down, 2);
+            world.Press(PadButton.South);
+            world.Host.Seconds(0.6);
+
+            // A folder in the profile's place cannot be deleted as a file.
+            var path = FileStorage.FullPath(profile.GetFilePath());
+            File.Delete(path);
+            Directory.CreateDirectory(Path.Combine(path, "kept"));
+            world.Press(PadButton.South);
+            world.Host.Until(() => GameSceneManager.curState == (int)GameSceneManager.State.Title);
+            world.Host.Seconds(1);
+
+            var message = UIRootSwitch.commonMessage!;
+            Assert.Same(profile, SaveManager.singleton);
+            Assert.Equal(98_765, SaveManager.singleton.Bolt);
+            Assert.True(FileStorage.Exists(options));
+            Assert.Equal((int)ActivableMenu.State.OpenAndActive, message.state);
+            Assert.Equal("DELETE_ALL_DATA_FAILED".AsKey(), message.toShow);
+            Assert.Equal("Notice", message.FindWidget<Label>("Frame/Title")!.Text);
+
+            world.Press(PadButton.South);
+            world.Host.Seconds(0.6);
+            Assert.Equal((int)ActivableMenu.State.Close, message.state);
+            Assert.Equal((int)ActivableMenu.State.OpenAndActive, UIRootSwitch.switchTitle!.state);
+            world.IgnoreErrors();
+        });
+
+    [Fact]
     public void BossesAndTheirScenesUnlockFromTheSavedProgressAtTheNextLaunch()
     {
         using var folder = new TempFolder();

@@ -61,11 +61,13 @@ public sealed class WorkshopPanelTests
             Assert.Equal([1, 2, 3], panel.GetTotalListFunc());
             SupportRobotIconForUI[] icons = [.. panel.GetComponentsInChildren<SupportRobotIconForUI>()];
             Assert.Equal([1, 2, 3], icons.Select(icon => icon.groupID));
+            Assert.Equal((false, false), Captions(panel));
 
             // None owned: the make price's first two materials, and a craft button that waits for the whole price.
             icons[2].OnButtonClick();
             Assert.Equal(2, panel.selectedSupportRobotIconID);
             Assert.Equal(["2", "3"], MaterialCounts(panel));
+            Assert.Equal((true, true), Captions(panel));
             Assert.Equal((true, false), Shown(panel, "Btn_Craft"));
             hero.materialItemStoreData.AddItem(ItemTables.Scrap, 6);
             hero.materialItemStoreData.AddItem(ItemTables.Wire, 3);
@@ -80,6 +82,7 @@ public sealed class WorkshopPanelTests
             hero.madeSupportRobotList.Add(SupportRobotData.MakeAsFree(3, 1));
             panel.Init();
             Assert.Empty(MaterialCounts(panel));
+            Assert.Equal((true, false), Captions(panel));
             Assert.False(Shown(panel, "Btn_Craft").Item1);
             Assert.False(Shown(panel, "Btn_Enchant").Item1);
             Assert.True(Shown(panel, "Btn_Equip").Item1);
@@ -108,6 +111,13 @@ public sealed class WorkshopPanelTests
                 .Where(icon => icon.SceneObject.ActiveSelf)
                 .Select(icon => icon.FindDeepChild("Label_Num")!.SceneObject.GetComponent<Label>()!.Text),
         ];
+
+    // Whether the chosen robot's numbers and the material heading show: neither stands over nothing.
+    static (bool Numbers, bool MaterialHeading) Captions(SupportInventoryForUI panel) =>
+        (
+            panel.FindWidget<Transform>("Atk")!.SceneObject.ActiveSelf,
+            panel.FindWidget<Transform>("MaterialHeading")!.SceneObject.ActiveSelf
+        );
 
     static (bool, bool) Shown(SupportInventoryForUI panel, string path)
     {

@@ -118,6 +118,39 @@ public sealed class WorkshopRunTests
     }
 
     [Fact]
+    public void TheMakersMaterialHeadingShowsOverAChosenPartAndSaysSoWhenItTakesBoltsAlone() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            GameStageManager.MODE_HeroDamageImmune = true;
+            var page = Screens.makingPage;
+            world.Meet(MakerNpc, page);
+            var list = page.materialList;
+            (bool Heading, bool Note, int Slots) Shown() =>
+                (list.heading!.ActiveSelf, list.noMaterial!.ActiveSelf, list.blockList.Count(slot => slot.ActiveSelf));
+
+            Assert.Equal((false, false, 0), Shown());
+
+            world.Click(page.makingItemScrollGrid.blockList[0]);
+            Settle(world);
+            Assert.Equal((true, false), (Shown().Heading, Shown().Note));
+            Assert.NotEqual(0, Shown().Slots);
+
+            ItemIconPartCmtBlock? boltsOnly = null;
+            for (var i = 0; i < 6 && boltsOnly == null; i++)
+            {
+                world.Wheel(page.makingItemScrollGrid.SceneObject, -1);
+                boltsOnly = page
+                    .makingItemScrollGrid.GetComponentsInChildren<ItemIconPartCmtBlock>()
+                    .FirstOrDefault(icon => icon.dataItemPartMake is { m_NeedItem01Index: 0 });
+            }
+            world.Click(boltsOnly!);
+            Settle(world);
+            Assert.Equal((true, true, 0), Shown());
+            Assert.Equal("No material needed: only bolts.", list.noMaterial!.GetComponent<Label>()!.Text);
+        });
+
+    [Fact]
     public void TheChosenPartIsStrengthenedAfterItsRowHasScrolledAwayAndShowsAnother() =>
         World.Run(static world =>
         {

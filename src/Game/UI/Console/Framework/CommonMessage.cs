@@ -5,6 +5,11 @@ public sealed class CommonMessage : ActivableMenu
 {
     static readonly Action nothing = static () => { };
 
+    const string QuestionTitleKey = "console_question";
+    const string QuestionHintKey = "console_hint_confirm";
+    const string NoticeTitleKey = "popup_notice";
+    const string NoticeHintKey = "printer_hint_ok";
+
     /// <summary>The text shown, localized already.</summary>
     public string toShow = "";
     public Action OnYesEvent = nothing;
@@ -16,6 +21,25 @@ public sealed class CommonMessage : ActivableMenu
         this.OnYesEvent = OnYesEvent ?? nothing;
         this.OnNoEvent = OnNoEvent ?? nothing;
         Transform.FindDeepChild("Label")!.GetComponent<Label>()!.Text = toShow;
+        Frame(QuestionTitleKey, QuestionHintKey);
+    }
+
+    /// <summary>A message that asks nothing: Next and Back both close it, and then run the action.</summary>
+    public void InitAsNotice(string toShow, Action? OnClosed)
+    {
+        Init(toShow, OnClosed, OnClosed);
+        Frame(NoticeTitleKey, NoticeHintKey);
+    }
+
+    void Frame(string titleKey, string hintKey)
+    {
+        foreach (
+            var (path, key) in (ReadOnlySpan<(string, string)>)[("Frame/Title", titleKey), ("Hint/Label", hintKey)]
+        )
+        {
+            if (Transform.Find(path)?.GetComponent<ChangeUILabelText>() is { } text)
+                text.key = key;
+        }
     }
 
     /// <summary>Asks, and waits until the message has closed. The caller opens it first.</summary>

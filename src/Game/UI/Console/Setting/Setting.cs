@@ -110,7 +110,21 @@ public sealed class Setting : ActivableMenu
             {
                 UIRootSwitch.BackToPrevAll();
                 GameSceneManager.GoToOpeningScene();
-                SaveManager.DeleteAllData();
+                if (!SaveManager.DeleteAllData())
+                    GameSceneManager.singleton.StartRoutine(CoTellAtTitle("DELETE_ALL_DATA_FAILED".AsKey()));
+            }
+
+            // The disk kept the files, and with them the old profile: the title says so, or it would look deleted.
+            static IEnumerator CoTellAtTitle(string text)
+            {
+                while (UIRootSwitch.switchTitle is not { state: (int)ActivableMenu.State.OpenAndActive })
+                    yield return Wait.Frame;
+
+                if (UIRootSwitch.switchTitle is not { } title || UIRootSwitch.commonMessage is not { } message)
+                    yield break;
+                // The title keeps off the back-button stack, so the message brings it back itself.
+                title.InactiveAndOpenAnotherActivableMenu(message);
+                message.InitAsNotice(text, title.TransToOpenAndActive);
             }
         }
     }

@@ -77,6 +77,10 @@ public sealed class SupportInventoryForUI : ObjectForUI
         var name = this.FindWidget<Label>("Label_Name")!;
         var attack = this.FindWidget<Label>("Atk/LabelNum")!;
         var speed = this.FindWidget<Label>("Speed/LabelNum")!;
+
+        // The icon's frame and the captions would otherwise stand over nothing.
+        foreach (var part in (ReadOnlySpan<string>)["Info", "Atk", "Speed"])
+            this.FindWidget<Transform>(part)!.SceneObject.SetActive(IsSomethingSelected);
         if (!IsSomethingSelected)
         {
             sprite.SpriteName = name.Text = attack.Text = speed.Text = "";
@@ -99,12 +103,16 @@ public sealed class SupportInventoryForUI : ObjectForUI
         ];
         foreach (var icon in icons)
             SetAnIconObject(icon, new ItemIDAndCount(0, 0));
-        if (!IsSomethingSelected)
-            return;
+        if (IsSomethingSelected)
+        {
+            var price = NextPrice();
+            foreach (var (icon, pair) in icons.Zip(price.requiredItemList.Take(ShownMaterials)))
+                SetAnIconObject(icon, pair);
+        }
 
-        var price = NextPrice();
-        foreach (var (icon, pair) in icons.Zip(price.requiredItemList.Take(ShownMaterials)))
-            SetAnIconObject(icon, pair);
+        // Its heading shows only over a material, not over a robot at its last grade or over no choice.
+        this.FindWidget<Transform>("MaterialHeading")!
+            .SceneObject.SetActive(Array.Exists(icons, icon => icon.ActiveSelf));
     }
 
     /// <summary>Hidden for an index that the item table lacks.</summary>

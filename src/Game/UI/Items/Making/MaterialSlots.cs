@@ -14,4 +14,14 @@ public static class MaterialSlots
         block.SetActive(true);
         icon.itemData = ItemDataManager.Make(slots[icon.id - 1].itemIndex);
     }
+
+    /// <summary>
+    /// The heading of the slots shows only over a chosen price, and where that price asks for no material a note says
+    /// so in place of the empty slots.
+    /// </summary>
+    public static void ShowHeading(ListForUI list, SceneObject? heading, SceneObject? noMaterial, bool isChosen)
+    {
+        heading?.SetActive(isChosen);
+        noMaterial?.SetActive(isChosen && !list.blockList.Exists(static block => block.ActiveSelf));
+    }
 }
