@@ -119,13 +119,10 @@ public sealed class FailingDiskTests
             (Profile.Ruvi, Profile.GetEquipItemsInStorage().Count, world.Services.Store.UnconfirmedCount)
         );
 
-        world.StartRun().heroData.hp = 1;
-        Assert.Equal(
-            RunOutcome.Died,
-            new Bot(world.Host) { StandsStill = true }
-                .FinishRun()
-                .Outcome
-        );
+        // Killed outright, so that the death does not wait on how hard the first room hits.
+        world.StartRun();
+        world.KillHero();
+        Assert.Equal(RunOutcome.Died, new Bot(world.Host).FinishRun().Outcome);
         for (var line = 0; line < 1000; line++)
             Log.Info("More than the last page of the log has room for.");
 

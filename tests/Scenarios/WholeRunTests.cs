@@ -62,8 +62,8 @@ public sealed class WholeRunTests
             GameStageManager.MODE_HeroDamageImmune = false;
             world.Click(RootUI.singleton.WorldUI.m_btnPlay);
             world.WaitForNextFloor();
-            HeroManager.GetFirstHero()!.heroData.hp = 1;
-            var lost = new Bot(world.Host) { StandsStill = true }.FinishRun();
+            world.KillHero();
+            var lost = bot.FinishRun();
             Assert.Equal((RunOutcome.Died, 2), (lost.Outcome, lost.Chapter));
 
             GameStageManager.MODE_HeroDamageImmune = true;

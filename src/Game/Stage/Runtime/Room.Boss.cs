@@ -78,6 +78,6 @@ public sealed partial class Room
         Time.Scale = 0;
         result.Open(true, screens.topPage.imagineBattleTimer.timeSpand, GameStageManager.currentDataImagineBattle!);
         yield return result.CoWaitForClose();
-        Time.Scale = 1;
+        RootUI.ResumeTimeUnlessHeld();
     }
 }

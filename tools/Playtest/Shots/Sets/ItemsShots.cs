@@ -163,9 +163,9 @@ sealed class ItemsShots : ShotSet
 
         var strengthen = Screens.strengthenPage;
         strengthen.Open(TableManager._DATA_CHARACTER_NPC.GetRow(TunerNpc)!);
-        // The list keeps only the rows in sight, so the first row is the first shown icon.
+        // A long store's list recycles its rows, and holds only the icons in sight.
         Host.Seconds(SettleSeconds);
-        Click(strengthen.strengthenItemScrollGrid.GetComponentsInChildren<ItemIconShowEquip>()[0]);
+        Click(strengthen.strengthenItemScrollGrid.GetComponentsInChildren<ItemIconShowEquip>().First());
         Shoot("strengthen");
         Click(strengthen.btnStrengthen);
         Shoot("strengthen-check");
