@@ -14,7 +14,7 @@ public sealed class MerchantGoods() : SharedTableGenerator<Data_Shop_GoodsRow>(F
     const int ChipWeight = 28;
     const int MaterialWeight = 21;
     const int PartWeight = 4;
-    const int ReactorWeight = 21;
+    const int ReactorWeight = 7;
 
     static readonly int[] chips =
     [
