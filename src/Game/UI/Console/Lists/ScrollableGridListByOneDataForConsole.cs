@@ -15,27 +15,19 @@ public class ScrollableGridListByOneDataForConsole<T> : ScrollableGridListByOneD
         var window = clip.Window;
         var (windowTop, windowBottom) = (window.YMax, window.YMin);
 
-        var (listTop, listBottom) = (0f, 0f);
-        var isFirst = true;
-        foreach (var block in blockList)
-        {
-            if (block.GetComponentInChildren<BoxCollider>(includeInactive: true) is not { } each)
-                continue;
-
-            var (top, bottom) = Edges(view, each);
-            (listTop, listBottom) = isFirst ? (top, bottom) : (Math.Max(listTop, top), Math.Min(listBottom, bottom));
-            isFirst = false;
-        }
-
         var (rowTop, rowBottom) = Edges(view, rowCollider);
 
-        // Each move of the selection comes here, and the text costs more than the rest.
+        // Each move of the selection comes here: the edges of the whole list serve only the trace, and cost a walk
+        // through every block.
         if (Log.IsTracing)
+        {
+            var (listTop, listBottom) = ListEdges(view);
             Log.Trace(
                 $"maxPanelOffsetY : {windowTop}\nminPanelOffsetY : {windowBottom}\nmaxTotalBoxColliderLocalPosY : {listTop}"
                     + $"\nminBoxColliderLocalPosY : {listBottom}\nmaxBoxColliderOffsetY : {rowTop - listTop}"
                     + $"\nminBoxColliderOffsetY : {rowBottom - listTop}"
             );
+        }
         if (windowTop < rowTop)
         {
             scrollView.MoveRelative(new Vector3(0, -(rowTop - windowTop), 0));
@@ -50,6 +42,22 @@ public class ScrollableGridListByOneDataForConsole<T> : ScrollableGridListByOneD
         {
             Log.Trace("None");
         }
+    }
+
+    (float Top, float Bottom) ListEdges(Transform view)
+    {
+        var (listTop, listBottom) = (0f, 0f);
+        var isFirst = true;
+        foreach (var block in blockList)
+        {
+            if (block.GetComponentInChildren<BoxCollider>(includeInactive: true) is not { } each)
+                continue;
+
+            var (top, bottom) = Edges(view, each);
+            (listTop, listBottom) = isFirst ? (top, bottom) : (Math.Max(listTop, top), Math.Min(listBottom, bottom));
+            isFirst = false;
+        }
+        return (listTop, listBottom);
     }
 
     // Both edges in the scroll view's own space, which its moves leave as they are and its window's offset follows.
