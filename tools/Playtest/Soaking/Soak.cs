@@ -260,6 +260,7 @@ public sealed class Soak
             else if (
                 !isOnAScreen
                 && IsPlaying
+                && !bot.Hands.UsesPad
                 && random.Next(ItemPages.HasErrand ? DecisionsPerErrand : DecisionsPerItemPage) == 0
             )
             {

@@ -31,6 +31,29 @@ public sealed class ConsoleBuildTests
             Assert.False(RootUI.singleton.PauseUI.SceneObject.ActiveSelf);
         });
 
+    // The phone's run menu leads to the phone's pages, which the console's menus replace in this build.
+    [Fact]
+    public void TheTopPagesMenuKeyAndButtonOpenTheConsolesMainMenu() =>
+        World.Run(static world =>
+        {
+            world.StartConsoleRun();
+            var (main, runMenu) = (UIRootSwitch.mainMenu!, UIObjectCommander.singleton.pausePage);
+            world.Host.Tap(TopPageForUI.MenuKey);
+            world.Host.Frames(2);
+            Assert.Equal(
+                ((int)ActivableMenu.State.OpenAndActive, PausePageForUI.State.Close, 0f),
+                (main.state, runMenu.state, Time.Scale)
+            );
+            world.BackToPlay();
+
+            world.Click(UIObjectCommander.singleton.topPage.btnMenu);
+            world.Host.Frames(2);
+            Assert.Equal(
+                ((int)ActivableMenu.State.OpenAndActive, PausePageForUI.State.Close),
+                (main.state, runMenu.state)
+            );
+        });
+
     [Fact]
     public void ThePadsBackPausesTheRunAndTheMainMenuStaysShutOverThePause() =>
         World.Run(static world =>

@@ -89,6 +89,74 @@ public sealed class ConsoleMenuTests
         );
     }
 
+    // A store of more weapons than the list shows; the heads' list between the two visits is shorter.
+    [Fact]
+    public void EveryStoredPartHasItsRowInOrderAfterAShorterListAndThePadReachesTheLast() =>
+        World.Run(static world =>
+        {
+            const int Weapons = 40;
+            var kinds = TableManager
+                ._DATA_ITEM_PART.m_Data.Where(row => row.Value.m_PartKind == PartKind.Weapon)
+                .Select(row => row.Key)
+                .Take(5)
+                .ToArray();
+            world.StartConsoleRun(profile =>
+            {
+                for (var i = 0; i < Weapons; i++)
+                    Assert.True(profile.AddItemInStorage(Gear.Part(kinds[i % kinds.Length])));
+                Assert.True(profile.AddItemInStorage(Gear.Part(Head)));
+            });
+            var store = HeroManager.GetFirstHero()!.heroData.equipItemStoreData.itemDataList;
+            world.OpenMainMenuEntry(2);
+            var menu = UIRootSwitch.equipment!;
+            var grid = menu.storedEquipItemBlock
+                .scrollableGridListByOneDataForConsoleWrapper
+                .scrollableGridListByOneDataForConsole!;
+
+            // At once, before the rows made ahead are ready; then again from those rows, after the heads' list.
+            foreach (var wait in new[] { 0.0, 1.0 })
+            {
+                world.Host.Seconds(wait);
+                world.Press(PadButton.South);
+                AssertRows(grid, store, PartKind.Weapon);
+                world.Press(PadButton.East);
+                world.Press(PadButton.Down, 3);
+                world.Press(PadButton.South);
+                AssertRows(grid, store, PartKind.Head);
+                world.Press(PadButton.East);
+                world.Press(PadButton.Up, 3);
+            }
+
+            world.Press(PadButton.South);
+            world.Press(PadButton.Down, Weapons);
+            var last = (ScrollableGridListByOneDataForConsoleItem_StoredEquipItem)
+                menu.storedEquipItemBlock.scrollableGridListByOneDataForConsoleWrapper.FindItemBySelectPostion()!;
+            Assert.Same(store.Last(part => part.dataItemPart.m_PartKind == PartKind.Weapon), last.equipItemData);
+            var window = grid.panel!.Window;
+            var y = grid.scrollView!.Transform.InverseTransformPoint(last.Transform.Position).Y;
+            Assert.InRange(y, window.YMin, window.YMax);
+        });
+
+    static void AssertRows(
+        ScrollableGridListByOneDataForConsole<EquipItemData> grid,
+        List<EquipItemData> store,
+        int kind
+    )
+    {
+        string[] expected =
+        [
+            ScrollableGridListByOneDataForConsoleItem_StoredEquipItem.UnequipCaption,
+            .. store.Where(part => part.dataItemPart.m_PartKind == kind).Select(part => part.GetName()),
+        ];
+        Assert.Equal(
+            expected,
+            grid.blockList.Select(block => block.Transform.Find("Label")!.GetComponent<Label>()!.Text)
+        );
+        var heights = grid.blockList.Select(block => block.Transform.LocalPosition.Y).ToList();
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.First > pair.Second));
+        Assert.All(grid.blockList, block => Assert.True(block.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(null, "")]
     [InlineData("Critical 5%", "[ffffff]Critical[-] [00C8FFFF]5%[-]")]

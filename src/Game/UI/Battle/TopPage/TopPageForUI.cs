@@ -1,3 +1,5 @@
+using Vexlane.Game.UI.Console;
+
 namespace Vexlane.Game.UI.Battle;
 
 /// <summary>
@@ -77,7 +79,17 @@ public sealed partial class TopPageForUI : PageForUI
 
     public bool CanTouchMenuBtn() => btnMenu.GetComponent<Button>()!.IsActiveAndEnabled;
 
-    public void MenuButton() => commander.pausePage.Open();
+    /// <summary>The run's menu; in the console build the console's main menu, which takes its place there.</summary>
+    public void MenuButton()
+    {
+        if (!GameSceneManager.isSwitch)
+            commander.pausePage.Open();
+        else if (
+            UIRootSwitch.mainMenu is { state: (int)ActivableMenu.State.Close } menu
+            && UIRootSwitch.CanOpenMainMenu()
+        )
+            menu.TransToOpenAndActive();
+    }
 
     public void MapButton() => commander.minimapPage.Open();
 

@@ -12,6 +12,9 @@ public sealed partial class EquipMent : ActivableMenu
     const string EquipMentList = "02 EquipMentList";
     const string SelectInfo = "04 SelectInfo";
 
+    /// <summary>Rows of the stored list copied in each frame while the slots show: well under a millisecond.</summary>
+    const int StoredRowsPerFrame = 32;
+
     /// <summary>The slots, by the numbers that the hero's operations take.</summary>
     public enum Tag
     {
@@ -34,6 +37,7 @@ public sealed partial class EquipMent : ActivableMenu
     public PairBlock<EquipItemData> storedEquipItemBlock = null!;
 
     CustomBackButtonEventWaiter? _viewStoreBackEventWaiter;
+    Routine? preparingStoredRows;
 
     /// <summary>Back, while the stored list shows: to the slot list.</summary>
     public CustomBackButtonEventWaiter viewStoreBackEventWaiter =>
@@ -106,12 +110,46 @@ public sealed partial class EquipMent : ActivableMenu
     {
         base.Close_To_OpenAndActiveStart();
         BackToEquipState();
+        if (preparingStoredRows != null)
+            StopRoutine(preparingStoredRows);
+        preparingStoredRows = StartRoutine(CoPrepareStoredRows());
     }
 
     protected override void Open_To_CloseStart()
     {
         base.Open_To_CloseStart();
         viewStoreBackEventWaiter.Unregist();
+    }
+
+    // A store of hundreds of parts of one kind would otherwise be copied row by row in the frame that confirms its
+    // slot. The rows are copied beforehand, a few in each frame from the one after the opening, while the slots show.
+    IEnumerator CoPrepareStoredRows()
+    {
+        yield return Wait.Frame;
+        var grid = storedWrapper.scrollableGridListByOneDataForConsole;
+
+        // The entry that takes the worn part off comes first.
+        var longest = 1 + LongestStoredListOfOneKind();
+        while (grid != null && !grid.PrepareBlocks(longest, StoredRowsPerFrame))
+            yield return Wait.Frame;
+        preparingStoredRows = null;
+    }
+
+    static int LongestStoredListOfOneKind()
+    {
+        var hero = HeroManager.GetFirstHero();
+        if (hero == null)
+            return 0;
+
+        Dictionary<int, int> counts = [];
+        var longest = 0;
+        foreach (var part in hero.heroData.equipItemStoreData.itemDataList)
+        {
+            var kind = part.dataItemPart.m_PartKind;
+            counts[kind] = counts.GetValueOrDefault(kind) + 1;
+            longest = Math.Max(longest, counts[kind]);
+        }
+        return longest;
     }
 
     SceneObject Find(string name) => Transform.FindDeepChild(name)!.SceneObject;
