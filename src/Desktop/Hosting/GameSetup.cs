@@ -66,6 +66,8 @@ public static class GameSetup
                 {
                     StageObjectsManager.Rehearse();
                     ItemQueryRehearsal.Rehearse();
+                    if (UIObjectCommander.singleton != null)
+                        UIObjectCommander.singleton.MakeListRowsAhead();
                     foreach (var fill in BattleReserve.Fills())
                         fill();
                 })

@@ -35,6 +35,13 @@ public abstract class ScrollableGridListForUI : GridListForUI
         SetScrollView();
     }
 
+    /// <summary>Makes the rows of a recycling list ahead, while it is hidden; the first showing then only fills them.</summary>
+    public void MakeRowsAhead()
+    {
+        if (recycler != null)
+            recycler.MakeRowsAhead(toCopy);
+    }
+
     /// <summary>Back to the first row, as a page shows its list when it opens.</summary>
     public void ScrollToStart()
     {
