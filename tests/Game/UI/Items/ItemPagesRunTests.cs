@@ -233,6 +233,15 @@ public sealed class ItemPagesRunTests
                 Assert.Equal(listed.Take(shown.Count), shown.Take(listed.Count));
                 Assert.All(shown.Skip(listed.Count), Assert.Null);
             }
+
+            // A part that leaves the store, as a sale takes it, leaves the grid at its next showing.
+            page.Inventory_All();
+            var sold = (EquipItemData)ShownParts(page.itemScrollGridForUI0)[0]!;
+            Assert.True(Profile.EquipItemStoreData.RemoveItem(sold));
+            page.Inventory_All();
+            var after = ShownParts(page.itemScrollGridForUI0);
+            Assert.Equal(page.itemScrollGridForUI0.filteredEquipItemList!.Take(after.Count), after);
+            Assert.DoesNotContain(sold, after);
         });
 
     static List<SceneObject> RowsOf(Component list) =>
