@@ -66,6 +66,7 @@ public static class GameSetup
                 {
                     StageObjectsManager.Rehearse();
                     ItemQueryRehearsal.Rehearse();
+                    Font.FindFacesAhead();
                     if (UIObjectCommander.singleton != null)
                         UIObjectCommander.singleton.MakeListRowsAhead();
                     foreach (var fill in BattleReserve.Fills())
