@@ -66,6 +66,9 @@ public static class GameSetup
                 {
                     StageObjectsManager.Rehearse();
                     ItemQueryRehearsal.Rehearse();
+                    Font.FindFacesAhead();
+                    if (UIObjectCommander.singleton != null)
+                        UIObjectCommander.singleton.MakeListRowsAhead();
                     foreach (var fill in BattleReserve.Fills())
                         fill();
                 })

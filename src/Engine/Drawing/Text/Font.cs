@@ -15,6 +15,9 @@ public sealed class Font
 
     internal const string LatinFamily = "Inter";
 
+    /// <summary>A letter that every face of <see cref="CjkFamily"/> has: the first Hangul syllable.</summary>
+    const int EastAsianSample = 0xAC00;
+
     static readonly Dictionary<(string, FontWeight), Font> fonts = [];
 
     readonly Dictionary<int, Glyph> glyphs = [];
@@ -48,6 +51,17 @@ public sealed class Font
         if (!fonts.TryGetValue((language, weight), out var font))
             fonts[(language, weight)] = font = new Font(language, weight);
         return font;
+    }
+
+    /// <summary>
+    /// Has each weight of the current language find the system's face for the East Asian scripts, which the first such
+    /// letter would otherwise ask the system for in the middle of a frame, at a cost of milliseconds. A host calls it
+    /// while nothing moves.
+    /// </summary>
+    public static void FindFacesAhead()
+    {
+        foreach (var weight in Enum.GetValues<FontWeight>())
+            Get(weight).GlyphOf(EastAsianSample);
     }
 
     public float Advance(int codePoint, float size) => GlyphOf(codePoint).Advance * size;

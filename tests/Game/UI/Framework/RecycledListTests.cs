@@ -56,6 +56,37 @@ public class RecycledListTests
             Assert.Equal([20, 21, 22, 23, 24], InSight(list));
         });
 
+    [Fact]
+    public void RowsMadeAheadWhileHiddenAreTheOnesThatALongListShows() =>
+        World.Run(static world =>
+        {
+            var list = Show("{ size: [520, 500], cellHeight: 100 }");
+            var screen = list.Transform.Parent!.SceneObject;
+            screen.SetActive(false);
+            list.MakeRowsAhead(Row);
+            var rows = RowsOf(list);
+            Assert.Equal(10, rows.Count);
+            Assert.All(rows, row => Assert.False(row.ActiveSelf));
+
+            screen.SetActive(true);
+            Fill(list, 3);
+            world.Host.Frames();
+            Assert.Equal([0, 1, 2], InSight(list));
+            Fill(list, 100);
+            Scroll(world, list, 0, 20_000);
+            Assert.Equal([95, 96, 97, 98, 99], InSight(list));
+            Assert.Equal(rows.ToHashSet(), RowsOf(list).ToHashSet());
+
+            // A shown list keeps its rows as they are.
+            list.MakeRowsAhead(Row);
+            Assert.Equal([95, 96, 97, 98, 99], InSight(list));
+        });
+
+    static List<SceneObject> RowsOf(UIRecycleScrollView list) =>
+        [.. GridOf(list).Transform.Children.ToArray().Select(row => row.SceneObject)];
+
+    static SceneObject Row => Template.Parse("Row", "Label: { size: 90 }");
+
     static UIRecycleScrollView Show(string parameters) =>
         BareScreen
             .Show($"{{ use: UI/Lists/RecycledList, with: {parameters} }}")
@@ -64,12 +95,7 @@ public class RecycledListTests
     static UIRecycleGrid GridOf(UIRecycleScrollView list) => list.GetComponentInChildren<UIRecycleGrid>()!;
 
     static void Fill(UIRecycleScrollView list, int count, bool reset = true) =>
-        list.Initialize(
-            Template.Parse("Row", "Label: { size: 90 }"),
-            count,
-            (row, index) => row.GetComponent<Label>()!.Text = $"{index}",
-            reset
-        );
+        list.Initialize(Row, count, (row, index) => row.GetComponent<Label>()!.Text = $"{index}", reset);
 
     static void Scroll(World world, UIRecycleScrollView list, float x, float y)
     {

@@ -207,6 +207,58 @@ public sealed class ItemPagesRunTests
         Assert.Equal(head, worn);
     }
 
+    [Fact]
+    public void RowsMadeInTheLobbyShowTheStoreInItsOrder() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            foreach (var index in TableManager._DATA_ITEM_PART.m_Data.Keys.Where(i => i >= FirstMadePart).Take(60))
+                Profile.EquipItemStoreData.AddItem((EquipItemData)ItemDataManager.Make(index)!);
+            Screens.MakeListRowsAhead();
+            var page = Screens.equipmentPage;
+            var rows = RowsOf(page.itemScrollGridForUI0);
+            Assert.NotEmpty(rows);
+
+            world.StartRun();
+            world.Click(Screens.topPage.btnMenu);
+            world.Click(Screens.pausePage.FindWidget<Button>("Menu_List/03")!);
+            world.Host.Seconds(0.5);
+            Assert.Equal(rows, RowsOf(page.itemScrollGridForUI0));
+            foreach (var filter in new Action[] { page.Inventory_All, page.Inventory_Weapon, page.Inventory_Module })
+            {
+                filter();
+                world.Host.Frames();
+                var listed = page.itemScrollGridForUI0.filteredEquipItemList!;
+                var shown = ShownParts(page.itemScrollGridForUI0);
+                Assert.Equal(listed.Take(shown.Count), shown.Take(listed.Count));
+                Assert.All(shown.Skip(listed.Count), Assert.Null);
+            }
+
+            // A part that leaves the store, as a sale takes it, leaves the grid at its next showing.
+            page.Inventory_All();
+            var sold = (EquipItemData)ShownParts(page.itemScrollGridForUI0)[0]!;
+            Assert.True(Profile.EquipItemStoreData.RemoveItem(sold));
+            page.Inventory_All();
+            var after = ShownParts(page.itemScrollGridForUI0);
+            Assert.Equal(page.itemScrollGridForUI0.filteredEquipItemList!.Take(after.Count), after);
+            Assert.DoesNotContain(sold, after);
+        });
+
+    static List<SceneObject> RowsOf(Component list) =>
+        [
+            .. list.GetComponentInChildren<UIRecycleGrid>(includeInactive: true)!
+                .Transform.Children.ToArray()
+                .Select(row => row.SceneObject),
+        ];
+
+    /// <summary>The parts on the grid's shown icons, in reading order.</summary>
+    static List<ItemData?> ShownParts(Component list) =>
+        [
+            .. list.GetComponentsInChildren<ItemIconInven>()
+                .OrderBy(icon => (-icon.Transform.Position.Y, icon.Transform.Position.X))
+                .Select(icon => icon.itemData),
+        ];
+
     static bool IsSpare(EquipItemData part) => part.GetEquipType() == PartKind.Weapon && part is not BasicPartItemData;
 
     static string MaterialCounts() =>

@@ -38,8 +38,7 @@ public class ScrollableGridListByOneData<T> : ScrollableGridListForUI
     public virtual void Apply()
     {
         filteredAndSortedListCache = GetFilteredAndSortedList();
-        SetBlockCount(Math.Max(minSlotCount, filteredAndSortedListCache.Count));
-        FillBlocks();
+        SetBlockCountAndFill(Math.Max(minSlotCount, filteredAndSortedListCache.Count));
     }
 
     public override void FillBlock(int id) => FillBlockOn(blockList[id], id);

@@ -35,6 +35,24 @@ public abstract class ScrollableGridListForUI : GridListForUI
         SetScrollView();
     }
 
+    /// <summary>
+    /// Sets the count and shows every block's datum. A recycling list fills its rows in sight as it sets the count, and
+    /// is not filled a second time.
+    /// </summary>
+    public void SetBlockCountAndFill(int count)
+    {
+        SetBlockCount(count);
+        if (recycler == null)
+            FillBlocks();
+    }
+
+    /// <summary>Makes the rows of a recycling list ahead, while it is hidden; the first showing then only fills them.</summary>
+    public void MakeRowsAhead()
+    {
+        if (recycler != null)
+            recycler.MakeRowsAhead(toCopy);
+    }
+
     /// <summary>Back to the first row, as a page shows its list when it opens.</summary>
     public void ScrollToStart()
     {

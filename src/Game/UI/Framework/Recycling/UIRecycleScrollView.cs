@@ -122,17 +122,38 @@ public sealed class UIRecycleScrollView : Behaviour
         : mScrollView.Axes.X != 0 ? (int)((mStartPos.X - Transform.LocalPosition.X) / mGrid.cellWidth)
         : 0;
 
+    /// <summary>
+    /// Copies ahead, while the view is hidden, as many row objects as it can show with the list's spare lines, so that
+    /// the frame that first shows a long list does not make them. They stay hidden, and no hook runs on them, until a
+    /// list is shown.
+    /// </summary>
+    public void MakeRowsAhead(SceneObject template)
+    {
+        if (SceneObject.ActiveInHierarchy)
+            return;
+
+        FindParts();
+        var made = mObjectPool.Count;
+        AddRows(template, (LinesInView() + SpareLines) * RowsPerLine);
+        foreach (var row in mObjectPool.Skip(made))
+            row.SetActive(false);
+    }
+
     void FitPool(SceneObject template)
     {
-        while (mObjectPool.Count < mItemSize)
+        AddRows(template, mItemSize);
+        foreach (var spare in mObjectPool.Skip(mItemSize))
+            spare.SetActive(false);
+    }
+
+    void AddRows(SceneObject template, int count)
+    {
+        while (mObjectPool.Count < count)
         {
             var row = template.Clone(mGrid.Transform);
             row.GetOrAddComponent<DragForwarder>().scrollView = mScrollView;
             mObjectPool.Add(row);
         }
-
-        foreach (var spare in mObjectPool.Skip(mItemSize))
-            spare.SetActive(false);
     }
 
     /// <summary>Marks where the last row will be, so that the view and its scroll bar know the list's whole length.</summary>

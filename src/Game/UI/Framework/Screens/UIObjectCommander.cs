@@ -72,6 +72,19 @@ public sealed partial class UIObjectCommander : ObjectForUI
 
     public void Title_StartGameButton() => Log.Info("Clicked!");
 
+    /// <summary>
+    /// Makes the rows of the closed screens' long lists ahead, as the lobby shows, so that the frame that first opens an
+    /// item page only fills them. The console build shows none of these screens.
+    /// </summary>
+    public void MakeListRowsAhead()
+    {
+        if (GameSceneManager.isSwitch)
+            return;
+
+        foreach (var list in GetComponentsInChildren<ScrollableGridListForUI>(includeInactive: true))
+            list.MakeRowsAhead();
+    }
+
     protected override void OnCreate()
     {
         if (m_Singleton != null && m_Singleton != this)

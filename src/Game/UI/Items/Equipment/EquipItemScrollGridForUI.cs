@@ -42,7 +42,12 @@ public class EquipItemScrollGridForUI : ScrollableGridListForUI
     {
         var data = hero!.heroData;
         var parts = data.equipItemStoreData;
-        SetBlockCount(
+        if (type == AllParts)
+            filteredEquipItemList = parts.itemDataList;
+        else if (type is Weapons or Gear or Modules)
+            filteredEquipItemList = [.. parts.itemDataList.Where(part => Passes(type, part))];
+        SortFilteredEquipItemList();
+        SetBlockCountAndFill(
             type switch
             {
                 AllParts or Weapons or Gear or Modules => parts.maxCount,
@@ -51,12 +56,6 @@ public class EquipItemScrollGridForUI : ScrollableGridListForUI
                 _ => OtherBlockCount,
             }
         );
-        if (type == AllParts)
-            filteredEquipItemList = parts.itemDataList;
-        else if (type is Weapons or Gear or Modules)
-            filteredEquipItemList = [.. parts.itemDataList.Where(part => Passes(type, part))];
-        SortFilteredEquipItemList();
-        FillBlocks();
     }
 
     public void SortFilteredEquipItemList()

@@ -169,8 +169,18 @@ public sealed class SupportInventoryForUI : ObjectForUI
     }
 
     /// <summary>Every robot type of the table, once each, lowest first.</summary>
-    public List<int> GetTotalListFunc() =>
-        [.. TableManager._DATA_SUPPORT_ROBOT.m_Data.Values.Select(row => row.m_GroupIndex).Distinct().Order()];
+    public List<int> GetTotalListFunc()
+    {
+        // A plain walk: the query operators would be compiled for this list alone as the item page first opens.
+        List<int> types = [];
+        foreach (var row in TableManager._DATA_SUPPORT_ROBOT.m_Data.Values)
+        {
+            if (!types.Contains(row.m_GroupIndex))
+                types.Add(row.m_GroupIndex);
+        }
+        types.Sort();
+        return types;
+    }
 
     /// <summary>Gives the icon the hero's robot of its type, if the hero has one.</summary>
     public void ApplyToOneBlockAction(SceneObject block, int robotTypeID)

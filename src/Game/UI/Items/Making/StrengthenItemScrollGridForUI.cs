@@ -19,8 +19,7 @@ public sealed class StrengthenItemScrollGridForUI : ScrollableGridListForUI
                 equipItemDataList.Add(worn);
         }
         inventEquipItemDataList = [.. data.equipItemStoreData.itemDataList.Where(HasNextLevel)];
-        SetBlockCount(equipItemDataList.Count + inventEquipItemDataList.Count);
-        FillBlocks();
+        SetBlockCountAndFill(equipItemDataList.Count + inventEquipItemDataList.Count);
     }
 
     public override void FillBlock(int id) => FillBlockOn(blockList[id], id);
