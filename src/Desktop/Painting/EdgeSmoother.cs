@@ -12,6 +12,9 @@ sealed unsafe class EdgeSmoother
     /// <summary>More patches than this are painted as the one that holds them all.</summary>
     const int MostPatches = 64;
 
+    /// <summary>More pieces of a laid picture than this are cut again around the one patch that holds them all.</summary>
+    const int MostPieces = 1024;
+
     /// <summary>In logical pixels: the outline's swell around a mesh's bounds, and a little over.</summary>
     const float OutlineMargin = 8;
 
@@ -33,9 +36,7 @@ sealed unsafe class EdgeSmoother
         uniform sampler2D page;
         out vec4 pixel;
         float brightness(vec3 colour) { return dot(colour, vec3(0.299, 0.587, 0.114)); }
-        void main() {
-            vec2 texel = 1.0 / vec2(textureSize(page, 0));
-            vec2 uv = gl_FragCoord.xy * texel;
+        vec3 smoothed(vec2 uv, vec2 texel) {
             vec3 middle = texture(page, uv).rgb;
             float m = brightness(middle);
             float nw = brightness(texture(page, uv + vec2(-0.5, 0.5) * texel).rgb);
@@ -44,10 +45,8 @@ sealed unsafe class EdgeSmoother
             float se = brightness(texture(page, uv + vec2(0.5, -0.5) * texel).rgb);
             float least = min(m, min(min(nw, ne), min(sw, se)));
             float most = max(m, max(max(nw, ne), max(sw, se)));
-            if (most - least < max(0.0312, most * 0.125)) {
-                pixel = vec4(middle, 1.0);
-                return;
-            }
+            if (most - least < max(0.0312, most * 0.125))
+                return middle;
 
             vec2 along = vec2(sw + se - nw - ne, nw + sw - ne - se);
             float bias = max((nw + ne + sw + se) * 0.03125, 0.0078125);
@@ -55,7 +54,25 @@ sealed unsafe class EdgeSmoother
             vec3 near = 0.5 * (texture(page, uv - along / 6.0).rgb + texture(page, uv + along / 6.0).rgb);
             vec3 far = 0.5 * near + 0.25 * (texture(page, uv - along * 0.5).rgb + texture(page, uv + along * 0.5).rgb);
             float f = brightness(far);
-            pixel = vec4(f < least || f > most ? near : far, 1.0);
+            return f < least || f > most ? near : far;
+        }
+        #ifdef OVERLAY
+        uniform sampler2D overlay;
+        #endif
+        void main() {
+            vec2 texel = 1.0 / vec2(textureSize(page, 0));
+            vec2 uv = gl_FragCoord.xy * texel;
+        #ifdef PLAIN
+            vec3 colour = texture(page, uv).rgb;
+        #else
+            vec3 colour = smoothed(uv, texel);
+        #endif
+        #ifdef OVERLAY
+            // Laid on as the blending of premultiplied colours would lay it.
+            vec4 over = texture(overlay, uv);
+            colour = over.rgb + colour * (1.0 - over.a);
+        #endif
+            pixel = vec4(colour, 1.0);
         }
         """;
 
@@ -70,6 +87,25 @@ sealed unsafe class EdgeSmoother
         2
     );
     readonly ScreenVertex[] corners = new ScreenVertex[MostPatches * 4];
+    readonly ShaderProgram plainWithOverlay = new(
+        QuadPainter.VertexShader,
+        $"#define PLAIN\n#define OVERLAY\n{FragmentShader}",
+        "overlay"
+    );
+    readonly ShaderProgram smoothedWithOverlay = new(
+        QuadPainter.VertexShader,
+        $"#define OVERLAY\n{FragmentShader}",
+        "overlay"
+    );
+    readonly Geometry<ScreenVertex> pieces = new(
+        new ScreenVertex[MostPieces * 4],
+        QuadPainter.QuadIndices(MostPieces),
+        changes: true,
+        3,
+        2
+    );
+    readonly ScreenVertex[] pieceCorners = new ScreenVertex[MostPieces * 4];
+    readonly Patchwork patchwork = new();
     readonly List<Rect> patches = [];
     uint copy;
     Vector2 copySize;
@@ -135,13 +171,67 @@ sealed unsafe class EdgeSmoother
             Paint(picture, letterbox);
     }
 
+    /// <summary>
+    /// Lays a picture of the window's size on the letterbox with the patches noted since the last call smoothed, and
+    /// an overlay of that size over it all, in one pass that paints each pixel once and blends nothing.
+    /// </summary>
+    public void Lay(Letterbox letterbox, uint picture, uint overlay)
+    {
+        var window = letterbox.Window;
+        var area = letterbox.Area;
+        patchwork.Cut(area, patches);
+        if (patchwork.Inside.Count + patchwork.Outside.Count > MostPieces)
+        {
+            Gather();
+            patchwork.Cut(area, patches);
+        }
+        patches.Clear();
+
+        var count = 0;
+        foreach (var piece in patchwork.Outside)
+            Corners(pieceCorners, count++, piece, window);
+        var plain = count;
+        foreach (var piece in patchwork.Inside)
+            Corners(pieceCorners, count++, piece, window);
+
+        Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.EnableTexture(overlay);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(picture);
+        pieces.Replace(pieceCorners.AsSpan(0, count * 4));
+        ReadOnlySpan<Vector4> toWindow = [new(2 / window.X, 2 / window.Y, 0, 0), new(-1, -1, 0, 0)];
+        if (plain > 0)
+        {
+            plainWithOverlay.Use(toWindow);
+            pieces.Draw(0, plain * 6);
+        }
+        if (count > plain)
+        {
+            smoothedWithOverlay.Use(toWindow);
+            pieces.Draw(plain * 6, (count - plain) * 6);
+        }
+
+        // The overlay is painted into next, and must then not be read.
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableColorBlend();
+        Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+    }
+
     void Paint(uint picture, Letterbox letterbox)
     {
         if (patches.Count > MostPatches)
             Gather();
         var window = letterbox.Window;
         for (var i = 0; i < patches.Count; i++)
-            Corners(i, patches[i], window);
+            Corners(corners, i, patches[i], window);
 
         Rlgl.EnableTexture(picture);
         Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
@@ -200,7 +290,7 @@ sealed unsafe class EdgeSmoother
         patches.Add(all);
     }
 
-    void Corners(int index, Rect patch, Vector2 window)
+    static void Corners(ScreenVertex[] corners, int index, Rect patch, Vector2 window)
     {
         var first = index * 4;
         corners[first] = Corner(patch.XMin, patch.YMin);

@@ -67,7 +67,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         // The figures are smoothed before anything is laid over them.
         var smoothed = smoother == null ? 0 : Math.Min(overlay, AfterLastMeshes());
         if (smoothed > 0)
-            PaintSmoothed(views[..smoothed], letterbox);
+            PaintSmoothed(views[..smoothed], letterbox, laysOverlay: smoothed == overlay && pendingLayer != null);
         foreach (ref readonly var view in views[smoothed..overlay])
             Paint(view, letterbox);
     }
@@ -77,7 +77,11 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// rasteriser's threads paint it while the rest is handed to them; or, where no such picture can be had, paints
     /// them straight into the window and smooths them there, which waits for the rasteriser.
     /// </summary>
-    void PaintSmoothed(ReadOnlySpan<ListedView> views, Letterbox letterbox)
+    /// <param name="laysOverlay">
+    /// Whether nothing comes between these cameras and the overlay painted apart, which is then laid on in the same
+    /// pass, so that each pixel of the window is painted once.
+    /// </param>
+    void PaintSmoothed(ReadOnlySpan<ListedView> views, Letterbox letterbox, bool laysOverlay)
     {
         if (!world.Begin(letterbox.Window))
         {
@@ -92,6 +96,13 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             Paint(view, letterbox);
         Layer.End();
         Flush();
+
+        if (laysOverlay)
+        {
+            smoother!.Lay(letterbox, world.Texture, layer.Texture);
+            pendingLayer = null;
+            return;
+        }
 
         Rlgl.Viewport(0, 0, (int)letterbox.Window.X, (int)letterbox.Window.Y);
         Rlgl.DisableScissorTest();

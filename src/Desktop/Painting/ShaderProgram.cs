@@ -10,13 +10,24 @@ sealed unsafe class ShaderProgram
     readonly uint id;
     readonly int settings;
 
-    public ShaderProgram(string vertex, string fragment)
+    /// <param name="samplers">Pictures read besides "page", which reads the first unit, on the units after it.</param>
+    public ShaderProgram(string vertex, string fragment, params ReadOnlySpan<string> samplers)
     {
         var shader = Raylib.LoadShaderFromMemory(Header + vertex, Header + fragment);
         id = shader.Id;
         settings = Raylib.GetShaderLocation(shader, "u");
         if (settings < 0)
             throw new StartException("The graphics driver refused a shader; the log has its reason.");
+
+        Rlgl.EnableShader(id);
+        for (var unit = 1; unit <= samplers.Length; unit++)
+            Rlgl.SetUniform(
+                Raylib.GetShaderLocation(shader, samplers[unit - 1]),
+                &unit,
+                (int)ShaderUniformDataType.Int,
+                1
+            );
+        Rlgl.DisableShader();
     }
 
     public void Use(ReadOnlySpan<Vector4> values)
