@@ -19,6 +19,8 @@ sealed class Studio : IDisposable
         bool paced = false
     )
     {
+        // As the game's own host does, whose start shapes the memory of all that follows.
+        StartHold.Begin();
         if (windowed)
             Task.Run(RasterCache.WarmUp);
         Log.Written += Print;
@@ -41,6 +43,7 @@ sealed class Studio : IDisposable
     {
         Scene.Load(GameSetup.MainScene);
         Host.Until(() => Bot.IsInLobby);
+        StartHold.End();
     }
 
     /// <summary>

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Vexlane.Desktop;
@@ -8,12 +7,6 @@ namespace Vexlane.Desktop;
 /// <summary>Runs the engine in a window, in real time, on the player's own devices.</summary>
 public sealed class DesktopHost : IDisposable
 {
-    /// <summary>
-    /// What the start may allocate before it lets the collector run. The start keeps nearly all that it makes, so each
-    /// collection would copy it while the first screen waits; one collection once that is shown costs less.
-    /// </summary>
-    const long StartAllocation = 256L << 20;
-
     /// <summary>The frame by which the first screen is shown.</summary>
     const int StartFrames = 15;
 
@@ -30,7 +23,7 @@ public sealed class DesktopHost : IDisposable
     /// <param name="firstScene">The scene that the first <see cref="Load"/> loads, built on another core while the window opens.</param>
     public DesktopHost(EngineSetup setup, string? firstScene = null)
     {
-        HoldCollections();
+        StartHold.Begin();
         JitProfile.Start();
         Task.Run(RasterCache.WarmUp);
         log = new LogFile(setup.DataFolder);
@@ -95,7 +88,7 @@ public sealed class DesktopHost : IDisposable
         lastFrame = now;
         preloader?.LoadNext();
         if (++frames == StartFrames)
-            ResumeCollections();
+            StartHold.End();
     }
 
     public void Dispose()
@@ -104,25 +97,6 @@ public sealed class DesktopHost : IDisposable
         sound.Dispose();
         window.Dispose();
         log.Dispose();
-    }
-
-    static void HoldCollections()
-    {
-        try
-        {
-            GC.TryStartNoGCRegion(StartAllocation);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            // The collector cannot set so much aside here, and collects as it goes.
-        }
-    }
-
-    /// <summary>A start that allocated more than it was given has already ended the hold.</summary>
-    static void ResumeCollections()
-    {
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-            GC.EndNoGCRegion();
     }
 
     static void QuitCleanly(PosixSignalContext signal)

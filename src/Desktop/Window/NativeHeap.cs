@@ -11,6 +11,14 @@ public static unsafe class NativeHeap
     const int Megabyte = 1 << 20;
 
     /// <summary>
+    /// A block this large or larger is mapped on its own and goes back to the system as soon as it is freed. The pixels
+    /// of a picture live only from its painting to its upload, and in the shared heap the larger ones leave holes that
+    /// later blocks seldom fit: with this the heap holds 5 to 13 MB less through a chapter than with 1 MB. The
+    /// renderer's blocks of every frame are smaller, so frames fault in hardly more pages for it.
+    /// </summary>
+    const int MapThresholdBytes = 256 << 10;
+
+    /// <summary>
     /// The renderer's and the rasteriser's threads would each get an arena of their own, and each arena keeps what its
     /// thread freed; two arenas hold the same work in far less memory, and frames are no slower for it.
     /// </summary>
@@ -39,7 +47,7 @@ public static unsafe class NativeHeap
             return;
 
         setOption(TrimThreshold, 32 * Megabyte);
-        setOption(MapThreshold, Megabyte);
+        setOption(MapThreshold, MapThresholdBytes);
     }
 
     /// <summary>

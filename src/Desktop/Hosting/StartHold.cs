@@ -1,0 +1,41 @@
+using System.Runtime;
+
+namespace Vexlane.Desktop;
+
+/// <summary>
+/// Holds the collector off while the game starts. The start keeps much of what it makes, so each collection would copy
+/// it while the first screen waits; one collection once that is shown costs less.
+/// </summary>
+public static class StartHold
+{
+    /// <summary>
+    /// What the start may allocate before the collector runs after all. All of it stays resident until the hold ends,
+    /// so this bounds the start's share of the peak memory: twice as much made the game's peak about 405 MB, against
+    /// 320 MB with this. The start allocates about 180 MB by the lobby; the few collections of the rest are quick.
+    /// </summary>
+    const long Allocation = 128L << 20;
+
+    /// <summary>Called before the start reads any content.</summary>
+    public static void Begin()
+    {
+        try
+        {
+            GC.TryStartNoGCRegion(Allocation);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // The collector cannot set so much aside here, and collects as it goes.
+        }
+        catch (InvalidOperationException)
+        {
+            // Held already.
+        }
+    }
+
+    /// <summary>A start that allocated more than it was given has already ended the hold.</summary>
+    public static void End()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
+    }
+}
