@@ -11,18 +11,18 @@ public static class EnemyCurves
     /// </summary>
     static readonly (double Health, double Damage)[] chapters =
     [
-        (1.45, 0.75),
-        (3.4, 1.4),
-        (14.5, 3.2),
-        (14.5, 3.3),
-        (14.5, 3.95),
-        (16.5, 5.5),
-        (27.0, 6.6),
-        (19.5, 6.2),
-        (24.0, 6.6),
-        (50.0, 10.5),
-        (70.0, 13.5),
-        (58.0, 15.5),
+        (1.5, 0.8),
+        (4.2, 1.19),
+        (18.1, 2.72),
+        (20.3, 2.80),
+        (21.0, 3.36),
+        (23.1, 4.67),
+        (33.8, 5.61),
+        (27.3, 5.27),
+        (38.5, 5.61),
+        (70.0, 8.92),
+        (120.0, 11.47),
+        (87.0, 13.17),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
