@@ -11,18 +11,18 @@ public static class EnemyCurves
     /// </summary>
     static readonly (double Health, double Damage)[] chapters =
     [
-        (1.5, 0.8),
-        (4.2, 1.19),
-        (18.1, 2.72),
-        (20.3, 2.80),
-        (21.0, 3.36),
-        (23.1, 4.67),
-        (33.8, 5.61),
-        (27.3, 5.27),
-        (38.5, 5.61),
-        (70.0, 8.92),
-        (120.0, 11.47),
-        (87.0, 13.17),
+        (1.5, 0.80),
+        (5.0, 1.48),
+        (21.7, 3.38),
+        (22.4, 3.20),
+        (25.2, 4.17),
+        (27.7, 5.80),
+        (37.4, 6.42),
+        (30.2, 6.03),
+        (46.2, 6.97),
+        (84.0, 11.08),
+        (132.0, 15.40),
+        (120.0, 16.36),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
