@@ -7,7 +7,8 @@ public static class EnemyCurves
 
     /// <summary>
     /// On each chapter's first floor, for the par loadout: damage such that a bullet takes about a tenth of its health, so
-    /// that no burst takes a quarter, and health such that par clears the chapter about three runs in four.
+    /// that no burst takes a quarter, and health such that par clears the chapter about every other run. The first
+    /// chapter is the newcomer's, who clears it about every other run with nothing worn.
     /// </summary>
     static readonly (double Health, double Damage)[] chapters =
     [
