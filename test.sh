@@ -18,6 +18,10 @@ fi
 results=artifacts/test-results
 rm -rf "$results"
 mkdir -p "$results"
+
+# A test process that crashes leaves a report of its threads' stacks beside the results.
+export DOTNET_DbgEnableMiniDump=1 DOTNET_DbgMiniDumpType=1 DOTNET_EnableCrashReport=1
+export DOTNET_DbgMiniDumpName="$PWD/$results/crash-%p.dmp"
 mapfile -t classes < <(run --list-tests | grep -oP '^\s+\KVexlane\.[\w.+]+\.(?=\w+(\(|$))' | grep -v Window | sort -u)
 shares=$(($(nproc) < 8 ? $(nproc) : 8))
 echo "Running ${#classes[@]} test classes in $shares processes..."

@@ -30,6 +30,24 @@ public sealed class LogTests
         });
 
     [Fact]
+    public void LinesLoggedWhileTheFileOpensAreKeptInOrder() =>
+        World.Run(static _ =>
+        {
+            using (new LogFile(Platform.DataFolder))
+            {
+                for (var line = 0; line < 100; line++)
+                    Log.Info($"early {line}.");
+            }
+
+            var written = string.Concat(LogFiles.Select(File.ReadAllText));
+            var places = Enumerable
+                .Range(0, 100)
+                .Select(line => written.IndexOf($"early {line}.", StringComparison.Ordinal));
+            Assert.Equal(Enumerable.Range(0, 100), places.Select((place, line) => place >= 0 ? line : -1));
+            Assert.True(places.Order().SequenceEqual(places));
+        });
+
+    [Fact]
     public void ALogFolderThatCannotBeMadeIsReportedOnce() =>
         World.Run(static world =>
         {

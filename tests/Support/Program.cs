@@ -1,3 +1,5 @@
+using Vexlane.Desktop;
+
 namespace Vexlane.Tests;
 
 /// <summary>The parts of tests that need a process of their own.</summary>
@@ -19,6 +21,8 @@ static class Program
             case [nameof(FailingDiskTests), var folder, var fault]:
                 FailingDiskTests.Play(folder, fault);
                 return 0;
+            case [nameof(FedPad), .. var options]:
+                return Launcher.Run(options, GameSetup.MainScene, pad: new FedPad(Console.In));
             default:
                 return SceneViewer.Run(args);
         }

@@ -25,6 +25,10 @@ sealed class Studio : IDisposable
         var setup = GameSetup.Create(dataFolder ?? scratch.FullName, seed);
         window = windowed ? new GameWindow(paced, smoothEdges) : null;
         Host = new HeadlessHost(setup with { ContentFolders = [.. extraContent ?? [], .. setup.ContentFolders] });
+
+        // As the game's own host does, so that a window shows the first pages as a player sees them.
+        if (windowed)
+            Template.ReadAhead();
         LocalServices.Attach();
     }
 

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Vexlane.Desktop;
@@ -7,6 +8,15 @@ namespace Vexlane.Desktop;
 /// <summary>Runs the engine in a window, in real time, on the player's own devices.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>
+    /// What the start may allocate before it lets the collector run. The start keeps nearly all that it makes, so each
+    /// collection would copy it while the first screen waits; one collection once that is shown costs less.
+    /// </summary>
+    const long StartAllocation = 256L << 20;
+
+    /// <summary>The frame by which the first screen is shown.</summary>
+    const int StartFrames = 15;
+
     readonly LogFile log;
     readonly GameWindow window;
     readonly SoundDevice sound;
@@ -14,18 +24,25 @@ public sealed class DesktopHost : IDisposable
     readonly Action paint;
     Preloader? preloader;
     long lastFrame;
+    int frames;
     bool? hadFocus;
 
-    public DesktopHost(EngineSetup setup)
+    /// <param name="firstScene">The scene that the first <see cref="Load"/> loads, built on another core while the window opens.</param>
+    public DesktopHost(EngineSetup setup, string? firstScene = null)
     {
+        HoldCollections();
         JitProfile.Start();
         Task.Run(RasterCache.WarmUp);
         log = new LogFile(setup.DataFolder);
         Log.Info($"Starting with seed {setup.Seed} on {Platform.OperatingSystem}.");
         GameLoop.Start(setup);
 
-        // Other cores parse the content while the window opens, which the scene's load would otherwise wait for.
+        // Other cores parse the content and the tables and build the scene while the window opens, which the load would
+        // otherwise wait for.
         Template.ReadAhead();
+        TableManager.ReadAhead();
+        if (firstScene != null)
+            Scene.BuildAhead(firstScene);
         window = new GameWindow();
         paint = window.Paint;
         sound = new SoundDevice();
@@ -35,10 +52,18 @@ public sealed class DesktopHost : IDisposable
 
     public GameWindow Window => window;
 
+    /// <inheritdoc cref="IPadSource"/>
+    public IPadSource PadSource
+    {
+        get => input.PadSource;
+        set => input.PadSource = value;
+    }
+
     /// <summary>Loads a scene and shows the window at a size that suits it.</summary>
     public void Load(string scene)
     {
         Scene.Load(scene);
+        Preloader.InterpretLoadedArt();
         preloader = scene == GameSetup.MainScene ? GameSetup.CreatePreloader() : null;
         window.Show();
         lastFrame = Stopwatch.GetTimestamp();
@@ -69,6 +94,8 @@ public sealed class DesktopHost : IDisposable
         GameLoop.Frame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, paint);
         lastFrame = now;
         preloader?.LoadNext();
+        if (++frames == StartFrames)
+            ResumeCollections();
     }
 
     public void Dispose()
@@ -77,6 +104,25 @@ public sealed class DesktopHost : IDisposable
         sound.Dispose();
         window.Dispose();
         log.Dispose();
+    }
+
+    static void HoldCollections()
+    {
+        try
+        {
+            GC.TryStartNoGCRegion(StartAllocation);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // The collector cannot set so much aside here, and collects as it goes.
+        }
+    }
+
+    /// <summary>A start that allocated more than it was given has already ended the hold.</summary>
+    static void ResumeCollections()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
     }
 
     static void QuitCleanly(PosixSignalContext signal)

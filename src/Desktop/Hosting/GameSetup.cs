@@ -48,7 +48,7 @@ public static class GameSetup
             Locale = CultureInfo.CurrentUICulture,
         };
 
-    /// <summary>Between the start of the engine and the load of the scene: the console build's menus replace the phone's.</summary>
+    /// <summary>Before the load of the scene, which may begin with the host: the console build's menus replace the phone's.</summary>
     public static void StartConsoleBuild() => Settings.Set(GameSceneManager.ConsoleSetting, GameSceneManager.ConsoleOn);
 
     /// <summary>For what a run shows and plays. The screens are part of the main scene.</summary>

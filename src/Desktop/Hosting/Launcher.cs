@@ -9,7 +9,13 @@ namespace Vexlane.Desktop;
 public static class Launcher
 {
     /// <summary>Returns the process's exit code.</summary>
-    public static int Run(string[] args, string scene, Func<EngineSetup, EngineSetup>? adjust = null)
+    /// <param name="pad">In place of the first pad that the window library finds.</param>
+    public static int Run(
+        string[] args,
+        string scene,
+        Func<EngineSetup, EngineSetup>? adjust = null,
+        IPadSource? pad = null
+    )
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -38,11 +44,14 @@ public static class Launcher
                     line.GetRequiredValue(dataFolder),
                     line.GetValue(seed) ?? Random.Shared.NextInt64()
                 );
-                using var host = new DesktopHost(adjust?.Invoke(setup) ?? setup);
                 if (line.GetValue(console))
                     GameSetup.StartConsoleBuild();
                 var isEditing = line.GetResult(roomEditor) != null;
-                host.Load(isEditing ? DeveloperTools.RoomEditorSceneName : scene);
+                var first = isEditing ? DeveloperTools.RoomEditorSceneName : scene;
+                using var host = new DesktopHost(adjust?.Invoke(setup) ?? setup, first);
+                if (pad != null)
+                    host.PadSource = pad;
+                host.Load(first);
                 if (isEditing)
                     DeveloperTools.ShowRoom(line.GetValue(roomEditor) ?? 0);
                 if (line.GetValue(cheats))

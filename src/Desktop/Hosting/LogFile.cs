@@ -11,23 +11,21 @@ public sealed class LogFile : IDisposable
 
     const long RepeatPauseMilliseconds = 10_000;
 
-    readonly Logger logger;
     readonly HashSet<string> recentErrors = [];
+    readonly object gate = new();
+    readonly List<(LogEventLevel Severity, string Text)> early = [];
+    readonly Task opening;
+    Logger? logger;
+    bool isClosed;
     long forgetErrorsAt;
 
     public LogFile(string dataFolder)
     {
         var folder = Path.Combine(dataFolder, "logs");
-        logger = new LoggerConfiguration()
-            .MinimumLevel.Verbose()
-            .WriteTo.File(
-                Path.Combine(folder, "vexlane.log"),
-                fileSizeLimitBytes: LargestFile,
-                rollOnFileSizeLimit: true,
-                retainedFileCountLimit: 3
-            )
-            .CreateLogger();
         Engine.Log.Written += Write;
+
+        // The writer takes a while to set up, which the start spends on another core; lines wait for it meanwhile.
+        opening = Task.Run(() => Open(Path.Combine(folder, "vexlane.log")));
 
         // The file sink would fail at every line without a word.
         try
@@ -45,11 +43,51 @@ public sealed class LogFile : IDisposable
         Engine.Log.Written -= Write;
         try
         {
-            logger.Dispose();
+            opening.GetAwaiter().GetResult();
+            lock (gate)
+            {
+                isClosed = true;
+                logger?.Dispose();
+                logger = null;
+            }
         }
         catch (Exception error) when (FileStorage.IsFailure(error))
         {
             Console.Error.WriteLine($"The end of the log is lost: {error.Message}");
+        }
+    }
+
+    void Open(string path)
+    {
+        Logger opened;
+        try
+        {
+            opened = new LoggerConfiguration()
+                .MinimumLevel.Verbose()
+                .WriteTo.File(
+                    path,
+                    fileSizeLimitBytes: LargestFile,
+                    rollOnFileSizeLimit: true,
+                    retainedFileCountLimit: 3
+                )
+                .CreateLogger();
+        }
+        catch
+        {
+            // The lines would wait for ever; the fault is thrown when the log is closed.
+            lock (gate)
+            {
+                isClosed = true;
+                early.Clear();
+            }
+            throw;
+        }
+        lock (gate)
+        {
+            foreach (var (severity, text) in early)
+                opened.Write(severity, "{Text:l}", text);
+            early.Clear();
+            logger = opened;
         }
     }
 
@@ -65,7 +103,13 @@ public sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Error,
         };
-        logger.Write(severity, "{Text:l}", message);
+        lock (gate)
+        {
+            if (logger != null)
+                logger.Write(severity, "{Text:l}", message);
+            else if (!isClosed)
+                early.Add((severity, message));
+        }
         if (level == LogLevel.Error)
             Console.Error.WriteLine(message);
     }

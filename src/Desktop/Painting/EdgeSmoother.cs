@@ -96,7 +96,10 @@ sealed unsafe class EdgeSmoother
             Add(patch);
     }
 
-    /// <summary>Smooths the patches noted since the last call, in the picture painted so far.</summary>
+    /// <summary>
+    /// Smooths the patches noted since the last call, in the picture painted so far. It copies them aside first, which
+    /// waits until the rasteriser has painted everything before.
+    /// </summary>
     public void Smooth(Letterbox letterbox)
     {
         if (patches.Count == 0)
@@ -111,16 +114,36 @@ sealed unsafe class EdgeSmoother
         var whole = new Rect(Vector2.Zero, window);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableTexture(copy);
-        for (var i = 0; i < patches.Count; i++)
+        foreach (var patch in patches)
         {
-            if (Clip(Grown(patches[i]), whole) is not { } around)
+            if (Clip(Grown(patch), whole) is not { } around)
                 continue;
 
             var (x, y) = ((int)around.X, (int)around.Y);
             CopyTexSubImage2D(Texture2D, 0, x, y, x, y, (int)around.Width, (int)around.Height);
-            Corners(i, patches[i], window);
         }
+        Paint(copy, letterbox);
+    }
 
+    /// <summary>
+    /// Paints the patches noted since the last call, smoothed, from a picture of the window's size that holds what was
+    /// painted so far, which the rasteriser then need not finish first.
+    /// </summary>
+    public void Smooth(Letterbox letterbox, uint picture)
+    {
+        if (patches.Count > 0)
+            Paint(picture, letterbox);
+    }
+
+    void Paint(uint picture, Letterbox letterbox)
+    {
+        if (patches.Count > MostPatches)
+            Gather();
+        var window = letterbox.Window;
+        for (var i = 0; i < patches.Count; i++)
+            Corners(i, patches[i], window);
+
+        Rlgl.EnableTexture(picture);
         Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
         Rlgl.DisableScissorTest();
         Rlgl.DisableDepthTest();

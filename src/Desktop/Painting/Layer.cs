@@ -2,8 +2,9 @@ using Raylib_cs;
 
 namespace Vexlane.Desktop;
 
-/// <summary>A picture of the window's size, with no depth, that is painted apart and then laid over the window's.</summary>
-sealed unsafe class Layer
+/// <summary>A picture of the window's size that is painted apart and then laid on the window's.</summary>
+/// <param name="hasDepth">Whether what is painted in it tests and writes depth of its own.</param>
+sealed unsafe class Layer(bool hasDepth = false)
 {
     uint framebuffer;
     uint texture;
@@ -48,6 +49,15 @@ sealed unsafe class Layer
                 0
             );
 
+            if (hasDepth)
+                Rlgl.FramebufferAttach(
+                    framebuffer,
+                    Rlgl.LoadTextureDepth(width, height, true),
+                    FramebufferAttachType.Depth,
+                    FramebufferAttachTextureType.Renderbuffer,
+                    0
+                );
+
             // Laid on pixel for pixel, so nothing is blurred.
             var picture = new Texture2D { Id = texture, Mipmaps = 1 };
             Raylib.SetTextureFilter(picture, TextureFilter.Point);
@@ -57,9 +67,7 @@ sealed unsafe class Layer
                 return true;
         }
 
-        Log.Warning(
-            "The graphics driver cannot paint into a picture, so overlays are painted straight into the window."
-        );
+        Log.Warning("The graphics driver cannot paint into a picture, so all is painted straight into the window.");
         Unload();
         failed = true;
         return false;

@@ -15,6 +15,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     readonly QuadPainter quads = new(frame, multisampled);
     readonly MeshPainter meshes = new();
     readonly Layer layer = new();
+    readonly Layer world = new(hasDepth: true);
     readonly Coverage coverage = new();
 
     /// <summary>Null where the window's own samples smooth the edges.</summary>
@@ -64,12 +65,41 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             Clear();
 
         // The figures are smoothed before anything is laid over them.
-        var world = smoother == null ? overlay : Math.Min(overlay, AfterLastMeshes());
-        foreach (ref readonly var view in views[..world])
+        var smoothed = smoother == null ? 0 : Math.Min(overlay, AfterLastMeshes());
+        if (smoothed > 0)
+            PaintSmoothed(views[..smoothed], letterbox);
+        foreach (ref readonly var view in views[smoothed..overlay])
             Paint(view, letterbox);
-        smoother?.Smooth(letterbox);
-        foreach (ref readonly var view in views[world..overlay])
+    }
+
+    /// <summary>
+    /// Paints the cameras into a picture of their own and lays it on the window with the figures smoothed, so that the
+    /// rasteriser's threads paint it while the rest is handed to them; or, where no such picture can be had, paints
+    /// them straight into the window and smooths them there, which waits for the rasteriser.
+    /// </summary>
+    void PaintSmoothed(ReadOnlySpan<ListedView> views, Letterbox letterbox)
+    {
+        if (!world.Begin(letterbox.Window))
+        {
+            foreach (ref readonly var view in views)
+                Paint(view, letterbox);
+            smoother!.Smooth(letterbox);
+            return;
+        }
+
+        UseArea(letterbox);
+        foreach (ref readonly var view in views)
             Paint(view, letterbox);
+        Layer.End();
+        Flush();
+
+        Rlgl.Viewport(0, 0, (int)letterbox.Window.X, (int)letterbox.Window.Y);
+        Rlgl.DisableScissorTest();
+        UseDepth(DepthMode.Ignore);
+        Rlgl.DisableColorBlend();
+        quads.Paint(world, [new Rect(Vector2.Zero, letterbox.Logical)], letterbox);
+        Rlgl.EnableColorBlend();
+        smoother!.Smooth(letterbox, world.Texture);
     }
 
     /// <summary>Lays on the overlay that the last <see cref="Paint"/> painted apart, if it did.</summary>

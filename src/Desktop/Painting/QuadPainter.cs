@@ -13,6 +13,9 @@ sealed unsafe class QuadPainter
 
     const PixelFormat PageFormat = PixelFormat.UncompressedR8G8B8A8;
 
+    /// <summary>Four shared pages of the art cache.</summary>
+    const long ManyPagesOfPixels = 4L << 20;
+
     /// <summary>Also that of the edge smoother, which lays quads in the same way.</summary>
     internal const string VertexShader = """
         layout(location = 0) in vec3 position;
@@ -89,10 +92,20 @@ sealed unsafe class QuadPainter
     public void BeginFrame()
     {
         loadedBuffer = -1;
+        long freedPixels = 0;
         foreach (var page in frame.Dropped)
-            if (textures.Remove(page, out var id))
-                Rlgl.UnloadTexture(id);
+        {
+            if (!textures.Remove(page, out var id))
+                continue;
+
+            Rlgl.UnloadTexture(id);
+            freedPixels += (long)page.Width * page.Height;
+        }
         frame.Dropped.Clear();
+
+        // A large picture's page comes and goes alone, and its memory is soon wanted again; many pages at once are not.
+        if (freedPixels >= ManyPagesOfPixels)
+            NativeHeap.HandBackFreedMemory();
 
         // Each is disposed as it is copied, so none may stay listed if one fails.
         try

@@ -5,7 +5,6 @@ namespace Vexlane.Desktop;
 /// <summary>Reports the real keyboard, mouse and pad to the engine, without losing a press shorter than a frame.</summary>
 sealed class DeviceInput
 {
-    const int FirstPad = 0;
     const uint SetGestureEvent = 17;
     const Gesture Untouched = Gesture.PinchIn;
 
@@ -14,27 +13,12 @@ sealed class DeviceInput
         .. Enum.GetValues<Key>().Where(key => key != Key.None).Select(DeviceKeys),
     ];
 
-    static readonly (PadButton Button, GamepadButton Device)[] padButtons =
-    [
-        (PadButton.South, GamepadButton.RightFaceDown),
-        (PadButton.East, GamepadButton.RightFaceRight),
-        (PadButton.West, GamepadButton.RightFaceLeft),
-        (PadButton.North, GamepadButton.RightFaceUp),
-        (PadButton.Up, GamepadButton.LeftFaceUp),
-        (PadButton.Down, GamepadButton.LeftFaceDown),
-        (PadButton.Left, GamepadButton.LeftFaceLeft),
-        (PadButton.Right, GamepadButton.LeftFaceRight),
-        (PadButton.LeftBumper, GamepadButton.LeftTrigger1),
-        (PadButton.RightBumper, GamepadButton.RightTrigger1),
-        (PadButton.LeftTrigger, GamepadButton.LeftTrigger2),
-        (PadButton.RightTrigger, GamepadButton.RightTrigger2),
-        (PadButton.LeftStick, GamepadButton.LeftThumb),
-        (PadButton.RightStick, GamepadButton.RightThumb),
-        (PadButton.Select, GamepadButton.MiddleLeft),
-        (PadButton.Start, GamepadButton.MiddleRight),
-    ];
+    static readonly PadButton[] padButtons = Enum.GetValues<PadButton>();
 
     bool isGestureMarked;
+
+    /// <summary>The pad that is read.</summary>
+    public IPadSource PadSource { get; set; } = new LibraryPad();
 
     public void Report(GameWindow window)
     {
@@ -110,17 +94,11 @@ sealed class DeviceInput
         return hadEvent;
     }
 
-    static void ReportPad()
+    void ReportPad()
     {
-        bool isThere = Raylib.IsGamepadAvailable(FirstPad);
-        foreach (var (button, device) in padButtons)
-            Pad.Report(button, isThere && Raylib.IsGamepadButtonDown(FirstPad, device));
-        Pad.ReportSticks(
-            isThere ? Stick(GamepadAxis.LeftX, GamepadAxis.LeftY) : default,
-            isThere ? Stick(GamepadAxis.RightX, GamepadAxis.RightY) : default
-        );
+        var isThere = PadSource.IsPluggedIn;
+        foreach (var button in padButtons)
+            Pad.Report(button, isThere && PadSource.IsDown(button));
+        Pad.ReportSticks(isThere ? PadSource.LeftStick : default, isThere ? PadSource.RightStick : default);
     }
-
-    static Vector2 Stick(GamepadAxis x, GamepadAxis y) =>
-        new(Raylib.GetGamepadAxisMovement(FirstPad, x), -Raylib.GetGamepadAxisMovement(FirstPad, y));
 }

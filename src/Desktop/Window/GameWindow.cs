@@ -41,6 +41,10 @@ public sealed unsafe class GameWindow : IDisposable
     bool framePending;
     long lastPaced;
 
+    // Written by the painter's work, and read once it is done.
+    TimeSpan painting;
+    long newPixels;
+
     /// <param name="paced">False paints as fast as the machine can, not at the game's frame rate.</param>
     /// <param name="smoothEdges">Multisampling; by default only with a graphics card, as it is slow in software.</param>
     public GameWindow(bool paced = true, bool? smoothEdges = null)
@@ -77,6 +81,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>What the last frame drew.</summary>
     public DrawList DrawList { get; } = new();
+
+    /// <summary>Where the time of the last <see cref="Paint"/> went.</summary>
+    public PaintTimes LastTimes { get; private set; }
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
@@ -124,6 +131,10 @@ public sealed unsafe class GameWindow : IDisposable
         OnContext(
             () =>
             {
+                var start = Stopwatch.GetTimestamp();
+                newPixels = 0;
+                foreach (var (_, _, _, raster) in frame.Uploads)
+                    newPixels += (long)raster.Width * raster.Height;
                 PaintBackBuffer(letterbox);
                 if (presentsLate)
                 {
@@ -136,6 +147,7 @@ public sealed unsafe class GameWindow : IDisposable
                     painter.Compose();
                     ShowBackBuffer();
                 }
+                painting = Stopwatch.GetElapsedTime(start);
             },
             waits: false
         );
@@ -194,9 +206,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     Letterbox? ListFrame(bool waitsForArt)
     {
+        var start = Stopwatch.GetTimestamp();
         DrawList.Rasters.WorksInBackground = !waitsForArt;
         DrawList.Build(Letterbox.Scale);
+        var listed = Stopwatch.GetTimestamp();
         paintThread?.Wait();
+        LastTimes = new(Stopwatch.GetElapsedTime(start, listed), Stopwatch.GetElapsedTime(listed), painting, newPixels);
         frame.Copy();
         return IsPaintingApart ? Letterbox : null;
     }

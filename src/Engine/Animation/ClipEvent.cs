@@ -13,7 +13,7 @@ public sealed partial class ClipEvent
         if (!parts.Success)
             throw node.Error("Expected Method or Method(argument).");
 
-        (At, Method, source) = (at, parts.Groups["name"].Value, node);
+        (At, Method, source) = (at, parts.Groups["name"].Value, node.Detached());
         if (parts.Groups["argument"] is { Success: true, Value: var text })
             Argument = int.TryParse(text, out var number) ? number : text;
     }

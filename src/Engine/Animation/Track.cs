@@ -14,10 +14,11 @@ sealed partial record Track(string Target, Channel Channel, Curve Curve, DataNod
                 $"{key.Text} is no setting of a clip, nor Object.position, rotation, scale, color, alpha or active."
             );
 
+        var source = key.Detached();
         return from driven in Numbers(parts.Groups["property"].Value, parts.Groups["axis"].Value)
             let curve = Curve.Read(keys, driven.Pick, driven.Channel == Channel.Active ? Ease.Step : ease)
             from target in parts.Groups["targets"].Value.Split('+')
-            select new Track(target, driven.Channel, curve, key);
+            select new Track(target, driven.Channel, curve, source);
     }
 
     /// <summary>Null only for a target that is marked as optional with a question mark.</summary>

@@ -35,6 +35,16 @@ public sealed class Preloader
 
     bool loaded;
 
+    /// <summary>
+    /// Interprets on a thread of its own the art that is loaded already, the scene's whole pictures first, which the
+    /// first screen would otherwise wait for. The host calls it once the scene is loaded, before its first frame.
+    /// </summary>
+    public static void InterpretLoadedArt()
+    {
+        var files = Resources.Loaded<SvgFile>().OrderBy(file => file.IsSheet).ToList();
+        StartInterpreting(files);
+    }
+
     /// <summary>The host calls it once a frame.</summary>
     public void LoadNext()
     {
@@ -75,11 +85,14 @@ public sealed class Preloader
     }
 
     static void StartInterpreting(BlockingCollection<SvgFile> art) =>
+        StartInterpreting(art.GetConsumingEnumerable(), art.Dispose);
+
+    static void StartInterpreting(IEnumerable<SvgFile> art, Action? then = null) =>
         new Thread(() =>
         {
-            foreach (var file in art.GetConsumingEnumerable())
+            foreach (var file in art)
                 Interpret(file);
-            art.Dispose();
+            then?.Invoke();
         })
         {
             Name = "Art",

@@ -52,6 +52,9 @@ public static class Resources
         return [.. paths.Distinct().Order(StringComparer.Ordinal)];
     }
 
+    /// <summary>The assets of that type loaded so far, in the order of their loading.</summary>
+    internal static IEnumerable<T> Loaded<T>() => loaded.Values.OfType<T>();
+
     internal static bool CanLoad(Type type) => StaticInterface.Implements(type, typeof(ILoadable<>));
 
     static object? LoadAsset(Type type, string path)

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Vexlane.Engine;
 
 /// <summary>Converts between quaternions and Euler angles in degrees, applied about z, then x, then y.</summary>
@@ -5,8 +7,17 @@ public static class Rotations
 {
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y * Numbers.DegToRad, x * Numbers.DegToRad, z * Numbers.DegToRad);
+    public static Quaternion Euler(float x, float y, float z)
+    {
+        if (x != 0 || z != 0)
+            return Quaternion.CreateFromYawPitchRoll(y * Numbers.DegToRad, x * Numbers.DegToRad, z * Numbers.DegToRad);
+
+        // Figures and bullets turn about y alone, every step. One sine and cosine do, computed as the general form
+        // computes them and combined with its zeros, so that the result has the very same bits.
+        var (sines, cosines) = Vector128.SinCos(Vector128.CreateScalar(y * Numbers.DegToRad * 0.5f));
+        var (sin, cos) = (sines.ToScalar(), cosines.ToScalar());
+        return new Quaternion(cos * 0f + sin * 0f, sin - cos * 0f, cos * 0f - sin * 0f, cos + sin * 0f);
+    }
 
     /// <summary>Turns +z to the direction, without roll.</summary>
     public static Quaternion Look(Vector3 direction) =>

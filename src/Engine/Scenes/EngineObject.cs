@@ -8,8 +8,8 @@ public abstract class EngineObject
 {
     static int lastId;
 
-    /// <summary>Unique and fixed for the object's life.</summary>
-    public int Id { get; } = ++lastId;
+    /// <summary>Unique and fixed for the object's life. A scene may be built on another thread.</summary>
+    public int Id { get; } = Interlocked.Increment(ref lastId);
 
     public bool IsDestroyed { get; internal set; }
 

@@ -5,11 +5,12 @@ public static class Scene
 {
     static readonly LinkedList<SceneObject> roots = [];
     static readonly Queue<EngineObject> doomed = new();
+    static (string Name, Task<(SceneObject Holder, Vector2? Screen)> Building)? ahead;
 
     /// <summary>Replaces the scene, but for the roots kept across scenes, by content/scenes/NAME.yaml.</summary>
     public static void Load(string name)
     {
-        var (holder, screen) = Build(name);
+        var (holder, screen) = TakeBuiltAhead(name) ?? Build(name);
 
         foreach (var root in roots.Where(root => !root.KeptAcrossScenes).ToArray())
             root.DestroyNow();
@@ -29,6 +30,17 @@ public static class Scene
 
     /// <summary>Throws for a fault in the scene's file, without running or changing anything.</summary>
     public static void Verify(string name) => Build(name);
+
+    /// <summary>
+    /// Builds the scene on a thread of its own, for the next <see cref="Load"/>, which then only waits for the rest of
+    /// it: a host opens its window meanwhile. Building runs no hook, but its caches of content are not shared safely, so
+    /// until that load the caller may read no content and make no objects.
+    /// </summary>
+    public static void BuildAhead(string name)
+    {
+        TakeBuiltAhead(name);
+        ahead = (name, Task.Factory.StartNew(() => Build(name), TaskCreationOptions.LongRunning));
+    }
 
     /// <summary>Every object, active or not, depth first.</summary>
     public static List<SceneObject> AllObjects()
@@ -76,6 +88,23 @@ public static class Scene
     {
         while (doomed.TryDequeue(out var target))
             target.DestroyNow();
+    }
+
+    /// <summary>
+    /// Waits for a scene built ahead, and throws its fault. One built for another name is dropped, fault and all, and
+    /// gives null.
+    /// </summary>
+    static (SceneObject Holder, Vector2? Screen)? TakeBuiltAhead(string name)
+    {
+        if (ahead is not var (builtName, building))
+            return null;
+
+        ahead = null;
+        if (builtName == name)
+            return building.GetAwaiter().GetResult();
+
+        ((Task)building).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return null;
     }
 
     static (SceneObject Holder, Vector2? Screen) Build(string name)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vexlane.Engine;
@@ -8,19 +9,26 @@ sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, 
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<Type, AuthoredMember[]> byType = [];
+    // Filled ahead on other cores too, for every component class.
+    static readonly ConcurrentDictionary<Type, AuthoredMember[]> byType = [];
+    static readonly Dictionary<(Type, string), AuthoredMember?> byName = [];
+    static readonly Dictionary<Type, AuthoredMember[]> blankable = [];
 
-    /// <summary>Those of base classes first.</summary>
-    public static AuthoredMember[] Of(Type type)
+    /// <summary>Those of base classes first. Safe on any thread.</summary>
+    public static AuthoredMember[] Of(Type type) =>
+        byType.TryGetValue(type, out var members)
+            ? members
+            : byType.GetOrAdd(type, [.. type.BaseType == null ? [] : Of(type.BaseType), .. DeclaredBy(type)]);
+
+    /// <summary>The last of that name, as a derived class hides its base's; else one whose name differs in case.</summary>
+    public static AuthoredMember? Find(Type type, string name)
     {
-        if (!byType.TryGetValue(type, out var members))
-            byType[type] = members = [.. type.BaseType == null ? [] : Of(type.BaseType), .. DeclaredBy(type)];
-        return members;
+        if (!byName.TryGetValue((type, name), out var member))
+            byName[(type, name)] = member =
+                Of(type).LastOrDefault(member => member.Name == name)
+                ?? Of(type).LastOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        return member;
     }
-
-    public static AuthoredMember? Find(Type type, string name) =>
-        Of(type).LastOrDefault(member => member.Name == name)
-        ?? Of(type).LastOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The element type of an array or list, else null.</summary>
     public static Type? ElementOf(Type type) =>
@@ -52,11 +60,13 @@ sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, 
     /// <summary>Gives lists and texts that were left unset an empty value.</summary>
     public static void FillBlanks(object target)
     {
-        foreach (var member in Of(target.GetType()))
+        var type = target.GetType();
+        if (!blankable.TryGetValue(type, out var members))
+            blankable[type] = members = [.. Of(type).Where(m => m.Type == typeof(string) || ElementOf(m.Type) != null)];
+        foreach (var member in members)
         {
-            var isText = member.Type == typeof(string);
-            if ((isText || ElementOf(member.Type) != null) && member.Get(target) == null)
-                member.Set(target, isText ? "" : NewList(member.Type, []));
+            if (member.Get(target) == null)
+                member.Set(target, member.Type == typeof(string) ? "" : NewList(member.Type, []));
         }
     }
 

@@ -6,6 +6,7 @@ namespace Vexlane.Engine;
 sealed class Cloner
 {
     static readonly Dictionary<Type, bool> recordTypes = [];
+    static readonly Dictionary<Type, bool> listTypes = [];
 
     readonly Dictionary<EngineObject, EngineObject> copies = [];
     readonly List<(Component From, Component To)> components = [];
@@ -59,13 +60,26 @@ sealed class Cloner
         {
             null or string or Asset => value,
             EngineObject target => copies.GetValueOrDefault(target, target),
-            IList list when AuthoredMember.ElementOf(list.GetType()) != null => AuthoredMember.NewList(
-                list.GetType(),
-                [.. list.Cast<object?>().Select(CopyValue)]
-            ),
+            IList list when IsList(list.GetType()) => CopyList(list),
             _ when IsRecord(value.GetType()) => CopyMembers(value, NewRecord(value.GetType())),
             _ => value,
         };
+
+    // A page's first showing copies rows of widgets by the dozen, and most of their lists are empty.
+    IList CopyList(IList list)
+    {
+        var items = list.Count == 0 ? [] : new object?[list.Count];
+        for (var i = 0; i < items.Length; i++)
+            items[i] = CopyValue(list[i]);
+        return AuthoredMember.NewList(list.GetType(), items);
+    }
+
+    static bool IsList(Type type)
+    {
+        if (!listTypes.TryGetValue(type, out var isList))
+            listTypes[type] = isList = AuthoredMember.ElementOf(type) != null;
+        return isList;
+    }
 
     static bool IsRecord(Type type)
     {

@@ -42,19 +42,33 @@ public sealed class DataNode
 
     /// <summary>In file order. Entries whose value is an unset template parameter are left out.</summary>
     public IEnumerable<(DataNode Key, DataNode Value)> Entries =>
-        yaml is YamlMappingNode map
-            ? map
-                .Children.Select(entry => (Written: entry.Value, Key: Key(entry.Key), Value: Child(entry.Value)))
-                .Where(entry => entry.Key != null)
-                .Where(entry => !entry.Value.IsNull || ReferenceEquals(entry.Value.yaml, entry.Written))
-                .Select(entry => (entry.Key!, entry.Value))
+        yaml is YamlMappingNode map ? EntriesOf(map)
         : IsNull ? []
         : throw Error("Expected names with values.");
 
     /// <summary>The use of a template that this node belongs to, if any.</summary>
     internal TemplateScope? Scope { get; }
 
-    public DataNode? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key).Value;
+    /// <summary>The value of the first of the <see cref="Entries"/> with that key.</summary>
+    public DataNode? this[string key]
+    {
+        get
+        {
+            if (yaml is not YamlMappingNode map)
+                return IsNull ? null : throw Error("Expected names with values.");
+
+            // Templates look up a few keys in every node they build, so a key written as it is read is passed by
+            // without making nodes.
+            foreach (var (writtenKey, written) in map.Children)
+            {
+                if (LiteralText(writtenKey) is { } text && text != key)
+                    continue;
+                if (Entry(writtenKey, written) is var (name, value) && name.Text == key)
+                    return value;
+            }
+            return null;
+        }
+    }
 
     public static DataNode Read(ContentFile file)
     {
@@ -135,13 +149,51 @@ public sealed class DataNode
 
     internal DataNode In(TemplateScope scope) => new(yaml, File, scope);
 
+    /// <summary>
+    /// A single value as it stands, with its file and line but not its template's use, for what is read once and kept
+    /// only to name its place in later faults: through the use, a kept node would keep the whole parsed file.
+    /// </summary>
+    internal DataNode Detached() =>
+        new(yaml is YamlScalarNode ? yaml : new YamlScalarNode(), File, null) { line = Line };
+
     internal DataNode WithText(string text) => new(new YamlScalarNode(text), File, Scope) { line = Line };
+
+    IEnumerable<(DataNode Key, DataNode Value)> EntriesOf(YamlMappingNode map)
+    {
+        foreach (var (writtenKey, written) in map.Children)
+        {
+            if (Entry(writtenKey, written) is { } entry)
+                yield return entry;
+        }
+    }
+
+    /// <summary>Null for an entry that is left out.</summary>
+    (DataNode Key, DataNode Value)? Entry(YamlNode writtenKey, YamlNode written)
+    {
+        var key = Key(writtenKey);
+        var value = Child(written);
+        return key == null || (value.IsNull && !ReferenceEquals(value.yaml, written)) ? null : (key, value);
+    }
+
+    /// <summary>The text of a key that stands for itself, being no parameter and having no condition; else null.</summary>
+    string? LiteralText(YamlNode writtenKey) =>
+        writtenKey is YamlScalarNode { Value: var text } scalar
+        && (
+            Scope == null || (!text.AsSpan().Contains('?') && !(scalar.Style == ScalarStyle.Plain && text is ['$', ..]))
+        )
+            ? text ?? ""
+            : null;
 
     /// <summary>In a template, the key "Name?parameter" is "Name" if the parameter is set, and else there is no entry.</summary>
     DataNode? Key(YamlNode written)
     {
         var key = Child(written);
-        if (Scope == null || !key.IsText || key.Text.Split('?') is not [var name, var condition])
+        if (
+            Scope == null
+            || !key.IsText
+            || !key.Text.Contains('?')
+            || key.Text.Split('?') is not [var name, var condition]
+        )
             return key;
 
         var parameter =

@@ -5,6 +5,9 @@ public static class Template
 {
     static readonly HashSet<string> building = [];
 
+    // A scene uses its few templates thousands of times; the files are only looked for once.
+    static readonly Dictionary<string, ContentFile?> files = [];
+
     /// <summary>The template's root, or null when there is no such file.</summary>
     public static SceneObject? Load(string path) => Resources.Load<SceneObject>(path);
 
@@ -12,11 +15,22 @@ public static class Template
     public static SceneObject Parse(string name, string yaml) =>
         TemplateBuilder.BuildTemplate(name, DataNode.Parse(name, yaml));
 
-    /// <summary>Parses every file of scenes, templates and other data on other cores, ahead of their first use.</summary>
-    public static Task ReadAhead() => DataNode.ReadAhead(AllData());
+    /// <summary>
+    /// Parses every file of scenes, templates and other data on other cores, ahead of their first use, and finds there
+    /// what the component classes need for their first copies.
+    /// </summary>
+    public static Task ReadAhead()
+    {
+        ComponentTypes.PrepareAhead();
+        return DataNode.ReadAhead(AllData());
+    }
 
-    internal static DataNode? Read(string path) =>
-        Resources.Find("templates", path, ".yaml") is { } file ? DataNode.Read(file) : null;
+    internal static DataNode? Read(string path)
+    {
+        if (!files.TryGetValue(path, out var file))
+            files[path] = file = Resources.Find("templates", path, ".yaml");
+        return file == null ? null : DataNode.Read(file);
+    }
 
     // Listed by the reader, so that the caller waits for nothing.
     static IEnumerable<ContentFile> AllData()

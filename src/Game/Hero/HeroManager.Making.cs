@@ -16,6 +16,8 @@ public sealed partial class HeroManager
     /// <param name="startPos">A point (x, z) on the ground.</param>
     public static HeroData MakeHero(Vector2 startPos)
     {
+        // A new run's hero has not been destroyed yet: the console's destruction menu counts its rebuilds.
+        heroDestroyCount = 0;
         var hero = ResourceCache.sceneObject.Load("Prefab/hero_anchor")!.Clone();
         hero.SetActive(false);
         var data = hero.GetComponent<HeroData>()!;

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vexlane.Game.Tables;
 
 /// <summary>Loads every design table at the first use of any, and keeps them for the whole run.</summary>
@@ -7,6 +9,8 @@ public sealed partial class TableManager : Behaviour
     public static string MEDIA_EXT = "";
 
     static TableManager? singleton;
+    static Task<Dictionary<Type, BaseTableList>>? readingAhead;
+    static Dictionary<Type, BaseTableList>? readEarly;
 
     public static TableManager instance
     {
@@ -25,6 +29,12 @@ public sealed partial class TableManager : Behaviour
     public static void CreateTable<T>(out T table)
         where T : BaseTableList, new()
     {
+        if (readEarly?.Remove(typeof(T), out var early) == true)
+        {
+            table = (T)early;
+            return;
+        }
+
         table = new T();
         LoadTable(ResourcePath(typeof(T).Name), table);
     }
@@ -32,8 +42,39 @@ public sealed partial class TableManager : Behaviour
     /// <summary>A table without a file stays empty.</summary>
     public static void LoadTable(string path, BaseTableList table)
     {
-        if (Resources.Load<TextFile>(path) is { } file)
+        if (TextFile.Read(path) is { } file)
             Fill(table, file.Text, file.Name);
+    }
+
+    /// <summary>
+    /// Reads every table on another core, for the next manager that is made to take. A host calls it while its window
+    /// opens, when nothing else reads them.
+    /// </summary>
+    public static void ReadAhead() => readingAhead = Task.Run(ReadAll);
+
+    // Read past the shared cache of files, which is not safe on two threads. A table that fails is left for the manager
+    // to read again, and to report where it would have.
+    static Dictionary<Type, BaseTableList> ReadAll()
+    {
+        var tables = new Dictionary<Type, BaseTableList>();
+        foreach (var field in typeof(TableManager).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (!field.FieldType.IsSubclassOf(typeof(BaseTableList)))
+                continue;
+
+            try
+            {
+                var table = (BaseTableList)Activator.CreateInstance(field.FieldType)!;
+                if (TextFile.Load(ResourcePath(field.FieldType.Name)) is { } file)
+                    Fill(table, file.Text, file.Name);
+                tables[field.FieldType] = table;
+            }
+            catch (Exception)
+            {
+                // Read again by the manager, which meets the fault itself.
+            }
+        }
+        return tables;
     }
 
     public static void LoadTableFromText(string text, BaseTableList table) => Fill(table, text, table.GetType().Name);
@@ -61,7 +102,16 @@ public sealed partial class TableManager : Behaviour
     protected override void OnCreate()
     {
         SceneObject.KeptAcrossScenes = true;
-        CreateTables();
+        readEarly = readingAhead?.GetAwaiter().GetResult();
+        readingAhead = null;
+        try
+        {
+            CreateTables();
+        }
+        finally
+        {
+            readEarly = null;
+        }
     }
 
     protected override void OnQuit() => SceneObject.Destroy();

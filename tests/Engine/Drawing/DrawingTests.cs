@@ -138,6 +138,35 @@ public sealed class DrawingTests
         });
 
     [Fact]
+    public void AFreshStartLetsThePagesGoAndPaintsAgainWhatIsStillShown() =>
+        World.Run(static _ =>
+        {
+            Screen.Size = new Vector2(640, 1136);
+            new SceneObject().AddComponent<Camera>();
+            var dot = AddSprite("Test/dot", DrawPass.Transparent, Vector3.Zero);
+            var list = new DrawList();
+            List<TexturePage> dropped = [];
+            list.Rasters.PageDropped += dropped.Add;
+            list.Build(1);
+            var first = list.Calls[^1].Page!;
+            var painted = first.Uploads.Select(upload => upload.Raster.Pixels.ToArray()).Single();
+
+            list.Build(1);
+            Assert.Empty(dropped);
+            RasterCache.StartAfresh();
+            dot.SceneObject.SetActive(false);
+            list.Build(1);
+            Assert.Equal([first], dropped);
+            Assert.Equal((0, 0), list.Rasters.Pages);
+
+            dot.SceneObject.SetActive(true);
+            list.Build(1);
+            var again = list.Calls[^1].Page!;
+            Assert.NotSame(first, again);
+            Assert.Equal(painted, again.Uploads.Select(upload => upload.Raster.Pixels.ToArray()).Single());
+        });
+
+    [Fact]
     public void ARendererMovedWhileTheFrameIsListedIsDrawnWhereItHasGone() =>
         World.Run(static _ =>
         {

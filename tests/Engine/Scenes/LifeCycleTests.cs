@@ -129,4 +129,27 @@ public class LifeCycleTests
             Assert.StartsWith("kept.start a.start b.start", Probe.Take());
             Assert.Equal(new Vector2(30, 20), Screen.Size);
         });
+
+    [Fact]
+    public void ASceneBuiltAheadLoadsAsOneBuiltOnTheSpot() =>
+        World.Run(static world =>
+        {
+            world.AddContent("scenes/two.yaml", "screen: [30, 20]\nobjects: { a: { Probe: }, b: { Probe: } }");
+            world.AddContent("scenes/broken.yaml", "objects: { a: { Gizmo: } }");
+            Probe.Make("old");
+            Probe.Take();
+
+            Scene.BuildAhead("two");
+            Scene.Load("two");
+            Assert.Equal("old.disable old.destroy a.create a.enable b.create b.enable", Probe.Take());
+            Assert.Equal(new Vector2(30, 20), Screen.Size);
+
+            // Built for another scene, it is dropped with its fault.
+            Scene.BuildAhead("broken");
+            Scene.Load("two");
+            Assert.Equal("a.disable a.destroy b.disable b.destroy a.create a.enable b.create b.enable", Probe.Take());
+
+            Scene.BuildAhead("broken");
+            Assert.Contains("no component Gizmo", Assert.Throws<ContentException>(() => Scene.Load("broken")).Message);
+        });
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using CsCheck;
 
 namespace Vexlane.Tests;
@@ -75,6 +77,18 @@ public class TransformTests
                 var probe = new Vector3(1, 2, 3);
                 AssertNear(Vector3.Transform(probe, turn), Vector3.Transform(probe, Rotations.Euler(turn.ToEuler())));
             });
+
+    [Fact]
+    public void ATurnAboutYAloneHasTheBitsOfTheGeneralForm() =>
+        Gen.Float.Sample(degrees =>
+        {
+            var general = Quaternion.CreateFromYawPitchRoll(degrees * Numbers.DegToRad, 0, 0);
+            var turn = Rotations.Euler(0, degrees, 0);
+            Assert.Equal(
+                Unsafe.As<Quaternion, Vector128<uint>>(ref general),
+                Unsafe.As<Quaternion, Vector128<uint>>(ref turn)
+            );
+        });
 
     [Fact]
     public void ASmoothObjectIsDrawnBetweenStepsUnlessItSnaps() =>

@@ -59,21 +59,43 @@ public class TableLoadingTests
         Assert.StartsWith($"tables/CSV/Data_GoodsCharge.csv:4: {complaint}", message);
     }
 
+    /// <param name="readAhead">As a host has them read while its window opens.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_use_loads_every_table_from_its_own_file(bool readAhead) =>
+        World.Run(
+            readAhead,
+            static (world, readAhead) =>
+            {
+                world.AddContent("tables/CSV/Data_Country_Cash.csv", "header\n5,a,b,1,2,c");
+                world.AddContent("tables/CSV/Data_Room.csv", "header\n5,[1!2]");
+                world.AddContent("tables/CSV/Data_Stage.csv", "header\nfirst,rooms");
+                if (readAhead)
+                    TableManager.ReadAhead();
+
+                Assert.Equal("c", TableManager._DATA_COUNTRY_CASH.GetRow(5)!.m_StoreID);
+                Assert.Equal("[1,2]", TableManager._DATA_ROOM.GetRow(5)!.m_Json);
+                Assert.Equal("rooms", TableManager._DATA_STAGE.GetRow("first")!.m_Rooms);
+                Assert.All(
+                    typeof(TableManager).GetFields(),
+                    field => Assert.NotNull(field.GetValue(TableManager.instance))
+                );
+            }
+        );
+
     [Fact]
-    public void The_first_use_loads_every_table_from_its_own_file() =>
+    public void A_broken_table_read_ahead_is_named_by_the_first_use() =>
         World.Run(static world =>
         {
-            world.AddContent("tables/CSV/Data_Country_Cash.csv", "header\n5,a,b,1,2,c");
-            world.AddContent("tables/CSV/Data_Room.csv", "header\n5,[1!2]");
-            world.AddContent("tables/CSV/Data_Stage.csv", "header\nfirst,rooms");
-
-            Assert.Equal("c", TableManager._DATA_COUNTRY_CASH.GetRow(5)!.m_StoreID);
-            Assert.Equal("[1,2]", TableManager._DATA_ROOM.GetRow(5)!.m_Json);
-            Assert.Equal("rooms", TableManager._DATA_STAGE.GetRow("first")!.m_Rooms);
-            Assert.All(
-                typeof(TableManager).GetFields(),
-                field => Assert.NotNull(field.GetValue(TableManager.instance))
+            world.AddContent(
+                "tables/CSV/Data_GoodsCharge.csv",
+                "header\n1,x,1,100,90,10,0,icon\n1,x,1,100,90,10,0,icon"
             );
+            TableManager.ReadAhead();
+
+            _ = TableManager.instance;
+            world.ExpectError("tables/CSV/Data_GoodsCharge.csv:3: The key 1 is repeated");
         });
 
     [Fact]

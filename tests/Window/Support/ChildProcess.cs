@@ -15,6 +15,7 @@ public sealed class ChildProcess : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments)
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -30,6 +31,13 @@ public sealed class ChildProcess : IDisposable
     public string[] Lines => [.. lines];
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>Writes a line to its standard input.</summary>
+    public void Send(string line)
+    {
+        process.StandardInput.WriteLine(line);
+        process.StandardInput.Flush();
+    }
 
     /// <summary>Starts one of our executables, such as "Desktop".</summary>
     public static ChildProcess Ours(string display, string project, params string[] arguments) =>

@@ -39,6 +39,38 @@ public sealed class WindowRun : IDisposable
 
     public static WindowRun Scene(string name) => new("Tests", [name], null);
 
+    /// <summary>The console build, with a pad that <see cref="Press(PadButton)"/> works in place of a real one.</summary>
+    public static WindowRun ConsoleWithFedPad() => new("Tests", [nameof(FedPad), "--console"], null);
+
+    /// <summary>Holds the fed pad's button down for some frames, then lets go and rests as long.</summary>
+    public void Press(PadButton button)
+    {
+        Process.Send($"down {button}");
+        Thread.Sleep(150);
+        Process.Send($"up {button}");
+        Thread.Sleep(150);
+    }
+
+    /// <summary>The console menus that take input, by type, as the fed pad's game reports them.</summary>
+    public string OpenMenus() => Ask("menus");
+
+    /// <summary>The time scale, then the virtual buttons held down, as the fed pad's game reports them.</summary>
+    public string Held() => Ask("held");
+
+    // Asks the fed pad's game a question and waits for the answer, a line that starts with the question.
+    string Ask(string question)
+    {
+        var prefix = $"{question}:";
+        var before = Process.Lines.Count(line => line.StartsWith(prefix, StringComparison.Ordinal));
+        Process.Send(question);
+        string[] answers = [];
+        Until(() =>
+            (answers = [.. Process.Lines.Where(line => line.StartsWith(prefix, StringComparison.Ordinal))]).Length
+            > before
+        );
+        return answers[^1][prefix.Length..].Trim();
+    }
+
     /// <summary>Keys go by their X names, such as "d", "Right" and "Escape".</summary>
     public void Tap(string key) => display.Do("key", "--delay", "0", key);
 

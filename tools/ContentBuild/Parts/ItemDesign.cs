@@ -8,6 +8,9 @@ public class ItemDesign
     public string icon = "";
     public Words name = new();
 
+    /// <summary>Bolts that one piece sells for on the item page; parts are not sold there.</summary>
+    public int price;
+
     /// <summary>A part's fever and passive describe themselves after it.</summary>
     public Words text = new();
 }

@@ -67,6 +67,7 @@ public sealed partial class PartRows
             m_UniqueIndex = key,
             m_ItemKind = itemKind,
             m_CombineSpecies = species,
+            m_SellPrice = item.price,
             m_AtlasName = "Icons/Items",
             m_IconName = item.icon,
         };

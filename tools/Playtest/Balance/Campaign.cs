@@ -47,7 +47,10 @@ public sealed class Campaign(HeadlessHost host, Bot bot)
             IsStuck,
             hours,
             [.. tries],
-            [.. arrivals]
+            [.. arrivals],
+            runs.Sum(run => run.Crafts),
+            runs.Sum(run => run.Makes),
+            runs.Sum(run => run.Strengthens)
         );
     }
 }

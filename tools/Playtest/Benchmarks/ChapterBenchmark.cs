@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Vexlane.Playtest;
@@ -17,8 +19,14 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     readonly List<double> bannerFrames = [];
     readonly List<double> menuFrames = [];
     double longestFrame;
+    string longestFrameWork = "";
+    int frameNumber;
+    double drawMs;
+    GameWindow window = null!;
     readonly float[] samples = new float[Synthesizer.SampleRate / GameLoop.FramesPerSecond];
     GameStageManager.State lastState;
+    int lastCollections;
+    long lastCompiled;
 
     public (string, double)[] Measure()
     {
@@ -28,11 +36,20 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         Saves.OpenChapter(chapter);
         studio.Window.Show(1);
         studio.PaintFromLobby();
+        window = studio.Window;
+        var draw = studio.Host.Draw!;
+        studio.Host.Draw = () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            draw();
+            drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        };
         studio.Host.FrameTimed += Record;
         SureRun.Play(new Bot(studio.Host, usesPad: GameSceneManager.isSwitch) { ToursPages = true });
 
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());
+        Console.Error.WriteLine($"Longest frame: {longestFrameWork}");
 
         if (menuFrames.Count == 0)
             throw new InvalidOperationException("The bot never looked through the run's menu.");
@@ -40,7 +57,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
 
         // The collection after a floor is built runs under its banner.
         Timing.Note("Longest later frame under a floor's banner", bannerFrames.Max());
-        NoteMemory();
+        NoteMemory(studio.Window.DrawList.Rasters);
         using var process = Process.GetCurrentProcess();
         return
         [
@@ -52,9 +69,11 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     }
 
     /// <summary>Prints what the resident memory is made of at the end, beside the managed heap's share of it.</summary>
-    static void NoteMemory()
+    static void NoteMemory(RasterCache rasters)
     {
         var heap = GC.GetGCMemoryInfo();
+        var (pages, pixels) = rasters.Pages;
+        Console.Error.WriteLine($"Texture pages: {pages}, {pixels * 4 / BytesInAMegabyte:0} MB");
         Console.Error.WriteLine(
             $"Managed heap: {heap.TotalCommittedBytes / BytesInAMegabyte:0} MB committed, "
                 + $"{heap.HeapSizeBytes / BytesInAMegabyte:0} MB in use after the last collection"
@@ -62,8 +81,48 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         if (!File.Exists(StatusFile))
             return;
 
+        if (OperatingSystem.IsLinux())
+        {
+            var native = NativeHeapInfo();
+            Console.Error.WriteLine(
+                $"Native heap: {native.InUse / BytesInAMegabyte:0} MB in use, {native.Free / BytesInAMegabyte:0} MB freed but kept, "
+                    + $"{native.Mapped / BytesInAMegabyte:0} MB in blocks of their own"
+            );
+        }
+
         var resident = File.ReadLines(StatusFile).Where(line => line.StartsWith("Rss") || line.StartsWith("VmHWM"));
         Console.Error.WriteLine(string.Join(", ", resident.Select(line => Regex.Replace(line, @"\s+", " "))));
+    }
+
+    /// <summary>What the C library's allocator holds, over all its arenas.</summary>
+    static (double InUse, double Free, double Mapped) NativeHeapInfo()
+    {
+        var info = mallinfo2();
+        return (info.InUse, info.Free, info.Mapped);
+    }
+
+    [DllImport("libc.so.6")]
+    static extern AllocatorInfo mallinfo2();
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct AllocatorInfo
+    {
+        readonly nuint arena;
+        readonly nuint ordblks;
+        readonly nuint smblks;
+        readonly nuint hblks;
+        readonly nuint hblkhd;
+        readonly nuint usmblks;
+        readonly nuint fsmblks;
+        readonly nuint uordblks;
+        readonly nuint fordblks;
+        readonly nuint keepcost;
+
+        public double InUse => uordblks;
+
+        public double Free => fordblks;
+
+        public double Mapped => hblkhd;
     }
 
     static bool IsMenuOpen =>
@@ -74,8 +133,18 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     // A floor's time is that of the whole frame that builds it and first paints its banner.
     void Record(TimeSpan time)
     {
-        longestFrame = Math.Max(longestFrame, time.TotalMilliseconds);
         var state = (GameStageManager.State)GameStageManager.curState;
+        var (collections, compiled) = (GC.CollectionCount(0), JitInfo.GetCompiledMethodCount());
+        if (time.TotalMilliseconds > longestFrame)
+        {
+            longestFrame = time.TotalMilliseconds;
+            longestFrameWork =
+                $"{longestFrame:0.#} ms, frame {frameNumber} in {lastState} to {state}: {drawMs:0.#} ms drawing "
+                + $"({window.LastTimes}), {collections - lastCollections} collections, "
+                + $"{compiled - lastCompiled} methods compiled";
+        }
+        (lastCollections, lastCompiled) = (collections, compiled);
+        frameNumber++;
         if (state == GameStageManager.State.ShowFloorInfo && lastState != state)
             floorFrames.Add(time.TotalMilliseconds);
         else if (state == GameStageManager.State.ShowFloorInfo)

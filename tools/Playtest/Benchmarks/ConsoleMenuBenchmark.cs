@@ -9,6 +9,8 @@ sealed class ConsoleMenuBenchmark : IBenchmark
 
     HeadlessHost host = null!;
     double worstFrame;
+    double worstThreadMs;
+    double frameStartThreadMs;
 
     public const string Key = "consoleMenuMs";
 
@@ -21,12 +23,19 @@ sealed class ConsoleMenuBenchmark : IBenchmark
         Fill(SaveManager.singleton);
         studio.Window.Show(1);
         studio.PaintFromLobby();
-        host.FrameTimed += time => worstFrame = Math.Max(worstFrame, time.TotalMilliseconds);
+        frameStartThreadMs = CpuClock.ThreadMs;
+        host.FrameTimed += time =>
+        {
+            var threadMs = CpuClock.ThreadMs;
+            worstFrame = Math.Max(worstFrame, time.TotalMilliseconds);
+            worstThreadMs = Math.Max(worstThreadMs, threadMs - frameStartThreadMs);
+            frameStartThreadMs = threadMs;
+        };
         Tap(PadButton.South);
         host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play && Time.Scale == 1);
 
         // The first round finds the code cold, as a player's first visit does; it counts too.
-        Dictionary<string, double> worst = [];
+        Dictionary<string, (double Clock, double Thread)> worst = [];
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (name, entry, then) in Openings())
@@ -37,12 +46,13 @@ sealed class ConsoleMenuBenchmark : IBenchmark
                     Tap(PadButton.Up);
                 for (var i = 1; i < entry; i++)
                     Tap(PadButton.Down);
-                worstFrame = 0;
+                worstFrame = worstThreadMs = 0;
                 Tap(PadButton.South);
                 host.Seconds(OpeningSeconds);
                 foreach (var button in then)
                     Tap(button);
-                worst[name] = Math.Max(worst.GetValueOrDefault(name), worstFrame);
+                var (worstMs, worstThread) = worst.GetValueOrDefault(name);
+                worst[name] = (Math.Max(worstMs, worstFrame), Math.Max(worstThread, worstThreadMs));
                 while (UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0)
                 {
                     Tap(PadButton.East);
@@ -50,9 +60,9 @@ sealed class ConsoleMenuBenchmark : IBenchmark
                 }
             }
         }
-        foreach (var (name, ms) in worst)
-            Timing.Note($"Longest frame of {name}", ms);
-        return [(Key, worst.Values.Max())];
+        foreach (var (name, (ms, threadMs)) in worst)
+            Timing.Note($"Longest frame of {name}", ms, threadMs);
+        return [(Key, worst.Values.Max(frame => frame.Clock))];
     }
 
     static IEnumerable<(string, int, PadButton[])> Openings() =>

@@ -30,41 +30,58 @@ sealed class PageBenchmark : IBenchmark
         studio.Host.FrameTimed += time => lastFrame = time;
         GameStageManager.gameMode = GameStageManager.GameMode.Story;
         GameStageManager.ChapterIndex = 1;
-        GameSceneManager.WaitAndGoToGameScene();
+
+        // The console build's title menu stays open over a run that does not start from it.
+        if (GameSceneManager.isSwitch)
+            StartTheStory(studio.Host);
+        else
+            GameSceneManager.WaitAndGoToGameScene();
         studio.Host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play);
         Time.Scale = 0;
 
         // The first round finds the code cold, as a player's first visit does; it counts too.
         List<double> frames = [];
-        Dictionary<string, double> worst = [];
+        Dictionary<string, (double Clock, double Thread)> worst = [];
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (name, action) in Actions())
             {
-                var ms = TimeOfFrameWith(action, studio.Host);
+                var (ms, threadMs) = TimeOfFrameWith(action, studio.Host);
                 if (action != Idle)
                     frames.Add(ms);
-                worst[name] = Math.Max(worst.GetValueOrDefault(name), ms);
+                var (worstMs, worstThreadMs) = worst.GetValueOrDefault(name);
+                worst[name] = (Math.Max(worstMs, ms), Math.Max(worstThreadMs, threadMs));
                 studio.Host.Frames(2);
             }
         }
         Timing.Note("Median of the frames that open a page or switch a tab", Timing.Percentile(frames, 50));
-        foreach (var (name, ms) in worst)
-            Timing.Note($"Longest frame of {name}", ms);
+        foreach (var (name, (ms, threadMs)) in worst)
+            Timing.Note($"Longest frame of {name}", ms, threadMs);
         return [(Key, frames.Max())];
     }
 
     /// <summary>
-    /// The time of the frame that the action begins. A player's click is handled inside a frame, so what the action
-    /// does at once is part of that frame, as is all that the frame does after it.
+    /// The time of the frame that the action begins, and the main thread's processor time in it. A player's click is
+    /// handled inside a frame, so what the action does at once is part of that frame, as is all that the frame does
+    /// after it.
     /// </summary>
-    double TimeOfFrameWith(Action action, HeadlessHost host)
+    (double Clock, double Thread) TimeOfFrameWith(Action action, HeadlessHost host)
     {
         var start = Stopwatch.GetTimestamp();
+        var processor = CpuClock.ThreadMs;
         action();
         var acting = Stopwatch.GetElapsedTime(start);
         host.Frames();
-        return (acting + lastFrame).TotalMilliseconds;
+        return ((acting + lastFrame).TotalMilliseconds, CpuClock.ThreadMs - processor);
+    }
+
+    /// <summary>Chooses the title menu's first entry by the pad, as a player of the console build starts a run.</summary>
+    static void StartTheStory(HeadlessHost host)
+    {
+        Pad.Report(PadButton.South, true);
+        host.Frames(3);
+        Pad.Report(PadButton.South, false);
+        host.Frames(3);
     }
 
     static void Fill(SaveManager profile)

@@ -10,7 +10,7 @@ sealed class StartBenchmark : IBenchmark
         var scratch = Directory.CreateTempSubdirectory("vexlane-");
         try
         {
-            using var host = new DesktopHost(GameSetup.Create(scratch.FullName, seed: 1));
+            using var host = new DesktopHost(GameSetup.Create(scratch.FullName, seed: 1), GameSetup.MainScene);
             host.Load(GameSetup.MainScene);
             while (!IsLobbyShown)
                 host.Frame();
@@ -19,6 +19,7 @@ sealed class StartBenchmark : IBenchmark
             host.Frame();
 
             var now = DateTime.Now;
+            Timing.Note("Processor time of the main thread to the lobby", CpuClock.ThreadMs);
             using var process = Process.GetCurrentProcess();
             return [("startMs", (now - process.StartTime).TotalMilliseconds)];
         }

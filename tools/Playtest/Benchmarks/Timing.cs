@@ -30,14 +30,15 @@ static class Timing
     /// The processor time of the whole process, the rasteriser's threads among them, over a sample of the work. Unlike
     /// the time on the clock, it hardly grows while other programs load the machine, so it tells what costs.
     /// </summary>
-    public static double MeanProcessorMs(Action work)
+    /// <param name="samples">More for shorter work, since the system counts processor time in ticks of milliseconds.</param>
+    public static double MeanProcessorMs(Action work, int samples = Samples)
     {
         using var process = Process.GetCurrentProcess();
         var before = process.TotalProcessorTime;
-        for (var i = 0; i < Samples; i++)
+        for (var i = 0; i < samples; i++)
             work();
         process.Refresh();
-        return (process.TotalProcessorTime - before).TotalMilliseconds / Samples;
+        return (process.TotalProcessorTime - before).TotalMilliseconds / samples;
     }
 
     public static double MeanBytes(Action work)
@@ -53,4 +54,8 @@ static class Timing
 
     /// <summary>Prints a figure that explains the results, apart from them.</summary>
     public static void Note(string what, double ms) => Console.Error.WriteLine($"{what}: {ms:0.###} ms");
+
+    /// <summary>Prints a time on the clock with the main thread's processor time, which others' work hardly changes.</summary>
+    public static void Note(string what, double ms, double threadMs) =>
+        Console.Error.WriteLine($"{what}: {ms:0.###} ms (main thread's processor {threadMs:0.###} ms)");
 }

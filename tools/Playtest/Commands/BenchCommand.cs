@@ -47,11 +47,21 @@ sealed class BenchCommand : Command
     Dictionary<string, double> MeasureEachApart(int number, bool isConsole)
     {
         using var display = VirtualDisplay.StartIfThereIsNone();
-        var figures = benchmarks.Keys.SelectMany(name => MeasureApart(name, number, isConsole)).ToDictionary();
+
+        // The console build opens its own menus in place of the run's pages, which it never shows.
+        var figures = benchmarks
+            .Keys.Where(name => !isConsole || name != "page")
+            .SelectMany(name => MeasureApart(name, number, isConsole))
+            .ToDictionary();
 
         // A page's figure is the longest of any screen that a run opens, the console's menus among them.
-        figures["runPageMs"] = figures[PageBenchmark.Key];
-        figures[PageBenchmark.Key] = Math.Max(figures[PageBenchmark.Key], figures[ConsoleMenuBenchmark.Key]);
+        if (isConsole)
+            figures[PageBenchmark.Key] = figures[ConsoleMenuBenchmark.Key];
+        else
+        {
+            figures["runPageMs"] = figures[PageBenchmark.Key];
+            figures[PageBenchmark.Key] = Math.Max(figures[PageBenchmark.Key], figures[ConsoleMenuBenchmark.Key]);
+        }
         return figures;
     }
 

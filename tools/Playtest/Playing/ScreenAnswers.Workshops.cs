@@ -9,35 +9,26 @@ sealed partial class ScreenAnswers
     {
         var page = Screens.makingPage;
         Workshops.Visit(HeroManager.GetFirstHero()!.heroData);
-        if (Shows(page.completeMakePopUp))
-        {
-            bot.Makes++;
-            hasTriedOffer = true;
-            Hands.TryClick(page.completeMakePopUp.FindWidget<Button>("Frame/Btn_OK")!);
-        }
-        else if (Shows(page.ItemMakeCheckPopUp))
-            Hands.TryClick(page.ItemMakeCheckPopUp.FindWidget<Button>("Frame/Yes")!);
-        else if (hasTriedOffer)
-            Escape();
-        else if (page.toMake != null && page.btnMaking.IsEnabled)
-            Hands.TryClick(page.btnMaking);
-        else if (
-            page
-                .npcPartMakeList.Select(row => TableManager._DATA_ITEM_PART_MAKE.GetRow(row.m_Link_PartMake))
-                .FirstOrDefault(recipe =>
-                    recipe != null && page.Making_CanMake(recipe) == ItemIconPartCmtBlock.Verdict.CanMake
-                )
-                is { } affordable
-            && (page.toMake == null || page.toMake.dataItemPartMake != affordable)
+        if (
+            AnswerWorkshop(
+                page.completeMakePopUp,
+                page.ItemMakeCheckPopUp,
+                page.toMake != null,
+                page.btnMaking,
+                () => bot.Makes++
+            )
         )
-            ChooseInList(
+            return;
+        var recipes = page.npcPartMakeList.Select(row => TableManager._DATA_ITEM_PART_MAKE.GetRow(row.m_Link_PartMake));
+        if (
+            !ChooseFirstPayable(
+                recipes,
+                recipe => recipe != null && page.Making_CanMake(recipe) == ItemIconPartCmtBlock.Verdict.CanMake,
+                page.toMake != null ? page.toMake.dataItemPartMake : null,
                 page.makingItemScrollGrid,
-                () =>
-                    page
-                        .makingItemScrollGrid.GetComponentsInChildren<ItemIconPartCmtBlock>()
-                        .FirstOrDefault(block => block.dataItemPartMake == affordable)
-            );
-        else
+                (ItemIconPartCmtBlock block) => block.dataItemPartMake
+            )
+        )
             Escape();
     }
 
@@ -45,50 +36,88 @@ sealed partial class ScreenAnswers
     {
         var page = Screens.strengthenPage;
         var grid = page.strengthenItemScrollGrid;
-        if (Shows(page.completeStrengthenPopUp))
-        {
-            bot.Strengthens++;
-            hasTriedOffer = true;
-            Hands.TryClick(page.completeStrengthenPopUp.FindWidget<Button>("Frame/Btn_OK")!);
-        }
-        else if (Shows(page.ItemStrengthenCheckPopUp))
-            Hands.TryClick(page.ItemStrengthenCheckPopUp.FindWidget<Button>("Frame/Yes")!);
-        else if (hasTriedOffer)
-            Escape();
-        else if (page.toStrengthen != null && page.btnStrengthen.IsEnabled)
-            Hands.TryClick(page.btnStrengthen);
-        // Worn parts come first in the list, and are the ones worth raising.
-        else if (
-            grid
-                .equipItemDataList.Concat(grid.inventEquipItemDataList)
-                .FirstOrDefault(part =>
-                    page.Strengthen_CanStrengthen(DataAssist.GetDataItemPartUpgradeByEquipItemData(part))
-                    == StrengthenPageForUI.Verdict.CanStrengthen
-                )
-                is { } affordable
-            && (page.toStrengthen == null || page.toStrengthen.itemData != affordable)
+        Workshops.Visit(HeroManager.GetFirstHero()!.heroData);
+        if (
+            AnswerWorkshop(
+                page.completeStrengthenPopUp,
+                page.ItemStrengthenCheckPopUp,
+                page.toStrengthen != null,
+                page.btnStrengthen,
+                () => bot.Strengthens++
+            )
         )
-            ChooseInList(
+            return;
+
+        // Worn parts come first in the list, and are the ones worth raising.
+        if (
+            !ChooseFirstPayable(
+                grid.equipItemDataList.Concat(grid.inventEquipItemDataList),
+                part =>
+                    page.Strengthen_CanStrengthen(DataAssist.GetDataItemPartUpgradeByEquipItemData(part))
+                    == StrengthenPageForUI.Verdict.CanStrengthen,
+                page.toStrengthen != null ? page.toStrengthen.itemData as EquipItemData : null,
                 grid,
-                () =>
-                    grid.GetComponentsInChildren<ItemIconShowEquip>()
-                        .FirstOrDefault(icon => icon.itemData == affordable)
-            );
-        else
+                (ItemIconShowEquip icon) => icon.itemData as EquipItemData
+            )
+        )
             Escape();
     }
 
-    // A row that a few turns of the wheel do not bring into reach is given up, and the page left at the next decision.
-    void ChooseInList(ScrollableGridListForUI grid, Func<Component?> findRow)
+    // The popups and the button that both pages share: true when one of them was answered, or the page left.
+    bool AnswerWorkshop(
+        CompleteMakePopUp complete,
+        CostPopUpForUI check,
+        bool hasChosen,
+        Button confirm,
+        Action countDone
+    )
+    {
+        if (Shows(complete))
+        {
+            countDone();
+            hasTriedOffer = true;
+            Hands.TryClick(complete.FindWidget<Button>("Frame/Btn_OK")!);
+        }
+        else if (Shows(check))
+            Hands.TryClick(check.FindWidget<Button>("Frame/Yes")!);
+        else if (hasTriedOffer)
+            Escape();
+        else if (hasChosen && confirm.IsEnabled)
+            Hands.TryClick(confirm);
+        else
+            return false;
+        return true;
+    }
+
+    // Scrolls to the first row that the hero can pay for and clicks it, unless it is chosen already; false when there is
+    // nothing more to choose. A row that a few turns of the wheel do not bring into reach is given up, and the page left
+    // at the next decision.
+    bool ChooseFirstPayable<TRow, TIcon>(
+        IEnumerable<TRow?> rows,
+        Func<TRow?, bool> canPay,
+        TRow? chosen,
+        ScrollableGridListForUI grid,
+        Func<TIcon, TRow?> rowOf
+    )
+        where TRow : class
+        where TIcon : Component
     {
         const int MostNotches = 8;
+        if (rows.FirstOrDefault(canPay) is not { } payable || payable == chosen)
+            return false;
+
         try
         {
-            Hands.ClickInList(grid.scrollView!, findRow, MostNotches);
+            Hands.ClickInList(
+                grid.scrollView!,
+                () => grid.GetComponentsInChildren<TIcon>().FirstOrDefault(icon => rowOf(icon) == payable),
+                MostNotches
+            );
         }
         catch (TimeoutException)
         {
             hasTriedOffer = true;
         }
+        return true;
     }
 }

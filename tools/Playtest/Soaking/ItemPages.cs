@@ -49,9 +49,12 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
     /// <summary>
     /// Whether a player has a reason to turn to the pages beyond a whim: Ruvi that buys a consumable, a potion held
     /// while the hero is hurt, or the price of a robot that the hero has none of. Ruvi comes seldom in a run, and a
-    /// player spends it while it is there.
+    /// player spends it while it is there. A stored part that the hero can pay to enchant is one too: the bolts and
+    /// the material that pay for it come seldom, and a sale or a recipe would take them first.
     /// </summary>
-    public static bool HasErrand => CanBuy || IsHurt && UsableRefills.Any() || CanMakeNewRobot;
+    public static bool HasErrand => CanBuy || IsHurt && UsableRefills.Any() || CanMakeNewRobot || CanEnchant;
+
+    static bool CanEnchant => Hero.equipItemStoreData.itemDataList.Exists(part => part.CheckCanUpgrade());
 
     static bool CanMakeNewRobot =>
         SupportRobotData.totalGroudIndexList.Exists(type =>
@@ -71,10 +74,12 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             {
                 choices.AddRange([() => OnEquipmentPage(Equip), () => OnEquipmentPage(Swap)]);
                 if (Hero.equipItemStoreData.itemDataList.Count > 0)
-                    choices.AddRange([() => OnEquipmentPage(Enchant), () => OnEquipmentPage(Decompose)]);
+                    choices.Add(() => OnEquipmentPage(Decompose));
                 if (Hero.materialItemStoreData.itemDataList.Count > 0)
                     choices.Add(Sell);
             }
+            if (CanEnchant)
+                choices.Add(() => OnEquipmentPage(Enchant));
             if (CanBuy)
                 choices.Add(Buy);
             if (Hero.consumeItemStuffStoreDic.Values.Any(count => count > 0))
@@ -193,8 +198,9 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             hands.Click(Screens.sellItemCheckPopUp.amountCounter!.btnPlus!);
         ClickIn(Screens.sellItemCheckPopUp, "Frame/Yes");
         CloseMessage();
-        // Most materials sell for nothing, so a sale shows in the count held, and never costs bolts.
-        if (Hero.materialItemStoreData.GetCountById(index) < held && Hero.money >= bolts)
+        // A sale pays the table's price for each piece that left the store.
+        var sold = held - Hero.materialItemStoreData.GetCountById(index);
+        if (sold > 0 && Hero.money == bolts + sold * material.dataItem.m_SellPrice)
             Sells++;
     }
 

@@ -12,6 +12,10 @@ public sealed class Soak
 
     // A screen that shows once in many runs, which the bot would otherwise answer before the monkey comes.
     const int DecisionsBetweenFitsOnARareScreen = 2;
+
+    // The maker's and the tuner's pages take the bot a row, a button and two popups, each after a look: a fit every
+    // few decisions would close them before it ever had a part made or raised.
+    const int DecisionsBetweenFitsAtAWorkshop = 40;
     const int VisitsPerCombine = 3;
 
     // One decision in so many of a run that is being played opens an item page; sooner with an errand there.
@@ -68,6 +72,10 @@ public sealed class Soak
             : 0;
 
     bool IsOver => Time.FrameCount >= lastFrame;
+
+    static bool IsAtWorkshop =>
+        UIObjectCommander.singleton.makingPage.body.ActiveSelf
+        || UIObjectCommander.singleton.strengthenPage.body.ActiveSelf;
 
     // Where a player could turn to the item pages: nothing covers the menu button.
     static bool IsPlaying =>
@@ -232,6 +240,7 @@ public sealed class Soak
             var isOnAScreen = Time.Scale == 0 || !HeroAction.AreControlsShown();
             var between =
                 ImagineVisit.IsResultShown ? DecisionsBetweenFitsOnARareScreen
+                : IsAtWorkshop ? DecisionsBetweenFitsAtAWorkshop
                 : isOnAScreen ? DecisionsBetweenFitsOnAScreen
                 : calm;
             if (random.Next(between) == 0)

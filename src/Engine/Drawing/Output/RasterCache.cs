@@ -30,13 +30,19 @@ public sealed class RasterCache
     readonly Dictionary<(Glyph, int Level, int Outline), (Brush, Rect)> glyphs = [];
     readonly Dictionary<(Texture, int Level), Task<(Raster Raster, Exception? Failure)>> underWay = [];
     readonly List<(Raster Raster, Action<SKCanvas> Paint, string Name)> unpainted = [];
+    static int freshStarts;
+
     long pixelLimit = PixelBudget;
     long pixelCount;
     int frame;
     bool wasEmptied;
+    int freshStartsMade = freshStarts;
 
     /// <summary>The host frees its copy of the page.</summary>
     public event Action<TexturePage>? PageDropped;
+
+    /// <summary>The pages, and the pixels that they hold in all, for a report of memory.</summary>
+    public (int Count, long Pixels) Pages => (pages.Count, pixelCount);
 
     /// <summary>Large pictures are rasterised on other threads, and shown coarser until they are done.</summary>
     public bool WorksInBackground { get; set; }
@@ -57,10 +63,22 @@ public sealed class RasterCache
         );
     }
 
+    /// <summary>
+    /// Has every cache let go of all its pictures as its next frame begins, and make anew only what it shows from then
+    /// on: for a moment when what shows changes wholesale, such as going home from a run, so that the pages hold what
+    /// the screens that follow show and not all that the ones before did.
+    /// </summary>
+    public static void StartAfresh() => Interlocked.Increment(ref freshStarts);
+
     internal void BeginFrame()
     {
         if (++frame % GameLoop.FramesPerSecond == 0)
             DropUnseenPictures();
+        if (freshStartsMade != freshStarts)
+        {
+            freshStartsMade = freshStarts;
+            Empty();
+        }
         Trim();
         foreach (var (key, task) in underWay)
         {
@@ -99,9 +117,12 @@ public sealed class RasterCache
         if (wasEmptied)
             pixelLimit = Math.Max(PixelBudget, pixelCount * 2);
         wasEmptied = pixelCount > pixelLimit;
-        if (!wasEmptied)
-            return;
+        if (wasEmptied)
+            Empty();
+    }
 
+    void Empty()
+    {
         foreach (var page in pages)
             PageDropped?.Invoke(page);
         pages.Clear();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vexlane.Engine;
@@ -18,15 +19,14 @@ static class Hooks
     ];
     static readonly HookList[] early = [.. listed.Select(hook => new HookList(hook))];
     static readonly HookList[] normal = [.. listed.Select(hook => new HookList(hook))];
-    static readonly Dictionary<Type, HookList[]> listsByType = [];
+
+    // Filled ahead on other cores too, for every component class.
+    static readonly ConcurrentDictionary<Type, HookList[]> listsByType = [];
     static readonly Queue<Behaviour> unstarted = new();
 
-    public static HookList[] ListsOf(Type type)
-    {
-        if (!listsByType.TryGetValue(type, out var lists))
-            listsByType[type] = lists = FindLists(type);
-        return lists;
-    }
+    /// <summary>Safe on any thread.</summary>
+    public static HookList[] ListsOf(Type type) =>
+        listsByType.TryGetValue(type, out var lists) ? lists : listsByType.GetOrAdd(type, FindLists(type));
 
     public static void AwaitStart(Behaviour behaviour) => unstarted.Enqueue(behaviour);
 

@@ -135,7 +135,9 @@ public sealed partial class GameSceneManager
         WorkshopPageForUI.CloseAllForRunEnd();
         screens.directionIndicator.Close();
 
-        // The run's copies are back in their pools by now.
+        // The run's copies are back in their pools by now, and the lobby shows little of what the run's floors did.
         Pool.LetSparesGo();
+        UIPool.Instance.UnloadUnused();
+        RasterCache.StartAfresh();
     }
 }

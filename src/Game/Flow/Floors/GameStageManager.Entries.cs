@@ -150,7 +150,7 @@ public sealed partial class GameStageManager
         AllowBackKey();
         popup.Open(false, ImagineTimer.timeSpand, currentDataImagineBattle!);
         yield return popup.CoWaitForClose();
-        Time.Scale = 1;
+        RootUI.ResumeTimeUnlessHeld();
         TransportToNormalSavedFloor();
         multiCoroutinePlayer.RemoveAndStop(ImagineRoutine);
     }

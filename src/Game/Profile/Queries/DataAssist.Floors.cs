@@ -53,12 +53,27 @@ public static partial class DataAssist
     public static List<int> GetStoryBossFloors() =>
         _storyBossFloors ??= [.. GetStoryBossFloorAndBossIndexs().Keys.Order()];
 
-    /// <summary>Counted from 1; -1 for a boss on no story floor.</summary>
+    /// <summary>Counted from 1, by the first floor that the boss guards; -1 for a boss on no story floor.</summary>
+    /// <remarks>Counted by hand: sorting the pairs would compile a deal of code at the first opening of a menu.</remarks>
     public static int GetStoryBossOrderFromBossIndex(int bossIndex)
     {
-        var bosses = GetStoryBossFloorAndBossIndexs().OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList();
-        var position = bosses.IndexOf(bossIndex);
-        return position < 0 ? -1 : position + 1;
+        var bosses = GetStoryBossFloorAndBossIndexs();
+        int? first = null;
+        foreach (var (floor, boss) in bosses)
+        {
+            if (boss == bossIndex && (first == null || floor < first))
+                first = floor;
+        }
+        if (first is not { } guarded)
+            return -1;
+
+        var order = 1;
+        foreach (var floor in bosses.Keys)
+        {
+            if (floor < guarded)
+                order++;
+        }
+        return order;
     }
 
     public static string GetBGMNameOrNull(this Data_Floor_BGMList data, int floor) =>

@@ -2,7 +2,7 @@ namespace Vexlane.Tests;
 
 public class ControllerBindingTests
 {
-    /// <summary>Each pad button, stick lean and key beside the keyboard set-up's own, with every virtual button it holds down.</summary>
+    /// <summary>Each pad button, stick lean and key that the game binds, with every virtual button it holds down.</summary>
     public static TheoryData<string, string> Inputs =>
         new()
         {
@@ -39,7 +39,63 @@ public class ControllerBindingTests
             { "key Digit1", "ChangeItemSlotLeft" },
             { "key Digit2", "SelectItemSlot" },
             { "key Digit3", "ChangeItemSlotRight" },
+            { "key F", "Attack_1P Next" },
+            { "key G", "Jump_1P" },
+            { "key R", "Fever" },
+            { "key Semicolon", "Attack_2P" },
+            { "key W", "" },
         };
+
+    /// <summary>Each input that steers, with the stick that it leans and how. The game's types stay inside its world.</summary>
+    public static TheoryData<string, string, float, float> Steering =>
+        new()
+        {
+            { "key W", "Move_1P", 0, 1 },
+            { "key A", "Move_1P", -1, 0 },
+            { "key S", "Move_1P", 0, -1 },
+            { "key D", "Move_1P", 1, 0 },
+            { "key I", "Move_2P", 0, 1 },
+            { "key J", "Move_2P", -1, 0 },
+            { "key K", "Move_2P", 0, -1 },
+            { "key L", "Move_2P", 1, 0 },
+            { "stick left up", "Move_1P", 0, 0.9f },
+            { "stick left left", "Move_1P", -0.9f, 0 },
+            { "stick right up", "Move_1P", 0, 0 },
+        };
+
+    [Fact]
+    public void EveryVirtualButtonButTheUnusedSwitchHasAnInputInTheTable()
+    {
+        var held = Inputs
+            .SelectMany(row => ((string)row[1]).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .ToHashSet();
+        var unbound = Enum.GetValues<VirtualButtonTag>()
+            .Select(tag => tag.ToString())
+            .Where(tag => !held.Contains(tag));
+        Assert.Equal(["None", "ChangeController"], unbound);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steering))]
+    public void EachSteeringInputLeansItsStickAndNoOther(string input, string tag, float x, float y) =>
+        World.Run(
+            (input, tag, x, y),
+            static (world, given) =>
+            {
+                StartHub();
+                Report(given.input, true);
+                world.Host.Frames(2);
+                foreach (var stick in Enum.GetValues<VirtualJoystickTag>())
+                {
+                    var expected = stick.ToString() == given.tag ? new Vector2(given.x, given.y) : default;
+                    Assert.Equal(expected, VInput.GetJoystick(stick));
+                }
+
+                Report(given.input, false);
+                world.Host.Frames(2);
+                Assert.Equal(default, VInput.GetJoystick(Enum.Parse<VirtualJoystickTag>(given.tag)));
+            }
+        );
 
     [Theory]
     [MemberData(nameof(Inputs))]

@@ -95,12 +95,7 @@ public class ImagineBattleTests
             Assert.Equal(1001, GameStageManager.floor);
             Assert.Equal("Big Clamp", Screens.floorInfoPage.floorInfoContentWithBoss.labelFloor.Text);
 
-            var lair = RoomBehaviorManager.roomList.Single(room => room.dataFloorBoss != null);
-            RoomBehaviorManager.EnableTargetAndPrevNextRoom(lair);
-            hero.Transform.Position = lair.Transform.Position + new Vector3(0, 0, -200);
-            world.Host.Until(() => lair.isBattleInThisRoom);
-            hero.heroData.level = HeroData.GetMaxLevel();
-            lair.recentBossEnemy!.GetComponent<EnemyCommander>()!.HpDown(int.MaxValue / 2);
+            BeatTheBoss(world, hero);
             world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
             Assert.True(Screens.imagineBattleResultPopUp.Transform.Find("01 Clear")!.SceneObject.ActiveSelf);
 
@@ -153,6 +148,91 @@ public class ImagineBattleTests
             Keyboard.Report(Key.D, false);
             Assert.NotEqual(from.X, hero.Transform.Position.X);
         });
+
+    // Escape pressed in the frame that the result's way back is taken may pause the run, but the floor that the hero
+    // then plays on must not start its time again beneath the pause; the pause's Play lets it go on.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EscapeWithTheResultsWayBackLeavesNoPauseOverRunningTime(bool won) =>
+        World.Run(
+            won,
+            static (world, won) =>
+            {
+                var hero = world.StartRun(floor: StartFloor);
+                Fight(world, group: 1);
+                if (won)
+                    BeatTheBoss(world, hero);
+                else
+                {
+                    world.KillHero();
+                    world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
+                }
+                var result = Screens.imagineBattleResultPopUp;
+                world.Host.Until(() => result.SceneObject.ActiveSelf);
+
+                // The button let go of, and Escape, in one frame.
+                var back = result.FindWidget<Button>($"{(won ? "01 Clear" : "02 Fail")}/Panel/Btn_01")!;
+                Pointer.ReportPosition(back.SceneObject.ScreenPoint());
+                Pointer.ReportButton(true);
+                world.Host.Until(() => Pointer.IsDown);
+                Pointer.ReportButton(false);
+                Keyboard.Report(Key.Escape, true);
+                Keyboard.Report(Key.Escape, false);
+                world.Host.Until(() => !Pointer.IsDown);
+                var pause = RootUI.singleton.PauseUI;
+                world.Host.Seconds(5);
+                Assert.Equal(
+                    (won ? 1001 : StartFloor, GameStageManager.State.Play, pause.SceneObject.ActiveSelf ? 0f : 1f),
+                    (GameStageManager.floor, (GameStageManager.State)GameStageManager.curState, Time.Scale)
+                );
+                if (!pause.SceneObject.ActiveSelf)
+                    return;
+
+                world.Click(pause.m_btnPlay);
+                world.Host.Seconds(0.5);
+                Assert.Equal((false, 1f), (pause.SceneObject.ActiveSelf, Time.Scale));
+            }
+        );
+
+    // A player who backs out of the offer is still in the run's menu, under which the run must stand still.
+    [Fact]
+    public void BackingOutOfTheOfferAndThePageLeavesTheRunStillUntilTheMenuCloses() =>
+        World.Run(static world =>
+        {
+            world.StartRun(floor: StartFloor);
+            GameStageManager.maxFloor = 12;
+            OpenFromMenu(world);
+            world.Click(Icon(1));
+            world.Click(Page.stageBlockList[0]);
+            world.Host.Frames(2);
+            world.Click(CoreButton);
+            var offer = Screens.showAdAndGetItemPopUp;
+            world.Host.Until(() => offer.SceneObject.ActiveSelf);
+
+            world.Click(offer.FindWidget<Button>("Frame/Close")!);
+            world.Host.Frames(2);
+            Assert.Equal((false, true, 0f), (offer.SceneObject.ActiveSelf, Page.body.ActiveSelf, Time.Scale));
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            Assert.Equal((false, true, 0f), (Page.body.ActiveSelf, Screens.pausePage.body.ActiveSelf, Time.Scale));
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            Assert.Equal((false, 1f), (Screens.pausePage.body.ActiveSelf, Time.Scale));
+        });
+
+    /// <summary>Takes the hero into the imagine floor's lair and fells its boss at once.</summary>
+    static void BeatTheBoss(World world, HeroCommander hero)
+    {
+        var lair = RoomBehaviorManager.roomList.Single(room => room.dataFloorBoss != null);
+        RoomBehaviorManager.EnableTargetAndPrevNextRoom(lair);
+        hero.Transform.Position = lair.Transform.Position + new Vector3(0, 0, -200);
+        world.Host.Until(() => lair.isBattleInThisRoom);
+        hero.heroData.level = HeroData.GetMaxLevel();
+        lair.recentBossEnemy!.GetComponent<EnemyCommander>()!.HpDown(int.MaxValue / 2);
+    }
 
     /// <summary>Opens the page from the run's menu as a player would.</summary>
     static void OpenFromMenu(World world)

@@ -148,6 +148,9 @@ public sealed class RunMenuTests
         World.Run(static world =>
         {
             world.StartRun();
+            // The equipment page keeps its order for the game's life; its caption must follow the language.
+            Screens.equipmentPage.Open();
+            Screens.equipmentPage.Close();
             Page.Open();
             world.Click(Page.Transform.Find("01 Pause/Btn_Setting")!);
             world.Click(Screens.settingPopUp.Transform.FindDeepChild("Change")!);
@@ -179,6 +182,13 @@ public sealed class RunMenuTests
             Assert.Equal(
                 ((int)GameLanguage.Spanish, "JUGAR"),
                 (CountrySetting.languageCode, Root.WorldUI.m_labelPlay.Text)
+            );
+
+            world.StartRun();
+            Screens.equipmentPage.Open();
+            Assert.Equal(
+                EquipInventorySortListButtonForUI.GetOrderRank.AsKey(),
+                Screens.equipmentPage.equipInventorySortListButton.label.Text
             );
         });
 

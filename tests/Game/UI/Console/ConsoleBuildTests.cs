@@ -147,9 +147,34 @@ public sealed class ConsoleBuildTests
             world.WaitForNextFloor();
             Assert.Equal(floor, GameStageManager.floor);
             Assert.True(HeroManager.GetFirstHero()!.heroData.hp > 0);
-            Assert.Equal(1, HeroManager.heroDestroyCount);
+            // As on the phone, the destruction's title keeps its number: nothing counts the destructions.
+            Assert.Equal(0, HeroManager.heroDestroyCount);
             Assert.Equal(1, Time.Scale);
+
+            // Neither a rebuild nor a new run moves the number.
+            Assert.Equal(["01", "01"], new[] { DestroyAndRead(world), GiveUpStartAgainAndDestroy(world) });
         });
+
+    static string DestroyAndRead(World world)
+    {
+        world.KillHero();
+        world.Press(PadButton.Down);
+        world.Press(PadButton.South);
+        var title = UIRootSwitch.destruction!.Transform.FindDeepChild("01 Top/Title/Label_Title")!;
+        return title.GetComponent<Label>()!.Text[^2..];
+    }
+
+    static string GiveUpStartAgainAndDestroy(World world)
+    {
+        world.Press(PadButton.East);
+        world.Host.Until(() => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
+        world.Host.Seconds(3);
+        world.Press(PadButton.South);
+        world.Host.Until(() => UIRootSwitch.switchTitle!.state == (int)ActivableMenu.State.OpenAndActive);
+        world.Press(PadButton.South);
+        world.WaitForNextFloor();
+        return DestroyAndRead(world);
+    }
 
     [Fact]
     public void ThePortalOpensTheFloorListOnItsFloorAndThePadMovesItsHighlight() =>
@@ -167,6 +192,17 @@ public sealed class ConsoleBuildTests
             world.Press(PadButton.Up);
             Assert.Equal(new Vector2(0, floor - 2), rows.selectPostion);
             Assert.DoesNotContain(world.Lines, line => line.StartsWith("A routine was not started"));
+
+            // Japanese writes the number inside its floor word.
+            var row = list.GetComponentsInChildren<PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item>()[
+                0
+            ];
+            var (language, shown) = (CountrySetting.languageCode, row.floor);
+            CountrySetting.languageCode = (int)GameLanguage.Japanese;
+            row.Init(12);
+            Assert.Equal("12階", row.Transform.Find("Label")!.GetComponent<Label>()!.Text);
+            CountrySetting.languageCode = language;
+            row.Init(shown);
 
             // Confirming the portal's own floor moves there for free; a press on the portal meanwhile opens nothing.
             world.Press(PadButton.Down);
@@ -289,4 +325,69 @@ public sealed class ConsoleBuildTests
                     Assert.Equal("NOT_ENOUGH_REACTORS".AsKey(), UIObjectCommander.singleton.getItemBoard.label.Text);
             }
         );
+
+    [Fact]
+    public void TheShouldersStepTheWeaponToTheNextQuickSlotWithWrapAroundAndNoneForAnEmptySlot() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartConsoleRun();
+            var data = hero.heroData;
+            var first = data.GetEquipItemByID(PartKind.Weapon)!;
+            var third = Gear.Part(210404);
+            Assert.Equal((0, null), (hero.GetQuickSlotID(first), data.itemAry_weapon_BackUp[1]));
+            Assert.True(hero.RegisterBackupWeapon(2, third));
+            world.Host.Steps(3);
+
+            // The icons count from the slot in hand: this one, the next (empty) and the one before.
+            var hud = UIRootSwitch.battleHUD!.Transform;
+            bool Shown(string path) => hud.FindDeepChild(path)!.SceneObject.ActiveSelf;
+            Assert.Equal(
+                (true, false, true, true, false),
+                (
+                    Shown("WeaponChange/Img_Weapon 02"),
+                    Shown("WeaponChange/Img_Weapon 03"),
+                    Shown("02 SubWeapon01/Empty02"),
+                    Shown("WeaponChange/Img_Weapon 04"),
+                    Shown("03 SubWeapon02/Empty")
+                )
+            );
+
+            world.Press(PadButton.RightBumper);
+            Assert.Same(first, data.GetEquipItemByID(PartKind.Weapon));
+            world.Press(PadButton.LeftBumper);
+            Assert.Same(third, data.GetEquipItemByID(PartKind.Weapon));
+            world.Press(PadButton.RightBumper);
+            Assert.Same(first, data.GetEquipItemByID(PartKind.Weapon));
+        });
+
+    [Fact]
+    public void TheFloorListFadesTheFloorsNotYetReachedAndConfirmingOneOfThemMovesNowhere() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartConsoleRun();
+            GameStageManager.maxFloor = 12;
+            var list = UIRootSwitch.portalList!;
+            hero.StartRoutine(ConsoleBuild.CoPortal(12));
+            world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+            var rows = list.GetComponentsInChildren<PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item>();
+            Assert.Equal(PortalList.LastFloor, rows.Length);
+            Color Shade(int floor) => rows[floor - 1].Transform.Find("Label")!.GetComponent<Label>()!.Color;
+            Assert.Equal(
+                (ColorAssist.HexToColor("FFFFFFFF"), ColorAssist.HexToColor("FFFFFF8C")),
+                (Shade(12), Shade(13))
+            );
+
+            world.Press(PadButton.Down);
+            world.Press(PadButton.South);
+            world.Host.Seconds(0.5);
+            Assert.Equal(
+                (ActivableMenu.State.OpenAndActive, GameStageManager.State.Play),
+                ((ActivableMenu.State)list.state, (GameStageManager.State)GameStageManager.curState)
+            );
+
+            world.Press(PadButton.Up);
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            Assert.Equal((12, 0), (GameStageManager.floor, UIRootSwitch.GetAllEnableActivableMenuAry().Length));
+        });
 }

@@ -271,4 +271,62 @@ public sealed class PrinterMenuTests
             Assert.Empty(hero.supportRobotEquipInventory.contaningItemList);
             Assert.Equal(1000, hero.money);
         });
+
+    [Fact]
+    public void LeavingForTheTitleAfterAnEnchantAndADecompositionKeepsThemAndEachPartOnceOverARestart()
+    {
+        using var folder = new TempFolder();
+        World.Run(
+            static world =>
+            {
+                AddRecipes(world);
+                var hero = StartAtPrinter(
+                    world,
+                    static profile =>
+                    {
+                        Assert.True(profile.Equip(Gear.Part(Head)));
+                        Assert.True(profile.AddItemInStorage(Gear.Part(Spare)));
+                        Assert.True(profile.AddItemInStorage(Gear.Part(Spare)));
+                        Assert.True(profile.AddItemInStorage((IItemDataForUI)ItemDataManager.Make(Plate, 2)!));
+                        Assert.True(profile.Save());
+                    }
+                ).heroData;
+                hero.money = 1000;
+
+                OpenEntry(world, 3);
+                world.Press(PadButton.Down, 3);
+                world.Press(PadButton.South, 2);
+                Assert.Equal(1, hero.GetEquipItemByID(PartKind.Head)!.upgradeLevel);
+                BackToPrinter(world);
+
+                OpenEntry(world, 4);
+                world.Press(PadButton.South);
+                world.Press(PadButton.Down);
+                world.Press(PadButton.South);
+                world.Press(PadButton.North);
+                world.Press(PadButton.South);
+                Assert.Equal(4, Held(hero, Cog));
+                world.BackToPlay();
+
+                // The game is quit at the title, as a player may do at once.
+                world.OpenMainMenuEntry(MainMenuItemHolder.EntryCount);
+                world.Press(PadButton.South);
+                world.Host.Until(() => GameSceneManager.curState == (int)GameSceneManager.State.Title);
+            },
+            new WorldOptions(folder.Path)
+        );
+
+        World.Run(
+            static world =>
+            {
+                world.BootToLobby();
+                var profile = SaveManager.singleton;
+                Assert.Equal((Head, 1), (profile.EquipItemHead!.itemIndex, profile.EquipItemHead.upgradeLevel));
+                var stored = profile.EquipItemStoreData.itemDataList;
+                Assert.DoesNotContain(stored, part => part.itemIndex is Spare or Head);
+                Assert.Equal([1, 4], new[] { Plate, Cog }.Select(profile.MaterialItemStoreData.GetCountById));
+            },
+            new WorldOptions(folder.Path)
+        );
+    }
 }

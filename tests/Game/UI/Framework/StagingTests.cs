@@ -33,6 +33,32 @@ public class StagingTests
             Assert.True(pool.GetUIObject(Path, parent).ActiveInHierarchy);
         });
 
+    [Fact]
+    public void UnloadingLetsGoTheCopiesThatWaitedAllAlongAndAnAskerStillGetsOne() =>
+        World.Run(static world =>
+        {
+            const string Path = "UI/Icons/ItemIcon";
+            var (pool, parent) = (UIPool.Instance, new SceneObject());
+
+            // Three are shown at once, and all go back; then only one at a time is asked for.
+            var copies = Enumerable.Range(0, 3).Select(_ => pool.GetUIObject(Path, parent)).ToList();
+            copies.ForEach(copy => pool.Return(Path, copy));
+            pool.UnloadUnused();
+            Assert.Equal(3, pool.Parked.Count());
+
+            pool.Return(Path, pool.GetUIObject(Path, parent));
+            pool.UnloadUnused();
+            world.Host.Frames();
+            var kept = Assert.Single(pool.Parked);
+            Assert.Equal(2, copies.Count(copy => copy.IsDestroyed));
+
+            // The one kept comes back first, then new copies, each active under its asker.
+            var asked = Enumerable.Range(0, 3).Select(_ => pool.GetUIObject(Path, parent)).ToList();
+            Assert.Same(kept, asked[0]);
+            Assert.Equal(3, asked.Distinct().Count());
+            Assert.All(asked, copy => Assert.True(copy.ActiveInHierarchy && copy.Transform.Parent == parent.Transform));
+        });
+
     public sealed class Card
         : Component,
             IStageItem<int>,

@@ -53,6 +53,62 @@ public sealed class ItemPageFaultTests
         });
 
     [Fact]
+    public void TheEnchantQuestionShowsAPartsGainAlsoWhenNothingIsWornInItsSlot() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            Assert.Null(hero.heroData.GetEquipItemByID(PartKind.Body));
+            var body = Gear.Part(
+                TableManager
+                    ._DATA_ITEM_PART.m_Data.Values.First(row =>
+                        row.m_PartKind == PartKind.Body && row.m_Link_UpgradeStatus > 0
+                    )
+                    .m_UniqueIndex
+            );
+            hero.heroData.equipItemStoreData.AddItem(body);
+            var gain = AbilityData.FromDataItemPartStatusTable(
+                body.dataItemPart.m_Link_UpgradeStatus,
+                isOption: 0,
+                AbilityData.DataItemPartStatusToAbilityDataType.Min
+            );
+            var (key, value) = gain.First(stat => stat.Value > 0);
+
+            Screens.itemSelectPopUp.TwoOpenWithHeroEquip(body);
+            Screens.upgradePopUp.Open(body);
+            world.Host.Frames(2);
+            var row = Screens
+                .upgradePopUp.equipItemInfo.GetComponentsInChildren<EquipmentItemOneInfoBarForUI>()
+                .Single(row => row.strInfoType == key);
+            Assert.Contains($"+{AbilityMetaData.Format(value)}", row.labelCompare!.Text);
+        });
+
+    [Fact]
+    public void AMaterialSoldOnTheItemPagePaysItsPriceForEachPieceSold() =>
+        World.Run(static world =>
+        {
+            var data = world.StartRun().heroData;
+            const int Held = 5;
+            data.materialItemStoreData.AddItem(290001, Held);
+            var (material, bolts) = (data.materialItemStoreData.itemDataList.Single(), data.money);
+            Assert.True(material.dataItem.m_SellPrice > 0);
+
+            world.Click(Screens.topPage.btnMenu);
+            world.Click(Screens.pausePage.FindWidget<Button>("Menu_List/04")!);
+            world.Host.Frames(2);
+            world.Click(
+                Screens.itemPage.GetComponentsInChildren<ItemIconWithButton>().First(icon => icon.itemData == material)
+            );
+            world.Click(Screens.itemSelectMaterialPopUp.FindWidget<Button>("Frame/Sell")!);
+            world.Click(Screens.sellItemCheckPopUp.amountCounter!.btnPlus!);
+            world.Click(Screens.sellItemCheckPopUp.FindWidget<Button>("Frame/Yes")!);
+            world.Host.Seconds(0.5);
+            Assert.Equal(
+                (Held - 2, bolts + 2 * material.dataItem.m_SellPrice),
+                (data.materialItemStoreData.GetCountById(290001), data.money)
+            );
+        });
+
+    [Fact]
     public void ARefillsCoolTimeRunsInGameTimeWhileItsPageIsClosed() =>
         World.Run(static world =>
         {

@@ -57,6 +57,10 @@ sealed class ItemsShots : ShotSet
         Screens.upgradePopUp.Open(Screens.itemSelectPopUp.equipInfoRight.equipItemData!);
         Shoot("enchant");
         Screens.upgradePopUp.Close();
+        // A body part, whose slot a fresh robot leaves empty, shows its gain all the same.
+        Screens.upgradePopUp.Open(stored.First(part => part.dataItemPart.m_PartKind == PartKind.Body));
+        Shoot("enchant-body");
+        Screens.upgradePopUp.Close();
         Screens.upgradeResultPopUp.Open(Screens.itemSelectPopUp.equipInfoRight.equipItemData!);
         Shoot("enchant-result");
         Screens.upgradeResultPopUp.Close();
@@ -159,7 +163,9 @@ sealed class ItemsShots : ShotSet
 
         var strengthen = Screens.strengthenPage;
         strengthen.Open(TableManager._DATA_CHARACTER_NPC.GetRow(TunerNpc)!);
-        Click(strengthen.strengthenItemScrollGrid.blockList[0].GetComponent<ItemIconShowEquip>()!);
+        // A long store's list recycles its rows, and holds only the icons in sight.
+        Host.Seconds(SettleSeconds);
+        Click(strengthen.strengthenItemScrollGrid.GetComponentsInChildren<ItemIconShowEquip>().First());
         Shoot("strengthen");
         Click(strengthen.btnStrengthen);
         Shoot("strengthen-check");

@@ -37,6 +37,7 @@ sealed class RunMenuShots : ShotSet
         Host.Until(() => Screens.connectAccountPopUp.SceneObject.ActiveInHierarchy);
         Shoot("run-account-linked");
         Press(Key.Escape);
+        Shoot("run-settings-signed-in");
         Click("PausePage/Setting/Frame/AccountInfo/On/Btn_01");
         Shoot("run-account-current");
         Click("Account/CurrentAccount/Frame/Change");

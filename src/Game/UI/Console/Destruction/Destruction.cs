@@ -78,7 +78,6 @@ public sealed class Destruction : ActivableMenu
             return;
 
         UIRootSwitch.BackToPrevAll();
-        HeroManager.heroDestroyCount++;
         GameStageManager.RearrangeAndRevive();
     }
 

@@ -5,7 +5,13 @@ public static class OnlySelectableMode
 {
     const int SelectableLayer = 8;
 
+    /// <summary>The layers drawn before every layer was locked; kept for the lock operations, which change nothing.</summary>
+    public static int beforeLockAllLayers;
+
     static Dictionary<SceneObject, int> toRevertLayerDic = [];
+
+    /// <summary>The layer that the permitted lock leaves open; kept for the lock operations, which change nothing.</summary>
+    public static int toUnlockLayerNumber;
 
     /// <summary>The owner of the mode; null while it is off.</summary>
     public static object? locker { get; private set; }

@@ -28,11 +28,14 @@ public class ScrollableGridListByOneDataForConsole<T> : ScrollableGridListByOneD
         }
 
         var (rowTop, rowBottom) = Edges(view, rowCollider);
-        Log.Trace(
-            $"maxPanelOffsetY : {windowTop}\nminPanelOffsetY : {windowBottom}\nmaxTotalBoxColliderLocalPosY : {listTop}"
-                + $"\nminBoxColliderLocalPosY : {listBottom}\nmaxBoxColliderOffsetY : {rowTop - listTop}"
-                + $"\nminBoxColliderOffsetY : {rowBottom - listTop}"
-        );
+
+        // Each move of the selection comes here, and the text costs more than the rest.
+        if (Log.IsTracing)
+            Log.Trace(
+                $"maxPanelOffsetY : {windowTop}\nminPanelOffsetY : {windowBottom}\nmaxTotalBoxColliderLocalPosY : {listTop}"
+                    + $"\nminBoxColliderLocalPosY : {listBottom}\nmaxBoxColliderOffsetY : {rowTop - listTop}"
+                    + $"\nminBoxColliderOffsetY : {rowBottom - listTop}"
+            );
         if (windowTop < rowTop)
         {
             scrollView.MoveRelative(new Vector3(0, -(rowTop - windowTop), 0));

@@ -79,10 +79,13 @@ public sealed class MainMenuItemHolder : CheckerboardSelectableMenuItemHolder
         };
     }
 
-    // The run's menus would otherwise stay open over the title, with the game's time stopped.
+    // The run's menus would otherwise stay open over the title, with the game's time stopped. The run ends saved, as
+    // going home ends it in the phone build, so that what the printer and the menus changed outlasts a quit.
     static void GoToTitle()
     {
         UIRootSwitch.BackToPrevAll();
         GameSceneManager.GoToTitleScene();
+        if (!SaveManager.singleton.Save())
+            Log.Warning("The profile could not be saved on leaving the run for the title.");
     }
 }

@@ -67,7 +67,8 @@ public sealed class PortalList : ActivableMenu
             {
                 this.floor = floor;
                 var label = Transform.Find("Label")!.GetComponent<Label>()!;
-                label.Text = SB.Str(floor.ToString(), "floor".AsKey());
+                // The floor word goes after the number, or around it where the language says so.
+                label.Text = DataAssist.UI_FloorLabel(floor);
                 label.Color = ColorAssist.HexToColor(floor > GameStageManager.maxFloor ? Faded : Reachable);
             }
 

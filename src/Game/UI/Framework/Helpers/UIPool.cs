@@ -5,7 +5,7 @@ public sealed class UIPool : SingletonDontDestroyed<UIPool>
 {
     static readonly Vector3 ParkingPlace = new(1500, 0, 0);
 
-    readonly Dictionary<string, Queue<SceneObject>> m_pool = [];
+    readonly Dictionary<string, Shelf<SceneObject>> m_pool = [];
 
     /// <summary>The copies that wait for use.</summary>
     public IEnumerable<SceneObject> Parked => m_pool.Values.SelectMany(queue => queue).Where(copy => copy != null);
@@ -14,7 +14,10 @@ public sealed class UIPool : SingletonDontDestroyed<UIPool>
 
     public SceneObject GetUIObject(string path, Transform parent)
     {
-        if (!QueueOf(path).TryDequeue(out var copy) || copy == null)
+        var queue = QueueOf(path);
+        var isTaken = queue.TryDequeue(out var copy);
+        queue.Took();
+        if (!isTaken || copy == null)
         {
             copy = (Template.Load(path) is { } template ? template : throw Missing(path)).Clone(parent);
             copy.KeptAcrossScenes = true;
@@ -45,8 +48,20 @@ public sealed class UIPool : SingletonDontDestroyed<UIPool>
             queue.Enqueue(copy);
     }
 
-    /// <summary>Parked copies are few and small, so all of them are kept.</summary>
-    public void UnloadUnused() { }
+    /// <summary>
+    /// Lets go the parked copies of each path that no screen took since the last call, but for one, so that the pool
+    /// holds what the screens shown since then needed at once, not what the busiest of them ever needed. A screen that
+    /// asks for more afterwards gets new copies.
+    /// </summary>
+    public void UnloadUnused()
+    {
+        foreach (var queue in m_pool.Values)
+            queue.LetSparesGo(static copy =>
+            {
+                if (copy != null)
+                    copy.Destroy();
+            });
+    }
 
     protected override void OnStart() => Transform.LocalPosition = ParkingPlace;
 
@@ -60,7 +75,7 @@ public sealed class UIPool : SingletonDontDestroyed<UIPool>
         copy.Transform.LocalScale = Vector3.One;
     }
 
-    Queue<SceneObject> QueueOf(string path)
+    Shelf<SceneObject> QueueOf(string path)
     {
         if (!m_pool.TryGetValue(path, out var queue))
             m_pool[path] = queue = new();

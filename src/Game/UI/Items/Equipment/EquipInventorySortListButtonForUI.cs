@@ -46,8 +46,8 @@ public sealed class EquipInventorySortListButtonForUI : ObjectForUI
     {
         foreach (var button in typeButtonList)
             button.parent = this;
-        if (string.IsNullOrEmpty(m_SelectedTag))
-            selectedTag = GetOrderRank;
+        // Set again when a key is kept, so that its caption follows a change of language.
+        selectedTag = string.IsNullOrEmpty(m_SelectedTag) ? GetOrderRank : m_SelectedTag;
         goTypeButtonListContainer.SetActive(false);
         heroStoredEquipItemList = hero!.heroData.equipItemStoreData.itemDataList;
         IndexPlaces();

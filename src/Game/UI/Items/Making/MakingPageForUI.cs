@@ -15,11 +15,6 @@ public sealed class MakingPageForUI : WorkshopPageForUI
     public CostPopUpForUI ItemMakeCheckPopUp = null!;
     public CompleteMakePopUp completeMakePopUp = null!;
 
-    const int NoPrice = -1;
-
-    // The price that the label shows, so that its text is made only when the price changes; none at first.
-    int shownPrice = int.MinValue;
-
     protected override OpenCloseableUI[] PopUps => [completeMakePopUp, ItemMakeCheckPopUp];
 
     /// <summary>Opens for a making NPC with the rows of its group; an NPC of any other kind leaves the page closed.</summary>
@@ -52,9 +47,7 @@ public sealed class MakingPageForUI : WorkshopPageForUI
 
         var recipe = toMake != null ? toMake.dataItemPartMake : null;
         btnMaking.IsEnabled = recipe != null && Making_CanMake(recipe) == ItemIconPartCmtBlock.Verdict.CanMake;
-        var price = recipe != null ? recipe.m_NeedCoin : NoPrice;
-        if (price != shownPrice)
-            labelMakingPrice.Text = (shownPrice = price) == NoPrice ? "" : $"{price}";
+        ShowPrice(labelMakingPrice, recipe != null ? recipe.m_NeedCoin : null);
     }
 
     /// <summary>The first reason that the hero cannot have the part made, tested as the one payment would.</summary>

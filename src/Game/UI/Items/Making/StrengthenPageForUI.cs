@@ -23,11 +23,6 @@ public sealed class StrengthenPageForUI : WorkshopPageForUI
     public CompleteMakePopUp completeStrengthenPopUp = null!;
     public Data_Character_NPCRow? dataCharacterNpc;
 
-    const int NoPrice = -1;
-
-    // The price that the label shows, so that its text is made only when the price changes; none at first.
-    int shownPrice = int.MinValue;
-
     /// <summary>
     /// The part of the chosen icon, and its next grade, as they were when it was chosen: the list shows only the rows
     /// in sight, and gives a row that scrolls away another part.
@@ -71,9 +66,7 @@ public sealed class StrengthenPageForUI : WorkshopPageForUI
 
         var upgrade = toStrengthen != null ? chosenUpgrade : null;
         btnStrengthen.IsEnabled = toStrengthen != null && Strengthen_CanStrengthen(upgrade) == Verdict.CanStrengthen;
-        var price = toStrengthen != null && upgrade != null ? upgrade.m_NeedCoin : NoPrice;
-        if (price != shownPrice)
-            labelStrengthenPrice.Text = (shownPrice = price) == NoPrice ? "" : $"{price}";
+        ShowPrice(labelStrengthenPrice, toStrengthen != null && upgrade != null ? upgrade.m_NeedCoin : null);
     }
 
     /// <summary>The first reason against the next level, weighed as its one payment would be. The store is not asked.</summary>

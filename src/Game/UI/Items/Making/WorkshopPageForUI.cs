@@ -6,8 +6,21 @@ namespace Vexlane.Game.UI.Items;
 /// </summary>
 public abstract class WorkshopPageForUI : PageForUI
 {
+    // The price that the label shows, so that its text is made only when the price changes; none at first.
+    int? shownPrice = int.MinValue;
+
     /// <summary>The popups over the page, topmost first.</summary>
     protected abstract OpenCloseableUI[] PopUps { get; }
+
+    /// <summary>Writes the price of the chosen row, or clears the label while none is chosen.</summary>
+    protected void ShowPrice(Label label, int? price)
+    {
+        if (price == shownPrice)
+            return;
+
+        shownPrice = price;
+        label.Text = price is { } bolts ? $"{bolts}" : "";
+    }
 
     /// <summary>Closes both pages of the run's NPCs that show, and their popups.</summary>
     public static void CloseAllForRunEnd()

@@ -24,11 +24,11 @@ public sealed class EquipmentItemOneInfoBarForUI : ObjectForUI
         if (labelCompare == null || !labelCompare.enabled)
             return;
 
-        // Both parts are needed in either mode.
+        // A comparison needs both parts; an enchant's gain needs none, so that a part whose slot is empty shows it too.
+        var isComparing = showCompareType == AbilityMetaData.ShowAbilityByCachedType.EquipCompare;
         labelCompare.Text =
             !AbilityMetaData.Contains(type)
-            || AbilityMetaData.compareBaseCache == null
-            || AbilityMetaData.toCompareCache == null
+            || isComparing && (AbilityMetaData.compareBaseCache == null || AbilityMetaData.toCompareCache == null)
                 ? ""
                 : AbilityMetaData.Get(type)!.GetAbilityStringWithCache(showCompareType, isColored: true);
     }

@@ -61,9 +61,10 @@ public sealed class ShowAdAndGetItemPopUp : PopUpForUI
         AppPause.MODE_ACTIVE = false;
     }
 
+    // Opened from a page over the run's menu, which still holds the run once the offer is turned down.
     public override void Close()
     {
-        Time.Scale = 1;
+        RootUI.ResumeTimeUnlessHeld();
         AppPause.MODE_ACTIVE = true;
         base.Close();
     }
