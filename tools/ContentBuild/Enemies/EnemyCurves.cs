@@ -8,22 +8,23 @@ public static class EnemyCurves
     /// <summary>
     /// On each chapter's first floor, for the par loadout: damage such that a bullet takes about a tenth of its health, so
     /// that no burst takes a quarter, and health such that par clears the chapter about every other run. The first
-    /// chapter is the newcomer's, who clears it about every other run with nothing worn.
+    /// chapter is the newcomer's, who clears it about every other run with nothing worn. Late chapters keep their fights
+    /// short and press by pace instead: their enemies move faster, so that they close in and cut off the way sooner.
     /// </summary>
-    static readonly (double Health, double Damage)[] chapters =
+    static readonly (double Health, double Damage, double Speed)[] chapters =
     [
-        (1.5, 0.80),
-        (5.0, 1.48),
-        (21.7, 3.38),
-        (22.4, 3.20),
-        (25.2, 4.17),
-        (27.7, 5.80),
-        (37.4, 6.42),
-        (30.2, 5.7),
-        (46.2, 6.97),
-        (84.0, 11.08),
-        (132.0, 15.40),
-        (120.0, 16.36),
+        (1.5, 0.80, 1),
+        (5.0, 1.48, 1),
+        (21.7, 3.38, 1),
+        (22.4, 3.20, 1),
+        (25.2, 4.17, 1),
+        (27.7, 5.80, 1),
+        (37.4, 6.42, 1),
+        (30.2, 5.7, 1),
+        (34.0, 7.40, 1.15),
+        (76.0, 11.08, 1.2),
+        (82.0, 15.40, 1.25),
+        (74.0, 16.36, 1.25),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
@@ -31,13 +32,16 @@ public static class EnemyCurves
 
     public static double Damage(int level) => ChapterOf(level).Damage * (1 + 0.12 * FloorsClimbed(level));
 
+    public static double Speed(int level) => ChapterOf(level).Speed;
+
     public static double Exp(int level) => 1 + 0.05 * (level - 1);
 
     public static double AccountExp(int level) => 1 + 0.1 * (level - 1);
 
     public static double Bolts(int level) => 1 + 0.12 * (level - 1);
 
-    static (double Health, double Damage) ChapterOf(int level) => chapters[(level - 1) / ChapterPlan.FloorsPerChapter];
+    static (double Health, double Damage, double Speed) ChapterOf(int level) =>
+        chapters[(level - 1) / ChapterPlan.FloorsPerChapter];
 
     static int FloorsClimbed(int level) => (level - 1) % ChapterPlan.FloorsPerChapter;
 }
