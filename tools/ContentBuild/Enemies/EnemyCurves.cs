@@ -8,8 +8,9 @@ public static class EnemyCurves
     /// <summary>
     /// On each chapter's first floor, for the par loadout: damage such that a bullet takes about a tenth of its health, so
     /// that no burst takes a quarter, and health such that par clears the chapter about every other run. The first
-    /// chapter is the newcomer's, who clears it about every other run with nothing worn. Late chapters keep their fights
-    /// short and press by pace instead: their enemies move faster, so that they close in and cut off the way sooner.
+    /// chapter is the newcomer's, who clears it about every other run with nothing worn. Some late chapters keep their
+    /// fights short and press by pace instead: their enemies move faster, so that they close in and cut off the way
+    /// sooner. Where chasers swarm, pace makes two reach the hero in one moment, so there it stays as designed.
     /// </summary>
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
@@ -22,9 +23,9 @@ public static class EnemyCurves
         (37.4, 6.42, 1),
         (30.2, 5.7, 1),
         (34.0, 7.40, 1.15),
-        (76.0, 11.08, 1.2),
-        (82.0, 15.40, 1.25),
-        (74.0, 16.36, 1.25),
+        (76.0, 11.08, 1),
+        (70.0, 15.40, 1.15),
+        (70.0, 16.36, 1),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
