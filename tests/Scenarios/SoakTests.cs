@@ -25,7 +25,8 @@ public sealed class SoakTests
             Profile.Save();
             var soak = new Soak(world.Host, seed: 1);
 
-            var report = soak.Play(TimeSpan.FromMinutes(8));
+            // The first run ends when the hero dies or goes home, which a careful hero may put off till the twelfth floor.
+            var report = soak.Play(TimeSpan.FromMinutes(16));
 
             Assert.True(report.Finding == null, $"{soak.Trail}\n{report.Finding}");
             Assert.True(report.Runs > 0 && report.Clicked.Count > 5 && report.Combines > 0, report.ToJson());
@@ -97,7 +98,12 @@ public sealed class SoakTests
                 };
 
                 // The lobby is seen again only after the first run, which a careful hero can make last.
-                var minutes = fault is "hud in the lobby" or "unsaved" ? 12 : 4;
+                var minutes = fault switch
+                {
+                    "unsaved" => 16,
+                    "hud in the lobby" => 12,
+                    _ => 4,
+                };
                 var finding = new Soak(world.Host, seed: 1).Play(TimeSpan.FromMinutes(minutes)).Finding;
 
                 if (fault == "error")
