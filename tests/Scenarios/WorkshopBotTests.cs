@@ -6,7 +6,8 @@ public sealed class WorkshopBotTests
 {
     const int MakerNpc = 1006;
 
-    // The maker's cheapest parts lie below the rows in sight: the bot scrolls to the one that it can pay for.
+    // The maker's cheapest parts, which take bolts alone, lie below the rows in sight: the bot scrolls to the first of
+    // them, which is the first row that it can pay for.
     [Fact]
     public void TheBotHasAPartMadeFromARowBelowTheFirstInSight() =>
         World.Run(static world =>
@@ -18,7 +19,7 @@ public sealed class WorkshopBotTests
                     row.m_MakeGroup == TableManager._DATA_CHARACTER_NPC.GetRow(MakerNpc)!.m_NPCValue01
                 )
                 .ToList();
-            var recipe = TableManager._DATA_ITEM_PART_MAKE.GetRow(rows[^2].m_Link_PartMake)!;
+            var recipe = TableManager._DATA_ITEM_PART_MAKE.GetRow(rows[^3].m_Link_PartMake)!;
             var price = ItemIconPartCmtBlock.PriceOf(recipe);
             foreach (var pair in price.requiredItemList)
                 hero.materialItemStoreData.AddItem(pair.itemIndex, pair.count);

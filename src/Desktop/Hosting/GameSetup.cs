@@ -65,6 +65,7 @@ public static class GameSetup
                 Rng.Aside(() =>
                 {
                     StageObjectsManager.Rehearse();
+                    ItemQueryRehearsal.Rehearse();
                     foreach (var fill in BattleReserve.Fills())
                         fill();
                 })

@@ -3,13 +3,31 @@ using System.Runtime.InteropServices;
 namespace Vexlane.Desktop;
 
 /// <summary>Tunes the C library's allocator, where that is the GNU one.</summary>
-static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
+    const int ArenaLimit = -8;
     const int Megabyte = 1 << 20;
 
+    /// <summary>
+    /// The renderer's and the rasteriser's threads would each get an arena of their own, and each arena keeps what its
+    /// thread freed; two arenas hold the same work in far less memory, and frames are no slower for it.
+    /// </summary>
+    const int Arenas = 2;
+
+    static delegate* unmanaged[Cdecl]<int, int, int> setOption;
     static delegate* unmanaged[Cdecl]<nuint, int> trim;
+
+    /// <summary>
+    /// Limits the allocator's arenas. An arena is made as a thread first allocates, so this is called first thing in
+    /// Main, before the process starts threads of its own.
+    /// </summary>
+    public static void LimitArenas()
+    {
+        if (Bind())
+            setOption(ArenaLimit, Arenas);
+    }
 
     /// <summary>
     /// A software renderer takes and frees megabytes in every frame. Left alone, the allocator hands them back to the
@@ -17,17 +35,11 @@ static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)
-        )
+        if (!Bind())
             return;
 
-        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         setOption(TrimThreshold, 32 * Megabyte);
         setOption(MapThreshold, Megabyte);
-        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out var trimExport))
-            trim = (delegate* unmanaged[Cdecl]<nuint, int>)trimExport;
     }
 
     /// <summary>
@@ -38,5 +50,21 @@ static unsafe class NativeHeap
     {
         if (trim != null)
             trim(0);
+    }
+
+    static bool Bind()
+    {
+        if (setOption != null)
+            return true;
+        if (
+            !NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)
+        )
+            return false;
+
+        setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out var trimExport))
+            trim = (delegate* unmanaged[Cdecl]<nuint, int>)trimExport;
+        return true;
     }
 }

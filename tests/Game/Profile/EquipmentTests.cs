@@ -22,6 +22,29 @@ public class EquipmentTests
         });
 
     [Fact]
+    public void The_lobby_rehearsal_leaves_upgrades_added_later_to_be_found() =>
+        World.Run(static world =>
+        {
+            ItemQueryRehearsal.Rehearse();
+            Fill();
+            var rifle = MakePart(Rifle);
+            Assert.Equal((100, Scrap, 3), Price(rifle));
+            rifle.UpgradeWithoutPay();
+            Assert.Equal((100, Scrap, 3), Price(rifle));
+            rifle.UpgradeWithoutPay();
+            Assert.Null(rifle.GetRequiredItemBundleForUpgrade());
+
+            static (int, int, int) Price(EquipItemData part) =>
+                part.GetRequiredItemBundleForUpgrade() is { } price
+                    ? (
+                        price.requiredCoin,
+                        price.requiredItemList.Single().itemIndex,
+                        price.requiredItemList.Single().count
+                    )
+                    : default;
+        });
+
+    [Fact]
     public void Only_a_paid_upgrade_happens() =>
         World.Run(static world =>
         {

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Vexlane.Playtest;
 
 /// <summary>Times, in a window, the frames that open the console's menus of the main menu by the pad, with a full store.</summary>
@@ -10,7 +12,9 @@ sealed class ConsoleMenuBenchmark : IBenchmark
     HeadlessHost host = null!;
     double worstFrame;
     double worstThreadMs;
+    double worstCompilingMs;
     double frameStartThreadMs;
+    TimeSpan frameStartCompiling;
 
     public const string Key = "consoleMenuMs";
 
@@ -24,18 +28,21 @@ sealed class ConsoleMenuBenchmark : IBenchmark
         studio.Window.Show(1);
         studio.PaintFromLobby();
         frameStartThreadMs = CpuClock.ThreadMs;
+        frameStartCompiling = JitInfo.GetCompilationTime(currentThread: true);
         host.FrameTimed += time =>
         {
             var threadMs = CpuClock.ThreadMs;
+            var compiling = JitInfo.GetCompilationTime(currentThread: true);
             worstFrame = Math.Max(worstFrame, time.TotalMilliseconds);
             worstThreadMs = Math.Max(worstThreadMs, threadMs - frameStartThreadMs);
-            frameStartThreadMs = threadMs;
+            worstCompilingMs = Math.Max(worstCompilingMs, (compiling - frameStartCompiling).TotalMilliseconds);
+            (frameStartThreadMs, frameStartCompiling) = (threadMs, compiling);
         };
         Tap(PadButton.South);
         host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play && Time.Scale == 1);
 
         // The first round finds the code cold, as a player's first visit does; it counts too.
-        Dictionary<string, (double Clock, double Thread)> worst = [];
+        Dictionary<string, (double Clock, double Thread, double Compiling)> worst = [];
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (name, entry, then) in Openings())
@@ -46,13 +53,17 @@ sealed class ConsoleMenuBenchmark : IBenchmark
                     Tap(PadButton.Up);
                 for (var i = 1; i < entry; i++)
                     Tap(PadButton.Down);
-                worstFrame = worstThreadMs = 0;
+                worstFrame = worstThreadMs = worstCompilingMs = 0;
                 Tap(PadButton.South);
                 host.Seconds(OpeningSeconds);
                 foreach (var button in then)
                     Tap(button);
-                var (worstMs, worstThread) = worst.GetValueOrDefault(name);
-                worst[name] = (Math.Max(worstMs, worstFrame), Math.Max(worstThread, worstThreadMs));
+                var (worstMs, worstThread, worstCompiling) = worst.GetValueOrDefault(name);
+                worst[name] = (
+                    Math.Max(worstMs, worstFrame),
+                    Math.Max(worstThread, worstThreadMs),
+                    Math.Max(worstCompiling, worstCompilingMs)
+                );
                 while (UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0)
                 {
                     Tap(PadButton.East);
@@ -60,8 +71,8 @@ sealed class ConsoleMenuBenchmark : IBenchmark
                 }
             }
         }
-        foreach (var (name, (ms, threadMs)) in worst)
-            Timing.Note($"Longest frame of {name}", ms, threadMs);
+        foreach (var (name, (ms, threadMs, compilingMs)) in worst)
+            Timing.Note($"Longest frame of {name}", ms, threadMs, compilingMs);
         return [(Key, worst.Values.Max(frame => frame.Clock))];
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Vexlane.Playtest;
 
@@ -41,38 +42,47 @@ sealed class PageBenchmark : IBenchmark
 
         // The first round finds the code cold, as a player's first visit does; it counts too.
         List<double> frames = [];
-        Dictionary<string, (double Clock, double Thread)> worst = [];
+        Dictionary<string, (double Clock, double Thread, double Compiling)> worst = [];
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (name, action) in Actions())
             {
-                var (ms, threadMs) = TimeOfFrameWith(action, studio.Host);
+                var (ms, threadMs, compilingMs) = TimeOfFrameWith(action, studio.Host);
                 if (action != Idle)
                     frames.Add(ms);
-                var (worstMs, worstThreadMs) = worst.GetValueOrDefault(name);
-                worst[name] = (Math.Max(worstMs, ms), Math.Max(worstThreadMs, threadMs));
+                var (worstMs, worstThreadMs, worstCompilingMs) = worst.GetValueOrDefault(name);
+                worst[name] = (
+                    Math.Max(worstMs, ms),
+                    Math.Max(worstThreadMs, threadMs),
+                    Math.Max(worstCompilingMs, compilingMs)
+                );
                 studio.Host.Frames(2);
             }
         }
         Timing.Note("Median of the frames that open a page or switch a tab", Timing.Percentile(frames, 50));
-        foreach (var (name, (ms, threadMs)) in worst)
-            Timing.Note($"Longest frame of {name}", ms, threadMs);
+        foreach (var (name, (ms, threadMs, compilingMs)) in worst)
+            Timing.Note($"Longest frame of {name}", ms, threadMs, compilingMs);
         return [(Key, frames.Max())];
     }
 
     /// <summary>
-    /// The time of the frame that the action begins, and the main thread's processor time in it. A player's click is
-    /// handled inside a frame, so what the action does at once is part of that frame, as is all that the frame does
-    /// after it.
+    /// The time of the frame that the action begins, the main thread's processor time in it, and how much of that went
+    /// to compiling code. A player's click is handled inside a frame, so what the action does at once is part of that
+    /// frame, as is all that the frame does after it.
     /// </summary>
-    (double Clock, double Thread) TimeOfFrameWith(Action action, HeadlessHost host)
+    (double Clock, double Thread, double Compiling) TimeOfFrameWith(Action action, HeadlessHost host)
     {
         var start = Stopwatch.GetTimestamp();
         var processor = CpuClock.ThreadMs;
+        var compiling = JitInfo.GetCompilationTime(currentThread: true);
         action();
         var acting = Stopwatch.GetElapsedTime(start);
         host.Frames();
-        return ((acting + lastFrame).TotalMilliseconds, CpuClock.ThreadMs - processor);
+        return (
+            (acting + lastFrame).TotalMilliseconds,
+            CpuClock.ThreadMs - processor,
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds
+        );
     }
 
     /// <summary>Chooses the title menu's first entry by the pad, as a player of the console build starts a run.</summary>

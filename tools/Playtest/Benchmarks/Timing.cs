@@ -58,4 +58,10 @@ static class Timing
     /// <summary>Prints a time on the clock with the main thread's processor time, which others' work hardly changes.</summary>
     public static void Note(string what, double ms, double threadMs) =>
         Console.Error.WriteLine($"{what}: {ms:0.###} ms (main thread's processor {threadMs:0.###} ms)");
+
+    /// <summary>As the other, with the part of the main thread's time that went to compiling code.</summary>
+    public static void Note(string what, double ms, double threadMs, double compilingMs) =>
+        Console.Error.WriteLine(
+            $"{what}: {ms:0.###} ms (main thread's processor {threadMs:0.###} ms, of which compiling {compilingMs:0.###} ms)"
+        );
 }

@@ -3,25 +3,18 @@ using System.Text.Json;
 namespace Vexlane.Playtest;
 
 /// <summary>Plays one chapter over and over from the same save, and fails if memory or the scene keeps growing.</summary>
-/// <remarks>
-/// A pool makes a copy only when all of its copies are in use, so the copies that wait in it after a run are the most
-/// that were ever in use at once. That high-water mark is set by the content, and it creeps up whenever one run is
-/// busier than all before it, unless the lobby has filled the pool ahead of need. So the whole scene, waiting copies
-/// included, must stay steady too, and so must the waiting copies and their kinds: one more kind after each run would
-/// be a leak. The kinds whose waiting copies grew are named, to tell a leak from a busy run.
-/// </remarks>
+/// <remarks>What it counts as growth is told by <see cref="LeakCheck"/>.</remarks>
 sealed class LeaksCommand : Command
 {
-    /// <summary>By then the pools and caches should have filled.</summary>
-    const int BaselineRun = 5;
-    const double LargestGrowth = 1.05;
-
     readonly Option<int> chapter = new("--chapter") { DefaultValueFactory = _ => 1 };
     readonly Option<long> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> runs = new("--runs") { DefaultValueFactory = _ => 50 };
 
     public LeaksCommand()
-        : base("leaks", $"Compares managed memory and scene objects after many runs with those after {BaselineRun}")
+        : base(
+            "leaks",
+            $"Compares managed memory and scene objects after many runs with those after {LeakCheck.BaselineRun}"
+        )
     {
         Add(chapter);
         Add(seed);
@@ -31,8 +24,8 @@ sealed class LeaksCommand : Command
 
     void Play(ParseResult line)
     {
-        if (line.GetValue(runs) <= BaselineRun)
-            throw new StartException($"It takes more than {BaselineRun} runs.");
+        if (line.GetValue(runs) <= LeakCheck.BaselineRun)
+            throw new StartException($"It takes more than {LeakCheck.BaselineRun} runs.");
 
         using var studio = new Studio(line.GetValue(seed), windowed: false);
         studio.BootToLobby();
@@ -45,7 +38,7 @@ sealed class LeaksCommand : Command
         var save = File.ReadAllBytes(profile.GetFilePath());
         var bot = new Bot(studio.Host, line.GetValue(seed));
 
-        List<Size> sizes = [];
+        List<Holding> sizes = [];
         while (sizes.Count < line.GetValue(runs))
         {
             SureRun.Play(bot);
@@ -60,40 +53,26 @@ sealed class LeaksCommand : Command
             );
         }
 
-        var (baseline, last) = (sizes[BaselineRun - 1], sizes[^1]);
-        var memoryGrowth = Growth(baseline.Bytes, last.Bytes);
-        var objectGrowth = Growth(baseline.Objects, last.Objects);
-        var poolKindGrowth = Growth(baseline.PoolKinds, last.PoolKinds);
-        var pooledGrowth = Growth(baseline.Pooled, last.Pooled);
-        var allObjectsGrowth = Growth(baseline.Objects + baseline.Pooled, last.Objects + last.Pooled);
+        var (baseline, last) = (sizes[LeakCheck.BaselineRun - 1], sizes[^1]);
         foreach (
             var (kind, objects) in last.ByKind.Where(kind => kind.Value > baseline.ByKind.GetValueOrDefault(kind.Key))
         )
             Console.Error.WriteLine(
-                $"Waiting {kind}: {baseline.ByKind.GetValueOrDefault(kind)} objects after run {BaselineRun}, {objects} after run {sizes.Count}"
+                $"Waiting {kind}: {baseline.ByKind.GetValueOrDefault(kind)} objects after run {LeakCheck.BaselineRun}, {objects} after run {sizes.Count}"
             );
-        Console.WriteLine(
-            JsonSerializer.Serialize(
-                new
-                {
-                    runs = sizes.Count,
-                    memoryGrowth,
-                    objectGrowth,
-                    poolKindGrowth,
-                    pooledGrowth,
-                    allObjectsGrowth,
-                    objects = last.Objects,
-                    pooled = last.Pooled,
-                }
-            )
-        );
-        if (new[] { memoryGrowth, objectGrowth, poolKindGrowth, pooledGrowth, allObjectsGrowth }.Max() > LargestGrowth)
-            throw new StartException($"The game has grown by more than {Math.Round((LargestGrowth - 1) * 100)}%.");
+        var growths = LeakCheck.Growths(sizes);
+        var report = new Dictionary<string, object> { ["runs"] = sizes.Count };
+        foreach (var (name, growth) in growths)
+            report[name] = growth;
+        (report["objects"], report["pooled"]) = (last.Objects, last.Pooled);
+        Console.WriteLine(JsonSerializer.Serialize(report));
+        if (LeakCheck.Leaks(growths).Any())
+            throw new StartException(
+                $"The game has grown by more than {Math.Round((LeakCheck.LargestGrowth - 1) * 100)}%."
+            );
     }
 
-    static double Growth(long baseline, long last) => Math.Round((double)last / baseline, 3);
-
-    static Size Measure()
+    static Holding Measure()
     {
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
         var waiting = Pool.Idle().Concat(UIPool.Instance.Parked).ToList();
@@ -113,12 +92,5 @@ sealed class LeaksCommand : Command
             foreach (var child in at.Transform.Children)
                 AddTree(child.SceneObject);
         }
-    }
-
-    /// <param name="Objects">In the scene, but for the pooled copies that wait for use.</param>
-    /// <param name="ByKind">The waiting objects under each name of a pooled copy.</param>
-    readonly record struct Size(long Bytes, int Objects, int Pooled, Dictionary<string, int> ByKind)
-    {
-        public int PoolKinds => ByKind.Count;
     }
 }

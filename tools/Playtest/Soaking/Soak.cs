@@ -14,8 +14,9 @@ public sealed class Soak
     const int DecisionsBetweenFitsOnARareScreen = 2;
 
     // The maker's and the tuner's pages take the bot a row, a button and two popups, each after a look: a fit every
-    // few decisions would close them before it ever had a part made or raised.
-    const int DecisionsBetweenFitsAtAWorkshop = 40;
+    // few decisions would close them before it ever had a part made or raised. A fresh profile meets a maker seldom,
+    // in one run of several, so even a fit in forty decisions spoilt about half of its visits.
+    const int DecisionsBetweenFitsAtAWorkshop = 100;
     const int VisitsPerCombine = 3;
 
     // One decision in so many of a run that is being played opens an item page; sooner with an errand there.

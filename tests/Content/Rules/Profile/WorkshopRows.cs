@@ -18,6 +18,19 @@ public sealed class WorkshopRows : ContentRule
         foreach (var row in Rows<Data_Character_NPC_PartMakeRow>())
             Require(TableManager._DATA_ITEM_PART_MAKE.GetRow(row.m_Link_PartMake) != null, row, "It names no recipe.");
 
+        // A run's pickings reach the store only at its end, so a newcomer meets the first maker with bolts alone.
+        foreach (var maker in Rows<Data_Character_NPCRow>().Where(npc => npc.m_NPCKInd == NPCKind.Making))
+            Require(
+                Rows<Data_Character_NPC_PartMakeRow>()
+                    .Where(row => row.m_MakeGroup == maker.m_NPCValue01)
+                    .Select(row => TableManager._DATA_ITEM_PART_MAKE.GetRow(row.m_Link_PartMake))
+                    .Any(recipe =>
+                        recipe != null && RequiredItemBundle.SlotsOf(recipe).All(slot => slot.itemIndex == 0)
+                    ),
+                maker,
+                "The maker makes nothing for bolts alone."
+            );
+
         var grades = Rows<Data_Support_RobotRow>().Select(row => (row.m_GroupIndex, row.m_GradeNum)).ToHashSet();
         foreach (var row in Rows<Data_Support_RobotRow>())
         {

@@ -136,6 +136,40 @@ public sealed class ConsoleMenuTests
             Assert.False(menu.Transform.FindDeepChild("02 SelectRobotInfo/Btn_A")!.SceneObject.ActiveSelf);
         });
 
+    // The item, imagine-battle and memory menus build their lists anew at each opening.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void AListBuiltAnewAtTheNextOpeningKeepsItsHighlight(int entry) =>
+        World.Run(
+            entry,
+            static (world, entry) =>
+            {
+                var hero = world.StartConsoleRun().heroData;
+                hero.consumeItemStuffStoreDic[StuffKind.RefillHp] = 1;
+                hero.consumeItemStuffStoreDic[StuffKind.RefillMp] = 1;
+                world.OpenMainMenuEntry(entry);
+                ActivableMenu menu = entry switch
+                {
+                    3 => UIRootSwitch.item!,
+                    5 => UIRootSwitch.imagineBattle!,
+                    _ => UIRootSwitch.memory!,
+                };
+                var list = (CheckerboardSelectableMenuItemHolder)menu.selectedChildItem!;
+                world.Press(PadButton.Down);
+                world.BackToPlay();
+
+                world.OpenMainMenuEntry(entry);
+                Assert.Same(list, menu.selectedChildItem);
+                Assert.Equal(new Vector2(0, 1), list.selectPostion);
+                Assert.Equal(
+                    1,
+                    list.childItemList.FindIndex(row => row.fsm.curStateID == (int)SelectableMenuItem.State.Select)
+                );
+            }
+        );
+
     [Fact]
     public void EachPressStepsAVolumeByATenthWithinItsRange() =>
         World.Run(static world =>
@@ -252,6 +286,18 @@ public sealed class ConsoleMenuTests
                     .Range(1, 3)
                     .Select(i => panel.FindDeepChild($"Stat02/Ico{i:00}/Img_Item")!.GetComponent<Image>()!);
                 Assert.All(rewards, icon => Assert.NotNull(icon.Sprite));
+
+                // A boss passed since then is no longer faded at the next opening, nor are its scenes.
+                GameStageManager.maxFloor = 11;
+                world.BackToPlay();
+                world.OpenMainMenuEntry(5);
+                Assert.Equal(1, Label(UIRootSwitch.imagineBattle!.wrapper!.childItemList[1]).Color.A);
+                world.BackToPlay();
+                world.OpenMainMenuEntry(6);
+                Assert.All(
+                    UIRootSwitch.memory!.wrapper!.childItemList.Take(5),
+                    row => Assert.Equal(1, Label(row).Color.A)
+                );
             },
             new WorldOptions(folder.Path)
         );

@@ -200,6 +200,63 @@ public sealed class ItemPageFaultTests
         });
 
     [Fact]
+    public void AConsumablePurchasePaysTheRunsRuviOnlyWhenItCoversTheCount() =>
+        World.Run(static world =>
+        {
+            var data = world.StartRun().heroData;
+            var (shop, message, check) = (
+                Screens.shopItemListPopUp,
+                Screens.commonMsgPopUpBox,
+                Screens.sellItemCheckPopUp
+            );
+            var refill = TableManager._DATA_ITEM_STUFF.GetRow(StuffKind.RefillHp)!;
+            data.cash = 2 * refill.m_Price;
+            world.Click(Screens.topPage.btnMenu);
+            world.Click(Screens.pausePage.FindWidget<Button>("Menu_List/08")!);
+            world.Host.Frames(2);
+            var buy = shop.GetComponentsInChildren<ConsumeItemIconWithButtonEx_Shop>()
+                .Single(icon => icon.itemData == refill)
+                .btnBuy!;
+
+            // Three cost more than is held: the count turns red, and Yes asks for Ruvi and pays nothing.
+            world.Click(buy);
+            var (counter, yes) = (check.amountCounter!, check.FindWidget<Button>("Frame/Yes")!);
+            world.Click(counter.btnPlus!);
+            world.Click(counter.btnPlus!);
+            Assert.Equal(new Color(1, 0, 0, 1), counter.labelCount!.Color);
+            world.Click(yes);
+            Assert.Equal("WILL_YOU_BUY_RUVI".AsKey(), message.labelMain.Text);
+            world.Click(message.btnNo);
+            Assert.Equal(
+                (2 * refill.m_Price, 0),
+                (data.cash, data.consumeItemStuffStoreDic.GetValueOrDefault(refill.m_UniqueIndex))
+            );
+
+            // Two take exactly what is held.
+            world.Click(counter.btnMinus!);
+            Assert.Equal(new Color(1, 1, 1, 1), counter.labelCount.Color);
+            world.Click(yes);
+            world.Host.Frames(2);
+            Assert.Equal((0, 2), (data.cash, data.consumeItemStuffStoreDic[refill.m_UniqueIndex]));
+            Assert.Equal(
+                "BUY_ITEM_COMPLETE".AsKey().Replace("#1", refill.m_NameKey.AsKey()).Replace("#2", "2"),
+                message.labelMain.Text
+            );
+            world.Click(message.btnOK);
+            Assert.False(check.body.ActiveSelf);
+
+            // A price equal to the Ruvi held asks for the count; one Ruvi less asks for Ruvi instead.
+            data.cash = refill.m_Price;
+            world.Click(buy);
+            Assert.True(check.body.ActiveSelf);
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            data.cash = refill.m_Price - 1;
+            world.Click(buy);
+            Assert.Equal((false, "WILL_YOU_BUY_RUVI".AsKey()), (check.body.ActiveSelf, message.labelMain.Text));
+        });
+
+    [Fact]
     public void AMessageOverTheShopTakesTheKeysAndItsAnswerLeavesTheMenuHoldingTime() =>
         World.Run(static world =>
         {

@@ -159,6 +159,23 @@ sealed class ItemsShots : ShotSet
         Click(making.ItemMakeCheckPopUp.FindWidget<Button>("Frame/Yes")!);
         Shoot("making-complete");
         Click(making.completeMakePopUp.FindWidget<Button>("Frame/Btn_OK")!);
+        // A part that takes bolts alone, further down the list, shows no material slots.
+        var list = making.makingItemScrollGrid.scrollView!;
+        Pointer.ReportPosition(
+            list.GetComponentInParent<WidgetRoot>()!
+                .WorldToScreen(list.Transform.TransformPoint(new(list.Panel.Window.Center, 0)))
+        );
+        for (var notch = 0; notch < 4; notch++)
+        {
+            Pointer.ReportWheel(-1);
+            Host.Seconds(0.3);
+        }
+        Click(
+            making
+                .makingItemScrollGrid.GetComponentsInChildren<ItemIconPartCmtBlock>()
+                .First(icon => icon.dataItemPartMake is { m_NeedItem01Index: 0 })
+        );
+        Shoot("making-bolts-only");
         Press(Key.Escape);
 
         var strengthen = Screens.strengthenPage;

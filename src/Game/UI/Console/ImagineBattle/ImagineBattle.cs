@@ -37,13 +37,13 @@ public sealed class ImagineBattle : ActivableMenu
     /// <summary>Whether the boss of the group has been passed: the highest floor reached lies beyond its floor.</summary>
     public static bool CanActiveThisIcon(int groupIndex) => groupIndex * FloorsPerBoss < GameStageManager.maxFloor;
 
-    // The rows are built anew, so that a boss passed since the last opening is no longer faded.
+    // The rows are built anew, so that a boss passed since the last opening is no longer faded; the highlight stays.
     public void Init()
     {
         if (!this.IsFirstInited())
             new ScrollableGridListByOneDataForConsoleWrapper_int().AddTo(this);
         else
-            wrapper?.InitIfParentNotNull();
+            wrapper?.InitIfParentNotNullKeepingSelectPosition();
         if (difficulty < 0)
             difficulty = EasiestDifficulty;
         wrapper?.ReselectSelectedChiIdIfExist();

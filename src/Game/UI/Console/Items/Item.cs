@@ -74,14 +74,15 @@ public sealed partial class Item : ActivableMenu
     }
 
     // The hero's stores change between openings, and there is no hero when the scene loads. Both pages show while
-    // their rows are made, since a row of a hidden page would be created only once it is seen.
+    // their rows are made, since a row of a hidden page would be created only once it is seen. Each list keeps its
+    // highlight from the last opening.
     protected override void Close_To_OpenAndActiveStart()
     {
         base.Close_To_OpenAndActiveStart();
         PageOf(consumeItemIDWrapper)?.SetActive(true);
         PageOf(materialItemDataWrapper)?.SetActive(true);
-        consumeItemIDWrapper?.InitIfParentNotNull();
-        materialItemDataWrapper?.InitIfParentNotNull();
+        consumeItemIDWrapper?.InitIfParentNotNullKeepingSelectPosition();
+        materialItemDataWrapper?.InitIfParentNotNullKeepingSelectPosition();
         boardState = beforeCloseState;
     }
 

@@ -28,6 +28,14 @@ public abstract class ScrollableGridListByOneDataForConsoleWrapper<T> : Checkerb
             Init();
     }
 
+    /// <summary>Builds the list anew and keeps the highlight on the same place, while the list still reaches it.</summary>
+    public void InitIfParentNotNullKeepingSelectPosition()
+    {
+        var kept = selectPostion;
+        InitIfParentNotNull();
+        selectPostion = kept;
+    }
+
     public override void FillChildItemList()
     {
         if (scrollableGridListByOneDataForConsole is not { } grid)

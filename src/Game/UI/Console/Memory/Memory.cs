@@ -20,13 +20,13 @@ public sealed class Memory : ActivableMenu
     public ScrollableGridListByOneDataForConsoleWrapper_EventReplayData? wrapper =>
         childItemList is [ScrollableGridListByOneDataForConsoleWrapper_EventReplayData first, ..] ? first : null;
 
-    // The rows are built anew, so that a scene reached since the last opening is no longer faded.
+    // The rows are built anew, so that a scene reached since the last opening is no longer faded; the highlight stays.
     public void Init()
     {
         if (!this.IsFirstInited())
             new ScrollableGridListByOneDataForConsoleWrapper_EventReplayData().AddTo(this);
         else
-            wrapper?.InitIfParentNotNull();
+            wrapper?.InitIfParentNotNullKeepingSelectPosition();
         wrapper?.ReselectSelectedChiIdIfExist();
     }
 

@@ -6,15 +6,7 @@ public abstract class ConfirmPanel : Behaviour
     Confirm? _confirm;
 
     /// <summary>The box that the panel belongs to.</summary>
-    protected Confirm confirm
-    {
-        get
-        {
-            if (_confirm == null)
-                _confirm = GetComponentInParent<Confirm>()!;
-            return _confirm;
-        }
-    }
+    protected Confirm confirm => this.Parent(ref _confirm);
 
     protected sealed override void OnFrame()
     {

@@ -23,15 +23,7 @@ public sealed class Printer_Craft_Rightside : Behaviour, IBackButtonEventWaiter
 
     Printer_Craft? _craft;
 
-    Printer_Craft craft
-    {
-        get
-        {
-            if (_craft == null)
-                _craft = GetComponentInParent<Printer_Craft>()!;
-            return _craft;
-        }
-    }
+    Printer_Craft craft => this.Parent(ref _craft);
 
     public void Init(Data_Item_CraftRow recipe)
     {

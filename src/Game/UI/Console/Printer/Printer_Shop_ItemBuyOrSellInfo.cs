@@ -36,15 +36,7 @@ public abstract class Printer_Shop_ItemBuyOrSellInfo : Behaviour, IBackButtonEve
     Popup_PrinterShop? _shop;
 
     /// <summary>The shop that the panel belongs to.</summary>
-    protected Popup_PrinterShop shop
-    {
-        get
-        {
-            if (_shop == null)
-                _shop = GetComponentInParent<Popup_PrinterShop>()!;
-            return _shop;
-        }
-    }
+    protected Popup_PrinterShop shop => this.Parent(ref _shop);
 
     public virtual void OnCalledAsBackButtonEventTarget() => GoBack(shop);
 

@@ -36,15 +36,7 @@ public sealed class Printer_SupportRobot_Rightside : Behaviour
     SupportRobotData? _supportRobotData;
     Popup_PrinterSupportRobot? _menu;
 
-    Popup_PrinterSupportRobot menu
-    {
-        get
-        {
-            if (_menu == null)
-                _menu = GetComponentInParent<Popup_PrinterSupportRobot>()!;
-            return _menu;
-        }
-    }
+    Popup_PrinterSupportRobot menu => this.Parent(ref _menu);
 
     public bool canPressA
     {
