@@ -20,13 +20,15 @@ public sealed class SoakTests
         World.Run(static world =>
         {
             world.BootToLobby();
-            for (var i = 0; i < 3; i++)
+            // Enough alike parts to combine, even after the item pages have broken down a few of them during a run.
+            for (var i = 0; i < 6; i++)
                 Profile.AddItemInStorage(Gear.Part(Weapon));
             Profile.Save();
             var soak = new Soak(world.Host, seed: 1);
 
-            // The first run ends when the hero dies or goes home, which a careful hero may put off till the twelfth floor.
-            var report = soak.Play(TimeSpan.FromMinutes(16));
+            // A run ends when the hero dies or goes home, which a careful hero may put off past the first boss: some 17
+            // minutes. The equipment tab, where parts combine, opens after the second result.
+            var report = soak.Play(TimeSpan.FromMinutes(45));
 
             Assert.True(report.Finding == null, $"{soak.Trail}\n{report.Finding}");
             Assert.True(report.Runs > 0 && report.Clicked.Count > 5 && report.Combines > 0, report.ToJson());
@@ -100,7 +102,7 @@ public sealed class SoakTests
                 // The lobby is seen again only after the first run, which a careful hero can make last.
                 var minutes = fault switch
                 {
-                    "unsaved" => 16,
+                    "unsaved" => 30,
                     "hud in the lobby" => 12,
                     _ => 4,
                 };
