@@ -7,22 +7,25 @@ public static class EnemyCurves
 
     /// <summary>
     /// On each chapter's first floor, for the par loadout: damage such that a bullet takes about a tenth of its health, so
-    /// that no burst takes a quarter, and health such that par clears the chapter about three runs in four.
+    /// that no burst takes a quarter, and health such that par clears the chapter about every other run. The first
+    /// chapter is the newcomer's, who clears it about every other run with nothing worn. Some late chapters keep their
+    /// fights short and press by pace instead: their enemies move faster, so that they close in and cut off the way
+    /// sooner. Where chasers swarm, pace makes two reach the hero in one moment, so there it stays as designed.
     /// </summary>
-    static readonly (double Health, double Damage)[] chapters =
+    static readonly (double Health, double Damage, double Speed)[] chapters =
     [
-        (1.45, 0.75),
-        (3.4, 1.4),
-        (14.5, 3.2),
-        (14.5, 3.3),
-        (14.5, 3.95),
-        (16.5, 5.5),
-        (27.0, 6.6),
-        (19.5, 6.2),
-        (24.0, 6.6),
-        (50.0, 10.5),
-        (70.0, 13.5),
-        (58.0, 15.5),
+        (1.5, 0.80, 1),
+        (5.0, 1.48, 1),
+        (13.0, 4.05, 1.1),
+        (15.7, 4.20, 1),
+        (15.0, 4.60, 1.1),
+        (16.0, 6.40, 1),
+        (22.4, 8.30, 1),
+        (30.2, 5.7, 1),
+        (30.6, 7.40, 1.15),
+        (61.0, 12.2, 1),
+        (57.0, 19.5, 1.15),
+        (48.0, 18.8, 1.1),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
@@ -30,13 +33,16 @@ public static class EnemyCurves
 
     public static double Damage(int level) => ChapterOf(level).Damage * (1 + 0.12 * FloorsClimbed(level));
 
+    public static double Speed(int level) => ChapterOf(level).Speed;
+
     public static double Exp(int level) => 1 + 0.05 * (level - 1);
 
     public static double AccountExp(int level) => 1 + 0.1 * (level - 1);
 
     public static double Bolts(int level) => 1 + 0.12 * (level - 1);
 
-    static (double Health, double Damage) ChapterOf(int level) => chapters[(level - 1) / ChapterPlan.FloorsPerChapter];
+    static (double Health, double Damage, double Speed) ChapterOf(int level) =>
+        chapters[(level - 1) / ChapterPlan.FloorsPerChapter];
 
     static int FloorsClimbed(int level) => (level - 1) % ChapterPlan.FloorsPerChapter;
 }

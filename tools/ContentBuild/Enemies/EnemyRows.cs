@@ -48,7 +48,7 @@ public sealed partial class EnemyRows
             m_Power = (float)Math.Round(EnemyCurves.Damage(level), 2),
             m_Shield = (float)Math.Round(EnemyCurves.Damage(level), 2),
             m_Mental = 1,
-            m_Moblie = 1,
+            m_Moblie = (float)EnemyCurves.Speed(level),
             m_Critical = 1,
             m_Sensor = 1,
         };

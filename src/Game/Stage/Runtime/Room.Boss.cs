@@ -78,6 +78,7 @@ public sealed partial class Room
         Time.Scale = 0;
         result.Open(true, screens.topPage.imagineBattleTimer.timeSpand, GameStageManager.currentDataImagineBattle!);
         yield return result.CoWaitForClose();
+        // A pause opened by the key that closed it keeps the time stopped.
         RootUI.ResumeTimeUnlessHeld();
     }
 }
