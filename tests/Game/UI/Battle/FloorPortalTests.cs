@@ -11,6 +11,16 @@ public sealed class FloorPortalTests
 
     static int Reactors => Materials.GetCountById(PortalPopUpForUI.ReactorIndex);
 
+    static NPCData Pad => NPCManager.npcDataList.Find(npc => npc.dataCharacter.m_UniqueIndex == PadToFloor3)!;
+
+    /// <summary>Sets the hero down short of the pad, then on it, so that the pad sees it arrive.</summary>
+    static void WalkOntoThePad(World world, HeroCommander hero)
+    {
+        hero.Transform.Position = Pad.Transform.Position + new Vector3(0, 0, -200);
+        world.Host.Steps(5);
+        hero.Transform.Position = Pad.Transform.Position;
+    }
+
     [Fact]
     public void ThePortalTakesOneReactorAndReportsWhetherItWasPaid() =>
         World.Run(static world =>
@@ -50,13 +60,10 @@ public sealed class FloorPortalTests
         {
             var hero = world.StartRun();
             Materials.AddItem((MaterialItemData)ItemDataManager.Make(PortalPopUpForUI.ReactorIndex, 2)!);
-            var pad = NPCManager.npcDataList.Find(npc => npc.dataCharacter.m_UniqueIndex == PadToFloor3)!;
 
             void StepOnPad()
             {
-                hero.Transform.Position = pad.Transform.Position + new Vector3(0, 0, -200);
-                world.Host.Steps(5);
-                hero.Transform.Position = pad.Transform.Position;
+                WalkOntoThePad(world, hero);
                 world.Host.Until(() => Popup.body.ActiveSelf);
                 world.Host.Seconds(0.4);
             }
@@ -82,7 +89,7 @@ public sealed class FloorPortalTests
         World.Run(static world =>
         {
             var hero = world.StartRun();
-            var pad = NPCManager.npcDataList.Find(npc => npc.dataCharacter.m_UniqueIndex == PadToFloor3)!;
+            var pad = Pad;
             var landing = hero.heroData.room!.nextRoomList[0];
             while (!landing.roomRect.Contains(pad.Transform.Position.XZ()))
                 landing = landing.nextRoomList[0];
@@ -106,13 +113,10 @@ public sealed class FloorPortalTests
         {
             var hero = world.StartConsoleRun();
             Materials.AddItem((MaterialItemData)ItemDataManager.Make(PortalPopUpForUI.ReactorIndex, 2)!);
-            var pad = NPCManager.npcDataList.Find(npc => npc.dataCharacter.m_UniqueIndex == PadToFloor3)!;
 
             void StepOnPad()
             {
-                hero.Transform.Position = pad.Transform.Position + new Vector3(0, 0, -200);
-                world.Host.Steps(5);
-                hero.Transform.Position = pad.Transform.Position;
+                WalkOntoThePad(world, hero);
                 world.Host.Until(() => UIRootSwitch.portal is { state: (int)ActivableMenu.State.OpenAndActive });
             }
 
