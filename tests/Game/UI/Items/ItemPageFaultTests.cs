@@ -168,6 +168,30 @@ public sealed class ItemPageFaultTests
         );
 
     [Fact]
+    public void TheQuickUseBarStandsBetweenItsCapsAndClearOfThePagesTitle() =>
+        World.Run(static world =>
+        {
+            var data = world.StartRun().heroData;
+            data.consumeItemStuffStoreDic[StuffKind.RefillHp] = 2;
+            data.consumeItemStuffStoreDic[StuffKind.RefillMp] = 1;
+            var page = Screens.itemPage;
+            page.Open();
+            world.Host.Frames(2);
+            var bar = page.consumeItemIconList!;
+            var icon = bar.icoItemList[0];
+            Assert.True(icon.SceneObject.ActiveInHierarchy);
+            Assert.Equal(icon.Transform.Position.Y, bar.bg1!.Transform.Position.Y, 0.5f);
+            Assert.Equal(icon.Transform.Position.Y, bar.bg2!.Transform.Position.Y, 0.5f);
+
+            static Rect InPage(Transform part)
+            {
+                var bounds = WidgetGeometry.BoundsOf(part)!.Value;
+                return bounds with { X = bounds.X + part.LocalPosition.X, Y = bounds.Y + part.LocalPosition.Y };
+            }
+            Assert.False(InPage(page.Transform.Find("Title")!).Overlaps(InPage(page.Transform.Find("Consumables")!)));
+        });
+
+    [Fact]
     public void ThePaperDollOfAFreshProfileShowsTheFirstLooksAndAStoryRunListsNoConsumablesInAStore() =>
         World.Run(static world =>
         {
