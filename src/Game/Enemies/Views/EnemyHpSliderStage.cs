@@ -6,6 +6,20 @@ public sealed class EnemyHpSliderStage : Behaviour, IAutoStage<BattleCharData>
     // The stage is off between battles, so it may be used before it has been created.
     AutoStageDelegate<EnemyHpSlider, BattleCharData> autoStageDelegate => field ??= new(Transform, EnemyHpSlider.Rent);
 
+    /// <summary>
+    /// Hides the bars while a page of the run's menu lies over the battle, which they would otherwise be drawn over.
+    /// </summary>
+    public bool covered
+    {
+        get;
+        set
+        {
+            field = value;
+            if (GetComponent<Panel>() is { } panel)
+                panel.Alpha = value ? 0 : 1;
+        }
+    }
+
     public void SetStagingDatas(List<BattleCharData> datas) => autoStageDelegate.SetStagingDatas(datas);
 
     public List<BattleCharData> GetStagingDatas() => autoStageDelegate.GetStagingDatas();

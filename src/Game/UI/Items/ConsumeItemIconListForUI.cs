@@ -17,6 +17,9 @@ public sealed class ConsumeItemIconListForUI : ObjectForUI
     public float bgGap;
     public bool firstInited;
 
+    /// <summary>After a touch has used a consumable, or opened the list that uses one.</summary>
+    public event Action? ItemUsed;
+
     public void Init()
     {
         FillEmpties();
@@ -62,6 +65,7 @@ public sealed class ConsumeItemIconListForUI : ObjectForUI
             Log.Info($"itemBtn {(icon.itemData != null ? icon.itemData.m_UniqueIndex : 0)} 사용됨");
             ConsumeItemFunction(icon);
             LineUp();
+            ItemUsed?.Invoke();
         };
 
     public void ConsumeItemFunction(ConsumeItemIconWithButton icon)

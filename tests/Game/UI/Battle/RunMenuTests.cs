@@ -223,4 +223,29 @@ public sealed class RunMenuTests
             world.Click(Screens.changeAccountPopUp.Transform.FindDeepChild("Yes")!);
             Assert.False(SocialService.IsSignedIn || settings.isLogInState);
         });
+
+    [Fact]
+    public void TheEnemiesBarsStayUnderAPageOfTheMenuAndComeBackWithTheBattle() =>
+        World.Run(static world =>
+        {
+            TestHero.InBattle(world);
+            var bars = Root.EnemyHpSliderStage;
+            var panel = bars.GetComponent<Panel>()!;
+            Assert.True(bars.SceneObject.ActiveSelf && bars.Transform.ChildCount > 0);
+
+            world.Click(Screens.topPage.btnMenu);
+            Assert.Equal(1, panel.Alpha);
+            world.Click(Page.Transform.FindDeepChild("Menu_List/04")!);
+            Assert.Equal((PausePageForUI.State.Hide, 0f), (Page.state, panel.Alpha));
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            Assert.Equal((PausePageForUI.State.Open, 1f), (Page.state, panel.Alpha));
+            world.Click(Page.Transform.FindDeepChild("Menu_List/04")!);
+            world.Host.Frames(2);
+            Screens.itemPage.Close();
+            Page.Close();
+            Assert.Equal((PausePageForUI.State.Close, 1f), (Page.state, panel.Alpha));
+            Assert.True(bars.SceneObject.ActiveSelf);
+        });
 }

@@ -137,6 +137,60 @@ public sealed class ItemPageFaultTests
             Assert.False(icon.GetComponentInChildren<CoolTimeForUI>(includeInactive: true)!.SceneObject.ActiveSelf);
         });
 
+    [Theory]
+    [InlineData(StuffKind.RefillHp)]
+    [InlineData(StuffKind.RefillMp)]
+    public void ARefillUsedOnTheItemPageShowsOnItsBarsAtOnce(int kind) =>
+        World.Run(
+            kind,
+            static (world, kind) =>
+            {
+                var data = world.StartRun().heroData;
+                GameStageManager.MODE_HeroDamageImmune = true;
+                data.SetHpWithoutSave(1);
+                data.SetMpWithoutSave(0);
+                data.consumeItemStuffStoreDic[kind] = 1;
+                var page = Screens.itemPage;
+                page.Open();
+                world.Host.Frames(2);
+                HeroValueBarForUI bar = kind == StuffKind.RefillHp ? page.hpBar! : page.mpBar!;
+                Assert.StartsWith(kind == StuffKind.RefillHp ? "1/" : "0/", bar.labelNum!.Text);
+
+                world.Click(
+                    page.GetComponentsInChildren<ConsumeItemIconWithButton>()
+                        .First(icon => icon.itemData!.m_UniqueIndex == kind)
+                );
+                world.Host.Frames(2);
+                var full = kind == StuffKind.RefillHp ? (data.hp, data.maxHp) : (data.mp, data.maxMp);
+                Assert.True(full.Item1 == full.Item2 && full.Item2 > 1);
+                Assert.Equal($"{full.Item1}/{full.Item2}", bar.labelNum.Text);
+            }
+        );
+
+    [Fact]
+    public void TheQuickUseBarStandsBetweenItsCapsAndClearOfThePagesTitle() =>
+        World.Run(static world =>
+        {
+            var data = world.StartRun().heroData;
+            data.consumeItemStuffStoreDic[StuffKind.RefillHp] = 2;
+            data.consumeItemStuffStoreDic[StuffKind.RefillMp] = 1;
+            var page = Screens.itemPage;
+            page.Open();
+            world.Host.Frames(2);
+            var bar = page.consumeItemIconList!;
+            var icon = bar.icoItemList[0];
+            Assert.True(icon.SceneObject.ActiveInHierarchy);
+            Assert.Equal(icon.Transform.Position.Y, bar.bg1!.Transform.Position.Y, 0.5f);
+            Assert.Equal(icon.Transform.Position.Y, bar.bg2!.Transform.Position.Y, 0.5f);
+
+            static Rect InPage(Transform part)
+            {
+                var bounds = WidgetGeometry.BoundsOf(part)!.Value;
+                return bounds with { X = bounds.X + part.LocalPosition.X, Y = bounds.Y + part.LocalPosition.Y };
+            }
+            Assert.False(InPage(page.Transform.Find("Title")!).Overlaps(InPage(page.Transform.Find("Consumables")!)));
+        });
+
     [Fact]
     public void ThePaperDollOfAFreshProfileShowsTheFirstLooksAndAStoryRunListsNoConsumablesInAStore() =>
         World.Run(static world =>

@@ -49,8 +49,10 @@ public sealed partial class PausePageForUI : OpenCloseableUI
             case State.Hide:
                 body.SetActive(false);
                 hud.SceneObject.SetActive(false);
+                RootUI.singleton.EnemyHpSliderStage.covered = true;
                 break;
             case State.Open:
+                RootUI.singleton.EnemyHpSliderStage.covered = false;
                 base.Open();
                 body.SetActive(true);
                 HideOrShowObjectsWhenOpening();
@@ -61,6 +63,7 @@ public sealed partial class PausePageForUI : OpenCloseableUI
                 Init();
                 break;
             case State.Close when !preventClose:
+                RootUI.singleton.EnemyHpSliderStage.covered = false;
                 body.SetActive(false);
                 hud.SceneObject.SetActive(GameSceneManager.curState == (int)GameSceneManager.State.Game);
                 hud.SetControllerActive(true);

@@ -44,12 +44,12 @@ public sealed class ItemPageForUI : PageForUIWithPauseMenu
         this.FindIfEmpty(ref labelCurMax, "Label_CurMax");
 
         if (consumeItemIconList != null)
-            consumeItemIconList.Init();
-        foreach (var bar in new HeroValueBarForUI?[] { lvBar, hpBar, mpBar })
         {
-            if (bar != null)
-                bar.Init();
+            consumeItemIconList.ItemUsed -= InitBars;
+            consumeItemIconList.ItemUsed += InitBars;
+            consumeItemIconList.Init();
         }
+        InitBars();
         var store = hero!.heroData.materialItemStoreData;
         if (multiScrollGrid != null)
             multiScrollGrid.Init(GetHeroMaterialDataList, store.maxCount);
@@ -58,6 +58,16 @@ public sealed class ItemPageForUI : PageForUIWithPauseMenu
         var inventory = supportInventory;
         if (inventory != null)
             inventory.Init();
+    }
+
+    // A refill used from the bar shows on the bars at once.
+    void InitBars()
+    {
+        foreach (var bar in new HeroValueBarForUI?[] { lvBar, hpBar, mpBar })
+        {
+            if (bar != null)
+                bar.Init();
+        }
     }
 
     public void ChangeScrollGridList()
