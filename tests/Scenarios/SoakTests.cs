@@ -20,12 +20,14 @@ public sealed class SoakTests
         World.Run(static world =>
         {
             world.BootToLobby();
-            for (var i = 0; i < 3; i++)
+            // Enough alike parts that three are left to combine after the run's item pages have sold and broken some.
+            for (var i = 0; i < 9; i++)
                 Profile.AddItemInStorage(Gear.Part(Weapon));
             Profile.Save();
             var soak = new Soak(world.Host, seed: 1);
 
-            var report = soak.Play(TimeSpan.FromMinutes(8));
+            // The lobby is seen again only after the first run, which a careful hero can make last.
+            var report = soak.Play(TimeSpan.FromMinutes(16));
 
             Assert.True(report.Finding == null, $"{soak.Trail}\n{report.Finding}");
             Assert.True(report.Runs > 0 && report.Clicked.Count > 5 && report.Combines > 0, report.ToJson());
@@ -97,7 +99,7 @@ public sealed class SoakTests
                 };
 
                 // The lobby is seen again only after the first run, which a careful hero can make last.
-                var minutes = fault is "hud in the lobby" or "unsaved" ? 12 : 4;
+                var minutes = fault is "hud in the lobby" or "unsaved" ? 16 : 4;
                 var finding = new Soak(world.Host, seed: 1).Play(TimeSpan.FromMinutes(minutes)).Finding;
 
                 if (fault == "error")

@@ -17,6 +17,9 @@ public sealed class FloorPlan
 
     /// <summary>NPCs that stand in the landing, beside the portal.</summary>
     public int[] npcs = [];
+
+    /// <summary>Whether the landing also has a portal that skips a floor for a reactor.</summary>
+    public bool fuelledPortal;
     public BossPlan? boss;
 
     DataNode source = null!;
@@ -31,7 +34,10 @@ public sealed class FloorPlan
     /// <summary>Earned on arrival.</summary>
     public int AccountExp => 10 + 2 * (Number - 1);
 
-    public int[] LandingNPCs => boss == null ? [PortalKeys + Number + 1, .. npcs] : [];
+    public int[] LandingNPCs =>
+        boss == null
+            ? [PortalKeys + Number + 1, .. fuelledPortal ? [FuelledPortals.KeyOf(this)] : (int[])[], .. npcs]
+            : [];
 
     /// <summary>The key of a plan's layout in the chapter's theme.</summary>
     public int LayoutKey(string planName)

@@ -14,6 +14,7 @@ public sealed class MerchantGoods() : SharedTableGenerator<Data_Shop_GoodsRow>(F
     const int ChipWeight = 28;
     const int MaterialWeight = 21;
     const int PartWeight = 4;
+    const int ReactorWeight = 7;
 
     static readonly int[] chips =
     [
@@ -80,6 +81,16 @@ public sealed class MerchantGoods() : SharedTableGenerator<Data_Shop_GoodsRow>(F
                 new(Nth(materials, i), few, NPCShopGoodsMoneyType.Ad)
             );
         }
+
+        // The fuel of the landings' fuelled pads. Dearer in bolts than it sells for, so that buying to sell never pays.
+        const int Reactor = PortalPopUpForUI.ReactorIndex;
+        yield return new(
+            ReactorWeight,
+            Items,
+            new(Reactor, 1, NPCShopGoodsMoneyType.Bolt, 150 + 50 * chapter),
+            new(Reactor, 2, NPCShopGoodsMoneyType.Ruvi, 10),
+            new(Reactor, 1, NPCShopGoodsMoneyType.Ad)
+        );
     }
 
     sealed record Offer(int Goods, int Count, NPCShopGoodsMoneyType Money, int Price = 0);

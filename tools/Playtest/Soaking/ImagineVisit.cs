@@ -24,11 +24,15 @@ sealed class ImagineVisit(HeadlessHost host, Random random, Hands hands, Monkey 
     /// <summary>The result of a fight that has ended, which a visit seldom leads to.</summary>
     public static bool IsResultShown => Screens.imagineBattleResultPopUp.SceneObject.ActiveInHierarchy;
 
-    public void Visit()
+    /// <param name="mayFight">
+    /// Whether the offer may be taken, and so handed to the monkey, whose clicks take it too. A fight ends on the floor
+    /// it was entered from, built anew, so each one sends a hero who keeps alive back to that floor's start.
+    /// </param>
+    public void Visit(bool mayFight)
     {
         try
         {
-            Pick();
+            Pick(mayFight);
         }
         finally
         {
@@ -36,7 +40,7 @@ sealed class ImagineVisit(HeadlessHost host, Random random, Hands hands, Monkey 
         }
     }
 
-    void Pick()
+    void Pick(bool mayFight)
     {
         // The first boss waits beyond the first chapter's floors, which a soak from a new profile seldom leaves.
         GameStageManager.maxFloor = Math.Max(GameStageManager.maxFloor, ImagineBattleBossIconForUI.FloorsPerGroup + 1);
@@ -74,6 +78,9 @@ sealed class ImagineVisit(HeadlessHost host, Random random, Hands hands, Monkey 
 
         note("imagine offer");
         Offers++;
+        if (!mayFight)
+            return;
+
         var fight = offer.FindWidget<Button>("03 ViewAd_Core/Fight")!;
         for (var inputs = random.Next(1, 4); inputs > 0 && offer.SceneObject.ActiveInHierarchy; inputs--)
             monkey.Act(shunned: fight);

@@ -24,6 +24,9 @@ public sealed class Soak
     const int DecisionsPerErrand = 30;
     const int DecisionsPerImagineVisit = 60;
 
+    // Taken at every visit, the fights kept a hero who stayed alive replaying the same floors, and the run never ended.
+    const int ImagineFightsPerRun = 1;
+
     static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
     readonly HeadlessHost host;
@@ -41,6 +44,7 @@ public sealed class Soak
     string? error;
     int lastFrame;
     int runs;
+    int combinableVisits;
 
     /// <param name="host">Of a game that is in the lobby.</param>
     /// <param name="usesPad">Soaks the console build: the bot plays by the pad, and the monkey mashes it too.</param>
@@ -158,9 +162,10 @@ public sealed class Soak
             host.Seconds(0.5);
             if (Hands.CanReach(RootUI.singleton.WorldUI.m_btnSelectChaper))
             {
+                // Whatever starts the next run, the run just left must be in the file.
+                Ledger.CheckFile();
                 fortune.Turn();
-                if (random.Next(VisitsPerCombine) == 0)
-                    Combine();
+                Combine();
             }
         }
 
@@ -233,6 +238,7 @@ public sealed class Soak
         bot.Revives = random.Next(2) == 0;
         var calm = random.GetItems(decisionsBetweenFits, 1)[0];
         var record = new RunRecord();
+        var fightsBefore = imagine.Fights;
         while (IsInRun && !IsOver)
         {
             record.Update();
@@ -269,7 +275,7 @@ public sealed class Soak
             )
             {
                 bot.Hands.LetGo();
-                imagine.Visit();
+                imagine.Visit(mayFight: imagine.Fights - fightsBefore < ImagineFightsPerRun);
             }
             else
                 bot.Step();
@@ -278,10 +284,15 @@ public sealed class Soak
         bot.Hands.LetGo();
     }
 
-    // Random clicks seldom line up three alike parts and then the button, but a player who holds them does.
+    // Random clicks seldom line up three alike parts and then the button, but a player who holds them does: on the first
+    // visit that finds them, and on every few such visits after it.
     void Combine()
     {
-        if (!Lobby.IsOpen(RootUI.singleton.MenuBarUI.m_btnEquip) || Shopper.FindCombination() is not { } parts)
+        if (
+            !Lobby.IsOpen(RootUI.singleton.MenuBarUI.m_btnEquip)
+            || Shopper.FindCombination() is not { } parts
+            || combinableVisits++ % VisitsPerCombine != 0
+        )
             return;
 
         Note($"combine {parts[0].itemIndex}");
@@ -297,7 +308,9 @@ public sealed class Soak
 
     void HaveAFit()
     {
-        for (var inputs = random.Next(1, 12); inputs > 0; inputs--)
+        // A fit that leaves the run stops there: otherwise its next inputs start another run from the lobby, before the
+        // lobby's own visit, which then never comes.
+        for (var inputs = random.Next(1, 12); inputs > 0 && IsInRun; inputs--)
             monkey.Act(shunned: RootUI.singleton.PauseUI.m_btnHome);
         monkey.LetGo();
     }

@@ -57,7 +57,9 @@ public sealed class FloorRooms : TableGenerator<Data_Floor_RoomRow>
         }
         else
         {
-            Add(RoomKind.Quiet, "landing", last).m_Link_NPC = floor.Number;
+            // A fuelled pad stands on the way in, where a player meets it before the free portal.
+            var landing = floor.fuelledPortal ? "landing-fuelled" : "landing";
+            Add(RoomKind.Quiet, landing, last).m_Link_NPC = floor.Number;
         }
         return rooms;
 

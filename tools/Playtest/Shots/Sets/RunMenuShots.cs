@@ -5,6 +5,9 @@ sealed class RunMenuShots : ShotSet
 {
     const int Drone = 4;
 
+    /// <summary>The fuelled pad of chapter 1's first landing.</summary>
+    const int FuelledPad = 3203;
+
     static UIObjectCommander Screens => UIObjectCommander.singleton;
 
     static HeroCommander Hero => HeroManager.GetFirstHero()!;
@@ -49,12 +52,19 @@ sealed class RunMenuShots : ShotSet
         Press(Key.Escape);
         Press(Key.Escape);
 
+        // The landing's fuelled pad opens the bill through its script, as it does for a player who steps on it.
         Hero.heroData.materialItemStoreData.AddItem(
             (MaterialItemData)ItemDataManager.Make(PortalPopUpForUI.ReactorIndex, 3)!
         );
-        Screens.portalPopUp.Open(GameStageManager.floor + 1, null);
+        var pad = NPCManager.npcDataList.Find(npc => npc.dataCharacter.m_UniqueIndex == FuelledPad)!;
+        var besidePad = pad.Transform.Position + new Vector3(0, 0, -180);
+        Hero.Transform.Position = besidePad;
+        Shoot("run-landing");
+        Hero.Transform.Position = pad.Transform.Position;
+        Host.Until(() => Screens.portalPopUp.body.ActiveSelf);
         Shoot("run-portal");
         Press(Key.Escape);
+        Hero.Transform.Position = besidePad;
 
         var parts = TableManager._DATA_ITEM_PART.m_Data.Keys.Take(5).Select(part => ItemDataManager.Make(part)!);
         foreach (var offset in (float[])[-150, 200])

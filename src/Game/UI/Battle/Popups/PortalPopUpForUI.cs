@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vexlane.Game.UI.Console;
 
 namespace Vexlane.Game.UI.Battle;
 
@@ -56,7 +57,11 @@ public sealed class PortalPopUpForUI : PopUpForUI
             Tutorial.MODE_Tutorial && GameStageManager.floor == -1 ? 1
             : GameStageManager.currentDataImagineBattle != null ? GameStageManager.savedFloor
             : (int)row.GetValue1();
-        Open(floor, null);
+        // The console build shows its own form of the bill, which the pad works and which reports to the same viewer.
+        if (GameSceneManager.isSwitch && UIRootSwitch.portal is { } console)
+            console.OpenWithFloor(floor);
+        else
+            Open(floor, null);
     }
 
     public void Open(int floorNum, IEnumerator? gotoAnotherFloorEvent)
