@@ -139,8 +139,16 @@ public sealed class Soak
             imagine.Fights,
             monkey.Clicked,
             bot.Hands.UsesPad ? menus : null,
+            Unreached(),
             finding
         );
+    }
+
+    SortedSet<string> Unreached()
+    {
+        var unreached = bot.Hands.UsesPad ? ScreenCensus.ConsoleMenus() : ScreenCensus.PhoneScreens();
+        unreached.ExceptWith(bot.Hands.UsesPad ? menus : monkey.Clicked);
+        return unreached;
     }
 
     void CheckFrame()
