@@ -5,7 +5,8 @@ static class ScreenCensus
 {
     /// <summary>
     /// As <see cref="Monkey"/> names a click's screen: each child of a widget root's topmost object and of the screen
-    /// root, and each of the run's older screens, hidden ones too.
+    /// root, and each of the run's older screens, hidden ones too. What has nothing to click, such as the camera or the
+    /// damage numbers, is left out: no click can land on it.
     /// </summary>
     public static SortedSet<string> PhoneScreens()
     {
@@ -18,14 +19,20 @@ static class ScreenCensus
                 top = top.Parent;
             foreach (var child in top.Children)
                 if (child != screenRoot)
-                    names.Add(child.SceneObject.Name);
+                    Add(child);
         }
         foreach (var screen in screenRoot.Children)
-            names.Add(screen.SceneObject.Name);
+            Add(screen);
         foreach (var older in Scene.FindComponents<OpenCloseableUI>(includeInactive: true))
             if (older is not TopPageForUI)
-                names.Add(older.SceneObject.Name);
+                Add(older.Transform);
         return names;
+
+        void Add(Transform screen)
+        {
+            if (screen.SceneObject.GetComponentsInChildren<BoxCollider>(includeInactive: true).Length > 0)
+                names.Add(screen.SceneObject.Name);
+        }
     }
 
     /// <summary>Every console menu, by its type, as the summary names those that opened.</summary>

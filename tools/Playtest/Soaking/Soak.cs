@@ -56,7 +56,7 @@ public sealed class Soak
         monkey = new Monkey(host, random, Note) { UsesPad = usesPad };
         fortune = new Fortune(host, random, Note);
         lobby = new Lobby(host, bot.Hands);
-        itemPages = new ItemPages(host, random, bot.Hands, ledger, Note);
+        itemPages = new ItemPages(host, random, bot.Hands, ledger, monkey, Note);
         imagine = new ImagineVisit(host, random, bot.Hands, monkey, Note);
     }
 
