@@ -113,8 +113,10 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         if (!OpenFromMenu(EquipmentEntry))
             return;
 
-        // Random clicks may have left another group or view chosen.
-        ClickIn(Screens.equipmentPage, "Tabs/All");
+        // Random clicks may have left another group or view chosen, or the sort list open over the tabs: a player
+        // closes that first, and the next visit may find the page clear.
+        if (!ClickIn(Screens.equipmentPage, "Tabs/All"))
+            return;
         operation();
     }
 
