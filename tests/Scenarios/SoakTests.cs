@@ -112,6 +112,43 @@ public sealed class SoakTests
         Assert.Contains(detail, found);
     }
 
+    // Parts broken at the console build's printer leave the profile with the ledger's consent; any other part does not.
+    [Fact]
+    public void TheLedgerLetsThePrinterBreakTickedPartsAndNothingElse() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartConsoleRun(static profile =>
+            {
+                for (var i = 0; i < 3; i++)
+                    Assert.True(profile.AddItemInStorage(Gear.Part(Weapon)));
+            });
+            NPCManager.Make(PrinterMachine.NpcIndex, hero.Transform.Position, default, true);
+            world.Host.Until(() =>
+            {
+                world.Press(PadButton.South);
+                return UIRootSwitch.printerMachineMenu!.state == (int)ActivableMenu.State.OpenAndActive;
+            });
+            var ledger = new Ledger();
+            world.Host.Draw = ledger.Audit;
+            var store = hero.heroData.equipItemStoreData.itemDataList;
+
+            // The fourth entry; the first two parts ticked, and the break confirmed.
+            world.Press(PadButton.Up, 4);
+            world.Press(PadButton.Down, 3);
+            world.Press(PadButton.South);
+            world.Host.Seconds(0.3);
+            world.Press(PadButton.South);
+            world.Press(PadButton.Down);
+            world.Press(PadButton.South);
+            world.Press(PadButton.North);
+            world.Press(PadButton.South);
+            Assert.Single(store);
+
+            store.Clear();
+            var lost = Assert.Throws<FindingException>(() => world.Host.Frames(2));
+            Assert.Equal(FindingKind.PartVanished, lost.Finding.Kind);
+        });
+
     static void Plant(string fault)
     {
         var store = Profile.EquipItemStoreData.itemDataList;

@@ -2,11 +2,21 @@ namespace Vexlane.Playtest;
 
 /// <summary>
 /// Works the run's item pages as a player does, by the pointer, with random choices: equips, swaps quick weapons,
-/// enchants, decomposes, sells, buys, uses and crafts. The ledger checks ownership after each.
+/// enchants, decomposes, sells, buys, uses and crafts. The ledger checks ownership after each. Now and then a random
+/// click lands on the popup in front before the operation's next step, as a player's stray tap would, and a visit
+/// may be only a look round a page, by random clicks.
 /// </summary>
-sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger ledger, Action<string> note)
+sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger ledger, Monkey monkey, Action<string> note)
 {
     const double SettleSeconds = 0.3;
+
+    // One step in so many where a stray click may land gets one.
+    const int StepsPerStrayClick = 3;
+
+    // A look round a page takes a few random clicks, which may lead on to its popups and the lists behind them.
+    const int FewestBrowsingClicks = 3;
+    const int MostBrowsingClicks = 12;
+    static readonly string[] PageEntries = [EquipmentEntry, ItemsEntry, CraftEntry, ShopEntry];
     const string EquipmentEntry = "03";
     const string ItemsEntry = "04";
     const string CraftEntry = "05";
@@ -86,12 +96,14 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
                 choices.Add(Use);
             if (PayableRecipes().Count > 0)
                 choices.Add(Craft);
-            choices.Add(MakeRobot);
+            choices.AddRange([MakeRobot, Browse]);
             choices[random.Next(choices.Count)]();
         }
+        catch (RunLeft) { }
         finally
         {
-            CloseAll();
+            if (IsInRun)
+                CloseAll();
         }
         ledger.Audit();
     }
@@ -101,8 +113,10 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         if (!OpenFromMenu(EquipmentEntry))
             return;
 
-        // Random clicks may have left another group or view chosen.
-        ClickIn(Screens.equipmentPage, "Tabs/All");
+        // Random clicks may have left another group or view chosen, or the sort list open over the tabs: a player
+        // closes that first, and the next visit may find the page clear.
+        if (!ClickIn(Screens.equipmentPage, "Tabs/All"))
+            return;
         operation();
     }
 
@@ -155,7 +169,9 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         OpenStored(part);
         var level = part.upgradeLevel;
         ClickIn(Select.equipInfoRight, "On/Enchant");
+        StrayClick();
         ClickIn(Screens.upgradePopUp, "Frame/Enchant");
+        StrayClick();
         ClickIn(Screens.upgradeResultPopUp, "Frame/Btn_OK");
         if (part.upgradeLevel == level + 1)
             Enchants++;
@@ -170,8 +186,11 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         OpenStored(part);
         ledger.GiveUp(part);
         ClickIn(Select.equipInfoRight, "On/Decompose");
+        StrayClick();
         ClickIn(Screens.decomposePopUp, "Frame/Break");
+        StrayClick();
         ClickIn(Screens.commonMsgPopUpBox, "Frame/Btn_01");
+        StrayClick();
         if (ClickIn(Screens.decomposeResultPopUp, "Frame/Ok"))
             Decomposes++;
     }
@@ -196,6 +215,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         ClickIn(Screens.itemSelectMaterialPopUp, "Frame/Sell");
         for (var more = random.Next(Math.Min(held, 4)); more > 0; more--)
             hands.Click(Screens.sellItemCheckPopUp.amountCounter!.btnPlus!);
+        StrayClick();
         ClickIn(Screens.sellItemCheckPopUp, "Frame/Yes");
         CloseMessage();
         // A sale pays the table's price for each piece that left the store.
@@ -220,6 +240,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             .First(card => card.itemData == row);
         hands.Click(card.btnBuy!);
         Settle();
+        StrayClick();
         ClickIn(Screens.sellItemCheckPopUp, "Frame/Yes");
         host.Seconds(SettleSeconds);
         CloseMessage();
@@ -283,12 +304,14 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             if (!line.canPay)
                 hands.Click(counter.btnMinus!);
         }
+        StrayClick();
         ClickIn(check, "Frame/Btn_Yes");
         var complete = Screens.craftCompletePopUp;
         if (!complete.body.ActiveSelf || complete.itemData == null)
             return;
 
         Crafts++;
+        StrayClick();
         ClickIn(complete, "Frame/Btn_01");
         if (Select.body.ActiveSelf && random.Next(2) == 0)
             ClickIn(Select.equipInfoRight, "On/Btn_03");
@@ -321,6 +344,16 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
                 FindingKind.DeadEnd,
                 $"A robot of type {type} was made but cannot be taken along."
             );
+    }
+
+    void Browse()
+    {
+        var entry = PageEntries[random.Next(PageEntries.Length)];
+        note($"browse {entry}");
+        if (!OpenFromMenu(entry))
+            return;
+        for (var clicks = random.Next(FewestBrowsingClicks, MostBrowsingClicks + 1); clicks > 0; clicks--)
+            StrayClick(always: true);
     }
 
     EquipItemData? Pick(Func<EquipItemData, bool> fits)
@@ -408,4 +441,21 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             .Concat(Screens.pausePage.state == PausePageForUI.State.Close ? [] : [Screens.pausePage]);
 
     void Settle() => host.Seconds(SettleSeconds);
+
+    static bool IsInRun => GameSceneManager.curState == (int)GameSceneManager.State.Game;
+
+    // Only before steps that look for their button and pass over it when it is gone. A click that leaves the run ends
+    // the operation there.
+    void StrayClick(bool always = false)
+    {
+        if (!always && random.Next(StepsPerStrayClick) != 0)
+            return;
+
+        monkey.ClickSomething();
+        Settle();
+        if (!IsInRun)
+            throw new RunLeft();
+    }
+
+    sealed class RunLeft : Exception;
 }

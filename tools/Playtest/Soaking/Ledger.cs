@@ -1,7 +1,7 @@
 namespace Vexlane.Playtest;
 
 /// <summary>Follows the player's money and every single part from frame to frame.</summary>
-sealed class Ledger
+public sealed class Ledger
 {
     const int PartsPerCombine = 3;
 
@@ -108,6 +108,7 @@ sealed class Ledger
         var decomposed = UIObjectCommander.singleton.decomposeResultPopUp;
         if (decomposed != null && decomposed.body.ActiveSelf && lost.Count == 1)
             givenUp.Add(lost[0]);
+        givenUp.UnionWith(lost.Intersect(BrokenAtPrinter()));
         if (lost.All(givenUp.Contains))
         {
             givenUp.ExceptWith(lost);
@@ -125,6 +126,15 @@ sealed class Ledger
             );
         Combines++;
     }
+
+    // The console build's printer breaks the ticked parts in the frame in which its box turns to show what they gave.
+    static IEnumerable<EquipItemData> BrokenAtPrinter() =>
+        UIRootSwitch.confirm is { } box
+        && box.GetComponentInChildren<Confirm_ResultConfirm>() != null
+        && box.GetComponentInChildren<Confirm_decompositionConfirm>(includeInactive: true)
+            is { toDecomposeList: { } ticked }
+            ? ticked
+            : [];
 
     // Loot becomes the player's at the result and no sooner, so going home may drop it.
     void CheckLoot(HeroData hero)

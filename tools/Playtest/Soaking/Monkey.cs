@@ -7,6 +7,18 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
 
     static readonly Key[] gameKeys = [Key.W, Key.A, Key.S, Key.D, Key.F, Key.G, Key.R, Key.Space, Key.Enter];
     static readonly Key[] allKeys = Enum.GetValues<Key>()[1..];
+
+    // A console menu goes a row down and in by these; a press in so many is one of them, so that nested menus open
+    // too. Back is left to chance, or the menus would close sooner than before.
+    static readonly PadButton[] menuButtons =
+    [
+        PadButton.Up,
+        PadButton.Down,
+        PadButton.Left,
+        PadButton.Right,
+        PadButton.South,
+    ];
+    const int PressesPerMenuButton = 2;
     static readonly int[] framesBetweenInputs = [1, 1, 1, 2, 3, 6, 12, 20, 40];
 
     readonly List<Key> held = [];
@@ -124,7 +136,7 @@ sealed class Monkey(HeadlessHost host, Random random, Action<string> note)
             return;
         }
 
-        var button = Any(Enum.GetValues<PadButton>());
+        var button = random.Next(PressesPerMenuButton) == 0 ? Any(menuButtons) : Any(Enum.GetValues<PadButton>());
         note($"press {button}");
         Pad.Report(button, true);
         host.Frames(Any(framesBetweenInputs));

@@ -56,7 +56,7 @@ public sealed class Soak
         monkey = new Monkey(host, random, Note) { UsesPad = usesPad };
         fortune = new Fortune(host, random, Note);
         lobby = new Lobby(host, bot.Hands);
-        itemPages = new ItemPages(host, random, bot.Hands, ledger, Note);
+        itemPages = new ItemPages(host, random, bot.Hands, ledger, monkey, Note);
         imagine = new ImagineVisit(host, random, bot.Hands, monkey, Note);
     }
 
@@ -139,8 +139,16 @@ public sealed class Soak
             imagine.Fights,
             monkey.Clicked,
             bot.Hands.UsesPad ? menus : null,
+            Unreached(),
             finding
         );
+    }
+
+    SortedSet<string> Unreached()
+    {
+        var unreached = bot.Hands.UsesPad ? ScreenCensus.ConsoleMenus() : ScreenCensus.PhoneScreens();
+        unreached.ExceptWith(bot.Hands.UsesPad ? menus : monkey.Clicked);
+        return unreached;
     }
 
     void CheckFrame()
