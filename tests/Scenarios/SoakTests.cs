@@ -149,6 +149,34 @@ public sealed class SoakTests
             Assert.Equal(FindingKind.PartVanished, lost.Finding.Kind);
         });
 
+    [Fact]
+    public void TheLedgerLetsTheStoragePageDropTickedPartsOnTheFloorAndNothingElse() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            for (var i = 0; i < 3; i++)
+                Assert.True(Profile.AddItemInStorage(Gear.Part(Weapon)));
+            var hero = world.StartRun();
+            var ledger = new Ledger();
+            world.Host.Draw = ledger.Audit;
+            var store = hero.heroData.equipItemStoreData.itemDataList;
+            world.Host.Frames(2);
+
+            var page = UIObjectCommander.singleton.inventoryPage;
+            page.Open();
+            world.Host.Frames(2);
+            page.ChangeInvenModeToDrop();
+            var ticked = page.GetComponentsInChildren<ItemIconInven>().First(icon => icon.itemData != null);
+            ticked.SelectButton();
+            page.DropCheckedItems();
+            world.Host.Frames(2);
+            Assert.Equal(2, store.Count);
+
+            store.RemoveAt(0);
+            var lost = Assert.Throws<FindingException>(() => world.Host.Frames(2));
+            Assert.Equal(FindingKind.PartVanished, lost.Finding.Kind);
+        });
+
     static void Plant(string fault)
     {
         var store = Profile.EquipItemStoreData.itemDataList;

@@ -109,6 +109,7 @@ public sealed class Ledger
         if (decomposed != null && decomposed.body.ActiveSelf && lost.Count == 1)
             givenUp.Add(lost[0]);
         givenUp.UnionWith(lost.Intersect(BrokenAtPrinter()));
+        givenUp.UnionWith(lost.Intersect(OnTheFloor()));
         if (lost.All(givenUp.Contains))
         {
             givenUp.ExceptWith(lost);
@@ -135,6 +136,10 @@ public sealed class Ledger
             is { toDecomposeList: { } ticked }
             ? ticked
             : [];
+
+    // The storage page drops the ticked parts on the floor, where they lie as loot until the hero picks them up again.
+    static IEnumerable<EquipItemData> OnTheFloor() =>
+        LootObjectManager.lootObjects.Select(loot => loot.lootObjectData.itemData).OfType<EquipItemData>();
 
     // Loot becomes the player's at the result and no sooner, so going home may drop it.
     void CheckLoot(HeroData hero)

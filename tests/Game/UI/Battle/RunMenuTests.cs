@@ -127,7 +127,7 @@ public sealed class RunMenuTests
         {
             world.StartRun();
             var entries = Page.GetComponentsInChildren<PauseMenuEntryForUI>(includeInactive: true);
-            Assert.Equal(6, entries.Length);
+            Assert.Equal(7, entries.Length);
             // Every entry has its page in the shipped scene: take one away to see its entry hidden.
             Assert.All(entries, entry => Assert.NotNull(entry.page));
             entries[2].page = null;
@@ -222,6 +222,22 @@ public sealed class RunMenuTests
             world.Click(settings.Transform.FindDeepChild("AccountInfo")!.Find("On/Btn_02")!);
             world.Click(Screens.changeAccountPopUp.Transform.FindDeepChild("Yes")!);
             Assert.False(SocialService.IsSignedIn || settings.isLogInState);
+        });
+
+    [Fact]
+    public void TheStorageEntryOpensTheInventoryPageAndOneEscapeBringsTheMenuBack() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.Click(Screens.topPage.btnMenu);
+            world.Click(Page.Transform.FindDeepChild("Menu_List/09")!);
+            Assert.True(Screens.inventoryPage.body.ActiveSelf);
+            Assert.Equal(PausePageForUI.State.Hide, Page.state);
+
+            world.Host.Tap(Key.Escape);
+            world.Host.Frames(2);
+            Assert.False(Screens.inventoryPage.body.ActiveSelf);
+            Assert.Equal(PausePageForUI.State.Open, Page.state);
         });
 
     [Fact]
