@@ -177,6 +177,27 @@ public sealed class SoakTests
             Assert.Equal(FindingKind.PartVanished, lost.Finding.Kind);
         });
 
+    [Fact]
+    public void TheLedgerTakesDeletingAllDataAsANewProfileAndFollowsItsParts() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            for (var i = 0; i < 3; i++)
+                Assert.True(Profile.AddItemInStorage(Gear.Part(Weapon)));
+            var ledger = new Ledger();
+            world.Host.Draw = ledger.Audit;
+            world.Host.Frames(2);
+
+            Assert.True(SaveManager.DeleteAllData());
+            world.Host.Frames(2);
+            Assert.True(Profile.AddItemInStorage(Gear.Part(Weapon)));
+            world.Host.Frames(2);
+
+            Profile.EquipItemStoreData.itemDataList.Clear();
+            var lost = Assert.Throws<FindingException>(() => world.Host.Frames(2));
+            Assert.Equal(FindingKind.PartVanished, lost.Finding.Kind);
+        });
+
     static void Plant(string fault)
     {
         var store = Profile.EquipItemStoreData.itemDataList;

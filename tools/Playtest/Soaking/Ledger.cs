@@ -10,6 +10,7 @@ public sealed class Ledger
     HashSet<EquipItemData> owned = [];
     List<EquipItemData> store = Profile.EquipItemStoreData.itemDataList;
     int resultsShown = Profile.GameResultShowCount;
+    SaveManager profile = Profile;
     HeroData? booked;
 
     public int Results { get; private set; }
@@ -58,18 +59,23 @@ public sealed class Ledger
             if (!owned.Add(part))
                 throw new FindingException(FindingKind.PartOwnedTwice, $"The profile holds {part.itemIndex} twice.");
 
-        // Loading a cloud save, which the player has to confirm, replaces everything.
+        // Loading a cloud save, which the player has to confirm, replaces everything; so does deleting all data, which
+        // puts a new profile in place of the old.
         if (store != Profile.EquipItemStoreData.itemDataList && SocialService.IsSignedIn)
         {
             CloudLoads++;
         }
-        else
+        else if (profile == Profile)
         {
             CheckLosses();
             if (hero != null)
                 CheckLoot(hero);
         }
-        (store, resultsShown) = (Profile.EquipItemStoreData.itemDataList, Profile.GameResultShowCount);
+        (store, resultsShown, profile) = (
+            Profile.EquipItemStoreData.itemDataList,
+            Profile.GameResultShowCount,
+            Profile
+        );
     }
 
     static IEnumerable<string> Holdings(SaveData data) =>
