@@ -57,6 +57,20 @@ public class RecycledListTests
         });
 
     [Fact]
+    public void AScrolledListSentBackToItsStartShowsItsFirstRows() =>
+        World.Run(static world =>
+        {
+            var list = Show("{ size: [520, 500], cellHeight: 100 }");
+            Fill(list, 100);
+            Scroll(world, list, 0, 3000);
+            list.ScrollToStart();
+            world.Host.Frames(2);
+            Assert.Equal([0, 1, 2, 3, 4], InSight(list));
+            Scroll(world, list, 0, 300);
+            Assert.Equal([3, 4, 5, 6, 7], InSight(list));
+        });
+
+    [Fact]
     public void RowsMadeAheadWhileHiddenAreTheOnesThatALongListShows() =>
         World.Run(static world =>
         {

@@ -48,10 +48,10 @@ public sealed class UIRecycleScrollView : Behaviour
         if (destroyPool)
             Destory();
         FitPool(template);
+        mItems.Clear();
         if (resetpos)
             ScrollToStart();
 
-        mItems.Clear();
         for (var i = 0; i < mItemSize; i++)
         {
             var index = i + mGrid.maxPerLine * mGrid.positionOffset;
@@ -171,6 +171,7 @@ public sealed class UIRecycleScrollView : Behaviour
             mGrid.Transform.LocalPosition + new Vector3(mGrid.CellAt((mMaxSize - 1) / RowsPerLine, 0), 0);
     }
 
+    /// <summary>Back to the first row. Rows in use move to the first indices, as the view no longer shows those they had.</summary>
     public void ScrollToStart()
     {
         FindParts();
@@ -178,6 +179,17 @@ public sealed class UIRecycleScrollView : Behaviour
         mScrollView.Stop();
         mScrollView.Panel.clipOffset -= (mStartPos - Transform.LocalPosition).XY();
         Transform.LocalPosition = mStartPos;
+        if (mItems.Count == 0 || mItems[0].Index == 0)
+            return;
+
+        for (var index = 0; index < mItems.Count; index++)
+        {
+            var item = mItems[index];
+            item.SetActive(index < mMaxSize);
+            item.Name = IndexofName(index);
+            item.Index = index;
+        }
+        mGrid.Reposition();
     }
 
     void Move(int from, int to, int index)
