@@ -69,7 +69,7 @@ sealed partial class ScreenAnswers(Bot bot)
     (string Name, Action Answer)? TopScreen() =>
         ConsoleMenu() is { } menu ? menu
         : Shows(Root.MessageUI) ? ("message", Escape)
-        : Shows(Root.ShopBuyCompleteUI) ? ("purchase", Hands.UsesPad ? Escape : Hands.ClickAnywhere)
+        : Shows(Root.ShopBuyCompleteUI) ? ("purchase", Hands.UsesPad ? Escape : CloseReceipt)
         : Shows(Root.SimpleShopUI) ? ("top-up", Escape)
         : Shows(Root.PauseUI) ? ("pause", Resume)
         : Shows(Root.BattleResultUI) ? ("result", Hands.ClickAnywhere)
@@ -90,6 +90,9 @@ sealed partial class ScreenAnswers(Bot bot)
         : null;
 
     static UIObjectCommander Screens => UIObjectCommander.singleton;
+
+    // Only its OK button closes a purchase's result: a tap elsewhere lands on its cover.
+    void CloseReceipt() => Hands.TryClick(Root.ShopBuyCompleteUI.m_btnBack);
 
     static bool Takes(ActivableMenu? menu) => menu is { state: (int)ActivableMenu.State.OpenAndActive };
 
