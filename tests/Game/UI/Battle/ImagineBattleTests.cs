@@ -127,6 +127,28 @@ public class ImagineBattleTests
         });
 
     [Fact]
+    public void DecliningTheReviveTakesTheTopUpShopAlongAndLeavingTheRunLeavesNoShopInTheLobby() =>
+        World.Run(static world =>
+        {
+            world.StartRun(floor: StartFloor);
+            SaveManager.singleton.Ruvi = 0;
+            Fight(world, group: 1);
+            world.KillHero();
+            world.Click(RootUI.singleton.ResurrectionUI.m_btnRevive);
+            Assert.True(RootUI.singleton.SimpleShopUI.SceneObject.ActiveSelf);
+
+            RootUI.singleton.ResurrectionUI.EventClose();
+            world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
+            Assert.False(RootUI.singleton.SimpleShopUI.SceneObject.ActiveSelf);
+
+            // A shop still open as the run ends must not follow the player home.
+            RootUI.singleton.ShowSimpleShop();
+            GameSceneManager.GoToTitleScene();
+            world.Host.Frames(2);
+            Assert.False(RootUI.singleton.SimpleShopUI.SceneObject.ActiveInHierarchy);
+        });
+
+    [Fact]
     public void AHeroRevivedForRuviThatFallsAgainGoesBackAndCanMove() =>
         World.Run(static world =>
         {
