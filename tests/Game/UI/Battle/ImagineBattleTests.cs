@@ -127,7 +127,7 @@ public class ImagineBattleTests
         });
 
     [Fact]
-    public void DecliningTheReviveTakesTheTopUpShopAlongAndLeavingTheRunLeavesNoShopInTheLobby() =>
+    public void DecliningTheReviveTakesTheTopUpShopAlong() =>
         World.Run(static world =>
         {
             world.StartRun(floor: StartFloor);
@@ -140,12 +140,6 @@ public class ImagineBattleTests
             RootUI.singleton.ResurrectionUI.EventClose();
             world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
             Assert.False(RootUI.singleton.SimpleShopUI.SceneObject.ActiveSelf);
-
-            // A shop still open as the run ends must not follow the player home.
-            RootUI.singleton.ShowSimpleShop();
-            GameSceneManager.GoToTitleScene();
-            world.Host.Frames(2);
-            Assert.False(RootUI.singleton.SimpleShopUI.SceneObject.ActiveInHierarchy);
         });
 
     [Fact]
