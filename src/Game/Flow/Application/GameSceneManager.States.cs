@@ -129,6 +129,7 @@ public sealed partial class GameSceneManager
 
         // The player can go home from the pause screen while these show beneath it.
         menus.AddRewardUI.SetActive(false);
+        menus.SimpleShopUI.SetActive(false);
         menus.BattleResultUI.SetActive(false);
         screens.eventAni.SetActive(false);
         screens.popup_clear.SetActive(false);

@@ -127,6 +127,22 @@ public class ImagineBattleTests
         });
 
     [Fact]
+    public void DecliningTheReviveTakesTheTopUpShopAlong() =>
+        World.Run(static world =>
+        {
+            world.StartRun(floor: StartFloor);
+            SaveManager.singleton.Ruvi = 0;
+            Fight(world, group: 1);
+            world.KillHero();
+            world.Click(RootUI.singleton.ResurrectionUI.m_btnRevive);
+            Assert.True(RootUI.singleton.SimpleShopUI.SceneObject.ActiveSelf);
+
+            RootUI.singleton.ResurrectionUI.EventClose();
+            world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
+            Assert.False(RootUI.singleton.SimpleShopUI.SceneObject.ActiveSelf);
+        });
+
+    [Fact]
     public void AHeroRevivedForRuviThatFallsAgainGoesBackAndCanMove() =>
         World.Run(static world =>
         {

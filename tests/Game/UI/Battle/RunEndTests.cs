@@ -111,18 +111,38 @@ public sealed class RunEndTests
             Assert.Equal((true, false), (IsResultShown, Root.PauseUI.IsPlay));
         });
 
-    [Fact]
-    public void GoingHomeFromAPauseOverTheResultTakesTheResultAlong() =>
-        World.Run(static world =>
-        {
-            world.StartRun();
-            world.KillHero();
-            world.Click(Root.ResurrectionUI.m_btnClose);
-            Root.ShowPauseAndSetData();
-            world.Host.Seconds(0.4);
-            world.Click(Root.PauseUI.m_btnHome);
-            Assert.Equal((false, true, 1), (IsResultShown, Root.WorldUI.IsActiveAndEnabled, Time.Scale));
-        });
+    // The top-up shop stays open over a run whose time goes on once the vendor that sent the player there closes.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GoingHomeFromAPauseTakesTheScreenBeneathAlong(bool isShop) =>
+        World.Run(
+            isShop,
+            static (world, isShop) =>
+            {
+                world.StartRun();
+                if (isShop)
+                    Root.ShowSimpleShop();
+                else
+                {
+                    world.KillHero();
+                    world.Click(Root.ResurrectionUI.m_btnClose);
+                }
+                Root.ShowPauseAndSetData();
+                world.Host.Seconds(0.4);
+                world.Click(Root.PauseUI.m_btnHome);
+                world.Host.Frames(2);
+                Assert.Equal(
+                    (false, false, true, 1),
+                    (
+                        IsResultShown,
+                        Root.SimpleShopUI.SceneObject.ActiveInHierarchy,
+                        Root.WorldUI.IsActiveAndEnabled,
+                        Time.Scale
+                    )
+                );
+            }
+        );
 
     [Fact]
     public void TheCountdownLeadsToTheResultWhichBooksAndSavesTheRun() =>

@@ -99,6 +99,8 @@ public sealed class ResurrectionUI : PayingPopup
     /// <summary>A lost imagine battle ends only itself: the run goes on from the floor it was begun on.</summary>
     static void EndStage()
     {
+        // The top-up shop that a revive short of Ruvi opened goes with the offer.
+        RootUI.singleton.SimpleShopUI.SetActive(false);
         RootUI.singleton.SetPopupClose(PopupType.Rescurrection);
         if (GameStageManager.currentDataImagineBattle != null)
             GameStageManager.FailImagineBattle();
