@@ -102,7 +102,7 @@ public sealed class SoakTests
                 // The lobby is seen again only after the first run, which a careful hero can make last.
                 var minutes = fault switch
                 {
-                    "unsaved" => 30,
+                    "unsaved" => 45,
                     "hud in the lobby" => 12,
                     _ => 4,
                 };
