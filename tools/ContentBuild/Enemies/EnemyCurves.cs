@@ -7,9 +7,9 @@ public static class EnemyCurves
 
     /// <summary>
     /// On each chapter's first floor, for the par loadout: damage such that a bullet takes about a tenth of its health, so
-    /// that no burst takes a quarter, and health such that par clears the chapter about every other run. The first
-    /// chapter is the newcomer's, who clears it about every other run with nothing worn. Some late chapters keep their
-    /// fights short and press by pace instead: their enemies move faster, so that they close in and cut off the way
+    /// that no burst takes a quarter, and health such that a par clear takes about twelve minutes; par then clears most
+    /// chapters two runs in three. The first chapter is the newcomer's, who clears it about every other run with nothing
+    /// worn. Some chapters press by pace as well: their enemies move faster, so that they close in and cut off the way
     /// sooner. Where chasers swarm, pace makes two reach the hero in one moment, so there it stays as designed.
     /// </summary>
     static readonly (double Health, double Damage, double Speed)[] chapters =
@@ -19,10 +19,10 @@ public static class EnemyCurves
         (13.0, 4.05, 1.1),
         (15.7, 4.20, 1),
         (15.0, 4.60, 1.1),
-        (16.0, 6.40, 1),
+        (16.0, 6.0, 1),
         (22.4, 8.30, 1),
         (30.2, 5.7, 1),
-        (30.6, 7.40, 1.15),
+        (30.6, 6.6, 1.15),
         (61.0, 12.2, 1),
         (57.0, 19.5, 1.15),
         (48.0, 18.8, 1.1),

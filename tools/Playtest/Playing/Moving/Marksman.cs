@@ -55,9 +55,13 @@ sealed class Marksman(Terrain terrain, Route route)
     void WatchDamage(Vector2 here, Sight sight)
     {
         const int MostTries = 8;
-        if (sight.FoeHealth != foeHealth || sight.Foes.Count == 0 || tried.Count > MostTries)
+
+        // A foe that is summoned or heals raises the health watched: only a fall shows that the shots land.
+        var isHurting = sight.FoeHealth < foeHealth;
+        foeHealth = sight.FoeHealth;
+        if (isHurting || sight.Foes.Count == 0 || tried.Count > MostTries)
         {
-            (foeHealth, hurtAt) = (sight.FoeHealth, Time.Now);
+            hurtAt = Time.Now;
             tried.Clear();
         }
         else if (Time.Now - hurtAt > PatienceSeconds)
