@@ -68,7 +68,9 @@ sealed class SurveyCommand : Command
         if (line.GetValue(reports) is { } file)
             File.WriteAllLines(file, runs.Select(run => run.ToJson()));
 
-        Console.WriteLine("| chapter | cleared | minutes to clear | stage of death | worst blow (the worst: its seed and its hits) | stuck | errors |");
+        Console.WriteLine(
+            "| chapter | cleared | minutes to clear | stage of death | worst blow (the worst: its seed and its hits) | stuck | errors |"
+        );
         Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var chapter in runs.Zip(plays, (run, play) => (run, play.Seed)).GroupBy(each => each.run.Chapter))
             Console.WriteLine(Row(chapter.Key, [.. chapter]));

@@ -70,9 +70,12 @@ sealed partial class BlowWitness : Component
             return (null, []);
 
         var enemy = Path.GetFileNameWithoutExtension(file)[4..];
-        return designs[group] = (enemy, [.. AttackName().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value)]);
+        return designs[group] = (
+            enemy,
+            [.. AttackName().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value)]
+        );
     }
 
-    [GeneratedRegex(@"^  - name: (\S+)", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^  - (?:\{ )?name: ([\w-]+)", RegexOptions.Multiline)]
     private static partial Regex AttackName();
 }
