@@ -17,7 +17,7 @@ sealed partial class BlowWitness : Component
 
     int seenHp;
 
-    /// <summary>The hits since <see cref="Clear"/>, the costliest first, as "sentry burst 3× 102".</summary>
+    /// <summary>The hits since <see cref="Clear"/>, the costliest first, as "sentry burst 3×102" (hits × their mean damage).</summary>
     public string Describe() =>
         string.Join(
             " + ",
@@ -32,7 +32,7 @@ sealed partial class BlowWitness : Component
     }
 
     /// <summary>The name of an enemy's attack, from its skill's key: a group's keys count its attacks in order.</summary>
-    public static string AttackOf(BulletExtraData shot)
+    static string AttackOf(BulletExtraData shot)
     {
         if (shot.shooter == null)
             return "?";
