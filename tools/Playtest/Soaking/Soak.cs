@@ -173,6 +173,7 @@ public sealed class Soak
                 // Whatever starts the next run, the run just left must be in the file.
                 Ledger.CheckFile();
                 fortune.Turn();
+                ledger.Restart();
                 Combine();
             }
         }
