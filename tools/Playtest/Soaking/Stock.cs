@@ -32,6 +32,7 @@ sealed class Stock
     bool isStarted;
     List<ItemIDAndCount>? decomposed;
     IReadOnlyList<IItemDataForUI>? shopGrant;
+    List<ItemIDAndCount>? printerResult;
     (IItemDataForUI?, IItemDataForUI?) refunded;
     readonly Dictionary<int, int> pending = [];
     int pendingSince;
@@ -122,8 +123,8 @@ sealed class Stock
         );
     }
 
-    // What the screens that show a grant have begun to show since the last frame, by index: a decompose's result, a
-    // shop's or a reward's completion, and what a combine gave back.
+    // What the screens that show a grant have begun to show since the last frame, by index: a decompose's result, the
+    // console printer's, a shop's or a reward's completion, and what a combine gave back.
     Dictionary<int, int> Granted()
     {
         var root = RootUI.singleton;
@@ -134,6 +135,17 @@ sealed class Stock
             foreach (var pair in decomposeShown)
                 AddPieces(pair.itemIndex, pair.count);
         decomposed = decomposeShown;
+
+        var printed =
+            UIRootSwitch.singleton != null
+            && UIRootSwitch.confirm is { } box
+            && box.GetComponentInChildren<Confirm_ResultConfirm>() is { } result
+                ? result.resultList
+                : null;
+        if (printed != null && printed != printerResult)
+            foreach (var pair in printed)
+                AddPieces(pair.itemIndex, pair.count);
+        printerResult = printed;
 
         var shopShown = root.ShopBuyCompleteUI.ShownItems;
         if (shopShown != shopGrant)
