@@ -52,7 +52,17 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     static ItemSelectForUI Select => Screens.itemSelectPopUp;
 
-    static bool CanBuy => TableManager._DATA_ITEM_STUFF.m_Data.Values.Any(row => row.m_Price <= Hero.cash);
+    /// <summary>Spends the run's Ruvi on portals and drones alone, as a player who saves it for one.</summary>
+    public bool SavesForATrip { get; set; }
+
+    bool CanBuy => Affordable.Any();
+
+    IEnumerable<Data_Item_StuffRow> Affordable =>
+        TableManager._DATA_ITEM_STUFF.m_Data.Values.Where(row =>
+            row.m_Price <= Hero.cash && (!SavesForATrip || IsTrip(row))
+        );
+
+    static bool IsTrip(Data_Item_StuffRow row) => row.m_StuffKind is StuffKind.Portal or StuffKind.Drone;
 
     static IEnumerable<int> UsableRefills =>
         ((int[])[StuffKind.RefillHp, StuffKind.RefillMp]).Where(id => Hero.CanActiveConsumeItem(id));
@@ -77,7 +87,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
     /// player spends it while it is there. A stored part that the hero can pay to enchant is one too: the bolts and
     /// the material that pay for it come seldom, and a sale or a recipe would take them first.
     /// </summary>
-    public static bool HasErrand =>
+    public bool HasErrand =>
         CanBuy || IsHurt && UsableRefills.Any() || UsableTrips.Any() || CanMakeNewRobot || CanEnchant;
 
     static bool CanEnchant => Hero.equipItemStoreData.itemDataList.Exists(part => part.CheckCanUpgrade());
@@ -246,11 +256,11 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     void Buy()
     {
-        var rows = TableManager._DATA_ITEM_STUFF.m_Data.Values.Where(row => row.m_Price <= Hero.cash).ToList();
+        var rows = Affordable.ToList();
         if (rows.Count == 0)
             return;
 
-        var trips = rows.Where(row => row.m_StuffKind is StuffKind.Portal or StuffKind.Drone).ToList();
+        var trips = rows.Where(IsTrip).ToList();
         if (trips.Count > 0 && random.Next(TripsPerPurchase) == 0)
             rows = trips;
         var row = rows[random.Next(rows.Count)];

@@ -261,6 +261,7 @@ public sealed class Soak
     {
         runs++;
         bot.Revives = random.Next(2) == 0;
+        itemPages.SavesForATrip = random.Next(2) == 0;
         var calm = random.GetItems(decisionsBetweenFits, 1)[0];
         var record = new RunRecord();
         var fightsBefore = imagine.Fights;
@@ -286,7 +287,7 @@ public sealed class Soak
                 !isOnAScreen
                 && IsPlaying
                 && !bot.Hands.UsesPad
-                && random.Next(ItemPages.HasErrand ? DecisionsPerErrand : DecisionsPerItemPage) == 0
+                && random.Next(itemPages.HasErrand ? DecisionsPerErrand : DecisionsPerItemPage) == 0
             )
             {
                 bot.Hands.LetGo();

@@ -10,7 +10,7 @@ namespace Vexlane.Playtest;
 /// <item>a payment (a craft, an enchant, a maker's part, a tuner's level, a robot, a material made) takes a price of
 /// the tables as many times over as its bolts were taken, and a craft adds one of its recipe's results as many times;</item>
 /// <item>a decompose adds the materials that its result shows;</item>
-/// <item>a use takes one consumable, and a console portal its fuel;</item>
+/// <item>a use takes one consumable, and a floor portal's bill its fuel;</item>
 /// <item>a story run's result books the run's gains into the profile, which leaves each count as it was.</item>
 /// </list>
 /// A count is the profile's store, plus while a run goes on its hero's own store and unbooked gains. A new run's hero
@@ -30,6 +30,7 @@ sealed class Stock
     int bolts;
     int ruvi;
     bool isStarted;
+    bool wasPortalOpen;
     List<ItemIDAndCount>? decomposed;
     IReadOnlyList<IItemDataForUI>? shopGrant;
     List<ItemIDAndCount>? printerResult;
@@ -95,6 +96,10 @@ sealed class Stock
         ExplainGrants(change);
         Take(now, runHero, results);
     }
+
+    static bool IsPortalOpen =>
+        UIObjectCommander.singleton.portalPopUp.body.ActiveSelf
+        || UIRootSwitch.singleton != null && UIRootSwitch.portal is { } portal && portal.SceneObject.ActiveSelf;
 
     // A grant may show a few frames after it is made, and a grant that the cloud refuses is taken back as soon.
     void ExplainGrants(Dictionary<int, int> change)
@@ -178,6 +183,7 @@ sealed class Stock
             counts[index] = count;
         (hero, money, cash, resultsShown) = (runHero, runHero?.money ?? 0, runHero?.cash ?? 0, results);
         (bolts, ruvi) = (Profile.Bolt, Profile.Ruvi);
+        wasPortalOpen = IsPortalOpen;
         onTheFloor.Clear();
         foreach (var loot in LootObjectManager.lootObjects)
             if (loot.lootObjectData.itemData is StackableItemData stack)
@@ -364,17 +370,17 @@ sealed class Stock
         }
     }
 
-    static void ExplainUses(Dictionary<int, int> change)
+    void ExplainUses(Dictionary<int, int> change)
     {
         foreach (var row in TableManager._DATA_ITEM_STUFF.m_Data.Values)
             if (change.GetValueOrDefault(row.m_UniqueIndex) == -1)
                 change[row.m_UniqueIndex] = 0;
-        // The console portal takes its fuel as it closes.
+        // A portal's bill takes its fuel as it closes.
         if (
-            UIRootSwitch.singleton != null
-            && change.GetValueOrDefault(Portal.FuelItemIndex) == -Portal.GetRequiredReactorCount()
+            wasPortalOpen
+            && change.GetValueOrDefault(PortalPopUpForUI.ReactorIndex) == -PortalPopUpForUI.GetRequiredReactorCount()
         )
-            change[Portal.FuelItemIndex] = 0;
+            change[PortalPopUpForUI.ReactorIndex] = 0;
     }
 
     static void Explain(Dictionary<int, int> change, int index, int count)
