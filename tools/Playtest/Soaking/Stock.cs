@@ -6,10 +6,12 @@ namespace Vexlane.Playtest;
 /// <list type="bullet">
 /// <item>a pick-up adds the stacks that left the floor to the run's gains;</item>
 /// <item>a purchase adds the consumables that the run's Ruvi, or its bolts, paid for at the table's price;</item>
+/// <item>a merchant's card adds its stack for its price;</item>
 /// <item>a sale takes the material that the bolts were paid for at its selling price;</item>
 /// <item>a payment (a craft, an enchant, a maker's part, a tuner's level, a robot, a material made) takes a price of
 /// the tables as many times over as its bolts were taken, and a craft adds one of its recipe's results as many times;</item>
-/// <item>a decompose adds the materials that its result shows;</item>
+/// <item>a decompose, the console printer, a shop's or a stage reward's completion and a combine's refunds add what
+/// their screens show as given, within a few frames of the grant, and a grant that the cloud refuses is taken back;</item>
 /// <item>a use takes one consumable, and a floor portal's bill its fuel;</item>
 /// <item>a story run's result books the run's gains into the profile, which leaves each count as it was.</item>
 /// </list>
