@@ -56,7 +56,8 @@ sealed class ImagineVisit(HeadlessHost host, Random random, Hands hands, Monkey 
         Settle();
         if (!page.body.ActiveSelf || page.gridList == null)
             return;
-        var bosses = page.gridList.blockList.Select(block => block.GetComponent<ImagineBattleBossIconForUI>())
+        var bosses = page
+            .gridList.blockList.Select(block => block.GetComponent<ImagineBattleBossIconForUI>())
             .Where(icon => icon != null && icon.isAvailable)
             .Select(icon => icon!)
             .ToArray();
