@@ -7,6 +7,8 @@ public class ValueChanger : IStandardScriptableTarget
     readonly float lOuterUnitValue;
     readonly float tOuterUnitValue;
 
+    // Plain numbers, which the runtime packs behind the references, so that what a step reads fits in a line or two of
+    // the cache: every bullet steps four drivers on every step. Whatever sets the period also calls UpdateW.
     UnitChangeableSpeed v;
     UnitChangeableAccel a;
     UnitChangeableRatePerUnitTime r;
@@ -32,7 +34,6 @@ public class ValueChanger : IStandardScriptableTarget
         lOuterUnitValue = lUnitValue;
         tOuterUnitValue = tUnitValue < 0 ? UnitValue.Second : tUnitValue;
         InitWithSetVelocity(initVelocity);
-        period.OnValueSetEventHandler += _ => UpdateW();
         UpdateW();
     }
 
@@ -87,6 +88,16 @@ public class ValueChanger : IStandardScriptableTarget
         toAdd.Add(new("r", x => r.Set(x, time), () => r.Get(time)));
         toAdd.Add(new("amp", x => amp.Set(x, length), () => amp.Get(length)));
         toAdd.Add(new("p", x => phase.Set(x, UnitValue.Degree), () => phase.Get(UnitValue.Degree)));
-        toAdd.Add(new("t", x => period.Set(x, time), () => period.Get(time)));
+        toAdd.Add(
+            new(
+                "t",
+                x =>
+                {
+                    period.Set(x, time);
+                    UpdateW();
+                },
+                () => period.Get(time)
+            )
+        );
     }
 }
