@@ -91,6 +91,39 @@ public class TransformTests
         });
 
     [Fact]
+    public void AnglesWrittenOneAfterAnotherTurnTheObjectByTheLastOfThem() =>
+        World.Run(static _ =>
+        {
+            var holder = new SceneObject().Transform;
+            var figure = new SceneObject().Transform;
+            figure.SetParent(holder);
+            holder.LocalScale = new Vector3(1, 1, 2);
+            Func<Transform, object>[] reads =
+            [
+                one => one.LocalRotation,
+                one => one.Rotation,
+                one => one.Forward,
+                one => one.TransformPoint(Vector3.One),
+                one => one.InverseTransformPoint(Vector3.One),
+                one => one.LocalToWorld,
+                one => one.DrawMatrix,
+                one => one.SceneObject.Clone().Transform.LocalRotation,
+            ];
+            foreach (var read in reads)
+            {
+                foreach (var degrees in (float[])[10, 370, 33.3f])
+                    figure.LocalEulerAngles = new Vector3(90, degrees, 0);
+
+                var answer = read(figure);
+                var reference = new SceneObject().Transform;
+                reference.SetParent(holder, keepWorldPose: false);
+                reference.LocalRotation = Rotations.Euler(90, 33.3f, 0);
+                Assert.Equal(read(reference), answer);
+                Assert.Equal(new Vector3(90, 33.3f, 0), figure.LocalEulerAngles);
+            }
+        });
+
+    [Fact]
     public void ASmoothObjectIsDrawnBetweenStepsUnlessItSnaps() =>
         World.Run(static _ =>
         {

@@ -31,14 +31,14 @@ public sealed partial class Transform
     internal void BeforeStep()
     {
         positionBeforeStep = localPosition;
-        rotationBeforeStep = localRotation;
+        rotationBeforeStep = Turn;
         snapped = false;
     }
 
     internal void AfterStep()
     {
         positionAfterStep = localPosition;
-        rotationAfterStep = localRotation;
+        rotationAfterStep = Turn;
     }
 
     void RefreshBlend()
@@ -52,7 +52,7 @@ public sealed partial class Transform
         // What was changed outside a step is already moving at the frame rate, and is drawn where it is.
         var tracked = SmoothSlot >= 0 && !snapped;
         var moves = tracked && localPosition == positionAfterStep && localPosition != positionBeforeStep;
-        var turns = tracked && localRotation == rotationAfterStep && localRotation != rotationBeforeStep;
+        var turns = tracked && Turn == rotationAfterStep && localRotation != rotationBeforeStep;
         isBlended = moves || turns || parent is { isBlended: true };
         if (!isBlended)
             return;
