@@ -33,6 +33,7 @@ public sealed partial class Transform : Component
             if (value == localPosition)
                 return;
 
+            KeepStepPose();
             localPosition = value;
             MarkWorldStale();
         }
@@ -60,6 +61,7 @@ public sealed partial class Transform : Component
             if (value == Turn)
                 return;
 
+            KeepStepPose();
             localRotation = value;
             writtenEuler = null;
             basisStale = true;
@@ -76,6 +78,7 @@ public sealed partial class Transform : Component
             if (value == writtenEuler)
                 return;
 
+            KeepStepPose();
             writtenEuler = value;
             rotationPending = true;
             basisStale = true;
@@ -173,6 +176,7 @@ public sealed partial class Transform : Component
 
     internal void CopyLocalPose(Transform source)
     {
+        KeepStepPose();
         localPosition = source.localPosition;
         localRotation = source.Turn;
         rotationPending = false;
