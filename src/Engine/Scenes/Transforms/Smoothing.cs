@@ -7,8 +7,6 @@ namespace Vexlane.Engine;
 /// </remarks>
 static class Smoothing
 {
-    static readonly List<Transform> tracked = [];
-
     /// <summary>Blended poses are cached until this changes.</summary>
     public static int Version { get; private set; }
 
@@ -21,21 +19,12 @@ static class Smoothing
 
     public static void Track(Transform transform, bool on)
     {
-        if (on == transform.SmoothSlot >= 0)
+        if (on == transform.IsTracked)
             return;
 
+        transform.IsTracked = on;
         if (on)
-        {
-            transform.SmoothSlot = tracked.Count;
             transform.Snap();
-            tracked.Add(transform);
-            return;
-        }
-
-        var last = tracked[^1];
-        tracked[last.SmoothSlot = transform.SmoothSlot] = last;
-        tracked.RemoveAt(tracked.Count - 1);
-        transform.SmoothSlot = -1;
     }
 
     public static void BeforeStep()

@@ -26,7 +26,8 @@ public sealed partial class Transform
 
     public Vector3 DrawPosition => DrawMatrix.Translation;
 
-    internal int SmoothSlot { get; set; } = -1;
+    /// <summary>Smooth and active in the hierarchy.</summary>
+    internal bool IsTracked { get; set; }
 
     /// <summary>Call after a teleport, so that the object is not drawn on its way there.</summary>
     /// <remarks>It holds until the next step begins.</remarks>
@@ -35,7 +36,7 @@ public sealed partial class Transform
     /// <summary>Called before every change of the local position or rotation.</summary>
     void KeepStepPose()
     {
-        if (SmoothSlot < 0)
+        if (!IsTracked)
             return;
 
         var step = Smoothing.Steps;
@@ -62,7 +63,7 @@ public sealed partial class Transform
         var step = Smoothing.Steps;
         var (moves, turns) = (false, false);
         var (positionBefore, rotationBefore) = (localPosition, localRotation);
-        if (SmoothSlot >= 0 && snappedIn != step)
+        if (IsTracked && snappedIn != step)
         {
             // A pose that has not changed since the step, or in it, is the present one.
             var rotation = Turn;
