@@ -39,6 +39,19 @@ public class ValueChanger : IStandardScriptableTarget
 
     public Func<float>? GetValue { get; }
 
+    /// <summary>Told whenever anything is set, after which a driver that stood still may move.</summary>
+    public Action? Stirred { get; set; }
+
+    /// <summary>A step would change nothing, and nor would any later one until something is set.</summary>
+    public bool IsStill =>
+        IsPlusZero(v.value)
+        && IsPlusZero(a.value)
+        && IsPlusZero(wv)
+        && IsPlusZero(w)
+        && amp.value == 0
+        && (r.value <= 0 || float.IsFinite(r.value))
+        && BitConverter.SingleToInt32Bits(phase.value) != int.MinValue;
+
     public ScriptTables ScriptTables => field ??= new();
 
     public float valueChangePerFixedUpdate => v.value + wv;
@@ -56,6 +69,7 @@ public class ValueChanger : IStandardScriptableTarget
         period.Set(1, UnitValue.Second);
         phase.Set(0, UnitValue.Rad);
         wv = w = 0;
+        Stirred?.Invoke();
     }
 
     public void UpdateW()
@@ -83,21 +97,30 @@ public class ValueChanger : IStandardScriptableTarget
     public virtual void AddStandardScriptNumberVariableWhenInit(Dictionary<string, StandardScriptNumberVariable> toAdd)
     {
         var (length, time) = (lOuterUnitValue, tOuterUnitValue);
-        toAdd.Add(new("v", x => v.Set(x, length, time), () => v.Get(length, time)));
-        toAdd.Add(new("a", x => a.Set(x, length, time), () => a.Get(length, time)));
-        toAdd.Add(new("r", x => r.Set(x, time), () => r.Get(time)));
-        toAdd.Add(new("amp", x => amp.Set(x, length), () => amp.Get(length)));
-        toAdd.Add(new("p", x => phase.Set(x, UnitValue.Degree), () => phase.Get(UnitValue.Degree)));
+        toAdd.Add(new("v", Stirring(x => v.Set(x, length, time)), () => v.Get(length, time)));
+        toAdd.Add(new("a", Stirring(x => a.Set(x, length, time)), () => a.Get(length, time)));
+        toAdd.Add(new("r", Stirring(x => r.Set(x, time)), () => r.Get(time)));
+        toAdd.Add(new("amp", Stirring(x => amp.Set(x, length)), () => amp.Get(length)));
+        toAdd.Add(new("p", Stirring(x => phase.Set(x, UnitValue.Degree)), () => phase.Get(UnitValue.Degree)));
         toAdd.Add(
             new(
                 "t",
-                x =>
+                Stirring(x =>
                 {
                     period.Set(x, time);
                     UpdateW();
-                },
+                }),
                 () => period.Get(time)
             )
         );
     }
+
+    static bool IsPlusZero(float value) => BitConverter.SingleToInt32Bits(value) == 0;
+
+    Action<float> Stirring(Action<float> set) =>
+        x =>
+        {
+            set(x);
+            Stirred?.Invoke();
+        };
 }
