@@ -147,7 +147,7 @@ public sealed class AreaList : IReadOnlyList<Area>
         }
         moved.Clear();
         isStale = false;
-        Cover();
+        CoverAll();
     }
 
     void PackMoved()
@@ -160,31 +160,30 @@ public sealed class AreaList : IReadOnlyList<Area>
 
             blocks[area.Slot / Lanes].Set(area.Slot % Lanes, area);
             area.WatchNextMove();
+
+            // The cover only grows between packings of the whole list, which is no harm: it only spares searches.
+            Cover(area.Slot);
         }
         moved.Clear();
-        Cover();
     }
 
-    /// <remarks>A rectangle that is not at a finite place covers everything, so that its list is searched as usual.</remarks>
-    void Cover()
+    void CoverAll()
     {
         (coveredMin, coveredMax) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         for (var i = 0; i < slots.Count; i++)
-        {
-            if (slots[i] == null)
-                continue;
+            Cover(i);
+    }
 
-            ref var block = ref blocks[i / Lanes];
-            var (lane, margin) = (i % Lanes, new Vector2(Slack));
-            var center = new Vector2(block.X[lane], block.Z[lane]);
-            var half = new Vector2(block.HalfWidth[lane], block.HalfHeight[lane]) + margin;
-            if (!float.IsFinite(center.X + center.Y + half.X + half.Y))
-            {
-                (coveredMin, coveredMax) = (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
-                return;
-            }
-            (coveredMin, coveredMax) = (Vector2.Min(coveredMin, center - half), Vector2.Max(coveredMax, center + half));
-        }
+    /// <remarks>A rectangle that is not at a finite place covers everything, so that its list is searched as usual.</remarks>
+    void Cover(int slot)
+    {
+        ref var block = ref blocks[slot / Lanes];
+        var lane = slot % Lanes;
+        var center = new Vector2(block.X[lane], block.Z[lane]);
+        var half = new Vector2(block.HalfWidth[lane], block.HalfHeight[lane]) + new Vector2(Slack);
+        if (!float.IsFinite(center.X + center.Y + half.X + half.Y))
+            (center, half) = (Vector2.Zero, new Vector2(float.PositiveInfinity));
+        (coveredMin, coveredMax) = (Vector2.Min(coveredMin, center - half), Vector2.Max(coveredMax, center + half));
     }
 
     struct Block
