@@ -36,6 +36,19 @@ sealed class ListedFrame
     /// <summary>Pages whose textures are to be freed, since no frame from this one on shows them.</summary>
     public List<TexturePage> Dropped { get; } = [];
 
+    /// <summary>
+    /// Leaves out what a quad hides that paints the whole screen solid: the cameras before its own, and what its own
+    /// lists before it. The call is numbered among all of the frame's, the quad within its call.
+    /// </summary>
+    public void HideUnder(int view, int call, int quad)
+    {
+        views.RemoveRange(0, view);
+        var first = views[0];
+        views[0] = first with { FirstCall = call, CallCount = first.FirstCall + first.CallCount - call };
+        var covering = calls[call];
+        calls[call] = covering with { First = covering.First + quad, Count = covering.Count - quad };
+    }
+
     /// <summary>Copies the list as it was built last. The painter must be done with the copy before.</summary>
     public void Copy()
     {

@@ -22,6 +22,8 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     readonly EdgeSmoother? smoother = multisampled || !OperatingSystem.IsLinux() ? null : new();
     Letterbox? pendingLayer;
 
+    Cover Cover => field ??= new(quads.Solid);
+
     public void Clear()
     {
         Rlgl.DisableScissorTest();
@@ -36,6 +38,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         quads.BeginFrame();
+        HideCovered(letterbox.Logical);
         var views = frame.Views;
         var overlay = overlaysApart ? FirstOverlay() : views.Length;
         if (overlay < views.Length && layer.Begin(letterbox.Window))
@@ -125,6 +128,23 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         Rlgl.DisableScissorTest();
         UseDepth(DepthMode.Ignore);
         quads.Paint(layer, coverage.Runs, letterbox);
+    }
+
+    /// <summary>Leaves out what a menu's solid backdrop or the like hides, the world behind it among all.</summary>
+    void HideCovered(Vector2 screen)
+    {
+        var views = frame.Views;
+        for (var last = views.Length - 1; last >= 0; last--)
+        {
+            ref readonly var view = ref views[last];
+            var projection = view.Projection;
+            var calls = frame.Calls.Slice(view.FirstCall, view.CallCount);
+            if (Cover.Find(calls, frame.Vertices, screen, projection.Scale.Z, projection.Offset.Z) is var (call, quad))
+            {
+                frame.HideUnder(last, view.FirstCall + call, quad);
+                return;
+            }
+        }
     }
 
     /// <summary>
