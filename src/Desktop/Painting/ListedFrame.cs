@@ -15,6 +15,13 @@ sealed class ListedFrame
     readonly List<TexturePage> droppedSinceCopy = [];
     readonly DrawList list;
 
+    // What the painter painted last, without the frame's numbering: calls and cameras are compared by what they paint.
+    readonly List<ListedView> paintedViews = [];
+    readonly List<DrawCall> paintedCalls = [];
+    readonly List<ScreenVertex> paintedVertices = [];
+    readonly List<MeshInstance> paintedMeshes = [];
+    bool hasPainted;
+
     public ListedFrame(DrawList list)
     {
         this.list = list;
@@ -47,6 +54,74 @@ sealed class ListedFrame
         views[0] = first with { FirstCall = call, CallCount = first.FirstCall + first.CallCount - call };
         var covering = calls[call];
         calls[call] = covering with { First = covering.First + quad, Count = covering.Count - quad };
+    }
+
+    /// <summary>
+    /// Whether what is left to paint, after <see cref="HideUnder"/>, paints just what it did when this was last called
+    /// and true; and if not, notes it for the next time.
+    /// </summary>
+    public bool RepeatsPainted()
+    {
+        if (hasPainted && IsPainted())
+            return true;
+
+        paintedViews.Clear();
+        paintedCalls.Clear();
+        paintedVertices.Clear();
+        paintedMeshes.Clear();
+        foreach (ref readonly var view in Views)
+        {
+            paintedViews.Add(view with { FirstCall = 0 });
+            foreach (ref readonly var call in Calls.Slice(view.FirstCall, view.CallCount))
+            {
+                paintedCalls.Add(call with { First = 0 });
+                if (call.Page == null)
+                    paintedMeshes.AddRange(Meshes.Slice(call.First, call.Count));
+                else
+                    paintedVertices.AddRange(Vertices.Slice(call.First * 4, call.Count * 4));
+            }
+        }
+        hasPainted = true;
+        return false;
+    }
+
+    /// <summary>Makes the next <see cref="RepeatsPainted"/> false, as after the window was painted otherwise.</summary>
+    public void ForgetPainted() => hasPainted = false;
+
+    bool IsPainted()
+    {
+        var views = Views;
+        var calls = Calls;
+        if (views.Length != paintedViews.Count)
+            return false;
+
+        var (call, vertex, mesh) = (0, 0, 0);
+        for (var v = 0; v < views.Length; v++)
+        {
+            ref readonly var view = ref views[v];
+            if (view with { FirstCall = 0 } != paintedViews[v])
+                return false;
+
+            foreach (ref readonly var listed in calls.Slice(view.FirstCall, view.CallCount))
+            {
+                if (listed with { First = 0 } != paintedCalls[call++])
+                    return false;
+
+                var same =
+                    listed.Page == null
+                        ? Meshes
+                            .Slice(listed.First, listed.Count)
+                            .SequenceEqual(CollectionsMarshal.AsSpan(paintedMeshes).Slice(mesh, listed.Count))
+                        : Vertices
+                            .Slice(listed.First * 4, listed.Count * 4)
+                            .SequenceEqual(CollectionsMarshal.AsSpan(paintedVertices).Slice(vertex, listed.Count * 4));
+                if (!same)
+                    return false;
+                (vertex, mesh) =
+                    listed.Page == null ? (vertex, mesh + listed.Count) : (vertex + listed.Count * 4, mesh);
+            }
+        }
+        return true;
     }
 
     /// <summary>Copies the list as it was built last. The painter must be done with the copy before.</summary>

@@ -22,6 +22,9 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     readonly EdgeSmoother? smoother = multisampled || !OperatingSystem.IsLinux() ? null : new();
     Letterbox? pendingLayer;
 
+    /// <summary>Of the frame painted last.</summary>
+    Letterbox painted;
+
     Cover Cover => field ??= new(quads.Solid);
 
     public void Clear()
@@ -34,11 +37,24 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// Paints the picture, but for an overlay painted apart, which <see cref="Compose"/> lays on before the picture is
     /// shown or read.
     /// </summary>
-    public void Paint(Letterbox letterbox)
+    /// <param name="mayRepeat">
+    /// Whether the back buffer holds the picture painted last, whole, so that a frame that would paint just the same
+    /// may leave it as it is.
+    /// </param>
+    /// <returns>False if the frame was left unpainted, as it would have painted just what the back buffer holds.</returns>
+    public bool Paint(Letterbox letterbox, bool mayRepeat)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        var hasNewArt = frame.Uploads.Count > 0;
         quads.BeginFrame();
         HideCovered(letterbox.Logical);
+
+        // A still menu would otherwise cost the rasteriser a whole frame, again and again.
+        var repeats = frame.RepeatsPainted() && !hasNewArt && letterbox == painted;
+        painted = letterbox;
+        if (repeats && mayRepeat)
+            return false;
+
         var views = frame.Views;
         var overlay = overlaysApart ? FirstOverlay() : views.Length;
         if (overlay < views.Length && layer.Begin(letterbox.Window))
@@ -73,7 +89,11 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             PaintSmoothed(views[..smoothed], letterbox, laysOverlay: smoothed == overlay && pendingLayer != null);
         foreach (ref readonly var view in views[smoothed..overlay])
             Paint(view, letterbox);
+        return true;
     }
+
+    /// <summary>Tells that the back buffer was painted otherwise than by <see cref="Paint"/>.</summary>
+    public void Forget() => frame.ForgetPainted();
 
     /// <summary>
     /// Paints the cameras into a picture of their own and lays it on the window with the figures smoothed, so that the
