@@ -57,13 +57,16 @@ sealed class ListedFrame
     }
 
     /// <summary>
-    /// Whether what is left to paint, after <see cref="HideUnder"/>, paints just what it did when this was last called
-    /// and true; and if not, notes it for the next time.
+    /// Where what is left to paint, after <see cref="HideUnder"/>, paints otherwise than when this was last called, in
+    /// logical pixels: nowhere if it paints just the same; null where the cameras, the calls or the meshes changed, or
+    /// after <see cref="ForgetPainted"/>. It then notes what is left to paint for the next time.
     /// </summary>
-    public bool RepeatsPainted()
+    /// <remarks>A quad that moved changes both where it was and where it is; one that took on a colour, where it is.</remarks>
+    public Rect? ChangedArea()
     {
-        if (hasPainted && IsPainted())
-            return true;
+        var changed = hasPainted ? Compare() : null;
+        if (changed is { Width: 0 })
+            return changed;
 
         paintedViews.Clear();
         paintedCalls.Clear();
@@ -82,46 +85,62 @@ sealed class ListedFrame
             }
         }
         hasPainted = true;
-        return false;
+        return changed;
     }
 
-    /// <summary>Makes the next <see cref="RepeatsPainted"/> false, as after the window was painted otherwise.</summary>
+    /// <summary>Makes the next <see cref="ChangedArea"/> null, as after the window was painted otherwise.</summary>
     public void ForgetPainted() => hasPainted = false;
 
-    bool IsPainted()
+    Rect? Compare()
     {
         var views = Views;
         var calls = Calls;
         if (views.Length != paintedViews.Count)
-            return false;
+            return null;
 
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var (call, vertex, mesh) = (0, 0, 0);
         for (var v = 0; v < views.Length; v++)
         {
             ref readonly var view = ref views[v];
             if (view with { FirstCall = 0 } != paintedViews[v])
-                return false;
+                return null;
 
             foreach (ref readonly var listed in calls.Slice(view.FirstCall, view.CallCount))
             {
                 if (listed with { First = 0 } != paintedCalls[call++])
-                    return false;
+                    return null;
 
-                var same =
-                    listed.Page == null
-                        ? Meshes
-                            .Slice(listed.First, listed.Count)
-                            .SequenceEqual(CollectionsMarshal.AsSpan(paintedMeshes).Slice(mesh, listed.Count))
-                        : Vertices
-                            .Slice(listed.First * 4, listed.Count * 4)
-                            .SequenceEqual(CollectionsMarshal.AsSpan(paintedVertices).Slice(vertex, listed.Count * 4));
-                if (!same)
-                    return false;
-                (vertex, mesh) =
-                    listed.Page == null ? (vertex, mesh + listed.Count) : (vertex + listed.Count * 4, mesh);
+                if (listed.Page == null)
+                {
+                    var was = CollectionsMarshal.AsSpan(paintedMeshes).Slice(mesh, listed.Count);
+                    if (!Meshes.Slice(listed.First, listed.Count).SequenceEqual(was))
+                        return null;
+                    mesh += listed.Count;
+                    continue;
+                }
+
+                var corners = Vertices.Slice(listed.First * 4, listed.Count * 4);
+                var wereCorners = CollectionsMarshal.AsSpan(paintedVertices).Slice(vertex, listed.Count * 4);
+                vertex += listed.Count * 4;
+                if (corners.SequenceEqual(wereCorners))
+                    continue;
+
+                for (var quad = 0; quad < corners.Length; quad += 4)
+                {
+                    var now = corners.Slice(quad, 4);
+                    ReadOnlySpan<ScreenVertex> was = wereCorners.Slice(quad, 4);
+                    if (now.SequenceEqual(was))
+                        continue;
+                    foreach (ref readonly var corner in now)
+                        (min, max) = (Vector2.Min(min, corner.Position.XY()), Vector2.Max(max, corner.Position.XY()));
+                    foreach (ref readonly var corner in was)
+                        (min, max) = (Vector2.Min(min, corner.Position.XY()), Vector2.Max(max, corner.Position.XY()));
+                }
             }
         }
-        return true;
+        // A pixel that a quad's edge only grazes is painted too.
+        return max.X < min.X ? default : new Rect(min - Vector2.One, max - min + 2 * Vector2.One);
     }
 
     /// <summary>Copies the list as it was built last. The painter must be done with the copy before.</summary>
