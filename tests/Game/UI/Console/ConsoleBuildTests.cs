@@ -75,6 +75,35 @@ public sealed class ConsoleBuildTests
             Assert.Equal(1, Time.Scale);
         });
 
+    // While a menu closes or parks, the back-button stack answers nobody: the press must still not reach the run.
+    [Theory]
+    [InlineData(1, "pad")]
+    [InlineData(1, "key")]
+    [InlineData(0, "pad")]
+    [InlineData(0, "key")]
+    public void BackWhileAConsoleMenuClosesOrParksNeverOpensThePause(int entry, string by) =>
+        World.Run(
+            (entry, by),
+            static (world, given) =>
+            {
+                world.StartConsoleRun();
+                world.Press(PadButton.Start);
+                var main = UIRootSwitch.mainMenu!;
+                world.Press(given.entry == 0 ? PadButton.East : PadButton.South);
+                Assert.NotEqual((int)ActivableMenu.State.OpenAndActive, main.state);
+
+                if (given.by == "pad")
+                    world.Press(PadButton.East);
+                else
+                    world.Host.Tap(Key.Escape);
+                world.Host.Seconds(0.6);
+                Assert.False(RootUI.singleton.PauseUI.IsPlay);
+                world.BackToPlay();
+                Assert.False(RootUI.singleton.PauseUI.IsPlay);
+                Assert.Equal(1, Time.Scale);
+            }
+        );
+
     [Fact]
     public void ClosingTheMenuWithBackHeldLeavesAPauseOpenedMeanwhileStopped() =>
         World.Run(static world =>
