@@ -378,6 +378,51 @@ public sealed class ConsoleBuildTests
             }
         );
 
+    // Only the portal's own floor is free: a jump to another floor reached before burns a reactor, as the bill says.
+    [Theory]
+    [InlineData(2, 1, 2)]
+    [InlineData(0, 0, 3)]
+    public void AnotherFloorOfTheListBurnsAReactorBeforeTheJump(int held, int left, int landing) =>
+        World.Run(
+            (held, left, landing),
+            static (world, given) =>
+            {
+                var hero = world.StartConsoleRun();
+                var store = hero.heroData.materialItemStoreData;
+                if (given.held > 0)
+                    store.AddItem((MaterialItemData)ItemDataManager.Make(Portal.FuelItemIndex, given.held)!);
+                GameStageManager.maxFloor = 5;
+                hero.StartRoutine(ConsoleBuild.CoPortal(3));
+                var (list, portal) = (UIRootSwitch.portalList!, UIRootSwitch.portal!);
+                world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+
+                world.Press(PadButton.Up);
+                world.Press(PadButton.South);
+                world.Host.Until(() => portal.state == (int)ActivableMenu.State.OpenAndActive);
+                Assert.Equal("02", portal.Transform.FindDeepChild("02 Move/02/LabelNum")!.GetComponent<Label>()!.Text);
+
+                world.Press(PadButton.South);
+                if (given.held == 0)
+                {
+                    Assert.Equal((int)ActivableMenu.State.OpenAndActive, portal.state);
+                    world.Press(PadButton.East);
+                    world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+                    world.Press(PadButton.Down);
+                    world.Press(PadButton.South);
+                }
+                world.WaitForNextFloor();
+                Assert.Equal(
+                    (given.landing, given.left, 0, 1f),
+                    (
+                        GameStageManager.floor,
+                        store.GetCountById(Portal.FuelItemIndex),
+                        UIRootSwitch.GetAllEnableActivableMenuAry().Length,
+                        Time.Scale
+                    )
+                );
+            }
+        );
+
     [Fact]
     public void TheShouldersStepTheWeaponToTheNextQuickSlotWithWrapAroundAndNoneForAnEmptySlot() =>
         World.Run(static world =>
