@@ -75,6 +75,41 @@ public sealed class ConsoleBuildTests
             Assert.Equal(1, Time.Scale);
         });
 
+    // Closing the main menu would start the time that these screens hold, and leave the back mode as the menu left it.
+    [Theory]
+    [InlineData("banner")]
+    [InlineData("level-up")]
+    [InlineData("death")]
+    public void TheMainMenuStaysShutUnderTheFloorsBannerALevelUpAndADeath(string over) =>
+        World.Run(
+            over,
+            static (world, over) =>
+            {
+                world.BootConsole();
+                world.Press(PadButton.South);
+                if (over == "banner")
+                    world.Host.Until(() => GameFlow.FloorState == GameStageManager.State.ShowFloorInfo);
+                else
+                    world.WaitForNextFloor();
+                if (over == "level-up")
+                    RootUI.singleton.LevelUpAbilitySelectUI.SetActive(true);
+                else if (over == "death")
+                    world.KillHero();
+
+                var scale = Time.Scale;
+                world.Press(PadButton.Start);
+                world.Host.Seconds(0.6);
+                Assert.Equal(((int)ActivableMenu.State.Close, scale), (UIRootSwitch.mainMenu!.state, Time.Scale));
+                if (over == "banner")
+                {
+                    world.Host.Until(() => GameFlow.FloorState == GameStageManager.State.Play);
+                    Assert.Equal(1, Time.Scale);
+                }
+                else if (over == "death")
+                    Assert.True(RootUI.singleton.ResurrectionUI.IsPlay);
+            }
+        );
+
     // While a menu closes or parks, the back-button stack answers nobody: the press must still not reach the run.
     [Theory]
     [InlineData(1, "pad")]
