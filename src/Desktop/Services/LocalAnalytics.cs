@@ -58,10 +58,8 @@ public sealed class LocalAnalytics : IAttributionSdk, ISocialSdk
         }
     }
 
-    /// <remarks>
-    /// Written field by field: the serializer's reflection would keep what it learnt of a type of ours for good, in a
-    /// cache that all its options share, and so keep a copy of the game loaded into a context of its own from unloading.
-    /// </remarks>
+    // Written field by field: the serializer's reflection keeps what it learnt of a type of ours for good, in a cache
+    // that all its options share, and so would keep a copy of the game loaded into a context of its own from unloading.
     static string Line(string service, string name, IReadOnlyDictionary<string, string> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
