@@ -29,4 +29,29 @@ public sealed class KeyFocusTests
             Assert.False(choice.SceneObject.ActiveSelf);
             Assert.Contains(picked, hero.heroData.acquiredAbilities);
         });
+
+    [Fact]
+    public void TheSupplyShopsCountPopupOpensWithOkHighlightedSoEnterBuysOne() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            hero.heroData.cash = 10_000;
+            world.Click(UIObjectCommander.singleton.topPage.btnMenu);
+            world.Click("PausePage/Right/Story/Menu_List/08");
+            var shop = UIObjectCommander.singleton.shopItemListPopUp;
+            world.Host.Until(() => shop.SceneObject.ActiveInHierarchy);
+            var card = shop.itemStuffIconList[0].GetComponent<ConsumeItemIconWithButtonEx_Shop>()!;
+            var kind = card.itemData!.m_StuffKind;
+            var held = hero.heroData.consumeItemStuffStoreDic.GetValueOrDefault(kind);
+            world.Click(card.btnBuy!);
+
+            var popup = UIObjectCommander.singleton.sellItemCheckPopUp;
+            world.Host.Until(() => popup.SceneObject.ActiveInHierarchy);
+            world.Host.Frames(2);
+            var focus = popup.GetComponent<KeyFocus>()!;
+            Assert.Equal("Yes", focus.Focused!.SceneObject.Name);
+            world.Host.Tap(Key.Enter);
+            world.Host.Seconds(1);
+            Assert.Equal(held + 1, hero.heroData.consumeItemStuffStoreDic.GetValueOrDefault(kind));
+        });
 }
