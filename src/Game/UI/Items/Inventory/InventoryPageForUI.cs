@@ -61,10 +61,18 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
                 button.onClick.Set(() => OpenWorn(icon));
             icon.itemData = hero!.heroData.GetEquipItemByID(icon.equipType);
         }
+        ShowStore();
+        extraAbilityGridForUI.Init();
+    }
+
+    /// <summary>Fills the rows and the count of the shown tab.</summary>
+    public void ShowStore()
+    {
         itemScrollGridForUI.SetInitValue(iCurrentInventory);
         itemScrollGridForUI.Init(null);
 
         var data = hero!.heroData;
+        shownChanges = StoreChanges(data);
         var (count, capacity) = iCurrentInventory switch
         {
             EquipItemScrollGridForUI.AllParts => (
@@ -82,7 +90,6 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
         };
         if (labelCurMaxCount != null && count >= 0)
             labelCurMaxCount.Text = $"{count}/{capacity}";
-        extraAbilityGridForUI.Init();
     }
 
     public void Inventory_EquipmentButton() => Tab(EquipItemScrollGridForUI.AllParts);
@@ -167,12 +174,22 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
 
     (Label? Label, string Key)[]? stats;
 
+    int shownChanges;
+
+    // A purchase or a combine may fill or empty the stores under the open page.
+    static int StoreChanges(HeroData data) =>
+        data.equipItemStoreData.ChangeCount
+        + data.materialItemStoreData.ChangeCount
+        + (data.consumeItemStoreData != null ? data.consumeItemStoreData.ChangeCount : 0);
+
     protected override void OnFrame()
     {
         if (!body.ActiveSelf || hero == null)
             return;
 
         var data = hero.heroData;
+        if (StoreChanges(data) != shownChanges && mode == NormalMode)
+            ShowStore();
         if (labelLv != null)
             labelLv.Text = $"Lv.{data.level}";
         // The labels are the template's, so the list is made once, at the first frame.
