@@ -54,4 +54,129 @@ public sealed class KeyFocusTests
             world.Host.Seconds(1);
             Assert.Equal(held + 1, hero.heroData.consumeItemStuffStoreDic.GetValueOrDefault(kind));
         });
+
+    static UIObjectCommander Screens => UIObjectCommander.singleton;
+
+    // The screen's highlighted button, by its path below the screen, once it has had its frames.
+    static string Highlighted(World world, Component screen)
+    {
+        world.Host.Frames(2);
+        var focus = screen.GetComponent<KeyFocus>()!;
+        Assert.Same(focus, KeyFocus.Answering);
+        var path = new List<string>();
+        for (var at = focus.Focused?.Transform; at != null && at != screen.Transform; at = at.Parent)
+            path.Insert(0, at.SceneObject.Name);
+        return string.Join('/', path);
+    }
+
+    static void Enter(World world)
+    {
+        world.Host.Tap(Key.Enter);
+        world.Host.Seconds(0.5);
+    }
+
+    [Fact]
+    public void APartIsEquippedEnchantedAndBrokenWithEnterOnceEachPopupIsOpen() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            GameStageManager.MODE_HeroDamageImmune = true;
+            var data = hero.heroData;
+            var part = (EquipItemData)
+                ItemDataManager.Make(
+                    TableManager
+                        ._DATA_ITEM_PART.m_Data.Values.First(row =>
+                            row.m_UniqueIndex >= 200000
+                            && Gear.Part(row.m_UniqueIndex) is { maxUpgradeLevel: > 0 } made
+                            && made.GetEquipType() == PartKind.Body
+                        )
+                        .m_UniqueIndex
+                )!;
+            data.equipItemStoreData.itemDataList.Clear();
+            data.equipItemStoreData.AddItem(part);
+            var price = part.GetRequiredItemBundleForUpgrade()!;
+            foreach (var pair in price.requiredItemList)
+                data.materialItemStoreData.AddItem(pair.itemIndex, pair.count);
+            data.money = price.requiredCoin;
+
+            world.Click(Screens.topPage.btnMenu);
+            world.Click(Screens.pausePage.FindWidget<Button>("Menu_List/03")!);
+            world.Host.Seconds(0.5);
+            var focus = Screens.equipmentPage.GetComponent<KeyFocus>()!;
+            world.Host.Frames(2);
+            Assert.Same(part, focus.Focused!.GetComponent<ItemIconInven>()?.itemData);
+
+            // The stored part beside the worn one: Enter equips it.
+            Enter(world);
+            Assert.Equal("Right/On/Btn_03", Highlighted(world, Screens.itemSelectPopUp));
+            Enter(world);
+            Assert.Same(part, data.GetEquipItemByID(PartKind.Body));
+
+            // The worn part alone: its enchant asks, and Enter pays; the result's Enter closes it.
+            Assert.False(Screens.itemSelectPopUp.body.ActiveSelf);
+            world.Click(Screens.equipmentPage.Transform.FindDeepChild("Char_GUI_Info")!.Find("Parts2")!);
+            world.Host.Seconds(0.3);
+            world.Click(Screens.itemSelectPopUp.equipInfoLeft.FindWidget<Button>("On/Enchant")!);
+            world.Host.Seconds(0.3);
+            Assert.Equal("Frame/Enchant", Highlighted(world, Screens.upgradePopUp));
+            Enter(world);
+            Assert.Equal((1, 0), (part.upgradeLevel, data.money));
+            Assert.Equal("Frame/Btn_OK", Highlighted(world, Screens.upgradeResultPopUp));
+            Enter(world);
+            Assert.False(Screens.upgradeResultPopUp.body.ActiveSelf);
+
+            // Breaking asks once more in the message box, whose question keeps No first.
+            world.Click(Screens.itemSelectPopUp.equipInfoLeft.FindWidget<Button>("On/Decompose")!);
+            world.Host.Seconds(0.3);
+            Assert.Equal("Frame/Break", Highlighted(world, Screens.decomposePopUp));
+            Enter(world);
+            Assert.Equal("Frame/Btn_02", Highlighted(world, Screens.commonMsgPopUpBox));
+        });
+
+    [Fact]
+    public void TheDroneAndThePortalFinishWithEnterAlone() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun(floor: 3);
+            GameStageManager.maxFloor = 4;
+            var debris = NPCManager.MakeDebris(
+                NPCManager.heroDebrisDataCharID,
+                new Vector3(0, 0, 200),
+                hero.heroData.room!.Transform.Position,
+                Gear.FirstParts(2)
+            )!;
+            var used = 0;
+            Screens.quickItemDroneListPopUp.Open(() => used++);
+            Assert.Equal("Frame/Btn_Gather", Highlighted(world, Screens.quickItemDroneListPopUp));
+            Enter(world);
+            Assert.Equal("Frame/Yes", Highlighted(world, Screens.quickItemDroneUsePopUp));
+            Enter(world);
+            Assert.Equal((1, false), (used, NPCManager.debrisList.Contains(debris)));
+
+            // The floors' first row is the first floor, which Enter chooses.
+            var portal = Screens.quickItemPortalListPopUp;
+            portal.Open(() => used++);
+            var row = Highlighted(world, portal);
+            Assert.StartsWith("Frame/Floors/", row);
+            Enter(world);
+            Assert.Equal((1, true), (portal.selectedFloor, portal.btnMove.IsEnabled));
+            world.Click(portal.btnMove);
+            Assert.Equal("Frame/Yes", Highlighted(world, Screens.quickItemPortalMovePopUp));
+            Enter(world);
+            Assert.Equal((2, 1), (used, GameStageManager.floor));
+        });
+
+    [Fact]
+    public void TheDestroyedPageAndItsWarningRebuildTheFloorWithEnterAlone() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var page = Scene.Find("Menu Root")!.Transform.Find("RunMenu/GameOver")!.GetComponent<GameOverPageForUI>()!;
+            page.Open(new HeroDeathData(0, 0, Gear.FirstParts(6), NPCManager.heroDebrisDataCharID));
+            Assert.Equal("Rebuild", Highlighted(world, page));
+            Enter(world);
+            Assert.Equal("Frame/Yes", Highlighted(world, Screens.retryPopUp));
+            Enter(world);
+            world.Host.Until(() => GameFlow.FloorState == GameStageManager.State.Play);
+        });
 }

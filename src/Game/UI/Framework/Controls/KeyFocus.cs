@@ -22,8 +22,11 @@ public sealed class KeyFocus : Behaviour
     /// <summary>Pixels of the frame beyond the button on each side.</summary>
     public float margin = 8;
 
-    /// <summary>Highlighted first when the screen opens, if it can be pressed; else the first button that can.</summary>
-    public Button? first;
+    /// <summary>
+    /// Where the highlight starts when the screen opens: the first button that can be pressed on the first of these
+    /// objects that holds one, on the object or beneath it, such as a list's first row; else the screen's first button.
+    /// </summary>
+    public SceneObject[] first = [];
 
     readonly List<Button> buttons = [];
 
@@ -66,11 +69,7 @@ public sealed class KeyFocus : Behaviour
             return;
 
         if (Focused == null || !CanPress(Focused))
-            Show(
-                first != null && CanPress(first) ? first
-                : Buttons.Count > 0 ? buttons[0]
-                : null
-            );
+            Show(Start());
         if (Focused == null)
             return;
 
@@ -91,6 +90,21 @@ public sealed class KeyFocus : Behaviour
         mark.Transform.Position = Focused.Transform.Position;
         if (Focused.GetComponent<Widget>() is { } face)
             mark.Size = face.Size + new Vector2(margin * 2);
+    }
+
+    Button? Start()
+    {
+        foreach (var place in first)
+        {
+            if (!place.ActiveInHierarchy)
+                continue;
+            foreach (var button in place.GetComponentsInChildren<Button>())
+            {
+                if (CanPress(button))
+                    return button;
+            }
+        }
+        return Buttons.Count > 0 ? buttons[0] : null;
     }
 
     static bool CanPress(Button button) => button.SceneObject.ActiveInHierarchy && button.IsEnabled;
