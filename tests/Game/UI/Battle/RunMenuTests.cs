@@ -177,6 +177,32 @@ public sealed class RunMenuTests
         });
 
     [Fact]
+    public void TheLanguagePanelsBackReadsAsLargeAsTheMenuButtonsInEveryLanguage() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.Click(Screens.topPage.btnMenu);
+            world.Click(Page.Transform.Find("01 Pause/Btn_Language")!);
+            var back = Page.Transform.Find("03 Language/Back/Label")!.GetComponent<Label>()!;
+            var entries = Page
+                .Transform.FindDeepChild("Menu_List")!
+                .GetComponentsInChildren<Button>()
+                .Select(entry => entry.GetComponentInChildren<Label>()!)
+                .ToList();
+            Assert.True(entries.Count > 4);
+            foreach (var language in Enum.GetValues<GameLanguage>())
+            {
+                CountrySetting.languageCode = (int)language;
+                world.Host.Frames(2);
+                var usual = entries.Select(label => label.PrintedFontSize).Order().ElementAt(entries.Count / 2);
+                Assert.True(
+                    back.PrintedFontSize >= usual * 0.95f,
+                    $"In {language} Back prints at {back.PrintedFontSize}, the menu's buttons at {usual}."
+                );
+            }
+        });
+
+    [Fact]
     public void ALanguageChosenInARunTakesThePlayerToTheTitleWithTimeRunning() =>
         World.Run(static world =>
         {
