@@ -179,4 +179,50 @@ public sealed class KeyFocusTests
             Enter(world);
             world.Host.Until(() => GameFlow.FloorState == GameStageManager.State.Play);
         });
+
+    [Fact]
+    public void EachScreenOpensOnWhatItIsFor() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            var data = hero.heroData;
+            var material = ItemDataManager.Make(
+                TableManager._DATA_ITEM.m_Data.Values.First(row => row.m_ItemKind == ItemKind.Material).m_UniqueIndex,
+                3
+            )!;
+            (OpenCloseableUI Screen, Action Open, string First)[] cases =
+            [
+                (Screens.settingPopUp, () => Screens.settingPopUp.Open(), "Frame/Language/Change"),
+                (Screens.eventReplayPopUpForUI, () => Screens.eventReplayPopUpForUI.Open(), "Frame/01 Intro/Btn_01"),
+                (Screens.languageListPopUp, () => Screens.languageListPopUp.Open(), "Frame/Languages/"),
+                (Screens.connectFailPopUp, () => Screens.connectFailPopUp.Open("retry", null, null), "Frame/Btn_02"),
+                (Screens.currentAccountPopUp, () => Screens.currentAccountPopUp.Open(null, null), "Frame/Back"),
+                (Screens.itemSelectMaterialPopUp, () => Screens.itemSelectMaterialPopUp.Open(material), "Frame/Sell"),
+                (Screens.decomposeResultPopUp, () => Screens.decomposeResultPopUp.Open([]), "Frame/Ok"),
+                (Screens.shopItemListPopUp, () => Screens.shopItemListPopUp.Open(), "Item1/Btn_Sell"),
+                (
+                    Screens.inventoryPage.currentEquipPopUp,
+                    () =>
+                    {
+                        Screens.inventoryPage.Open();
+                        Screens.inventoryPage.currentEquipPopUp.Open(data.GetEquipItemByID(PartKind.Weapon)!);
+                    },
+                    "Frame/Unequip"
+                ),
+            ];
+            // The settings, the scenes and the languages lie in the run's menu.
+            world.Click(Screens.topPage.btnMenu);
+            foreach (var (screen, open, first) in cases)
+            {
+                open();
+                world.Host.Seconds(0.3);
+                var shown = Highlighted(world, screen);
+                Assert.True(
+                    first.EndsWith('/') ? shown.StartsWith(first, StringComparison.Ordinal) : shown == first,
+                    $"{screen.SceneObject.Name} opens on {shown}, not {first}."
+                );
+                ((OpenCloseableUI)screen).Close();
+                world.Host.Seconds(0.3);
+            }
+        });
 }
