@@ -194,7 +194,6 @@ public sealed class KeyFocusTests
             [
                 (Screens.settingPopUp, () => Screens.settingPopUp.Open(), "Frame/Language/Change"),
                 (Screens.eventReplayPopUpForUI, () => Screens.eventReplayPopUpForUI.Open(), "Frame/01 Intro/Btn_01"),
-                (Screens.languageListPopUp, () => Screens.languageListPopUp.Open(), "Frame/Languages/"),
                 (Screens.connectFailPopUp, () => Screens.connectFailPopUp.Open("retry", null, null), "Frame/Btn_02"),
                 (Screens.currentAccountPopUp, () => Screens.currentAccountPopUp.Open(null, null), "Frame/Back"),
                 (Screens.itemSelectMaterialPopUp, () => Screens.itemSelectMaterialPopUp.Open(material), "Frame/Sell"),
@@ -222,6 +221,26 @@ public sealed class KeyFocusTests
                     $"{screen.SceneObject.Name} opens on {shown}, not {first}."
                 );
                 ((OpenCloseableUI)screen).Close();
+                world.Host.Seconds(0.3);
+            }
+        });
+
+    [Fact]
+    public void TheListOfLanguagesOpensOnTheGamesLanguage() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.Click(Screens.topPage.btnMenu);
+            foreach (var language in new[] { GameLanguage.Spanish, GameLanguage.Korean })
+            {
+                CountrySetting.languageCode = (int)language;
+                var list = Screens.languageListPopUp;
+                list.Open();
+                world.Host.Seconds(0.3);
+                Assert.StartsWith("Frame/Languages/", Highlighted(world, list));
+                var focused = list.GetComponent<KeyFocus>()!.Focused!.GetComponent<LanguageListBlock>()!;
+                Assert.Equal((int)language, focused.dataLanguageMetadata!.m_UniqueIndex);
+                list.Close();
                 world.Host.Seconds(0.3);
             }
         });
