@@ -153,17 +153,16 @@ public sealed class KeyFocusTests
             Enter(world);
             Assert.Equal((1, false), (used, NPCManager.debrisList.Contains(debris)));
 
-            // The floors' first row is the first floor, which Enter chooses.
+            // The floors start on the one below the current floor, which Enter chooses; then the move.
             var portal = Screens.quickItemPortalListPopUp;
             portal.Open(() => used++);
-            var row = Highlighted(world, portal);
-            Assert.StartsWith("Frame/Floors/", row);
+            Assert.StartsWith("Frame/Floors/", Highlighted(world, portal));
             Enter(world);
-            Assert.Equal((1, true), (portal.selectedFloor, portal.btnMove.IsEnabled));
+            Assert.Equal((2, true), (portal.selectedFloor, portal.btnMove.IsEnabled));
             world.Click(portal.btnMove);
             Assert.Equal("Frame/Yes", Highlighted(world, Screens.quickItemPortalMovePopUp));
             Enter(world);
-            Assert.Equal((2, 1), (used, GameStageManager.floor));
+            Assert.Equal((2, 2), (used, GameStageManager.floor));
         });
 
     [Fact]
