@@ -191,7 +191,7 @@ public sealed class KeyFocusTests
             )!;
             (OpenCloseableUI Screen, Action Open, string First)[] cases =
             [
-                (Screens.settingPopUp, () => Screens.settingPopUp.Open(), "Frame/Language/Change"),
+                (Screens.settingPopUp, () => Screens.settingPopUp.Open(), "Frame/MenuList02/Btn_01"),
                 (Screens.eventReplayPopUpForUI, () => Screens.eventReplayPopUpForUI.Open(), "Frame/01 Intro/Btn_01"),
                 (Screens.connectFailPopUp, () => Screens.connectFailPopUp.Open("retry", null, null), "Frame/Btn_02"),
                 (Screens.currentAccountPopUp, () => Screens.currentAccountPopUp.Open(null, null), "Frame/Back"),
@@ -222,6 +222,41 @@ public sealed class KeyFocusTests
                 ((OpenCloseableUI)screen).Close();
                 world.Host.Seconds(0.3);
             }
+        });
+
+    [Fact]
+    public void TheSettingsSwitchesFlipWithEnterAndTheArrowsGoOnToTheLanguage() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.Click(Screens.topPage.btnMenu);
+            var settings = Screens.settingPopUp;
+            settings.Open();
+            world.Host.Seconds(0.3);
+            var (music, sound) = (BGMPlayer.MODE_IsPlayable, CommonAudioPlayer.MODE_IsPlayable);
+
+            Assert.Equal("Frame/MenuList02/Btn_01", Highlighted(world, settings));
+            Enter(world);
+            Assert.Equal((!music, sound), (BGMPlayer.MODE_IsPlayable, CommonAudioPlayer.MODE_IsPlayable));
+            world.Host.Tap(Key.Down);
+            Assert.Equal("Frame/MenuList02/Btn_02", Highlighted(world, settings));
+            Enter(world);
+            Enter(world);
+            Enter(world);
+            Assert.Equal((!music, !sound), (BGMPlayer.MODE_IsPlayable, CommonAudioPlayer.MODE_IsPlayable));
+            bool Shows(string name) =>
+                settings.Transform.Find("Frame/MenuList02/" + name)!.GetComponent<Toggle>()!.Value;
+            Assert.Equal((!music, !sound), (Shows("Btn_01"), Shows("Btn_02")));
+
+            // Past the switches the highlight reaches the language, and back up to the music.
+            world.Host.Tap(Key.Down);
+            Assert.Equal("Frame/Language/Change", Highlighted(world, settings));
+            world.Host.Tap(Key.Up);
+            world.Host.Frames(2);
+            world.Host.Tap(Key.Up);
+            Assert.Equal("Frame/MenuList02/Btn_01", Highlighted(world, settings));
+            Enter(world);
+            Assert.Equal(music, BGMPlayer.MODE_IsPlayable);
         });
 
     [Fact]
