@@ -117,6 +117,96 @@ public sealed class WorkshopRunTests
         Assert.Single(owned, expected);
     }
 
+    // Taps the arrow towards the control, as a player who sees it would, until the highlight stands on it.
+    static void KeyTo(World world, KeyFocus focus, Component target)
+    {
+        for (var i = 0; i < 16 && focus.Focused != target; i++)
+        {
+            var way = target.Transform.Position.XY() - focus.Focused!.Transform.Position.XY();
+            var key =
+                MathF.Abs(way.X) > MathF.Abs(way.Y)
+                    ? way.X > 0
+                        ? Key.Right
+                        : Key.Left
+                    : way.Y > 0
+                        ? Key.Up
+                        : Key.Down;
+            world.Host.Tap(key);
+            world.Host.Frames(2);
+        }
+        Assert.Same(target, focus.Focused);
+    }
+
+    static void KeyPress(World world, Key key)
+    {
+        world.Host.Tap(key);
+        Settle(world);
+    }
+
+    // The screen's highlighted control, once it has had its frames, by its name.
+    static string Highlighted(World world, Component screen)
+    {
+        world.Host.Frames(2);
+        var focus = screen.GetComponent<KeyFocus>()!;
+        Assert.Same(focus, KeyFocus.Answering);
+        return focus.Focused!.SceneObject.Name;
+    }
+
+    [Fact]
+    public void APartIsMadeAndStrengthenedWithTheKeysAlone() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            GameStageManager.MODE_HeroDamageImmune = true;
+            var recipe = FirstRecipe();
+            Afford(ItemIconPartCmtBlock.PriceOf(recipe));
+            var owned = Hero.equipItemStoreData.itemDataList.Count;
+            var maker = Screens.makingPage;
+            var makerNpc = world.Meet(MakerNpc, maker);
+
+            // The first recipe is highlighted; Enter chooses it, and the make asks, pays and shows the part.
+            var focus = maker.GetComponent<KeyFocus>()!;
+            Assert.Equal(maker.makingItemScrollGrid.blockList[0].GetComponent<Button>(), focus.Focused);
+            KeyPress(world, Key.Enter);
+            Assert.NotNull(maker.toMake);
+            KeyTo(world, focus, maker.btnMaking);
+            KeyPress(world, Key.Enter);
+            Assert.Equal("Yes", Highlighted(world, maker.ItemMakeCheckPopUp));
+            KeyPress(world, Key.Enter);
+            var made = maker.completeMakePopUp.equipItemData!;
+            Assert.Equal("Btn_OK", Highlighted(world, maker.completeMakePopUp));
+            KeyPress(world, Key.Enter);
+            Assert.False(maker.completeMakePopUp.body.ActiveSelf);
+            KeyPress(world, Key.Escape);
+            Assert.False(maker.body.ActiveSelf);
+            Pool.DisposePooledInstance(makerNpc);
+
+            // At the tuner the arrows reach the new part among the hero's; then the same three presses.
+            Afford(made.GetRequiredItemBundleForUpgrade()!);
+            var tuner = Screens.strengthenPage;
+            world.Meet(TunerNpc, tuner);
+            focus = tuner.GetComponent<KeyFocus>()!;
+            Highlighted(world, tuner);
+            Assert.NotNull(focus.Focused!.GetComponent<ItemIconShowEquip>());
+            var row = tuner
+                .strengthenItemScrollGrid.GetComponentsInChildren<ItemIconShowEquip>()
+                .First(icon => icon.itemData == made);
+            KeyTo(world, focus, row.GetComponent<Button>()!);
+            KeyPress(world, Key.Enter);
+            KeyTo(world, focus, tuner.btnStrengthen);
+            KeyPress(world, Key.Enter);
+            Assert.Equal("Yes", Highlighted(world, tuner.ItemStrengthenCheckPopUp));
+            KeyPress(world, Key.Enter);
+            Assert.Equal("Btn_OK", Highlighted(world, tuner.completeStrengthenPopUp));
+            KeyPress(world, Key.Enter);
+            KeyPress(world, Key.Escape);
+            Assert.False(tuner.body.ActiveSelf);
+
+            Assert.Equal((1, 0), (made.upgradeLevel, Hero.money));
+            Assert.Single(Hero.equipItemStoreData.itemDataList, part => part == made);
+            Assert.Equal(owned + 1, Hero.equipItemStoreData.itemDataList.Count);
+        });
+
     [Fact]
     public void TheMakersMaterialHeadingShowsOverAChosenPartAndSaysSoWhenItTakesBoltsAlone() =>
         World.Run(static world =>
