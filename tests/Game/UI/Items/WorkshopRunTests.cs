@@ -117,26 +117,6 @@ public sealed class WorkshopRunTests
         Assert.Single(owned, expected);
     }
 
-    // Taps the arrow towards the control, as a player who sees it would, until the highlight stands on it.
-    static void KeyTo(World world, KeyFocus focus, Component target)
-    {
-        for (var i = 0; i < 16 && focus.Focused != target; i++)
-        {
-            var way = target.Transform.Position.XY() - focus.Focused!.Transform.Position.XY();
-            var key =
-                MathF.Abs(way.X) > MathF.Abs(way.Y)
-                    ? way.X > 0
-                        ? Key.Right
-                        : Key.Left
-                    : way.Y > 0
-                        ? Key.Up
-                        : Key.Down;
-            world.Host.Tap(key);
-            world.Host.Frames(2);
-        }
-        Assert.Same(target, focus.Focused);
-    }
-
     static void KeyPress(World world, Key key)
     {
         world.Host.Tap(key);
@@ -169,7 +149,7 @@ public sealed class WorkshopRunTests
             Assert.Equal(maker.makingItemScrollGrid.blockList[0].GetComponent<Button>(), focus.Focused);
             KeyPress(world, Key.Enter);
             Assert.NotNull(maker.toMake);
-            KeyTo(world, focus, maker.btnMaking);
+            world.KeyTo(maker.btnMaking);
             KeyPress(world, Key.Enter);
             Assert.Equal("Yes", Highlighted(world, maker.ItemMakeCheckPopUp));
             KeyPress(world, Key.Enter);
@@ -191,9 +171,9 @@ public sealed class WorkshopRunTests
             var row = tuner
                 .strengthenItemScrollGrid.GetComponentsInChildren<ItemIconShowEquip>()
                 .First(icon => icon.itemData == made);
-            KeyTo(world, focus, row.GetComponent<Button>()!);
+            world.KeyTo(row.GetComponent<Button>()!);
             KeyPress(world, Key.Enter);
-            KeyTo(world, focus, tuner.btnStrengthen);
+            world.KeyTo(tuner.btnStrengthen);
             KeyPress(world, Key.Enter);
             Assert.Equal("Yes", Highlighted(world, tuner.ItemStrengthenCheckPopUp));
             KeyPress(world, Key.Enter);
