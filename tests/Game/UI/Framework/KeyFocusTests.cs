@@ -189,6 +189,7 @@ public sealed class KeyFocusTests
                 TableManager._DATA_ITEM.m_Data.Values.First(row => row.m_ItemKind == ItemKind.Material).m_UniqueIndex,
                 3
             )!;
+            var yesNo = Screens.Transform.FindDeepChild("YesNo")!.GetComponent<YesNoPopUpForUI>()!;
             (OpenCloseableUI Screen, Action Open, string First)[] cases =
             [
                 (Screens.settingPopUp, () => Screens.settingPopUp.Open(), "Frame/MenuList02/Btn_01"),
@@ -198,6 +199,20 @@ public sealed class KeyFocusTests
                 (Screens.itemSelectMaterialPopUp, () => Screens.itemSelectMaterialPopUp.Open(material), "Frame/Sell"),
                 (Screens.decomposeResultPopUp, () => Screens.decomposeResultPopUp.Open([]), "Frame/Ok"),
                 (Screens.shopItemListPopUp, () => Screens.shopItemListPopUp.Open(), "Item1/Btn_Sell"),
+                (Screens.floorReplaceCompletePage, () => Screens.floorReplaceCompletePage.Open(), "Start"),
+                (Screens.noticePopUpForUI, () => Screens.noticePopUpForUI.Open(), "Frame/Ok"),
+                (Screens.requestPopUp, () => Screens.requestPopUp.Open("camera", null), "Frame/Ok"),
+                (yesNo, () => yesNo.Open(null), "Frame/No"),
+                (
+                    Screens.imagineBattleResultPopUp,
+                    () =>
+                        Screens.imagineBattleResultPopUp.Open(
+                            true,
+                            12,
+                            TableManager._DATA_IMAGINEBATTLE.m_Data.Values.First()
+                        ),
+                    "01 Clear/Panel/Btn_01"
+                ),
                 (
                     Screens.inventoryPage.currentEquipPopUp,
                     () =>
