@@ -221,6 +221,34 @@ public sealed class WorkshopRunTests
         });
 
     [Fact]
+    public void TheTunersListScrollsWithTheKeyHighlightSoTheHighlightedRowStaysInSight() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            GameStageManager.MODE_HeroDamageImmune = true;
+            for (var i = 0; i < 60; i++)
+                Hero.equipItemStoreData.AddItem((EquipItemData)ItemDataManager.Make(FirstRecipe().m_Link_MakeItem)!);
+            var page = Screens.strengthenPage;
+            world.Meet(TunerNpc, page);
+            var focus = page.GetComponent<KeyFocus>()!;
+            Highlighted(world, page);
+            var view = page.strengthenItemScrollGrid.GetComponentInChildren<ScrollView>()!;
+
+            // Down past the third row, and back up past the first: each highlighted row lies inside the window.
+            var seen = new HashSet<ItemData?>();
+            foreach (var key in Enumerable.Repeat(Key.Down, 8).Concat(Enumerable.Repeat(Key.Up, 8)))
+            {
+                world.Host.Tap(key);
+                world.Host.Frames(2);
+                var row = focus.Focused!;
+                var centre = view.Transform.InverseTransformPoint(row.Transform.Position).XY();
+                Assert.True(view.Panel.Window.Contains(centre), $"The highlighted row at {centre} is out of sight.");
+                seen.Add(row.GetComponent<ItemIconShowEquip>()!.itemData);
+            }
+            Assert.True(seen.Count >= 9, $"The keys reached {seen.Count} parts.");
+        });
+
+    [Fact]
     public void TheChosenPartIsStrengthenedAfterItsRowHasScrolledAwayAndShowsAnother() =>
         World.Run(static world =>
         {

@@ -77,7 +77,10 @@ public sealed class KeyFocus : Behaviour
         foreach (var (button, way) in ways)
         {
             if (VInput.GetButtonPressedAndSyncIfTrue(button) && Nearest(Focused, way) is { } next)
+            {
                 Show(next);
+                BringIntoSight(next);
+            }
         }
         if (VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Next))
             PointerRouter.Click(Focused.SceneObject);
@@ -134,6 +137,29 @@ public sealed class KeyFocus : Behaviour
         Focused = control;
         mark.SetActive(control != null);
     }
+
+    // A row of a list that lies out of the list's window scrolls in, so that the frame is never hidden.
+    static void BringIntoSight(Component control)
+    {
+        if (control.GetComponentInParent<ScrollView>() is not { enabled: true } view)
+            return;
+
+        var window = view.Panel.Window;
+        var centre = view.Transform.InverseTransformPoint(control.Transform.Position).XY();
+        var half = control.GetComponent<Widget>() is { } face ? face.Size / 2 : default;
+        var shift = new Vector2(
+            Inward(centre.X, half.X, window.XMin, window.XMax),
+            Inward(centre.Y, half.Y, window.YMin, window.YMax)
+        );
+        if (shift != default)
+            view.MoveRelative(new Vector3(shift * view.Axes, 0));
+    }
+
+    // How far to move a span around the centre so that it lies between the ends, or as near as it fits.
+    static float Inward(float centre, float half, float low, float high) =>
+        centre + half > high ? MathF.Max(high - (centre + half), low - (centre - half))
+        : centre - half < low ? low - (centre - half)
+        : 0;
 
     // The closest control whose direction from here lies within 60 degrees of the way, nearer ones along the way first.
     Component? Nearest(Component from, Vector2 way)
