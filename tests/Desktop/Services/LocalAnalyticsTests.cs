@@ -26,11 +26,14 @@ public sealed class LocalAnalyticsTests
             line
         );
 
-        // An unloading context takes a few collections to go.
-        for (var i = 0; i < 20 && context.IsAlive; i++)
+        // An unloading context takes a few collections to go, and the world's own worker threads (art read ahead, font
+        // faces) hold it until they have finished, which takes longer on a busy machine.
+        for (var start = System.Diagnostics.Stopwatch.GetTimestamp(); context.IsAlive; Thread.Sleep(50))
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) > TimeSpan.FromSeconds(20))
+                break;
         }
         Assert.False(context.IsAlive);
     }
