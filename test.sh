@@ -23,10 +23,6 @@ mkdir -p "$results"
 # heap: a crash from a corrupted object can only be traced in the heap, which the smallest dump leaves out. Such a dump
 # is about as large as the process, some hundreds of megabytes.
 export DOTNET_DbgEnableMiniDump=1 DOTNET_DbgMiniDumpType=2 DOTNET_EnableCrashReport=1
-# Test worlds run in load contexts that are unloaded after each test, which the game itself never does. Test processes
-# have died of a corrupted heap, twice with a background collection running beside world code; collecting in the
-# foreground keeps that combination out of the tests, while the game keeps its background collections.
-export DOTNET_gcConcurrent=0
 export DOTNET_DbgMiniDumpName="$PWD/$results/crash-%p.dmp"
 mapfile -t classes < <(run --list-tests | grep -oP '^\s+\KVexlane\.[\w.+]+\.(?=\w+(\(|$))' | grep -v Window | sort -u)
 shares=$(($(nproc) < 8 ? $(nproc) : 8))
