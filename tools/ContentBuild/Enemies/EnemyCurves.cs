@@ -19,13 +19,13 @@ public static class EnemyCurves
         (13.0, 4.05, 1.1),
         (15.7, 4.20, 1),
         (15.0, 4.60, 1.1),
-        (16.0, 6.0, 1),
+        (16.0, 6.4, 1.1),
         (22.4, 8.30, 1),
         (30.2, 5.7, 1),
         (30.6, 6.6, 1.15),
         (61.0, 12.2, 1),
-        (57.0, 19.5, 1.15),
-        (48.0, 18.8, 1.1),
+        (57.0, 18.0, 1.4),
+        (48.0, 17.5, 1.3),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.

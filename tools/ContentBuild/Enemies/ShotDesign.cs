@@ -89,7 +89,7 @@ public sealed class ShotDesign
 
     /// <summary>A dense volley is weak until it has spread, or a hero at its source would take all of it at once.</summary>
     public List<string> FullScript =>
-        this is { script: [], count: >= 5, over: 0 } ? ["set 0.3 powerMult", "wait 0.3", "set 1 powerMult"] : script;
+        this is { script: [], count: >= 5, over: 0 } ? ["set 0.1 powerMult", "wait 0.3", "set 1 powerMult"] : script;
 
     /// <summary>The fan with a ring's last gap left open.</summary>
     public float Span => fan % 360 == 0 && count > 0 ? fan * (count - 1) / count : fan;

@@ -36,8 +36,10 @@ sealed class SurveyCommand : Command
         return [.. TableManager._DATA_CHAPTER.m_Data.Keys.Order()];
     }
 
-    static string Row(int chapter, RunReport[] runs)
+    static string Row(int chapter, (RunReport Run, int Seed)[] seeded)
     {
+        var runs = seeded.Select(each => each.Run).ToArray();
+        var worst = seeded.MaxBy(each => each.Run.WorstBlow);
         var minutes = runs.Where(run => run.Outcome == RunOutcome.Cleared).Select(run => run.Seconds / 60.0).ToList();
         var deaths = runs.Where(run => run.Outcome == RunOutcome.Died).Select(run => run.Stage).ToList();
         string[] cells =
@@ -46,7 +48,7 @@ sealed class SurveyCommand : Command
             $"{minutes.Count}/{runs.Length} ({100 * minutes.Count / runs.Length}%)",
             minutes.Count > 0 ? $"{minutes.Median():0.0} ({minutes.Min():0.0}-{minutes.Max():0.0})" : "-",
             deaths.Count > 0 ? $"{deaths.Median()} ({deaths.Min()}-{deaths.Max()})" : "-",
-            $"{100 * runs.Select(run => run.WorstBlow).Median():0}% ({100 * runs.Max(run => run.WorstBlow):0}%)",
+            $"{100 * runs.Select(run => run.WorstBlow).Median():0}% ({100 * worst.Run.WorstBlow:0}%, seed {worst.Seed}: {worst.Run.WorstBlowBy ?? "?"})",
             $"{runs.Count(run => run.Outcome == RunOutcome.Stuck)}",
             $"{runs.Sum(run => run.Errors)}",
         ];
@@ -57,20 +59,20 @@ sealed class SurveyCommand : Command
     {
         var options =
             $"--loadout {line.GetValue(loadout)}{(line.GetValue(still) ? " --still" : "")}{(line.GetValue(novice) ? " --novice" : "")}";
-        var runs = Batch.Play<RunReport>(
-            [
-                .. from chapter in line.GetValue(chapters) is [_, ..] chosen ? chosen : AllChapters()
-                from seed in Enumerable.Range(line.GetValue(firstSeed), line.GetValue(seeds))
-                select $"run --chapter {chapter} --seed {seed} {options}",
-            ],
-            line.GetValue(jobs)
-        );
+        var plays = (
+            from chapter in line.GetValue(chapters) is [_, ..] chosen ? chosen : AllChapters()
+            from seed in Enumerable.Range(line.GetValue(firstSeed), line.GetValue(seeds))
+            select (Line: $"run --chapter {chapter} --seed {seed} {options}", Seed: seed)
+        ).ToList();
+        var runs = Batch.Play<RunReport>([.. plays.Select(play => play.Line)], line.GetValue(jobs));
         if (line.GetValue(reports) is { } file)
             File.WriteAllLines(file, runs.Select(run => run.ToJson()));
 
-        Console.WriteLine("| chapter | cleared | minutes to clear | stage of death | worst blow | stuck | errors |");
+        Console.WriteLine(
+            "| chapter | cleared | minutes to clear | stage of death | worst blow (the worst: its seed and its hits) | stuck | errors |"
+        );
         Console.WriteLine("|---|---|---|---|---|---|---|");
-        foreach (var chapter in runs.GroupBy(run => run.Chapter))
+        foreach (var chapter in runs.Zip(plays, (run, play) => (run, play.Seed)).GroupBy(each => each.run.Chapter))
             Console.WriteLine(Row(chapter.Key, [.. chapter]));
         return runs.Any(run => run.Outcome == RunOutcome.Stuck || run.Errors > 0) ? 1 : 0;
     }

@@ -17,6 +17,7 @@ sealed class RunRecord
     double enteredAt;
     int health;
     int errors;
+    BlowWitness? witness;
 
     public RunRecord() => Log.Written += CountError;
 
@@ -31,7 +32,7 @@ sealed class RunRecord
     public void Update()
     {
         if (HeroManager.GetFirstHero() is { } hero && hero.heroData.room != null)
-            Follow(hero.heroData);
+            Follow(hero.heroData, hero.SceneObject);
         if (RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf)
             report = report with { Outcome = health > 0 ? RunOutcome.Cleared : RunOutcome.Died };
     }
@@ -47,16 +48,22 @@ sealed class RunRecord
         };
     }
 
-    void Follow(HeroData hero)
+    void Follow(HeroData hero, SceneObject body)
     {
         var isOnFloor = GameStageManager.curState == (int)GameStageManager.State.Play;
+        var blow = Math.Round((health - hero.hp) / (double)hero.maxHp, 2);
+        if (witness == null || witness.SceneObject != body)
+            witness = body.AddComponent<BlowWitness>();
+        else if (blow > report.WorstBlow)
+            report = report with { WorstBlowBy = witness.Describe() };
+        witness.Clear(hero.hp);
         report = report with
         {
             Stage = isOnFloor ? hero.GetCurrentStageNumber() : report.Stage,
             Level = hero.level,
             Health = Math.Round(Math.Max(0, hero.GetHpRate()), 2),
             DamageTaken = report.DamageTaken + Math.Max(0, health - hero.hp),
-            WorstBlow = Math.Max(report.WorstBlow, Math.Round((health - hero.hp) / (double)hero.maxHp, 2)),
+            WorstBlow = Math.Max(report.WorstBlow, blow),
             Bolts = hero.money,
             Items = hero.loots.Count + hero.storedLoots.Count,
         };

@@ -27,7 +27,8 @@ public sealed record RunReport(
     int Crafts = 0,
     [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyList<string>? Menus = null,
     int Makes = 0,
-    int Strengthens = 0
+    int Strengthens = 0,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? WorstBlowBy = null
 )
 {
     public string ToJson() => JsonLine.Write(this);

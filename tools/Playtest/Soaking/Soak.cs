@@ -8,6 +8,7 @@ public sealed class Soak
 {
     const int TrailLength = 30;
     const int TriesToStartARun = 200;
+    const int TriesToUncoverTheLobby = 10;
     const int DecisionsBetweenFitsOnAScreen = 8;
 
     // A screen that shows once in many runs, which the bot would otherwise answer before the monkey comes.
@@ -179,10 +180,13 @@ public sealed class Soak
         if (runs > 0 && !IsOver && !bot.Hands.UsesPad)
         {
             host.Seconds(0.5);
-            if (Hands.CanReach(RootUI.singleton.WorldUI.m_btnSelectChaper))
+            var isUncovered = UncoverLobby();
+
+            // Whatever starts the next run, and whatever is left open over the lobby, the run just left must be in the
+            // file.
+            Ledger.CheckFile();
+            if (isUncovered)
             {
-                // Whatever starts the next run, the run just left must be in the file.
-                Ledger.CheckFile();
                 fortune.Turn();
                 ledger.Restart();
                 if (games != null)
@@ -200,6 +204,24 @@ public sealed class Soak
             monkey.Act(world.m_btnPlay, world.m_btnArcade);
         monkey.LetGo();
         StartRun();
+    }
+
+    // The fit that ended a run may go on clicking as the lobby comes up, and open a screen over it: the chapters, say,
+    // when a press meant for the pause screen lands on the lobby's chapter button. A player backs out of it, and turns
+    // to the world tab.
+    bool UncoverLobby()
+    {
+        var world = RootUI.singleton.WorldUI;
+        for (var tries = 0; tries < TriesToUncoverTheLobby; tries++)
+        {
+            if (Hands.CanReach(world.m_btnSelectChaper))
+                return true;
+
+            if (tries % 2 == 0 || !bot.Hands.TryClick(RootUI.singleton.MenuBarUI.m_btnWorld))
+                monkey.Escape();
+            host.Seconds(0.6);
+        }
+        return Hands.CanReach(world.m_btnSelectChaper);
     }
 
     void StartRun()
