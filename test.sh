@@ -19,8 +19,10 @@ results=artifacts/test-results
 rm -rf "$results"
 mkdir -p "$results"
 
-# A test process that crashes leaves a report of its threads' stacks beside the results.
-export DOTNET_DbgEnableMiniDump=1 DOTNET_DbgMiniDumpType=1 DOTNET_EnableCrashReport=1
+# A test process that crashes leaves a report of its threads' stacks beside the results, and a dump with its managed
+# heap: a crash from a corrupted object can only be traced in the heap, which the smallest dump leaves out. Such a dump
+# is about as large as the process, some hundreds of megabytes.
+export DOTNET_DbgEnableMiniDump=1 DOTNET_DbgMiniDumpType=2 DOTNET_EnableCrashReport=1
 export DOTNET_DbgMiniDumpName="$PWD/$results/crash-%p.dmp"
 mapfile -t classes < <(run --list-tests | grep -oP '^\s+\KVexlane\.[\w.+]+\.(?=\w+(\(|$))' | grep -v Window | sort -u)
 shares=$(($(nproc) < 8 ? $(nproc) : 8))

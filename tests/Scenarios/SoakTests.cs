@@ -7,6 +7,8 @@ public sealed class SoakTests
 {
     const int Weapon = 210101;
 
+    const int Material = 290004;
+
     static SaveManager Profile => SaveManager.singleton;
 
     static RootUI Root => RootUI.singleton;
@@ -79,6 +81,10 @@ public sealed class SoakTests
     [InlineData("three for nothing", FindingKind.PartVanished, "lost")]
     [InlineData("unbooked loot", FindingKind.PartVanished, "result")]
     [InlineData("unsaved", FindingKind.Unsaved, "bolts")]
+    [InlineData("material from nowhere", FindingKind.Miscounted, "290004")]
+    [InlineData("material spent for nothing", FindingKind.Miscounted, "290004")]
+    [InlineData("free potion", FindingKind.Miscounted, "expected")]
+    [InlineData("short sale", FindingKind.Miscounted, "290004")]
     [InlineData("hud in the lobby", FindingKind.StrayScreen, "lobby")]
     [InlineData("time behind the pause", FindingKind.StrayScreen, "time runs")]
     public void APlantedFaultIsFound(string fault, FindingKind kind, string detail)
@@ -90,6 +96,7 @@ public sealed class SoakTests
                 world.BootToLobby();
                 for (var i = 0; i < 3; i++)
                     Profile.AddItemInStorage(Gear.Part(Weapon));
+                Profile.MaterialItemStoreData.AddItem(Material, 50);
                 Profile.Save();
                 var frames = 0;
                 world.Host.Draw = () =>
@@ -117,19 +124,14 @@ public sealed class SoakTests
     public void TheLedgerLetsThePrinterBreakTickedPartsAndNothingElse() =>
         World.Run(static world =>
         {
-            var hero = world.StartConsoleRun(static profile =>
-            {
-                for (var i = 0; i < 3; i++)
-                    Assert.True(profile.AddItemInStorage(Gear.Part(Weapon)));
-            });
+            var hero = world.StartConsoleRun();
+            FollowThreeParts(world);
             NPCManager.Make(PrinterMachine.NpcIndex, hero.Transform.Position, default, true);
             world.Host.Until(() =>
             {
                 world.Press(PadButton.South);
                 return UIRootSwitch.printerMachineMenu!.state == (int)ActivableMenu.State.OpenAndActive;
             });
-            var ledger = new Ledger();
-            world.Host.Draw = ledger.Audit;
             var store = hero.heroData.equipItemStoreData.itemDataList;
 
             // The fourth entry; the first two parts ticked, and the break confirmed.
@@ -154,11 +156,8 @@ public sealed class SoakTests
         World.Run(static world =>
         {
             world.BootToLobby();
-            for (var i = 0; i < 3; i++)
-                Assert.True(Profile.AddItemInStorage(Gear.Part(Weapon)));
             var hero = world.StartRun();
-            var ledger = new Ledger();
-            world.Host.Draw = ledger.Audit;
+            FollowThreeParts(world);
             var store = hero.heroData.equipItemStoreData.itemDataList;
             world.Host.Frames(2);
 
@@ -182,10 +181,7 @@ public sealed class SoakTests
         World.Run(static world =>
         {
             world.BootToLobby();
-            for (var i = 0; i < 3; i++)
-                Assert.True(Profile.AddItemInStorage(Gear.Part(Weapon)));
-            var ledger = new Ledger();
-            world.Host.Draw = ledger.Audit;
+            FollowThreeParts(world);
             world.Host.Frames(2);
 
             Assert.True(SaveManager.DeleteAllData());
@@ -197,6 +193,15 @@ public sealed class SoakTests
             var lost = Assert.Throws<FindingException>(() => world.Host.Frames(2));
             Assert.Equal(FindingKind.PartVanished, lost.Finding.Kind);
         });
+
+    // Three alike parts in the store, and from now on a ledger that audits every frame.
+    static void FollowThreeParts(World world)
+    {
+        for (var i = 0; i < 3; i++)
+            Assert.True(Profile.AddItemInStorage(Gear.Part(Weapon)));
+        var ledger = new Ledger();
+        world.Host.Draw = ledger.Audit;
+    }
 
     static void Plant(string fault)
     {
@@ -234,6 +239,21 @@ public sealed class SoakTests
                 break;
             case "unsaved":
                 Profile.Bolt++;
+                break;
+            case "material from nowhere":
+                Profile.MaterialItemStoreData.AddItem(Material, 1);
+                break;
+            case "material spent for nothing" when Profile.MaterialItemStoreData.GetCountById(Material) == 50:
+                Profile.MaterialItemStoreData.RemoveItem(Material, 1);
+                break;
+            case "free potion" when IsPlaying:
+                Hero.consumeItemStuffStoreDic[StuffKind.RefillHp] =
+                    Hero.consumeItemStuffStoreDic.GetValueOrDefault(StuffKind.RefillHp) + 1;
+                break;
+            // Two pieces go for the price of one.
+            case "short sale" when IsPlaying:
+                Profile.MaterialItemStoreData.RemoveItem(Material, 2);
+                Hero.money += TableManager._DATA_ITEM.GetRow(Material)!.m_SellPrice;
                 break;
             case "hud in the lobby":
                 Root.BattleHUDUI.SetActive(true);

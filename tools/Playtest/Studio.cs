@@ -31,8 +31,11 @@ sealed class Studio : IDisposable
         // As the game's own host does, so that a window shows the first pages as a player sees them.
         if (windowed)
             Template.ReadAhead();
-        LocalServices.Attach();
+        Services = LocalServices.Attach();
     }
+
+    /// <summary>The local stand-ins for the store, adverts, games service and analytics.</summary>
+    public LocalServices Services { get; }
 
     /// <summary>Its frames paint nothing unless its <see cref="HeadlessHost.Draw"/> is set to the window's.</summary>
     public HeadlessHost Host { get; }

@@ -15,6 +15,13 @@ sealed class ListedFrame
     readonly List<TexturePage> droppedSinceCopy = [];
     readonly DrawList list;
 
+    // What the painter painted last, without the frame's numbering: calls and cameras are compared by what they paint.
+    readonly List<ListedView> paintedViews = [];
+    readonly List<DrawCall> paintedCalls = [];
+    readonly List<ScreenVertex> paintedVertices = [];
+    readonly List<MeshInstance> paintedMeshes = [];
+    bool hasPainted;
+
     public ListedFrame(DrawList list)
     {
         this.list = list;
@@ -35,6 +42,106 @@ sealed class ListedFrame
 
     /// <summary>Pages whose textures are to be freed, since no frame from this one on shows them.</summary>
     public List<TexturePage> Dropped { get; } = [];
+
+    /// <summary>
+    /// Leaves out what a quad hides that paints the whole screen solid: the cameras before its own, and what its own
+    /// lists before it. The call is numbered among all of the frame's, the quad within its call.
+    /// </summary>
+    public void HideUnder(int view, int call, int quad)
+    {
+        views.RemoveRange(0, view);
+        var first = views[0];
+        views[0] = first with { FirstCall = call, CallCount = first.FirstCall + first.CallCount - call };
+        var covering = calls[call];
+        calls[call] = covering with { First = covering.First + quad, Count = covering.Count - quad };
+    }
+
+    /// <summary>
+    /// Where what is left to paint, after <see cref="HideUnder"/>, paints otherwise than when this was last called, in
+    /// logical pixels: nowhere if it paints just the same; null where the cameras, the calls or the meshes changed, or
+    /// after <see cref="ForgetPainted"/>. It then notes what is left to paint for the next time.
+    /// </summary>
+    /// <remarks>A quad that moved changes both where it was and where it is; one that took on a colour, where it is.</remarks>
+    public Rect? ChangedArea()
+    {
+        var changed = hasPainted ? Compare() : null;
+        if (changed is { Width: 0 })
+            return changed;
+
+        paintedViews.Clear();
+        paintedCalls.Clear();
+        paintedVertices.Clear();
+        paintedMeshes.Clear();
+        foreach (ref readonly var view in Views)
+        {
+            paintedViews.Add(view with { FirstCall = 0 });
+            foreach (ref readonly var call in Calls.Slice(view.FirstCall, view.CallCount))
+            {
+                paintedCalls.Add(call with { First = 0 });
+                if (call.Page == null)
+                    paintedMeshes.AddRange(Meshes.Slice(call.First, call.Count));
+                else
+                    paintedVertices.AddRange(Vertices.Slice(call.First * 4, call.Count * 4));
+            }
+        }
+        hasPainted = true;
+        return changed;
+    }
+
+    /// <summary>Makes the next <see cref="ChangedArea"/> null, as after the window was painted otherwise.</summary>
+    public void ForgetPainted() => hasPainted = false;
+
+    Rect? Compare()
+    {
+        var views = Views;
+        var calls = Calls;
+        if (views.Length != paintedViews.Count)
+            return null;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (call, vertex, mesh) = (0, 0, 0);
+        for (var v = 0; v < views.Length; v++)
+        {
+            ref readonly var view = ref views[v];
+            if (view with { FirstCall = 0 } != paintedViews[v])
+                return null;
+
+            foreach (ref readonly var listed in calls.Slice(view.FirstCall, view.CallCount))
+            {
+                if (listed with { First = 0 } != paintedCalls[call++])
+                    return null;
+
+                if (listed.Page == null)
+                {
+                    var was = CollectionsMarshal.AsSpan(paintedMeshes).Slice(mesh, listed.Count);
+                    if (!Meshes.Slice(listed.First, listed.Count).SequenceEqual(was))
+                        return null;
+                    mesh += listed.Count;
+                    continue;
+                }
+
+                var corners = Vertices.Slice(listed.First * 4, listed.Count * 4);
+                var wereCorners = CollectionsMarshal.AsSpan(paintedVertices).Slice(vertex, listed.Count * 4);
+                vertex += listed.Count * 4;
+                if (corners.SequenceEqual(wereCorners))
+                    continue;
+
+                for (var quad = 0; quad < corners.Length; quad += 4)
+                {
+                    var now = corners.Slice(quad, 4);
+                    ReadOnlySpan<ScreenVertex> was = wereCorners.Slice(quad, 4);
+                    if (now.SequenceEqual(was))
+                        continue;
+                    foreach (ref readonly var corner in now)
+                        (min, max) = (Vector2.Min(min, corner.Position.XY()), Vector2.Max(max, corner.Position.XY()));
+                    foreach (ref readonly var corner in was)
+                        (min, max) = (Vector2.Min(min, corner.Position.XY()), Vector2.Max(max, corner.Position.XY()));
+                }
+            }
+        }
+        // A pixel that a quad's edge only grazes is painted too.
+        return max.X < min.X ? default : new Rect(min - Vector2.One, max - min + 2 * Vector2.One);
+    }
 
     /// <summary>Copies the list as it was built last. The painter must be done with the copy before.</summary>
     public void Copy()

@@ -22,6 +22,14 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     readonly EdgeSmoother? smoother = multisampled || !OperatingSystem.IsLinux() ? null : new();
     Letterbox? pendingLayer;
 
+    /// <summary>Of the frame painted last.</summary>
+    Letterbox painted;
+
+    /// <summary>In window pixels, the only area that this frame paints; null for the whole window.</summary>
+    Rect? dirty;
+
+    Cover Cover => field ??= new(quads.Solid);
+
     public void Clear()
     {
         Rlgl.DisableScissorTest();
@@ -32,12 +40,42 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// Paints the picture, but for an overlay painted apart, which <see cref="Compose"/> lays on before the picture is
     /// shown or read.
     /// </summary>
-    public void Paint(Letterbox letterbox)
+    /// <param name="mayRepeat">
+    /// Whether the back buffer holds the picture painted last, whole, so that a frame that would paint just the same
+    /// may leave it as it is.
+    /// </param>
+    /// <returns>False if the frame was left unpainted, as it would have painted just what the back buffer holds.</returns>
+    public bool Paint(Letterbox letterbox, bool mayRepeat)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        var hasNewArt = frame.Uploads.Count > 0;
         quads.BeginFrame();
+        var covered = HideCovered(letterbox.Logical);
+
+        // A still menu would otherwise cost the rasteriser a whole frame, again and again, and one whose arrow bobs
+        // as much again; but new art may have changed what any quad shows.
+        var changed = frame.ChangedArea();
+        var keeps = mayRepeat && !hasNewArt && letterbox == painted && changed != null;
+        painted = letterbox;
+        dirty = null;
+        if (keeps && changed!.Value.Width == 0)
+            return false;
+
         var views = frame.Views;
         var overlay = overlaysApart ? FirstOverlay() : views.Length;
+
+        // Where a solid quad lies under all that is painted and nothing is painted apart or smoothed, what changed
+        // can be painted again over the picture painted last, the rest kept.
+        if (keeps && covered && overlay == views.Length && AfterLastMeshes() == 0)
+        {
+            dirty = letterbox.ToWindow(changed!.Value.Intersection(new Rect(Vector2.Zero, letterbox.Logical)));
+            UseArea(letterbox);
+            foreach (ref readonly var view in views)
+                Paint(view, letterbox);
+            dirty = null;
+            return true;
+        }
+
         if (overlay < views.Length && layer.Begin(letterbox.Window))
         {
             UseArea(letterbox);
@@ -70,7 +108,11 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             PaintSmoothed(views[..smoothed], letterbox, laysOverlay: smoothed == overlay && pendingLayer != null);
         foreach (ref readonly var view in views[smoothed..overlay])
             Paint(view, letterbox);
+        return true;
     }
+
+    /// <summary>Tells that the back buffer was painted otherwise than by <see cref="Paint"/>.</summary>
+    public void Forget() => frame.ForgetPainted();
 
     /// <summary>
     /// Paints the cameras into a picture of their own and lays it on the window with the figures smoothed, so that the
@@ -125,6 +167,27 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         Rlgl.DisableScissorTest();
         UseDepth(DepthMode.Ignore);
         quads.Paint(layer, coverage.Runs, letterbox);
+    }
+
+    /// <summary>
+    /// Leaves out what a menu's solid backdrop or the like hides, the world behind it among all; false if nothing
+    /// covers the screen.
+    /// </summary>
+    bool HideCovered(Vector2 screen)
+    {
+        var views = frame.Views;
+        for (var last = views.Length - 1; last >= 0; last--)
+        {
+            ref readonly var view = ref views[last];
+            var projection = view.Projection;
+            var calls = frame.Calls.Slice(view.FirstCall, view.CallCount);
+            if (Cover.Find(calls, frame.Vertices, screen, projection.Scale.Z, projection.Offset.Z) is var (call, quad))
+            {
+                frame.HideUnder(last, view.FirstCall + call, quad);
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>
@@ -209,18 +272,35 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         frame.Views is [{ Clear: CameraClear.Color } first, ..]
         && letterbox.ToWindow(first.PixelRect).Size == letterbox.Window;
 
-    static void ClipTo(Rect logical, Letterbox letterbox)
+    void ClipTo(Rect logical, Letterbox letterbox)
     {
         var box = letterbox.ToWindow(logical);
-        if (box.Size == letterbox.Window)
+        if (dirty == null && box.Size == letterbox.Window)
         {
             Rlgl.DisableScissorTest();
             return;
         }
 
+        var (left, bottom) = ((int)box.X, (int)box.Y);
+        var (right, top) = (left + (int)box.Width, bottom + (int)box.Height);
+        if (dirty is { } area)
+        {
+            var (areaLeft, areaBottom, areaRight, areaTop) = OnWholePixels(area);
+            (left, bottom) = (Math.Max(left, areaLeft), Math.Max(bottom, areaBottom));
+            (right, top) = (Math.Min(right, areaRight), Math.Min(top, areaTop));
+        }
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)box.X, (int)box.Y, (int)box.Width, (int)box.Height);
+        Rlgl.Scissor(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
     }
+
+    /// <summary>Reaching out to any pixel that the box grazes.</summary>
+    static (int Left, int Bottom, int Right, int Top) OnWholePixels(Rect box) =>
+        (
+            (int)MathF.Floor(box.XMin),
+            (int)MathF.Floor(box.YMin),
+            (int)MathF.Ceiling(box.XMax),
+            (int)MathF.Ceiling(box.YMax)
+        );
 
     static void UseDepth(DepthMode mode)
     {
@@ -243,9 +323,17 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         Rlgl.ClearScreenBuffers();
     }
 
-    static void ClearDepth()
+    void ClearDepth()
     {
-        Rlgl.DisableScissorTest();
+        // Only what is painted again tests the depth.
+        if (dirty is { } area)
+        {
+            var (left, bottom, right, top) = OnWholePixels(area);
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(left, bottom, right - left, top - bottom);
+        }
+        else
+            Rlgl.DisableScissorTest();
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();

@@ -68,6 +68,9 @@ sealed unsafe class QuadPainter
     readonly ListedFrame frame;
     int loadedBuffer;
 
+    /// <summary>Where the pages' art is solid, as of the last <see cref="BeginFrame"/>.</summary>
+    public OpaqueAreas Solid { get; } = new();
+
     public QuadPainter(ListedFrame frame, bool multisampled)
     {
         var fragmentShader = multisampled ? $"#define MULTISAMPLED\n{FragmentShader}" : FragmentShader;
@@ -95,6 +98,7 @@ sealed unsafe class QuadPainter
         long freedPixels = 0;
         foreach (var page in frame.Dropped)
         {
+            Solid.Drop(page);
             if (!textures.Remove(page, out var id))
                 continue;
 
@@ -112,8 +116,11 @@ sealed unsafe class QuadPainter
         {
             foreach (var (page, x, y, raster) in frame.Uploads)
                 using (raster)
+                {
+                    Solid.Note(page, x, y, raster.Width, raster.Height, raster.Pixels);
                     fixed (PackedColor* pixels = raster.Pixels)
                         Rlgl.UpdateTexture(Texture(page), x, y, raster.Width, raster.Height, PageFormat, pixels);
+                }
         }
         finally
         {

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Vexlane.Desktop;
@@ -41,16 +43,7 @@ public sealed class LocalAnalytics : IAttributionSdk, ISocialSdk
         if (IsFailing)
             return;
 
-        var line =
-            JsonSerializer.Serialize(
-                new
-                {
-                    time = Clock.UtcNow,
-                    service,
-                    name,
-                    values,
-                }
-            ) + "\n";
+        var line = Line(service, name, values);
         try
         {
             var file = new FileInfo(FileStorage.FullPath(FileName));
@@ -63,5 +56,25 @@ public sealed class LocalAnalytics : IAttributionSdk, ISocialSdk
         {
             Log.Warning($"The analytics event {name} was dropped: {error.Message}");
         }
+    }
+
+    // Written field by field: the serializer's reflection keeps what it learnt of a type of ours for good, in a cache
+    // that all its options share, and so would keep a copy of the game loaded into a context of its own from unloading.
+    static string Line(string service, string name, IReadOnlyDictionary<string, string> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("time", Clock.UtcNow);
+            writer.WriteString("service", service);
+            writer.WriteString("name", name);
+            writer.WriteStartObject("values");
+            foreach (var (key, value) in values)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.WrittenSpan) + "\n";
     }
 }

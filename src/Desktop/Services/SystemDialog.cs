@@ -1,6 +1,9 @@
 namespace Vexlane.Desktop;
 
-/// <summary>A local service's own screen. It lies over the whole game and keeps the pointer and the keys from it.</summary>
+/// <summary>
+/// A local service's own screen. It lies over the whole game and keeps the pointer, the keys and the pad from it. Escape,
+/// or the pad's back button for a player who has only a pad, cancels it.
+/// </summary>
 public class SystemDialog : Behaviour
 {
     Action<bool>? onClosed;
@@ -20,16 +23,24 @@ public class SystemDialog : Behaviour
 
     public void Cancel() => Close(accepted: false);
 
-    protected override void OnCreate() => Keyboard.Capture();
+    protected override void OnCreate()
+    {
+        Keyboard.Capture();
+        Pad.Capture();
+    }
 
     protected override void OnFrame()
     {
-        if (Keyboard.WentDownEvenIfCaptured(Key.Escape))
+        if (Keyboard.WentDownEvenIfCaptured(Key.Escape) || Pad.WentDownEvenIfCaptured(PadButton.East))
             Cancel();
     }
 
-    // At the end of the frame, so that the game never sees the key that closed the dialog.
-    protected override void OnDestroy() => Keyboard.EndCapture();
+    // At the end of the frame, so that the game never sees the key or the button that closed the dialog.
+    protected override void OnDestroy()
+    {
+        Keyboard.EndCapture();
+        Pad.EndCapture();
+    }
 
     void Close(bool accepted)
     {

@@ -113,6 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
                 PresentPendingFrame();
                 BeginBackBuffer();
                 painter.Clear();
+                painter.Forget();
                 ShowBackBuffer();
             },
             waits: true
@@ -128,6 +129,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartPaintThread();
         var letterbox = ListFrame(waitsForArt: false);
+        var mayRepeat = IsPaintingApart;
         OnContext(
             () =>
             {
@@ -135,8 +137,15 @@ public sealed unsafe class GameWindow : IDisposable
                 newPixels = 0;
                 foreach (var (_, _, _, raster) in frame.Uploads)
                     newPixels += (long)raster.Width * raster.Height;
-                PaintBackBuffer(letterbox);
-                if (presentsLate)
+                var presented = framePending;
+                if (!PaintBackBuffer(letterbox, mayRepeat))
+                {
+                    // The back buffer keeps the picture when shown in software, and showing it again mends a window
+                    // that others covered.
+                    if (!presented)
+                        ShowBackBuffer();
+                }
+                else if (presentsLate)
                 {
                     Rlgl.DrawRenderBatchActive();
                     Painter.Flush();
@@ -161,7 +170,7 @@ public sealed unsafe class GameWindow : IDisposable
         OnContext(
             () =>
             {
-                PaintBackBuffer(letterbox);
+                PaintBackBuffer(letterbox, mayRepeat: false);
                 painter.Compose();
                 var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
                 var image = new Raylib_cs.Image
@@ -228,11 +237,11 @@ public sealed unsafe class GameWindow : IDisposable
         AfterFrame();
     }
 
-    void PaintBackBuffer(Letterbox? letterbox)
+    bool PaintBackBuffer(Letterbox? letterbox, bool mayRepeat)
     {
         PresentPendingFrame();
         BeginBackBuffer();
-        painter.Paint(letterbox ?? Letterbox);
+        return painter.Paint(letterbox ?? Letterbox, mayRepeat);
     }
 
     /// <summary>Shows the frame painted last.</summary>

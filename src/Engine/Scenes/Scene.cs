@@ -26,6 +26,10 @@ public static class Scene
                 root.SceneObject.MarkActive(true, activated);
         }
         SceneObject.RunActiveHooks(activated);
+
+        // The files that the scene's build parsed, a first scene's most of all, are garbage before the collector has
+        // kept them long; a template used again is parsed again.
+        DataNode.ForgetReadFiles();
     }
 
     /// <summary>Throws for a fault in the scene's file, without running or changing anything.</summary>

@@ -139,6 +139,12 @@ public sealed class DataNode
 
     public ContentException Error(string message, Exception? cause = null) => new($"{File}:{Line}: {message}", cause);
 
+    /// <summary>
+    /// Frees the parsed files that have been read, keeping those parsed ahead and not yet read; any that is wanted
+    /// again is read again.
+    /// </summary>
+    internal static void ForgetReadFiles() => files.Clear();
+
     /// <summary>Frees the parsed files; any that is wanted again is read again.</summary>
     internal static void ForgetFiles()
     {

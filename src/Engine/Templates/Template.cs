@@ -37,10 +37,18 @@ public static class Template
     {
         foreach (var path in Resources.List("", "", ".yaml"))
         {
-            if (Resources.Find("", path, ".yaml") is { } file)
+            if (IsReadByTheEngine(path) && Resources.Find("", path, ".yaml") is { } file)
                 yield return file;
         }
     }
+
+    /// <summary>
+    /// The scenes, the templates, the clips, the sounds and the files at the top. The other folders hold what the
+    /// content's build makes tables of, which the game never reads: parsed ahead, each would only be kept until the
+    /// parsed files are let go, and leave a hole in the memory.
+    /// </summary>
+    static bool IsReadByTheEngine(string path) =>
+        path.IndexOf('/') is var end && (end < 0 || path[..end] is "scenes" or "templates" or "clips" or "sound");
 
     internal static SceneObject? Build(string path)
     {

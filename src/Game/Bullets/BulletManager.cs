@@ -13,6 +13,23 @@ public sealed class BulletManager : MBSingleton<BulletManager>
 
     public static BulletManager Get() => singleton;
 
+    /// <summary>Takes a bullet off the live list, keeping the order of the others.</summary>
+    /// <remarks>
+    /// Compares references alone: a list's own search asks each bullet that it passes whether it equals this one, which
+    /// reads every bullet's object, thousands of them for each bullet that breaks.
+    /// </remarks>
+    public static void Forget(IBullet bullet)
+    {
+        for (var i = 0; i < bullets.Count; i++)
+        {
+            if (ReferenceEquals(bullets[i], bullet))
+            {
+                bullets.RemoveAt(i);
+                return;
+            }
+        }
+    }
+
     public static Bullet Make(
         Data_BulletRow row,
         BulletStartData start,

@@ -113,6 +113,20 @@ public sealed class DrawingTests
         });
 
     [Fact]
+    public void AChangeOfLanguageFindsItsEastAsianFaceBeforeItsFirstLetterAsks() =>
+        World.Run(static _ =>
+        {
+            foreach (var language in (string[])["ja", "zh-Hant", "ko"])
+            {
+                Font.Language = language;
+                var stalls = Font.FacesMatchedOnCaller;
+                Font.Get().Measure("機械", 30);
+                Font.Get(FontWeight.Regular).Measure("기계", 30);
+                Assert.Equal(stalls, Font.FacesMatchedOnCaller);
+            }
+        });
+
+    [Fact]
     public void PicturesFirstShownInOneFrameArePaintedAsEachWouldBeAlone() =>
         World.Run(static _ =>
         {

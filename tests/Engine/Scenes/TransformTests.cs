@@ -91,6 +91,100 @@ public class TransformTests
         });
 
     [Fact]
+    public void AnglesWrittenOneAfterAnotherTurnTheObjectByTheLastOfThem() =>
+        World.Run(static _ =>
+        {
+            var holder = new SceneObject().Transform;
+            var figure = new SceneObject().Transform;
+            figure.SetParent(holder);
+            holder.LocalScale = new Vector3(1, 1, 2);
+            Func<Transform, object>[] reads =
+            [
+                one => one.LocalRotation,
+                one => one.Rotation,
+                one => one.Forward,
+                one => one.TransformPoint(Vector3.One),
+                one => one.InverseTransformPoint(Vector3.One),
+                one => one.LocalToWorld,
+                one => one.DrawMatrix,
+                one => one.SceneObject.Clone().Transform.LocalRotation,
+            ];
+            foreach (var read in reads)
+            {
+                foreach (var degrees in (float[])[10, 370, 33.3f])
+                    figure.LocalEulerAngles = new Vector3(90, degrees, 0);
+
+                var answer = read(figure);
+                var reference = new SceneObject().Transform;
+                reference.SetParent(holder, keepWorldPose: false);
+                reference.LocalRotation = Rotations.Euler(90, 33.3f, 0);
+                Assert.Equal(read(reference), answer);
+                Assert.Equal(new Vector3(90, 33.3f, 0), figure.LocalEulerAngles);
+            }
+        });
+
+    // What a smooth object at x = 0 does in a frame of so many seconds, after a frame of one step, and where it and a
+    // child one unit ahead of it are drawn. In the acts, "1" and "2" are the frame's steps, and "f" its frame hook.
+    public static TheoryData<string, double, float, float> SmoothCases =>
+        new()
+        {
+            { "1+10", 0.025, 2.5f, 2.5f },
+            { "1+10 f+1", 0.025, 11, 11 },
+            { "f+1", 0.025, 1, 1 },
+            { "1+10 1-10", 0.025, 0, 0 },
+            { "1+10 1snap", 0.025, 10, 10 },
+            { "1+10", 0.045, 10, 10 },
+            { "2+10", 0.045, 2.5f, 2.5f },
+            { "1+10 2+10", 0.045, 12.5f, 12.5f },
+            { "1turn", 0.025, 0, MathF.Sin(22.5f * Numbers.DegToRad) },
+            { "1turn f+1", 0.025, 1, 1 + MathF.Sin(22.5f * Numbers.DegToRad) },
+        };
+
+    [Theory]
+    [MemberData(nameof(SmoothCases))]
+    public void ASmoothObjectIsDrawnBetweenThePosesAroundTheLatestStep(
+        string acts,
+        double seconds,
+        float x,
+        float childX
+    ) =>
+        World.Run(
+            (acts, seconds, x, childX),
+            static (_, test) =>
+            {
+                var mover = Probe.Make("a");
+                var child = new SceneObject().Transform;
+                child.SetParent(mover.Transform);
+                child.LocalPosition = Vector3.UnitZ;
+                mover.SceneObject.Smooth = true;
+                GameLoop.Frame(0.02);
+
+                var steps = 0;
+                mover.Inside = hook =>
+                {
+                    steps += hook == "step" ? 1 : 0;
+                    var when =
+                        hook == "step" ? $"{steps}"
+                        : hook == "frame" ? "f"
+                        : "-";
+                    foreach (var act in test.acts.Split(' ').Where(act => act.StartsWith(when)))
+                    {
+                        var what = act[when.Length..];
+                        if (what == "snap")
+                            mover.Transform.Snap();
+                        else if (what == "turn")
+                            mover.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+                        else
+                            mover.Transform.Position += new Vector3(float.Parse(what), 0, 0);
+                    }
+                };
+                GameLoop.Frame(test.seconds);
+                Assert.Equal(test.x, mover.Transform.DrawPosition.X, 3e-3f);
+                Assert.Equal(test.childX, child.DrawPosition.X, 3e-3f);
+            }
+        );
+
+    [Fact]
     public void ASmoothObjectIsDrawnBetweenStepsUnlessItSnaps() =>
         World.Run(static _ =>
         {

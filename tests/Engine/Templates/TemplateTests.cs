@@ -139,4 +139,48 @@ public class TemplateTests
             var fault = Assert.Throws<ContentException>(() => Template.Load("Broken"));
             Assert.StartsWith("templates/Broken.yaml:", fault.Message);
         });
+
+    [Fact]
+    public void ReadingAheadParsesWhatTheEngineReadsAndLeavesTheSourcesOfTables() =>
+        World.Run(static world =>
+        {
+            (string Kind, string Name, bool Ahead)[] files =
+            [
+                ("templates", "Knob", true),
+                ("scenes", "yard", true),
+                ("clips", "walk", true),
+                ("sound", "beep", true),
+                ("", "notes", true),
+                ("enemies", "rat", false),
+                ("rooms", "hall", false),
+                ("chapters", "one", false),
+            ];
+            foreach (var (kind, name, _) in files)
+                world.AddContent($"{kind}/{name}.yaml".TrimStart('/'), "said: before");
+            Template.ReadAhead().Wait();
+            foreach (var (kind, name, _) in files)
+                world.AddContent($"{kind}/{name}.yaml".TrimStart('/'), "said: after");
+
+            Assert.All(
+                files,
+                file =>
+                    Assert.Equal(
+                        file.Ahead ? "before" : "after",
+                        DataNode.Read(Resources.Find(file.Kind, file.Name, ".yaml")!)["said"]!.Text
+                    )
+            );
+        });
+
+    [Fact]
+    public void ASceneLoadedKeepsNoneOfTheFilesThatItsBuildParsed() =>
+        World.Run(static world =>
+        {
+            world.AddContent("templates/Knob.yaml", Knob);
+            world.AddContent("scenes/yard.yaml", "screen: [30, 20]\nobjects: { a: { use: Knob } }");
+            Scene.Load("yard");
+            world.AddContent("templates/Knob.yaml", Knob.Replace("Plain", "Changed"));
+
+            Assert.Equal("Plain", Scene.Find("a")!.GetComponent<Gadget>()!.title);
+            Assert.Equal("Changed", Template.Parse("Box", "use: Knob").GetComponent<Gadget>()!.title);
+        });
 }

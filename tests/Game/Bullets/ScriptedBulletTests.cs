@@ -1,3 +1,4 @@
+using CsCheck;
 using static Vexlane.Tests.ShootingRange;
 
 namespace Vexlane.Tests;
@@ -160,6 +161,74 @@ public sealed class ScriptedBulletTests
 
             weaving.SetScriptNumber("side.t", 0);
             world.ExpectError("주기를 0초로");
+        });
+
+    [Theory]
+    [InlineData("side.v", 100)]
+    [InlineData("angle.v", 90)]
+    [InlineData("originAngle.v", 90)]
+    [InlineData("side.amp", 30)]
+    public void ADriverThatHasStoodStillMovesOnceAScriptSetsIt(string variable, float value) =>
+        World.Run(
+            (variable, value),
+            static (world, given) =>
+            {
+                Open();
+                Script(TestKey, ("wait", 0.2f, ""), ("set", 2, "side.t"), ("set", given.value, given.variable));
+                var (steered, plain) = (Fire(new() { m_Link_Bullet_Behavior = TestKey }), Fire(new()));
+                world.Host.Steps(5);
+                Assert.Equal(plain.localPos, steered.localPos);
+
+                world.Host.Steps(20);
+                Assert.True(Vector2.Distance(plain.localPos, steered.localPos) > 1);
+            }
+        );
+
+    [Fact]
+    public void ADriverThatStandsStillWouldChangeNothingInAStep() =>
+        World.Run(static _ =>
+        {
+            Open();
+            Script(TestKey, ("wait", 10, ""));
+            var bullet = Fire(new() { m_Link_Bullet_Behavior = TestKey });
+            var driver = bullet.GetValueChanger("side")!;
+            string[] names = ["v", "a", "r", "amp", "p", "t"];
+            float[] numbers = [0, -0f, 1, -2, 0.5f, float.NaN, float.PositiveInfinity];
+            var stillOnes = 0;
+
+            // A choice past the numbers, half of them, leaves the number as it was. The samples share the driver, so they
+            // take turns.
+            Gen.Select(Gen.Int[0, numbers.Length * 2].Array[names.Length], Gen.Int[0, 3])
+                .Sample(
+                    (settings, steps) =>
+                    {
+                        driver.InitWithSetVelocity(0);
+                        foreach (var (name, choice) in names.Zip(settings))
+                        {
+                            if (choice < numbers.Length && (name != "t" || numbers[choice] != 0))
+                                bullet.SetScriptNumber($"side.{name}", numbers[choice]);
+                        }
+                        for (var i = 0; i < steps; i++)
+                            driver.FixedUpdate();
+                        if (!driver.IsStill)
+                            return;
+
+                        stillOnes++;
+                        int[] Read() =>
+                            [
+                                .. names.Select(name =>
+                                    BitConverter.SingleToInt32Bits(bullet.GetScriptNumber($"side.{name}"))
+                                ),
+                            ];
+                        var before = Read();
+                        Assert.Equal(0, driver.valueChangePerFixedUpdate);
+                        driver.FixedUpdate();
+                        Assert.Equal(before, Read());
+                    },
+                    iter: 3000,
+                    threads: 1
+                );
+            Assert.True(stillOnes > 100);
         });
 
     [Fact]

@@ -68,6 +68,9 @@ public sealed class AreaTests
                     .Select(_ => Box(AreaType.Wall, Rng.Range(0, 300), Rng.Range(0, 300), 60, 30))
                     .ToArray();
                 var walls = areas.ToList();
+
+                // An asker of its own, which also strays far from every wall.
+                var stranger = Box(AreaType.Bullet, 0, 0, 20, 20);
                 var hits = 0;
                 for (var round = 0; round < 4000; round++)
                 {
@@ -92,7 +95,8 @@ public sealed class AreaTests
                     if (Rng.Value >= askChance)
                         continue;
 
-                    var asker = areas[Rng.Range(0, areas.Length)];
+                    var asker = Rng.Value < 0.5f ? areas[Rng.Range(0, areas.Length)] : stranger;
+                    stranger.Transform.Position = new Vector3(Rng.Range(-400, 700), 0, Rng.Range(-400, 700));
                     var expected = walls.FindAll(wall =>
                         wall != asker && Meet(asker.GetNonRotateRect(), wall.GetNonRotateRect())
                     );

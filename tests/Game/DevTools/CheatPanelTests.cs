@@ -84,6 +84,22 @@ public sealed class CheatPanelTests
             Assert.Empty(hero.heroData.supportRobotEquipInventory.contaningItemList);
         });
 
+    [Fact]
+    public void Closing_the_column_takes_its_last_message_away() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var panel = Open(world);
+            Use(world, panel, AddMoney, "10");
+            var message = panel.buttonSetList!.message!;
+            Assert.Equal("The hero has 10 coins.", message.text);
+
+            Press(world, panel.buttonOpenCloseCheat!);
+            Assert.Equal("", message.text);
+            Press(world, panel.buttonOpenCloseCheat!);
+            Assert.Equal("", message.text);
+        });
+
     [Theory]
     [InlineData(AddMoney, "abc")]
     [InlineData(AddMoney, "-5")]

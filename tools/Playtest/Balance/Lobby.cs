@@ -70,7 +70,8 @@ sealed class Lobby(HeadlessHost host, Hands hands)
         Click(Root.EquipInfoUI.m_btnClose);
     }
 
-    public void Combine(IEnumerable<EquipItemData> parts)
+    /// <param name="leaveResult">Leaves the result, and what the combine gave back behind it, for others to close.</param>
+    public void Combine(IEnumerable<EquipItemData> parts, bool leaveResult = false)
     {
         OpenTab(Root.MenuBarUI.m_btnEquip);
         Click(Root.EquipmentUI.m_btnCombine);
@@ -79,6 +80,8 @@ sealed class Lobby(HeadlessHost host, Hands hands)
         foreach (var part in parts)
             hands.ClickInList(list, () => IconOf(list, part));
         Click(bench.m_btnCombine);
+        if (leaveResult)
+            return;
         Click(Root.CombineResultUI.m_btnBack);
         if (Root.RewardGetUI.IsActiveAndEnabled)
             Click(Root.RewardGetUI, "Btn_Back");

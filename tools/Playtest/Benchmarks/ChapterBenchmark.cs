@@ -27,6 +27,8 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     GameStageManager.State lastState;
     int lastCollections;
     long lastCompiled;
+    TimeSpan lastPause;
+    readonly List<string> longPauses = [];
 
     public (string, double)[] Measure()
     {
@@ -44,12 +46,15 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             draw();
             drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         };
+        lastPause = GC.GetTotalPauseDuration();
         studio.Host.FrameTimed += Record;
         SureRun.Play(new Bot(studio.Host, usesPad: GameSceneManager.isSwitch) { ToursPages = true });
 
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());
         Console.Error.WriteLine($"Longest frame: {longestFrameWork}");
+        foreach (var pause in longPauses)
+            Console.Error.WriteLine($"Collector pause: {pause}");
 
         if (menuFrames.Count == 0)
             throw new InvalidOperationException("The bot never looked through the run's menu.");
@@ -125,6 +130,23 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         public double Mapped => hblkhd;
     }
 
+    /// <summary>A frame whose collections pause it this long is listed, as a frame of 60 a second has 16.7 ms.</summary>
+    const double LongPauseMs = 8;
+
+    /// <summary>The last collection of each kind, by its number, so that those of a frame can be told apart.</summary>
+    static string LastCollections() =>
+        string.Join(
+            "; ",
+            new[] { GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background }
+                .Select(kind => GC.GetGCMemoryInfo(kind))
+                .Where(info => info.Index > 0)
+                .Select(info =>
+                    $"#{info.Index} gen{info.Generation}{(info.Compacted ? " compacting" : "")}"
+                    + $"{(info.Concurrent ? " background" : "")} paused {info.PauseDurations[0].TotalMilliseconds:0.#}"
+                    + $"+{info.PauseDurations[1].TotalMilliseconds:0.#} ms, {info.HeapSizeBytes / BytesInAMegabyte:0} MB"
+                )
+        );
+
     static bool IsMenuOpen =>
         GameSceneManager.isSwitch
             ? UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0
@@ -135,15 +157,20 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     {
         var state = (GameStageManager.State)GameStageManager.curState;
         var (collections, compiled) = (GC.CollectionCount(0), JitInfo.GetCompiledMethodCount());
+        var pause = GC.GetTotalPauseDuration();
+        var paused = (pause - lastPause).TotalMilliseconds;
         if (time.TotalMilliseconds > longestFrame)
         {
             longestFrame = time.TotalMilliseconds;
             longestFrameWork =
                 $"{longestFrame:0.#} ms, frame {frameNumber} in {lastState} to {state}: {drawMs:0.#} ms drawing "
-                + $"({window.LastTimes}), {collections - lastCollections} collections, "
+                + $"({window.LastTimes}), {collections - lastCollections} collections pausing {paused:0.#} ms"
+                + $"{(collections > lastCollections ? $" ({LastCollections()})" : "")}, "
                 + $"{compiled - lastCompiled} methods compiled";
         }
-        (lastCollections, lastCompiled) = (collections, compiled);
+        if (paused >= LongPauseMs)
+            longPauses.Add($"{paused:0.#} ms in frame {frameNumber} ({lastState} to {state}): {LastCollections()}");
+        (lastCollections, lastCompiled, lastPause) = (collections, compiled, pause);
         frameNumber++;
         if (state == GameStageManager.State.ShowFloorInfo && lastState != state)
             floorFrames.Add(time.TotalMilliseconds);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 
 namespace Vexlane.Playtest;
@@ -14,6 +15,7 @@ sealed class ConsoleMenuBenchmark : IBenchmark
     double worstThreadMs;
     double worstCompilingMs;
     double frameStartThreadMs;
+    int frames;
     TimeSpan frameStartCompiling;
 
     public const string Key = "consoleMenuMs";
@@ -37,12 +39,16 @@ sealed class ConsoleMenuBenchmark : IBenchmark
             worstThreadMs = Math.Max(worstThreadMs, threadMs - frameStartThreadMs);
             worstCompilingMs = Math.Max(worstCompilingMs, (compiling - frameStartCompiling).TotalMilliseconds);
             (frameStartThreadMs, frameStartCompiling) = (threadMs, compiling);
+            frames++;
         };
         Tap(PadButton.South);
         host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play && Time.Scale == 1);
 
         // The first round finds the code cold, as a player's first visit does; it counts too.
         Dictionary<string, (double Clock, double Thread, double Compiling)> worst = [];
+        using var process = Process.GetCurrentProcess();
+        var processorBefore = process.TotalProcessorTime;
+        frames = 0;
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (name, entry, then) in Openings())
@@ -71,6 +77,11 @@ sealed class ConsoleMenuBenchmark : IBenchmark
                 }
             }
         }
+        process.Refresh();
+        var processorMs = (process.TotalProcessorTime - processorBefore).TotalMilliseconds;
+
+        // The rasteriser's threads among them, which the main thread's figures leave out.
+        Timing.Note("Processor time of a frame of the menus", processorMs / frames);
         foreach (var (name, (ms, threadMs, compilingMs)) in worst)
             Timing.Note($"Longest frame of {name}", ms, threadMs, compilingMs);
         return [(Key, worst.Values.Max(frame => frame.Clock))];

@@ -20,6 +20,7 @@ sealed class StartBenchmark : IBenchmark
 
             var now = DateTime.Now;
             Timing.Note("Processor time of the main thread to the lobby", CpuClock.ThreadMs);
+            Console.Error.WriteLine($"Allocated to the lobby: {GC.GetTotalAllocatedBytes() >> 20} MB");
             using var process = Process.GetCurrentProcess();
             return [("startMs", (now - process.StartTime).TotalMilliseconds)];
         }

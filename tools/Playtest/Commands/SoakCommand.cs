@@ -31,7 +31,7 @@ sealed class SoakCommand : Command
         if (line.GetValue(console))
             GameSetup.StartConsoleBuild();
         studio.BootToLobby();
-        var soak = new Soak(studio.Host, line.GetValue(seed), line.GetValue(console));
+        var soak = new Soak(studio.Host, line.GetValue(seed), line.GetValue(console), studio.Services.Games);
         using var watchdog = new FrameWatchdog(
             soak,
             longestFrame,

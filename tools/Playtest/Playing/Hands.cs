@@ -119,7 +119,7 @@ public sealed class Hands(HeadlessHost host)
         if (button == null)
             button = target.GetComponentInChildren<Button>();
         var focus = KeyFocus.Answering;
-        if (button == null || focus == null || !focus.Buttons.Contains(button))
+        if (button == null || focus == null || !focus.Controls.Contains(button))
             return false;
 
         var focused = focus.Focused;

@@ -11,6 +11,9 @@ public enum FindingKind
     PartOwnedTwice,
     PartVanished,
 
+    /// <summary>A material's or a consumable's count changed by other than an item operation's exact amount.</summary>
+    Miscounted,
+
     /// <summary>A restart from the lobby would lose or bring back money or a part.</summary>
     Unsaved,
 

@@ -52,9 +52,14 @@ sealed class ImagineVisit(HeadlessHost host, Random random, Hands hands, Monkey 
         if (Screens.pausePage.FindWidget<Button>($"Menu_List/{PageEntry}") is not { } entry || !hands.TryClick(entry))
             return;
 
+        // The click on the entry does not always open the page, and a page never opened has no list yet.
         Settle();
-        var bosses = page.gridList!.blockList.Select(block => block.GetComponent<ImagineBattleBossIconForUI>()!)
-            .Where(icon => icon.isAvailable)
+        if (!page.body.ActiveSelf || page.gridList == null)
+            return;
+        var bosses = page
+            .gridList.blockList.Select(block => block.GetComponent<ImagineBattleBossIconForUI>())
+            .Where(icon => icon != null && icon.isAvailable)
+            .Select(icon => icon!)
             .ToArray();
         if (bosses.Length == 0 || !hands.TryClick(bosses[random.Next(bosses.Length)]))
             return;

@@ -2,7 +2,8 @@ namespace Vexlane.Playtest;
 
 /// <summary>
 /// Works the run's item pages as a player does, by the pointer, with random choices: equips, swaps quick weapons,
-/// enchants, decomposes, sells, buys, uses and crafts. The ledger checks ownership after each. Now and then a random
+/// enchants, decomposes, sells, buys, uses and crafts, and opens a portal's or a drone's list and the offer of Ruvi
+/// that a purchase short of Ruvi leads to. The ledger checks ownership and counts after each. Now and then a random
 /// click lands on the popup in front before the operation's next step, as a player's stray tap would, and a visit
 /// may be only a look round a page, by random clicks.
 /// </summary>
@@ -51,18 +52,43 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     static ItemSelectForUI Select => Screens.itemSelectPopUp;
 
-    static bool CanBuy => TableManager._DATA_ITEM_STUFF.m_Data.Values.Any(row => row.m_Price <= Hero.cash);
+    /// <summary>Spends the run's Ruvi on portals and drones alone, as a player who saves it for one.</summary>
+    public bool SavesForATrip { get; set; }
+
+    bool CanBuy => Affordable.Any();
+
+    IEnumerable<Data_Item_StuffRow> Affordable =>
+        TableManager._DATA_ITEM_STUFF.m_Data.Values.Where(row =>
+            row.m_Price <= Hero.cash && (!SavesForATrip || IsTrip(row))
+        );
+
+    static bool IsTrip(Data_Item_StuffRow row) => row.m_StuffKind is StuffKind.Portal or StuffKind.Drone;
 
     static IEnumerable<int> UsableRefills =>
         ((int[])[StuffKind.RefillHp, StuffKind.RefillMp]).Where(id => Hero.CanActiveConsumeItem(id));
 
+    // A portal or a drone held opens its list, which a player looks through before choosing.
+    static IEnumerable<int> UsableTrips =>
+        ((int[])[StuffKind.Portal, StuffKind.Drone]).Where(id => Hero.CanActiveConsumeItem(id));
+
+    // Ruvi comes seldom in a run, and a portal or a drone is what a player saves it for more often than not.
+    const int TripsPerPurchase = 2;
+
+    // What the run's shop offers for more Ruvi than the hero holds: a tap on it offers to buy Ruvi.
+    static bool CanFallShort => TableManager._DATA_ITEM_STUFF.m_Data.Values.Any(row => row.m_Price > Hero.cash);
+
+    // The list behind a portal, a drone or the offer to buy Ruvi gets a few random clicks before the visit closes it.
+    const int FewestListClicks = 1;
+    const int MostListClicks = 4;
+
     /// <summary>
     /// Whether a player has a reason to turn to the pages beyond a whim: Ruvi that buys a consumable, a potion held
-    /// while the hero is hurt, or the price of a robot that the hero has none of. Ruvi comes seldom in a run, and a
+    /// while the hero is hurt, a portal or a drone held, or the price of a robot that the hero has none of. Ruvi comes seldom in a run, and a
     /// player spends it while it is there. A stored part that the hero can pay to enchant is one too: the bolts and
     /// the material that pay for it come seldom, and a sale or a recipe would take them first.
     /// </summary>
-    public static bool HasErrand => CanBuy || IsHurt && UsableRefills.Any() || CanMakeNewRobot || CanEnchant;
+    public bool HasErrand =>
+        CanBuy || IsHurt && UsableRefills.Any() || UsableTrips.Any() || CanMakeNewRobot || CanEnchant;
 
     static bool CanEnchant => Hero.equipItemStoreData.itemDataList.Exists(part => part.CheckCanUpgrade());
 
@@ -94,6 +120,10 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
                 choices.Add(Buy);
             if (Hero.consumeItemStuffStoreDic.Values.Any(count => count > 0))
                 choices.Add(Use);
+            if (UsableTrips.Any())
+                choices.AddRange([Travel, Travel]);
+            if (CanFallShort)
+                choices.Add(BuyShort);
             if (PayableRecipes().Count > 0)
                 choices.Add(Craft);
             choices.AddRange([MakeRobot, Browse]);
@@ -226,10 +256,13 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     void Buy()
     {
-        var rows = TableManager._DATA_ITEM_STUFF.m_Data.Values.Where(row => row.m_Price <= Hero.cash).ToList();
+        var rows = Affordable.ToList();
         if (rows.Count == 0)
             return;
 
+        var trips = rows.Where(IsTrip).ToList();
+        if (trips.Count > 0 && random.Next(TripsPerPurchase) == 0)
+            rows = trips;
         var row = rows[random.Next(rows.Count)];
         var held = Hero.consumeItemStuffStoreDic.GetValueOrDefault(row.m_UniqueIndex);
         note($"buy {row.m_UniqueIndex}");
@@ -266,6 +299,55 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         Settle();
         if (Hero.consumeItemStuffStoreDic[id] == held - 1)
             Uses++;
+    }
+
+    // A tap on an offer that the Ruvi does not pay for asks whether to buy Ruvi. Yes opens the list of Ruvi offers where
+    // a country is known for their prices, and says that the account is not linked otherwise.
+    void BuyShort()
+    {
+        var rows = TableManager._DATA_ITEM_STUFF.m_Data.Values.Where(row => row.m_Price > Hero.cash).ToList();
+        if (rows.Count == 0)
+            return;
+
+        var row = rows[random.Next(rows.Count)];
+        note($"buy {row.m_UniqueIndex} short of Ruvi");
+        if (!OpenFromMenu(ShopEntry))
+            return;
+        var card = Screens
+            .shopItemListPopUp.GetComponentsInChildren<ConsumeItemIconWithButtonEx_Shop>()
+            .First(card => card.itemData == row);
+        hands.Click(card.btnBuy!);
+        Settle();
+        StrayClick();
+        if (ClickIn(Screens.commonMsgPopUpBox, "Frame/Btn_01"))
+            LookThrough();
+    }
+
+    // A portal's or a drone's list, opened from the item page, where the random clicks may choose a place to go.
+    void Travel()
+    {
+        var trips = UsableTrips.ToList();
+        if (trips.Count == 0)
+            return;
+
+        var id = trips[random.Next(trips.Count)];
+        note($"travel by {id}");
+        if (!OpenFromMenu(ItemsEntry))
+            return;
+        var icon = Screens
+            .itemPage.GetComponentsInChildren<ConsumeItemIconWithButton>()
+            .FirstOrDefault(icon => icon.itemData != null && icon.itemData.m_UniqueIndex == id);
+        if (icon == null || !Hands.CanReach(icon.button))
+            return;
+        hands.Click(icon.button);
+        Settle();
+        LookThrough();
+    }
+
+    void LookThrough()
+    {
+        for (var clicks = random.Next(FewestListClicks, MostListClicks + 1); clicks > 0; clicks--)
+            StrayClick(always: true);
     }
 
     static List<Data_Item_CraftRow> PayableRecipes() =>
@@ -421,6 +503,9 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
     static IEnumerable<OpenCloseableUI> OpenScreens() =>
         new OpenCloseableUI[]
         {
+            Screens.shopRuviListPopUp,
+            Screens.quickItemDroneListPopUp,
+            Screens.quickItemPortalListPopUp,
             Screens.commonMsgPopUpBox,
             Screens.sellItemCheckPopUp,
             Screens.itemSelectMaterialPopUp,

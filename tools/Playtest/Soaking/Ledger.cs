@@ -1,11 +1,15 @@
 namespace Vexlane.Playtest;
 
-/// <summary>Follows the player's money and every single part from frame to frame.</summary>
+/// <summary>
+/// Follows the player's money and every single part from frame to frame, and through its <see cref="Stock"/> the count
+/// of every material and consumable.
+/// </summary>
 public sealed class Ledger
 {
     const int PartsPerCombine = 3;
 
     readonly HashSet<EquipItemData> givenUp = [];
+    readonly Stock stock = new();
     HashSet<EquipItemData> before = [];
     HashSet<EquipItemData> owned = [];
     List<EquipItemData> store = Profile.EquipItemStoreData.itemDataList;
@@ -34,6 +38,9 @@ public sealed class Ledger
                 .Concat(worn.ToStore);
         }
     }
+
+    /// <summary>Takes the material and consumable counts as they stand, after the soak changed them itself.</summary>
+    public void Restart() => stock.Restart();
 
     /// <summary>The player means to lose this part, as by a decompose.</summary>
     public void GiveUp(EquipItemData part) => givenUp.Add(part);
@@ -64,6 +71,7 @@ public sealed class Ledger
         if (store != Profile.EquipItemStoreData.itemDataList && SocialService.IsSignedIn)
         {
             CloudLoads++;
+            stock.Restart();
         }
         else if (profile == Profile)
         {
@@ -71,6 +79,9 @@ public sealed class Ledger
             if (hero != null)
                 CheckLoot(hero);
         }
+        else
+            stock.Restart();
+        stock.Audit();
         (store, resultsShown, profile) = (
             Profile.EquipItemStoreData.itemDataList,
             Profile.GameResultShowCount,

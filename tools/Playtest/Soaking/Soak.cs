@@ -29,7 +29,11 @@ public sealed class Soak
 
     static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
+    // One lobby visit in so many finds the games service refusing sign-ins until the next.
+    const int VisitsPerFailingSignIn = 3;
+
     readonly HeadlessHost host;
+    readonly LocalGames? games;
     readonly Random random;
     readonly Bot bot;
     readonly Monkey monkey;
@@ -48,9 +52,11 @@ public sealed class Soak
 
     /// <param name="host">Of a game that is in the lobby.</param>
     /// <param name="usesPad">Soaks the console build: the bot plays by the pad, and the monkey mashes it too.</param>
-    public Soak(HeadlessHost host, int seed, bool usesPad = false)
+    /// <param name="games">The local games service, which then refuses a sign-in now and then, as an account offline would.</param>
+    public Soak(HeadlessHost host, int seed, bool usesPad = false, LocalGames? games = null)
     {
         this.host = host;
+        this.games = games;
         random = new Random(seed);
         bot = new Bot(host, seed, usesPad: usesPad);
         monkey = new Monkey(host, random, Note) { UsesPad = usesPad };
@@ -78,6 +84,11 @@ public sealed class Soak
             : 0;
 
     bool IsOver => Time.FrameCount >= lastFrame;
+
+    // What a maker or a tuner has just done, which the bot would otherwise acknowledge at its next decision.
+    static bool IsWorkDone =>
+        UIObjectCommander.singleton.makingPage.completeMakePopUp.body.ActiveSelf
+        || UIObjectCommander.singleton.strengthenPage.completeStrengthenPopUp.body.ActiveSelf;
 
     static bool IsAtWorkshop =>
         UIObjectCommander.singleton.makingPage.body.ActiveSelf
@@ -173,6 +184,12 @@ public sealed class Soak
                 // Whatever starts the next run, the run just left must be in the file.
                 Ledger.CheckFile();
                 fortune.Turn();
+                ledger.Restart();
+                if (games != null)
+                    games.Failing =
+                        random.Next(VisitsPerFailingSignIn) == 0
+                            ? games.Failing | LocalGames.Request.SignIn
+                            : games.Failing & ~LocalGames.Request.SignIn;
                 Combine();
             }
         }
@@ -244,6 +261,7 @@ public sealed class Soak
     {
         runs++;
         bot.Revives = random.Next(2) == 0;
+        itemPages.SavesForATrip = random.Next(2) == 0;
         var calm = random.GetItems(decisionsBetweenFits, 1)[0];
         var record = new RunRecord();
         var fightsBefore = imagine.Fights;
@@ -259,7 +277,7 @@ public sealed class Soak
 
             var isOnAScreen = Time.Scale == 0 || !HeroAction.AreControlsShown();
             var between =
-                ImagineVisit.IsResultShown ? DecisionsBetweenFitsOnARareScreen
+                ImagineVisit.IsResultShown || IsWorkDone ? DecisionsBetweenFitsOnARareScreen
                 : IsAtWorkshop ? DecisionsBetweenFitsAtAWorkshop
                 : isOnAScreen ? DecisionsBetweenFitsOnAScreen
                 : calm;
@@ -269,7 +287,7 @@ public sealed class Soak
                 !isOnAScreen
                 && IsPlaying
                 && !bot.Hands.UsesPad
-                && random.Next(ItemPages.HasErrand ? DecisionsPerErrand : DecisionsPerItemPage) == 0
+                && random.Next(itemPages.HasErrand ? DecisionsPerErrand : DecisionsPerItemPage) == 0
             )
             {
                 bot.Hands.LetGo();
@@ -307,7 +325,8 @@ public sealed class Soak
         Note($"combine {parts[0].itemIndex}");
         try
         {
-            lobby.Combine(parts);
+            // Now and then the result is left to the random clicks that follow, as a player who looks away would.
+            lobby.Combine(parts, leaveResult: random.Next(2) == 0);
         }
         catch (TimeoutException stuck)
         {

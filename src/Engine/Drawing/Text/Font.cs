@@ -25,6 +25,9 @@ public sealed class Font
     readonly string language;
     readonly SKFontStyle style;
 
+    // The East Asian face being found on a worker thread, until a letter that the other faces lack takes it up.
+    Task<SKTypeface?>? searching;
+
     Font(string language, FontWeight weight)
     {
         this.language = language;
@@ -32,8 +35,27 @@ public sealed class Font
         AddFace(SKTypeface.FromFamilyName(LatinFamily, style));
     }
 
-    /// <summary>A tag such as "ko", "ja", "zh-Hans" or "zh-Hant". It picks among the forms of shared CJK characters.</summary>
-    public static string Language { get; set; } = "en";
+    /// <summary>
+    /// A tag such as "ko", "ja", "zh-Hans" or "zh-Hant". It picks among the forms of shared CJK characters. A change
+    /// has the new language's fonts look for their East Asian face on a worker thread, so that the first page in it
+    /// does not wait for the system.
+    /// </summary>
+    public static string Language
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            foreach (var weight in Enum.GetValues<FontWeight>())
+                Get(weight).SearchAside();
+        }
+    } = "en";
+
+    /// <summary>How many faces the callers of this class waited for the system to find: each is a stall of milliseconds.</summary>
+    public static int FacesMatchedOnCaller { get; private set; }
 
     string CjkFamily =>
         language switch
@@ -86,12 +108,31 @@ public sealed class Font
     }
 
     SKFont FaceWith(int codePoint) =>
-        faces.Find(face => face.ContainsGlyph(codePoint))
-        ?? (
-            SKFontManager.Default.MatchCharacter(CjkFamily, style, [language], codePoint) is { } fallback
-                ? AddFace(fallback)
-                : faces[0]
-        );
+        faces.Find(face => face.ContainsGlyph(codePoint)) ?? FoundAside(codePoint) ?? MatchHere(codePoint);
+
+    void SearchAside()
+    {
+        if (searching == null && faces.Count == 1)
+            searching = Task.Run(() => Match(EastAsianSample));
+    }
+
+    SKFont? FoundAside(int codePoint)
+    {
+        if (searching == null)
+            return null;
+
+        var found = searching.Result;
+        searching = null;
+        return found != null && AddFace(found) is var face && face.ContainsGlyph(codePoint) ? face : null;
+    }
+
+    SKFont MatchHere(int codePoint)
+    {
+        FacesMatchedOnCaller++;
+        return Match(codePoint) is { } fallback ? AddFace(fallback) : faces[0];
+    }
+
+    SKTypeface? Match(int codePoint) => SKFontManager.Default.MatchCharacter(CjkFamily, style, [language], codePoint);
 
     SKFont AddFace(SKTypeface? typeface)
     {

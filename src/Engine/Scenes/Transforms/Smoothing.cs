@@ -1,43 +1,37 @@
 namespace Vexlane.Engine;
 
-/// <summary>Records the poses of the active smooth objects around each step.</summary>
+/// <summary>Counts the steps for the active smooth objects, which keep their poses around the latest step.</summary>
+/// <remarks>
+/// A smooth object notes its pose as it first changes in a step, and as it first changes after one, so that a step
+/// costs nothing for the objects that it leaves alone and needs no walk over all of them.
+/// </remarks>
 static class Smoothing
 {
-    static readonly List<Transform> tracked = [];
-
     /// <summary>Blended poses are cached until this changes.</summary>
     public static int Version { get; private set; }
+
+    /// <summary>The steps begun so far; the latest is the one that drawing blends over.</summary>
+    public static int Steps { get; private set; }
+
+    public static bool IsStepping { get; private set; }
 
     public static void Invalidate() => Version++;
 
     public static void Track(Transform transform, bool on)
     {
-        if (on == transform.SmoothSlot >= 0)
+        if (on == transform.IsTracked)
             return;
 
+        transform.IsTracked = on;
         if (on)
-        {
-            transform.SmoothSlot = tracked.Count;
             transform.Snap();
-            tracked.Add(transform);
-            return;
-        }
-
-        var last = tracked[^1];
-        tracked[last.SmoothSlot = transform.SmoothSlot] = last;
-        tracked.RemoveAt(tracked.Count - 1);
-        transform.SmoothSlot = -1;
     }
 
     public static void BeforeStep()
     {
-        foreach (var transform in tracked)
-            transform.BeforeStep();
+        Steps++;
+        IsStepping = true;
     }
 
-    public static void AfterStep()
-    {
-        foreach (var transform in tracked)
-            transform.AfterStep();
-    }
+    public static void AfterStep() => IsStepping = false;
 }

@@ -2,14 +2,17 @@ namespace Vexlane.Engine;
 
 public sealed partial class Transform
 {
+    // The pose as the latest step began, if it changed in that step, and as it ended, if it changed after it.
     Vector3 positionBeforeStep;
     Vector3 positionAfterStep;
     Quaternion rotationBeforeStep;
     Quaternion rotationAfterStep;
+    int beforeStepOf = -1;
+    int afterStepOf = -1;
+    int snappedIn;
     Matrix4x4 blended;
     int blendedAt = -1;
     bool isBlended;
-    bool snapped = true;
 
     /// <summary>Where the object is drawn: between two step poses if it or an ancestor is smooth.</summary>
     public ref readonly Matrix4x4 DrawMatrix
@@ -23,22 +26,29 @@ public sealed partial class Transform
 
     public Vector3 DrawPosition => DrawMatrix.Translation;
 
-    internal int SmoothSlot { get; set; } = -1;
+    /// <summary>Smooth and active in the hierarchy.</summary>
+    internal bool IsTracked { get; set; }
 
     /// <summary>Call after a teleport, so that the object is not drawn on its way there.</summary>
-    public void Snap() => snapped = true;
+    /// <remarks>It holds until the next step begins.</remarks>
+    public void Snap() => snappedIn = Smoothing.Steps;
 
-    internal void BeforeStep()
+    /// <summary>Called before every change of the local position or rotation.</summary>
+    void KeepStepPose()
     {
-        positionBeforeStep = localPosition;
-        rotationBeforeStep = localRotation;
-        snapped = false;
-    }
+        if (!IsTracked)
+            return;
 
-    internal void AfterStep()
-    {
-        positionAfterStep = localPosition;
-        rotationAfterStep = localRotation;
+        var step = Smoothing.Steps;
+        if (Smoothing.IsStepping)
+        {
+            if (beforeStepOf != step)
+                (positionBeforeStep, rotationBeforeStep, beforeStepOf) = (localPosition, Turn, step);
+        }
+        else if (afterStepOf != step)
+        {
+            (positionAfterStep, rotationAfterStep, afterStepOf) = (localPosition, Turn, step);
+        }
     }
 
     void RefreshBlend()
@@ -50,9 +60,20 @@ public sealed partial class Transform
         parent?.RefreshBlend();
 
         // What was changed outside a step is already moving at the frame rate, and is drawn where it is.
-        var tracked = SmoothSlot >= 0 && !snapped;
-        var moves = tracked && localPosition == positionAfterStep && localPosition != positionBeforeStep;
-        var turns = tracked && localRotation == rotationAfterStep && localRotation != rotationBeforeStep;
+        var step = Smoothing.Steps;
+        var (moves, turns) = (false, false);
+        var (positionBefore, rotationBefore) = (localPosition, localRotation);
+        if (IsTracked && snappedIn != step)
+        {
+            // A pose that has not changed since the step, or in it, is the present one.
+            var rotation = Turn;
+            var (positionAfter, rotationAfter) =
+                afterStepOf == step ? (positionAfterStep, rotationAfterStep) : (localPosition, rotation);
+            (positionBefore, rotationBefore) =
+                beforeStepOf == step ? (positionBeforeStep, rotationBeforeStep) : (positionAfter, rotationAfter);
+            moves = localPosition == positionAfter && localPosition != positionBefore;
+            turns = rotation == rotationAfter && rotation != rotationBefore;
+        }
         isBlended = moves || turns || parent is { isBlended: true };
         if (!isBlended)
             return;
@@ -60,9 +81,9 @@ public sealed partial class Transform
         // The basis is the same product as the cached one, so an object that does not turn reuses that.
         blended = turns
             ? Matrix4x4.CreateScale(localScale)
-                * Matrix4x4.CreateFromQuaternion(Quaternion.Slerp(rotationBeforeStep, localRotation, Time.StepBlend))
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Slerp(rotationBefore, localRotation, Time.StepBlend))
             : LocalBasis;
-        blended.Translation = moves ? Vector3.Lerp(positionBeforeStep, localPosition, Time.StepBlend) : localPosition;
+        blended.Translation = moves ? Vector3.Lerp(positionBefore, localPosition, Time.StepBlend) : localPosition;
         if (parent is not null)
             blended *= parent.DrawMatrix;
     }

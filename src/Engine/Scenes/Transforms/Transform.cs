@@ -7,6 +7,10 @@ public sealed partial class Transform : Component
     Vector3 localScale = Vector3.One;
     Quaternion localRotation = Quaternion.Identity;
     Vector3? writtenEuler = Vector3.Zero;
+
+    // The rotation of written angles is worked out when it is first read: a figure that turns on every step is turned
+    // for nothing unless it is drawn, or something asks for its pose, before the next step.
+    bool rotationPending;
     Matrix4x4 localBasis = Matrix4x4.Identity;
     Matrix4x4 world = Matrix4x4.Identity;
     bool basisStale;
@@ -29,6 +33,7 @@ public sealed partial class Transform : Component
             if (value == localPosition)
                 return;
 
+            KeepStepPose();
             localPosition = value;
             MarkWorldStale();
         }
@@ -50,12 +55,13 @@ public sealed partial class Transform : Component
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
+        get => Turn;
         set
         {
-            if (value == localRotation)
+            if (value == Turn)
                 return;
 
+            KeepStepPose();
             localRotation = value;
             writtenEuler = null;
             basisStale = true;
@@ -72,8 +78,11 @@ public sealed partial class Transform : Component
             if (value == writtenEuler)
                 return;
 
-            LocalRotation = Rotations.Euler(value);
+            KeepStepPose();
             writtenEuler = value;
+            rotationPending = true;
+            basisStale = true;
+            MarkWorldStale();
         }
     }
 
@@ -89,7 +98,7 @@ public sealed partial class Transform : Component
 
     public Quaternion Rotation
     {
-        get => parent is null ? localRotation : parent.Rotation * localRotation;
+        get => parent is null ? Turn : parent.Rotation * Turn;
         set => LocalRotation = parent is null ? value : Quaternion.Conjugate(parent.Rotation) * value;
     }
 
@@ -144,7 +153,7 @@ public sealed partial class Transform : Component
     }
 
     /// <summary>Turns about the object's own axes, in degrees.</summary>
-    public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(euler));
+    public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(Turn * Rotations.Euler(euler));
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
@@ -155,7 +164,7 @@ public sealed partial class Transform : Component
     {
         var inParent = parent is null ? point : parent.InverseTransformPoint(point);
         var offset = inParent - localPosition;
-        if (!localRotation.IsIdentity)
+        if (!Turn.IsIdentity)
             offset = Vector3.Transform(offset, Quaternion.Conjugate(localRotation));
         return Unscale(offset, localScale);
     }
@@ -167,8 +176,10 @@ public sealed partial class Transform : Component
 
     internal void CopyLocalPose(Transform source)
     {
+        KeepStepPose();
         localPosition = source.localPosition;
-        localRotation = source.localRotation;
+        localRotation = source.Turn;
+        rotationPending = false;
         localScale = source.localScale;
         writtenEuler = source.writtenEuler;
         basisStale = true;
@@ -190,6 +201,20 @@ public sealed partial class Transform : Component
             child.MarkWorldStale();
     }
 
+    /// <summary>The local rotation, brought up to date with the angles last written.</summary>
+    Quaternion Turn
+    {
+        get
+        {
+            if (rotationPending)
+            {
+                localRotation = Rotations.Euler(writtenEuler!.Value);
+                rotationPending = false;
+            }
+            return localRotation;
+        }
+    }
+
     /// <summary>The local scale and rotation, cached until either changes.</summary>
     ref readonly Matrix4x4 LocalBasis
     {
@@ -197,7 +222,7 @@ public sealed partial class Transform : Component
         {
             if (basisStale)
             {
-                localBasis = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+                localBasis = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(Turn);
                 basisStale = false;
             }
             return ref localBasis;

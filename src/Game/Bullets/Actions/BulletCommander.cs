@@ -21,7 +21,7 @@ public sealed class BulletCommander : Behaviour, IBullet
     public void DoBreak()
     {
         doBreak = true;
-        BulletManager.bullets.Remove(this);
+        BulletManager.Forget(this);
     }
 
     public void WallHitEff() => BulletRules.ShowWallMark(Transform.Position);

@@ -25,7 +25,7 @@ public sealed class BulletData : PoolMB
     public override void OnDisposedToPool()
     {
         base.OnDisposedToPool();
-        BulletManager.bullets.Remove(Commander);
+        BulletManager.Forget(Commander);
     }
 
     internal void Assemble(SceneObject? madeFigure)

@@ -7,13 +7,7 @@ public struct UnitChangeable1D
 
     public UnitChangeable1D(float x, float unit) => Set(x, unit);
 
-    public event CustomAction? OnValueSetEventHandler;
-
-    public void Set(float x, float unit)
-    {
-        value = x * unit;
-        OnValueSetEventHandler?.Invoke();
-    }
+    public void Set(float x, float unit) => value = x * unit;
 
     public readonly float Get(float unit) => value / unit;
 }

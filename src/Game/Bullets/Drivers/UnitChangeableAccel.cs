@@ -7,13 +7,7 @@ public struct UnitChangeableAccel
 
     public UnitChangeableAccel(float x, float lengthUnit, float timeUnit) => Set(x, lengthUnit, timeUnit);
 
-    public event CustomAction? OnValueSetEventHandler;
-
-    public void Set(float x, float lengthUnit, float timeUnit)
-    {
-        value = x * lengthUnit / (timeUnit * timeUnit);
-        OnValueSetEventHandler?.Invoke();
-    }
+    public void Set(float x, float lengthUnit, float timeUnit) => value = x * lengthUnit / (timeUnit * timeUnit);
 
     public readonly float Get(float lengthUnit, float timeUnit) => value * timeUnit * timeUnit / lengthUnit;
 }

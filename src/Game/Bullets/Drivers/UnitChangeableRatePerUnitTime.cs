@@ -7,13 +7,7 @@ public struct UnitChangeableRatePerUnitTime
 
     public UnitChangeableRatePerUnitTime(float x, float timeUnit) => Set(x, timeUnit);
 
-    public event CustomAction? OnValueSetEventHandler;
-
-    public void Set(float x, float timeUnit)
-    {
-        value = MathF.Pow(x, 1 / timeUnit);
-        OnValueSetEventHandler?.Invoke();
-    }
+    public void Set(float x, float timeUnit) => value = MathF.Pow(x, 1 / timeUnit);
 
     public readonly float Get(float timeUnit) => MathF.Pow(value, timeUnit);
 }

@@ -7,13 +7,7 @@ public struct UnitChangeableSpeed
 
     public UnitChangeableSpeed(float x, float lengthUnit, float timeUnit) => Set(x, lengthUnit, timeUnit);
 
-    public event CustomAction? OnValueSetEventHandler;
-
-    public void Set(float x, float lengthUnit, float timeUnit)
-    {
-        value = x * lengthUnit / timeUnit;
-        OnValueSetEventHandler?.Invoke();
-    }
+    public void Set(float x, float lengthUnit, float timeUnit) => value = x * lengthUnit / timeUnit;
 
     public readonly float Get(float lengthUnit, float timeUnit) => value * timeUnit / lengthUnit;
 }

@@ -7,6 +7,8 @@ public class ValueChanger : IStandardScriptableTarget
     readonly float lOuterUnitValue;
     readonly float tOuterUnitValue;
 
+    // Plain numbers, which the runtime packs behind the references, so that what a step reads fits in a line or two of
+    // the cache: every bullet steps four drivers on every step. Whatever sets the period also calls UpdateW.
     UnitChangeableSpeed v;
     UnitChangeableAccel a;
     UnitChangeableRatePerUnitTime r;
@@ -32,11 +34,23 @@ public class ValueChanger : IStandardScriptableTarget
         lOuterUnitValue = lUnitValue;
         tOuterUnitValue = tUnitValue < 0 ? UnitValue.Second : tUnitValue;
         InitWithSetVelocity(initVelocity);
-        period.OnValueSetEventHandler += _ => UpdateW();
         UpdateW();
     }
 
     public Func<float>? GetValue { get; }
+
+    /// <summary>Told whenever anything is set, after which a driver that stood still may move.</summary>
+    public Action? Stirred { get; set; }
+
+    /// <summary>A step would change nothing, and nor would any later one until something is set.</summary>
+    public bool IsStill =>
+        IsPlusZero(v.value)
+        && IsPlusZero(a.value)
+        && IsPlusZero(wv)
+        && IsPlusZero(w)
+        && amp.value == 0
+        && (r.value <= 0 || float.IsFinite(r.value))
+        && BitConverter.SingleToInt32Bits(phase.value) != int.MinValue;
 
     public ScriptTables ScriptTables => field ??= new();
 
@@ -55,6 +69,7 @@ public class ValueChanger : IStandardScriptableTarget
         period.Set(1, UnitValue.Second);
         phase.Set(0, UnitValue.Rad);
         wv = w = 0;
+        Stirred?.Invoke();
     }
 
     public void UpdateW()
@@ -82,11 +97,30 @@ public class ValueChanger : IStandardScriptableTarget
     public virtual void AddStandardScriptNumberVariableWhenInit(Dictionary<string, StandardScriptNumberVariable> toAdd)
     {
         var (length, time) = (lOuterUnitValue, tOuterUnitValue);
-        toAdd.Add(new("v", x => v.Set(x, length, time), () => v.Get(length, time)));
-        toAdd.Add(new("a", x => a.Set(x, length, time), () => a.Get(length, time)));
-        toAdd.Add(new("r", x => r.Set(x, time), () => r.Get(time)));
-        toAdd.Add(new("amp", x => amp.Set(x, length), () => amp.Get(length)));
-        toAdd.Add(new("p", x => phase.Set(x, UnitValue.Degree), () => phase.Get(UnitValue.Degree)));
-        toAdd.Add(new("t", x => period.Set(x, time), () => period.Get(time)));
+        toAdd.Add(new("v", Stirring(x => v.Set(x, length, time)), () => v.Get(length, time)));
+        toAdd.Add(new("a", Stirring(x => a.Set(x, length, time)), () => a.Get(length, time)));
+        toAdd.Add(new("r", Stirring(x => r.Set(x, time)), () => r.Get(time)));
+        toAdd.Add(new("amp", Stirring(x => amp.Set(x, length)), () => amp.Get(length)));
+        toAdd.Add(new("p", Stirring(x => phase.Set(x, UnitValue.Degree)), () => phase.Get(UnitValue.Degree)));
+        toAdd.Add(
+            new(
+                "t",
+                Stirring(x =>
+                {
+                    period.Set(x, time);
+                    UpdateW();
+                }),
+                () => period.Get(time)
+            )
+        );
     }
+
+    static bool IsPlusZero(float value) => BitConverter.SingleToInt32Bits(value) == 0;
+
+    Action<float> Stirring(Action<float> set) =>
+        x =>
+        {
+            set(x);
+            Stirred?.Invoke();
+        };
 }

@@ -18,6 +18,10 @@ public sealed partial class Bullet
     float homingRadius;
     Func<Area, float, bool>? isNotRecentHit;
 
+    // A bit for each driver that stands still, so that a step need not read it. Most bullets never move sideways or
+    // swing round their origin.
+    int stillDrivers;
+
     /// <summary>On the ground, from the origin.</summary>
     public Vector2 localPos { get; private set; }
 
@@ -92,6 +96,9 @@ public sealed partial class Bullet
         sidePosValueChanger = new(MoveSide, null, UnitValue.GameSceneLengthUnit, UnitValue.Second, 0);
         angleValueChanger = new(Rotate, null, UnitValue.Degree, UnitValue.Second, 0);
         originAngleValueChanger = new(RotateByOrigin, null, UnitValue.Degree, UnitValue.Second, 0);
+        Action stir = () => stillDrivers = 0;
+        frontPosValueChanger.Stirred = sidePosValueChanger.Stirred = stir;
+        angleValueChanger.Stirred = originAngleValueChanger.Stirred = stir;
     }
 
     void InitMotion()
@@ -142,13 +149,23 @@ public sealed partial class Bullet
         figureAdjust.TurnFigure();
         moveDistanceOneFrame = Vector2.Zero;
         rotateRadAngleOneFrame = 0;
-        frontPosValueChanger.FixedUpdate();
-        sidePosValueChanger.FixedUpdate();
-        angleValueChanger.FixedUpdate();
-        originAngleValueChanger.FixedUpdate();
+        StepDriver(frontPosValueChanger, 1);
+        StepDriver(sidePosValueChanger, 2);
+        StepDriver(angleValueChanger, 4);
+        StepDriver(originAngleValueChanger, 8);
         MovePos();
         if (isLive)
             MoveAngle();
+    }
+
+    void StepDriver(ValueChanger driver, int bit)
+    {
+        if ((stillDrivers & bit) != 0)
+            return;
+
+        driver.FixedUpdate();
+        if (driver.IsStill)
+            stillDrivers |= bit;
     }
 
     void MoveFront(float distance) => moveDistanceOneFrame += forward * distance;

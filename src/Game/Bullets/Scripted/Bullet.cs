@@ -148,7 +148,7 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
     {
         base.OnDisposedToPool();
         isLive = false;
-        BulletManager.bullets.Remove(this);
+        BulletManager.Forget(this);
     }
 
     protected override void OnDisable()

@@ -23,6 +23,11 @@ public sealed class AreaList : IReadOnlyList<Area>
     int holes;
     bool isStale;
 
+    // What the packed rectangles cover together, so that an asker far from all of them is sent away at once, as most
+    // bullets are from every target. It has some slack of its own, for rounding.
+    Vector2 coveredMin;
+    Vector2 coveredMax;
+
     public int Count => slots.Count - holes;
 
     public Area this[int index]
@@ -89,9 +94,13 @@ public sealed class AreaList : IReadOnlyList<Area>
             PackMoved();
 
         var center = asker.Center;
+        var reach = new Vector2(MathF.Abs(asker.halfWidth) + Slack, MathF.Abs(asker.halfHeight) + Slack);
+        var (low, high) = (center - reach, center + reach);
+        if (high.X < coveredMin.X || high.Y < coveredMin.Y || low.X > coveredMax.X || low.Y > coveredMax.Y)
+            return null;
+
         var (x, z) = (Vector128.Create(center.X), Vector128.Create(center.Y));
-        var reachX = Vector128.Create(MathF.Abs(asker.halfWidth) + Slack);
-        var reachZ = Vector128.Create(MathF.Abs(asker.halfHeight) + Slack);
+        var (reachX, reachZ) = (Vector128.Create(reach.X), Vector128.Create(reach.Y));
         for (var first = 0; first < slots.Count; first += Lanes)
         {
             ref var block = ref blocks[first / Lanes];
@@ -138,6 +147,7 @@ public sealed class AreaList : IReadOnlyList<Area>
         }
         moved.Clear();
         isStale = false;
+        CoverAll();
     }
 
     void PackMoved()
@@ -150,8 +160,30 @@ public sealed class AreaList : IReadOnlyList<Area>
 
             blocks[area.Slot / Lanes].Set(area.Slot % Lanes, area);
             area.WatchNextMove();
+
+            // The cover only grows between packings of the whole list, which is no harm: it only spares searches.
+            Cover(area.Slot);
         }
         moved.Clear();
+    }
+
+    void CoverAll()
+    {
+        (coveredMin, coveredMax) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var i = 0; i < slots.Count; i++)
+            Cover(i);
+    }
+
+    /// <remarks>A rectangle that is not at a finite place covers everything, so that its list is searched as usual.</remarks>
+    void Cover(int slot)
+    {
+        ref var block = ref blocks[slot / Lanes];
+        var lane = slot % Lanes;
+        var center = new Vector2(block.X[lane], block.Z[lane]);
+        var half = new Vector2(block.HalfWidth[lane], block.HalfHeight[lane]) + new Vector2(Slack);
+        if (!float.IsFinite(center.X + center.Y + half.X + half.Y))
+            (center, half) = (Vector2.Zero, new Vector2(float.PositiveInfinity));
+        (coveredMin, coveredMax) = (Vector2.Min(coveredMin, center - half), Vector2.Max(coveredMax, center + half));
     }
 
     struct Block

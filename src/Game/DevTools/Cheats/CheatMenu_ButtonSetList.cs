@@ -41,10 +41,12 @@ public sealed class CheatMenu_ButtonSetList : Behaviour
         MakeButtonSets();
     }
 
+    /// <summary>Also clears the message, which stands outside the column and would outlast it.</summary>
     public void Close()
     {
         SceneObject.SetActive(false);
         DestroyButtonSets();
+        Show("");
     }
 
     public void Toggle()

@@ -10,6 +10,9 @@ public sealed class ItemStoreData<T>(int maxCount) : ISerializableCopySeedDataMa
 
     public int maxCount { get; private set; } = maxCount;
 
+    /// <summary>Goes up at every change of the entries or their counts, so that a screen can tell that its rows are stale.</summary>
+    public int ChangeCount { get; private set; }
+
     public bool isFull => itemDataList.Count >= maxCount;
 
     public bool isWillBeOverMaxCount(int toAdd) => (long)itemDataList.Count + toAdd > maxCount;
@@ -56,7 +59,7 @@ public sealed class ItemStoreData<T>(int maxCount) : ISerializableCopySeedDataMa
     }
 
     /// <summary>Takes out that very object.</summary>
-    public bool RemoveItem(T? item) => item != null && itemDataList.Remove(item);
+    public bool RemoveItem(T? item) => item != null && itemDataList.Remove(item) && Changed();
 
     /// <summary>Takes out the first entry of the index, with all its pieces.</summary>
     public bool RemoveItem(int index) => RemoveItem(GetFirstOrNullById(index));
@@ -66,7 +69,11 @@ public sealed class ItemStoreData<T>(int maxCount) : ISerializableCopySeedDataMa
 
     public bool RemoveItem(int index, int count) => IsCountedByIndex(index) && RemoveFromStack(index, count);
 
-    public void RemoveAll() => itemDataList.Clear();
+    public void RemoveAll()
+    {
+        itemDataList.Clear();
+        Changed();
+    }
 
     public bool Holds(ItemIDAndCount pair) =>
         GetFirstOrNullById(pair.itemIndex) is StackableItemData stack && stack.stackCount >= pair.count;
@@ -102,6 +109,7 @@ public sealed class ItemStoreData<T>(int maxCount) : ISerializableCopySeedDataMa
     {
         itemDataList = [.. (seed.itemDataForSaveList ?? []).Select(ItemDataManager.Make).OfType<T>()];
         maxCount = seed.maxCount;
+        Changed();
     }
 
     static bool IsCountedByIndex(int index) =>
@@ -118,9 +126,16 @@ public sealed class ItemStoreData<T>(int maxCount) : ISerializableCopySeedDataMa
         return false;
     }
 
+    bool Changed()
+    {
+        ChangeCount++;
+        return true;
+    }
+
     bool Append(T item)
     {
         itemDataList.Add(item);
+        Changed();
         OnAfterAddItemEvent?.Invoke();
         return true;
     }
@@ -131,6 +146,7 @@ public sealed class ItemStoreData<T>(int maxCount) : ISerializableCopySeedDataMa
             return false;
 
         stack.Add(count);
+        Changed();
         OnAfterAddItemEvent?.Invoke();
         return true;
     }
@@ -144,6 +160,7 @@ public sealed class ItemStoreData<T>(int maxCount) : ISerializableCopySeedDataMa
         bool removed = stack.Remove(count);
         if (stack.stackCount <= 0)
             itemDataList.Remove(entry);
+        Changed();
         return removed;
     }
 }

@@ -150,6 +150,41 @@ public class ArcadeTests
         });
 
     [Fact]
+    public void TheKeysBuyAPartAtTheShopAndPutItOnAtTheCabinet() =>
+        World.Run(static world =>
+        {
+            EnterLobby(world);
+            var (shop, cabinet) = (Screens.shop, Screens.cabinet);
+            var weapon = ArcadeEquipItemData.StoreableWeaponItemDatas[0];
+            Hero.heroData.money = 100_000;
+            WalkTo(world, Npc(ShopNpc));
+            world.Host.Until(() => shop.SceneObject.ActiveSelf);
+            world.Host.Frames(2);
+            var row = shop.childItemList.First(icon => icon.equipItemData == weapon);
+            world.KeyTo(row.GetComponent<Button>()!);
+            world.Host.Tap(Key.Enter);
+            world.Host.Frames(2);
+            world.KeyTo(shop.FindWidget<Button>("01 WeaponInfo/Btn_Buy")!);
+            world.Host.Tap(Key.Enter);
+            world.Host.Frames(2);
+            Assert.True(Hero.heroData.money < 100_000);
+            world.Host.Tap(Key.Escape);
+            world.Host.Seconds(0.3);
+            Assert.False(shop.SceneObject.ActiveSelf);
+
+            WalkTo(world, Npc(CabinetNpc));
+            world.Host.Until(() => cabinet.SceneObject.ActiveSelf);
+            world.Host.Frames(2);
+            world.KeyTo(cabinet.childItemList.First(icon => icon.equipItemData == weapon).GetComponent<Button>()!);
+            world.Host.Tap(Key.Enter);
+            world.Host.Frames(2);
+            world.KeyTo(cabinet.FindWidget<Button>("01 WeaponInfo/Btn_Equipment")!);
+            world.Host.Tap(Key.Enter);
+            world.Host.Frames(2);
+            Assert.Same(weapon, Hero.heroData.GetEquipItemByID(PartKind.Weapon));
+        });
+
+    [Fact]
     public void TheShopListsItsPartsAndShowsAPartsFirstFourStatsInOrder() =>
         World.Run(static world =>
         {

@@ -29,6 +29,9 @@ public sealed class DebrisScreenTests
             NPCManager.MakeDebris(NPCManager.heroDebrisDataCharID, new Vector3(100, 0, 0), heroAt, Gear.FirstParts(1));
             world.Host.Seconds(1);
             Assert.Equal([0f, -37f], list.blockList.Select(row => row.Transform.LocalPosition.Y));
+
+            // A row is the size that its template gives it on the page, not that size again by the page's scale.
+            Assert.All(list.blockList, row => Assert.Equal(Vector3.One, row.Transform.LocalScale));
         });
 
     [Fact]

@@ -85,6 +85,33 @@ public class ImagineBattleTests
         });
 
     [Fact]
+    public void TheKeysChooseABossAndItsStageAndAskForTheFight() =>
+        World.Run(static world =>
+        {
+            world.StartRun(floor: StartFloor);
+            GameStageManager.maxFloor = 12;
+            Page.Open();
+            world.Host.Frames(2);
+            var focus = Page.GetComponent<KeyFocus>()!;
+            Assert.Same(focus, KeyFocus.Answering);
+            Assert.Equal(Icon(1).GetComponent<Button>(), focus.Focused);
+
+            world.Host.Tap(Key.Enter);
+            world.Host.Frames(2);
+            world.KeyTo(Page.stageBlockList[0].GetComponent<Button>()!);
+            world.Host.Tap(Key.Enter);
+            world.Host.Frames(2);
+            Assert.Same(Page.stageBlockList[0], Page.GetSelectedImagineBattleStageSelectBlockForUI());
+            world.KeyTo(CoreButton);
+            world.Host.Tap(Key.Enter);
+            world.Host.Seconds(0.3);
+
+            var offer = KeyFocus.Answering!;
+            Assert.Equal("Fight", offer.Focused!.SceneObject.Name);
+            Assert.True(offer.SceneObject.ActiveInHierarchy);
+        });
+
+    [Fact]
     public void AWonBattleTakesTheHeroBackToItsFloorWithoutBookingTheChapter() =>
         World.Run(static world =>
         {

@@ -35,6 +35,32 @@ public sealed class NpcShopTests
         });
 
     [Fact]
+    public void TheTopUpShopTakesTheKeysAndGoesWithTheShopUnderIt() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            Profile.Bolt = Price - 1;
+            var cards = Open(world, 7, Bolt, isAbility: true);
+            var topUp = RootUI.singleton.SimpleShopUI;
+            (bool Shop, bool TopUp, float Time) Shown() => (Shop.IsPlay, topUp.IsPlay, Time.Scale);
+
+            // Enter works the screen in front: one press, one screen closed, and the vendor's still holds time.
+            world.Click(cards[0].m_btnBuy);
+            world.Host.Frames(2);
+            Assert.Same(topUp.GetComponent<KeyFocus>(), KeyFocus.Answering);
+            world.Host.Tap(Key.Enter);
+            world.Host.Frames(2);
+            Assert.Equal((true, false, 0f), Shown());
+
+            // However the vendor's shop closes, the top-up shop opened for it leaves no shop over a running game.
+            world.Click(cards[0].m_btnBuy);
+            Assert.Equal((true, true, 0f), Shown());
+            Shop.OnCloseButtonClicked();
+            world.Host.Frames(2);
+            Assert.Equal((false, false, 1f), Shown());
+        });
+
+    [Fact]
     public void EscapeLeavesTheShopWithoutPausing() =>
         World.Run(static world =>
         {

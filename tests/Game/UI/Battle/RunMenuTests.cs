@@ -144,6 +144,65 @@ public sealed class RunMenuTests
         });
 
     [Fact]
+    public void NoTwoButtonsOfThePageOverlapInEitherPanel() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.Click(Screens.topPage.btnMenu);
+            AssertApart();
+            world.Click(Page.Transform.Find("01 Pause/Btn_Language")!);
+            Assert.True(Page.Transform.Find("03 Language")!.SceneObject.ActiveSelf);
+            AssertApart();
+
+            static void AssertApart()
+            {
+                var shown = Page.GetComponentsInChildren<Button>()
+                    .Select(button => (button.SceneObject.Path, Area: ScreenRect(button.GetComponent<Widget>()!)))
+                    .ToList();
+                Assert.True(shown.Count > 10);
+                foreach (var (one, other) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
+                    Assert.False(one.Area.Overlaps(other.Area), $"{one.Path} overlaps {other.Path}.");
+            }
+
+            static Rect ScreenRect(Widget widget)
+            {
+                var root = widget.GetComponentInParent<WidgetRoot>()!;
+                var local = widget.LocalRect;
+                var (a, b) = (
+                    root.WorldToScreen(widget.Transform.TransformPoint(new Vector3(local.Min, 0))),
+                    root.WorldToScreen(widget.Transform.TransformPoint(new Vector3(local.Max, 0)))
+                );
+                return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+            }
+        });
+
+    [Fact]
+    public void TheLanguagePanelsBackReadsAsLargeAsTheMenuButtonsInEveryLanguage() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.Click(Screens.topPage.btnMenu);
+            world.Click(Page.Transform.Find("01 Pause/Btn_Language")!);
+            var back = Page.Transform.Find("03 Language/Back/Label")!.GetComponent<Label>()!;
+            var entries = Page
+                .Transform.FindDeepChild("Menu_List")!
+                .GetComponentsInChildren<Button>()
+                .Select(entry => entry.GetComponentInChildren<Label>()!)
+                .ToList();
+            Assert.True(entries.Count > 4);
+            foreach (var language in Enum.GetValues<GameLanguage>())
+            {
+                CountrySetting.languageCode = (int)language;
+                world.Host.Frames(2);
+                var usual = entries.Select(label => label.PrintedFontSize).Order().ElementAt(entries.Count / 2);
+                Assert.True(
+                    back.PrintedFontSize >= usual * 0.95f,
+                    $"In {language} Back prints at {back.PrintedFontSize}, the menu's buttons at {usual}."
+                );
+            }
+        });
+
+    [Fact]
     public void ALanguageChosenInARunTakesThePlayerToTheTitleWithTimeRunning() =>
         World.Run(static world =>
         {

@@ -75,6 +75,70 @@ public sealed class ConsoleBuildTests
             Assert.Equal(1, Time.Scale);
         });
 
+    // Closing the main menu would start the time that these screens hold, and leave the back mode as the menu left it.
+    [Theory]
+    [InlineData("banner")]
+    [InlineData("level-up")]
+    [InlineData("death")]
+    public void TheMainMenuStaysShutUnderTheFloorsBannerALevelUpAndADeath(string over) =>
+        World.Run(
+            over,
+            static (world, over) =>
+            {
+                world.BootConsole();
+                world.Press(PadButton.South);
+                if (over == "banner")
+                    world.Host.Until(() => GameFlow.FloorState == GameStageManager.State.ShowFloorInfo);
+                else
+                    world.WaitForNextFloor();
+                if (over == "level-up")
+                    RootUI.singleton.LevelUpAbilitySelectUI.SetActive(true);
+                else if (over == "death")
+                    world.KillHero();
+
+                var scale = Time.Scale;
+                world.Press(PadButton.Start);
+                world.Host.Seconds(0.6);
+                Assert.Equal(((int)ActivableMenu.State.Close, scale), (UIRootSwitch.mainMenu!.state, Time.Scale));
+                if (over == "banner")
+                {
+                    world.Host.Until(() => GameFlow.FloorState == GameStageManager.State.Play);
+                    Assert.Equal(1, Time.Scale);
+                }
+                else if (over == "death")
+                    Assert.True(RootUI.singleton.ResurrectionUI.IsPlay);
+            }
+        );
+
+    // While a menu closes or parks, the back-button stack answers nobody: the press must still not reach the run.
+    [Theory]
+    [InlineData(1, "pad")]
+    [InlineData(1, "key")]
+    [InlineData(0, "pad")]
+    [InlineData(0, "key")]
+    public void BackWhileAConsoleMenuClosesOrParksNeverOpensThePause(int entry, string by) =>
+        World.Run(
+            (entry, by),
+            static (world, given) =>
+            {
+                world.StartConsoleRun();
+                world.Press(PadButton.Start);
+                var main = UIRootSwitch.mainMenu!;
+                world.Press(given.entry == 0 ? PadButton.East : PadButton.South);
+                Assert.NotEqual((int)ActivableMenu.State.OpenAndActive, main.state);
+
+                if (given.by == "pad")
+                    world.Press(PadButton.East);
+                else
+                    world.Host.Tap(Key.Escape);
+                world.Host.Seconds(0.6);
+                Assert.False(RootUI.singleton.PauseUI.IsPlay);
+                world.BackToPlay();
+                Assert.False(RootUI.singleton.PauseUI.IsPlay);
+                Assert.Equal(1, Time.Scale);
+            }
+        );
+
     [Fact]
     public void ClosingTheMenuWithBackHeldLeavesAPauseOpenedMeanwhileStopped() =>
         World.Run(static world =>
@@ -346,6 +410,51 @@ public sealed class ConsoleBuildTests
                     Assert.Equal(1, UIObjectCommander.portalEventViewer.recentEndResult);
                 else
                     Assert.Equal("NOT_ENOUGH_REACTORS".AsKey(), UIObjectCommander.singleton.getItemBoard.label.Text);
+            }
+        );
+
+    // Only the portal's own floor is free: a jump to another floor reached before burns a reactor, as the bill says.
+    [Theory]
+    [InlineData(2, 1, 2)]
+    [InlineData(0, 0, 3)]
+    public void AnotherFloorOfTheListBurnsAReactorBeforeTheJump(int held, int left, int landing) =>
+        World.Run(
+            (held, left, landing),
+            static (world, given) =>
+            {
+                var hero = world.StartConsoleRun();
+                var store = hero.heroData.materialItemStoreData;
+                if (given.held > 0)
+                    store.AddItem((MaterialItemData)ItemDataManager.Make(Portal.FuelItemIndex, given.held)!);
+                GameStageManager.maxFloor = 5;
+                hero.StartRoutine(ConsoleBuild.CoPortal(3));
+                var (list, portal) = (UIRootSwitch.portalList!, UIRootSwitch.portal!);
+                world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+
+                world.Press(PadButton.Up);
+                world.Press(PadButton.South);
+                world.Host.Until(() => portal.state == (int)ActivableMenu.State.OpenAndActive);
+                Assert.Equal("02", portal.Transform.FindDeepChild("02 Move/02/LabelNum")!.GetComponent<Label>()!.Text);
+
+                world.Press(PadButton.South);
+                if (given.held == 0)
+                {
+                    Assert.Equal((int)ActivableMenu.State.OpenAndActive, portal.state);
+                    world.Press(PadButton.East);
+                    world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+                    world.Press(PadButton.Down);
+                    world.Press(PadButton.South);
+                }
+                world.WaitForNextFloor();
+                Assert.Equal(
+                    (given.landing, given.left, 0, 1f),
+                    (
+                        GameStageManager.floor,
+                        store.GetCountById(Portal.FuelItemIndex),
+                        UIRootSwitch.GetAllEnableActivableMenuAry().Length,
+                        Time.Scale
+                    )
+                );
             }
         );
 

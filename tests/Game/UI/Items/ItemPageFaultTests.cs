@@ -341,4 +341,46 @@ public sealed class ItemPageFaultTests
             world.Host.Frames(2);
             Assert.Equal((PausePageForUI.State.Open, 0f), (Screens.pausePage.state, Time.Scale));
         });
+
+    [Fact]
+    public void TheStoragePagesDropButtonAndItsPartPopupSpeakTheChosenLanguage() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            hero.heroData.equipItemStoreData.itemDataList.Clear();
+            var part = StoredWeapon(hero);
+            CountrySetting.languageCode = (int)GameLanguage.Spanish;
+            world.Click(Screens.topPage.btnMenu);
+            world.Click(Screens.pausePage.FindWidget<Button>("Menu_List/09")!);
+            world.Host.Frames(2);
+            var page = Screens.inventoryPage;
+            var caption = page.labelDropBtn!;
+            Assert.Equal("Soltar", caption.Text);
+            world.Click(page.FindWidget<Button>("Contents01/Drop")!);
+            Assert.Equal("Aceptar", caption.Text);
+
+            // A change of language reaches the caption that drop mode wrote, and the part's popup.
+            CountrySetting.languageCode = (int)GameLanguage.Japanese;
+            world.Host.Frames(2);
+            Assert.Equal("OK", caption.Text);
+            var icon = page.GetComponentsInChildren<ItemIconInven>().Single(icon => icon.itemData == part);
+            var popup = page.changeEquipPopUp;
+            var action = popup.labelLeftBtn!;
+            world.Click(icon.btnInfo!);
+            Assert.Equal("選択", action.Text);
+            world.Click(popup.FindWidget<Button>("Frame/Act")!);
+            Assert.True(icon.isDropChecked);
+            world.Click(icon.btnInfo!);
+            Assert.Equal("選択解除", action.Text);
+            world.Click(popup.FindWidget<Button>("Frame/Close")!);
+
+            world.Click(page.FindWidget<Button>("Contents01/Drop")!);
+            Assert.DoesNotContain(part, hero.heroData.equipItemStoreData.itemDataList);
+            Assert.Equal("捨てる", caption.Text);
+            CountrySetting.languageCode = (int)GameLanguage.Korean;
+            hero.heroData.equipItemStoreData.AddItem(part);
+            world.Host.Frames(2);
+            world.Click(page.GetComponentsInChildren<ItemIconInven>().Single(icon => icon.itemData == part));
+            Assert.Equal("장착", action.Text);
+        });
 }

@@ -244,6 +244,35 @@ public sealed class ItemPagesRunTests
             Assert.DoesNotContain(sold, after);
         });
 
+    // The run menu's entry of the page, and the grid that the page shows first.
+    [Theory]
+    [InlineData("03")]
+    [InlineData("09")]
+    public void AnOpenPageShowsAPartThatComesOrGoesAtOnce(string entry) =>
+        World.Run(
+            entry,
+            static (world, entry) =>
+            {
+                world.StartRun();
+                world.Click(Screens.topPage.btnMenu);
+                world.Click(Screens.pausePage.FindWidget<Button>($"Menu_List/{entry}")!);
+                world.Host.Seconds(0.5);
+                Component grid =
+                    entry == "03"
+                        ? Screens.equipmentPage.itemScrollGridForUI0
+                        : Screens.inventoryPage.itemScrollGridForUI;
+                var part = Gear.Part(TableManager._DATA_ITEM_PART.m_Data.Keys.First(index => index >= FirstMadePart));
+
+                // As a vendor's sale stores what it sells, and a combine takes its parts.
+                Assert.True(Profile.AddItemInStorage(part));
+                world.Host.Frames();
+                Assert.Contains(part, ShownParts(grid));
+                Profile.RemoveItemInStorage(part);
+                world.Host.Frames();
+                Assert.DoesNotContain(part, ShownParts(grid));
+            }
+        );
+
     static List<SceneObject> RowsOf(Component list) =>
         [
             .. list.GetComponentInChildren<UIRecycleGrid>(includeInactive: true)!

@@ -117,6 +117,76 @@ public sealed class WorkshopRunTests
         Assert.Single(owned, expected);
     }
 
+    static void KeyPress(World world, Key key)
+    {
+        world.Host.Tap(key);
+        Settle(world);
+    }
+
+    // The screen's highlighted control, once it has had its frames, by its name.
+    static string Highlighted(World world, Component screen)
+    {
+        world.Host.Frames(2);
+        var focus = screen.GetComponent<KeyFocus>()!;
+        Assert.Same(focus, KeyFocus.Answering);
+        return focus.Focused!.SceneObject.Name;
+    }
+
+    [Fact]
+    public void APartIsMadeAndStrengthenedWithTheKeysAlone() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            GameStageManager.MODE_HeroDamageImmune = true;
+            var recipe = FirstRecipe();
+            Afford(ItemIconPartCmtBlock.PriceOf(recipe));
+            var owned = Hero.equipItemStoreData.itemDataList.Count;
+            var maker = Screens.makingPage;
+            var makerNpc = world.Meet(MakerNpc, maker);
+
+            // The first recipe is highlighted; Enter chooses it, and the make asks, pays and shows the part.
+            var focus = maker.GetComponent<KeyFocus>()!;
+            Assert.Equal(maker.makingItemScrollGrid.blockList[0].GetComponent<Button>(), focus.Focused);
+            KeyPress(world, Key.Enter);
+            Assert.NotNull(maker.toMake);
+            world.KeyTo(maker.btnMaking);
+            KeyPress(world, Key.Enter);
+            Assert.Equal("Yes", Highlighted(world, maker.ItemMakeCheckPopUp));
+            KeyPress(world, Key.Enter);
+            var made = maker.completeMakePopUp.equipItemData!;
+            Assert.Equal("Btn_OK", Highlighted(world, maker.completeMakePopUp));
+            KeyPress(world, Key.Enter);
+            Assert.False(maker.completeMakePopUp.body.ActiveSelf);
+            KeyPress(world, Key.Escape);
+            Assert.False(maker.body.ActiveSelf);
+            Pool.DisposePooledInstance(makerNpc);
+
+            // At the tuner the arrows reach the new part among the hero's; then the same three presses.
+            Afford(made.GetRequiredItemBundleForUpgrade()!);
+            var tuner = Screens.strengthenPage;
+            world.Meet(TunerNpc, tuner);
+            focus = tuner.GetComponent<KeyFocus>()!;
+            Highlighted(world, tuner);
+            Assert.NotNull(focus.Focused!.GetComponent<ItemIconShowEquip>());
+            var row = tuner
+                .strengthenItemScrollGrid.GetComponentsInChildren<ItemIconShowEquip>()
+                .First(icon => icon.itemData == made);
+            world.KeyTo(row.GetComponent<Button>()!);
+            KeyPress(world, Key.Enter);
+            world.KeyTo(tuner.btnStrengthen);
+            KeyPress(world, Key.Enter);
+            Assert.Equal("Yes", Highlighted(world, tuner.ItemStrengthenCheckPopUp));
+            KeyPress(world, Key.Enter);
+            Assert.Equal("Btn_OK", Highlighted(world, tuner.completeStrengthenPopUp));
+            KeyPress(world, Key.Enter);
+            KeyPress(world, Key.Escape);
+            Assert.False(tuner.body.ActiveSelf);
+
+            Assert.Equal((1, 0), (made.upgradeLevel, Hero.money));
+            Assert.Single(Hero.equipItemStoreData.itemDataList, part => part == made);
+            Assert.Equal(owned + 1, Hero.equipItemStoreData.itemDataList.Count);
+        });
+
     [Fact]
     public void TheMakersMaterialHeadingShowsOverAChosenPartAndSaysSoWhenItTakesBoltsAlone() =>
         World.Run(static world =>
@@ -148,6 +218,34 @@ public sealed class WorkshopRunTests
             Settle(world);
             Assert.Equal((true, true, 0), Shown());
             Assert.Equal("No material needed: only bolts.", list.noMaterial!.GetComponent<Label>()!.Text);
+        });
+
+    [Fact]
+    public void TheTunersListScrollsWithTheKeyHighlightSoTheHighlightedRowStaysInSight() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            GameStageManager.MODE_HeroDamageImmune = true;
+            for (var i = 0; i < 60; i++)
+                Hero.equipItemStoreData.AddItem((EquipItemData)ItemDataManager.Make(FirstRecipe().m_Link_MakeItem)!);
+            var page = Screens.strengthenPage;
+            world.Meet(TunerNpc, page);
+            var focus = page.GetComponent<KeyFocus>()!;
+            Highlighted(world, page);
+            var view = page.strengthenItemScrollGrid.GetComponentInChildren<ScrollView>()!;
+
+            // Down past the third row, and back up past the first: each highlighted row lies inside the window.
+            var seen = new HashSet<ItemData?>();
+            foreach (var key in Enumerable.Repeat(Key.Down, 8).Concat(Enumerable.Repeat(Key.Up, 8)))
+            {
+                world.Host.Tap(key);
+                world.Host.Frames(2);
+                var row = focus.Focused!;
+                var centre = view.Transform.InverseTransformPoint(row.Transform.Position).XY();
+                Assert.True(view.Panel.Window.Contains(centre), $"The highlighted row at {centre} is out of sight.");
+                seen.Add(row.GetComponent<ItemIconShowEquip>()!.itemData);
+            }
+            Assert.True(seen.Count >= 9, $"The keys reached {seen.Count} parts.");
         });
 
     [Fact]

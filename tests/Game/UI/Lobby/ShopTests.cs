@@ -232,24 +232,48 @@ public sealed class ShopTests
             );
         });
 
+    static SimpleShopUI OpenTheSimpleShopInAStillRun(World world)
+    {
+        world.StartRun();
+        Time.Scale = 0;
+        var shop = Root.SimpleShopUI;
+        shop.SetActive(true);
+        shop.SetDatas(
+            CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Ruvi),
+            CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Bolt)
+        );
+        return shop;
+    }
+
     [Fact]
     public void TheSimpleShopSellsCurrencyWhileARunStandsStill() =>
         World.Run(static world =>
         {
-            world.StartRun();
-            Time.Scale = 0;
-            var (shop, ruvi) = (Root.SimpleShopUI, Profile.Ruvi);
-            shop.SetActive(true);
-            shop.SetDatas(
-                CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Ruvi),
-                CashShopItemInfo.MakeListFromDataCashShopGoodsType(GoodsType.Bolt)
-            );
+            var (shop, ruvi) = (OpenTheSimpleShopInAStillRun(world), Profile.Ruvi);
 
             BuyInStore(world, shop.m_scrRuvi[0]);
             Assert.Equal((ruvi + 80, "+ 80"), (Profile.Ruvi, Result.m_labelCount_01.Text));
             world.Click(Result.m_btnBack);
             world.Click("SimpleShop/Frame/Close");
             Assert.False(shop.IsPlay || Result.IsPlay);
+        });
+
+    // A player with only a pad backs out of the store's dialog, and the shop behind it does not see the button.
+    [Fact]
+    public void ThePadsBackButtonCancelsTheStoresDialogAndNothingBehindIt() =>
+        World.Run(static world =>
+        {
+            var (shop, ruvi) = (OpenTheSimpleShopInAStillRun(world), Profile.Ruvi);
+            world.Click(shop.m_scrRuvi[0].m_btnBuy);
+            world.Host.Until(() => Scene.FindComponent<PurchaseDialog>() != null);
+            world.Host.Seconds(0.3);
+
+            world.Press(PadButton.East);
+            WaitForServices(world);
+
+            Assert.Null(Scene.FindComponent<SystemDialog>());
+            Assert.Equal(ruvi, Profile.Ruvi);
+            Assert.True(shop.IsPlay);
         });
 
     static void OpenShop(World world)

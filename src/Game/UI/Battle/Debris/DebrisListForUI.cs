@@ -57,7 +57,7 @@ public sealed class DebrisListForUI : ListForUI
         foreach (var child in Transform.Children.ToArray())
         {
             child.SetActive(false);
-            child.SetParent(null);
+            child.SetParent(null, keepWorldPose: false);
         }
         Init();
     }

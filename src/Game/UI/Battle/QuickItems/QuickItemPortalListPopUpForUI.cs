@@ -56,6 +56,14 @@ public sealed class QuickItemPortalListPopUpForUI : PopUpForUI
         view.MoveRelative(
             new Vector3(0, (GameStageManager.floor - 1 - RowsAbove) * scrollableIntGrid.grid.cellHeight, 0)
         );
+
+        // The keys start on the floor below the current one, else the one above, either in sight.
+        var blocks = GetComponentsInChildren<QuickItemPortalBlockForUI>();
+        var nearest =
+            blocks.FirstOrDefault(block => block.floor == GameStageManager.floor - 1 && block.portalable)
+            ?? blocks.FirstOrDefault(block => block.floor == GameStageManager.floor + 1 && block.portalable);
+        if (nearest?.GetComponent<Button>() is { } button)
+            GetComponent<KeyFocus>()?.Focus(button);
     }
 
     public void MoveButton() =>

@@ -13,9 +13,16 @@ public sealed class LanguageListPopUpForUI : PopUpForUI
         GameLanguage.Spanish,
     ];
 
-    public override void Init() =>
+    /// <summary>Fills the list, and highlights the game's language for the keys.</summary>
+    public override void Init()
+    {
         GetComponentInChildren<ScrollableGridListByDataLanguageMetaData>(includeInactive: true)!
             .Init(GetTotalListFunc, ApplyToOneBlockAction, minSlotCount: 0);
+        var current = GetComponentsInChildren<LanguageListBlock>()
+            .FirstOrDefault(block => block.dataLanguageMetadata?.m_UniqueIndex == CountrySetting.languageCode);
+        if (current?.GetComponent<Button>() is { } button)
+            GetComponent<KeyFocus>()?.Focus(button);
+    }
 
     /// <summary>A language that the table lacks is left out.</summary>
     public static List<Data_Language_MetaDataRow> GetTotalListFunc() =>

@@ -17,6 +17,8 @@ public sealed class EquipmentPageForUI : PageForUIWithPauseMenu
     public int invenItemViewType;
     public CharGUIInfoForUI? charGUIInfo;
 
+    int shownChanges;
+
     EquipItemScrollGridForUI shownGrid => invenItemViewType == 0 ? itemScrollGridForUI0 : itemScrollGridForUI1;
 
     public override void AddIStandardScriptableTargetWhenInit(Dictionary<string, IStandardScriptableTarget> toAdd)
@@ -51,16 +53,23 @@ public sealed class EquipmentPageForUI : PageForUIWithPauseMenu
             grid.PartClicked -= OnPartClicked;
             grid.PartClicked += OnPartClicked;
         }
+        ShowStore();
+        if (charGUIInfo != null)
+            charGUIInfo.Init();
+    }
+
+    /// <summary>Fills the shown grid's rows and the count of the filter.</summary>
+    public void ShowStore()
+    {
         var shown = shownGrid;
         shown.type = invenUpperLabelType;
         shown.Init(equipInventorySortListButton.GetSelectedSortInfo());
 
         var store = hero!.heroData.equipItemStoreData;
+        shownChanges = store.ChangeCount;
         if (labelCurMaxCount != null && invenUpperLabelType is 0 or 3 or 4 or 5)
             labelCurMaxCount.Text =
                 $"{store.itemDataList.Count(part => EquipItemScrollGridForUI.Passes(invenUpperLabelType, part))}/{store.maxCount}";
-        if (charGUIInfo != null)
-            charGUIInfo.Init();
     }
 
     public void Inventory_All() => Filter(EquipItemScrollGridForUI.AllParts);
@@ -130,6 +139,13 @@ public sealed class EquipmentPageForUI : PageForUIWithPauseMenu
     {
         if (charGUIInfo != null)
             charGUIInfo.HideHeroFigure();
+    }
+
+    // A purchase or a combine may fill or empty the store under the open page.
+    protected override void OnFrame()
+    {
+        if (body.ActiveSelf && hero != null && hero.heroData.equipItemStoreData.ChangeCount != shownChanges)
+            ShowStore();
     }
 
     void Filter(int type)

@@ -4,9 +4,9 @@ namespace Vexlane.Game.UI.Items;
 public sealed class ChangeEquipItemPopUpForUI : PopUpForUI
 {
     // Given as they stand in every language.
-    const string EquipCaption = "장착";
-    const string ReleaseCaption = "해제";
-    const string SelectCaption = "선택";
+    const string EquipCaptionKey = "equip";
+    const string ReleaseCaptionKey = "ui_inventory_drop_unmark";
+    const string SelectCaptionKey = "UI_Select";
 
     public EquipItemInfoForUI equipItemInfoChosen = null!;
     public EquipItemInfoForUI equipItemInfoCurrent = null!;
@@ -33,10 +33,11 @@ public sealed class ChangeEquipItemPopUpForUI : PopUpForUI
         equipItemInfoChosen.SetEquipItemDataAndInit(m_EquipItemDataChosen);
         equipItemInfoCurrent.SetEquipItemDataAndInit(m_EquipItemDataCurrent);
         if (labelLeftBtn != null)
-            labelLeftBtn.Text =
-                !m_IsDropMode ? EquipCaption
-                : m_ItemIconInven != null && m_ItemIconInven.isDropChecked ? ReleaseCaption
-                : SelectCaption;
+            labelLeftBtn.Text = (
+                !m_IsDropMode ? EquipCaptionKey
+                : m_ItemIconInven != null && m_ItemIconInven.isDropChecked ? ReleaseCaptionKey
+                : SelectCaptionKey
+            ).AsKey();
     }
 
     public void ChangeItemInfo_Equip()

@@ -8,8 +8,8 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
 {
     public const int NormalMode = 0;
     public const int DropMode = 1;
-    const string DropCaption = "Drop";
-    const string OkCaption = "OK";
+    const string DropCaptionKey = "ui_inventory_drop";
+    const string OkCaptionKey = "ok";
 
     public EquipItemScrollGridForUI itemScrollGridForUI = null!;
     public ExtraAbilityGridForUI extraAbilityGridForUI = null!;
@@ -37,6 +37,9 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
     public ChangeEquipItemPopUpForUI changeEquipPopUp = null!;
     public int mode;
 
+    // The drop button's caption follows the drop button, not the mode, which a tab's Init resets alone.
+    string dropCaptionKey = DropCaptionKey;
+
     Button[] tabs => [btnEquipment, btnMaterial, btnEtc];
 
     /// <summary>Shows the stored items from the first.</summary>
@@ -61,10 +64,26 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
                 button.onClick.Set(() => OpenWorn(icon));
             icon.itemData = hero!.heroData.GetEquipItemByID(icon.equipType);
         }
+        ShowStore();
+        extraAbilityGridForUI.Init();
+        ShowDropCaption();
+    }
+
+    // Written each frame too, so that it follows a change of language.
+    void ShowDropCaption()
+    {
+        if (labelDropBtn != null)
+            labelDropBtn.Text = dropCaptionKey.AsKey();
+    }
+
+    /// <summary>Fills the rows and the count of the shown tab.</summary>
+    public void ShowStore()
+    {
         itemScrollGridForUI.SetInitValue(iCurrentInventory);
         itemScrollGridForUI.Init(null);
 
         var data = hero!.heroData;
+        shownChanges = StoreChanges(data);
         var (count, capacity) = iCurrentInventory switch
         {
             EquipItemScrollGridForUI.AllParts => (
@@ -82,7 +101,6 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
         };
         if (labelCurMaxCount != null && count >= 0)
             labelCurMaxCount.Text = $"{count}/{capacity}";
-        extraAbilityGridForUI.Init();
     }
 
     public void Inventory_EquipmentButton() => Tab(EquipItemScrollGridForUI.AllParts);
@@ -117,8 +135,8 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
         if (mode != NormalMode)
             return;
 
-        if (labelDropBtn != null)
-            labelDropBtn.Text = OkCaption;
+        dropCaptionKey = OkCaptionKey;
+        ShowDropCaption();
         for (var tab = 0; tab < tabs.Length; tab++)
             tabs[tab].IsEnabled = tab == iCurrentInventory;
         foreach (var icon in ShownIcons())
@@ -145,8 +163,8 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
         if (mode != DropMode)
             return;
 
-        if (labelDropBtn != null)
-            labelDropBtn.Text = DropCaption;
+        dropCaptionKey = DropCaptionKey;
+        ShowDropCaption();
         foreach (var tab in tabs)
             tab.IsEnabled = true;
         foreach (var icon in ShownIcons())
@@ -167,12 +185,23 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
 
     (Label? Label, string Key)[]? stats;
 
+    int shownChanges;
+
+    // A purchase or a combine may fill or empty the stores under the open page.
+    static int StoreChanges(HeroData data) =>
+        data.equipItemStoreData.ChangeCount
+        + data.materialItemStoreData.ChangeCount
+        + (data.consumeItemStoreData != null ? data.consumeItemStoreData.ChangeCount : 0);
+
     protected override void OnFrame()
     {
         if (!body.ActiveSelf || hero == null)
             return;
 
         var data = hero.heroData;
+        if (StoreChanges(data) != shownChanges && mode == NormalMode)
+            ShowStore();
+        ShowDropCaption();
         if (labelLv != null)
             labelLv.Text = $"Lv.{data.level}";
         // The labels are the template's, so the list is made once, at the first frame.

@@ -13,6 +13,9 @@ public sealed partial class ShopBuyCompleteUI : Behaviour, IRoutedBackButtonEven
     Action<ShopItemMgr>? m_cbAgain;
     IShopGoodsBoxDataForUI? buyData;
     List<IItemDataForUI> itemDatas = [];
+
+    /// <summary>What the screen shows as given, as it was last set.</summary>
+    public IReadOnlyList<IItemDataForUI> ShownItems => itemDatas;
     ShopItemMgr? m_scrItem;
     bool m_bIsPlay;
 

@@ -18,6 +18,9 @@ public sealed class NPCShopUI : PayingPopup
     Routine? itemBuyCoroutine;
     bool isRecentPaySuccess;
 
+    // The top-up shop opened over this one serves its purchase, so it goes when this one closes.
+    bool isToppingUp;
+
     public void SetDatas(
         IHeroDataForUI heroDataForUI,
         List<INPCShopGoodsDataForUI> npcShopGoodsDatas,
@@ -56,6 +59,9 @@ public sealed class NPCShopUI : PayingPopup
     protected override void OnDisable()
     {
         itemBuyCoroutine = null;
+        if (isToppingUp && RootUI.singleton != null)
+            RootUI.singleton.SimpleShopUI.SetActive(false);
+        isToppingUp = false;
         base.OnDisable();
     }
 
@@ -122,6 +128,7 @@ public sealed class NPCShopUI : PayingPopup
         if (!CanBuy(goods))
         {
             root.ShowSimpleShop();
+            isToppingUp = true;
             yield break;
         }
 

@@ -13,6 +13,9 @@ public sealed class NPCShop_AbilityItem : Component
     Action<INPCShopGoodsDataForUI>? m_cbBuy;
     INPCShopGoodsDataForUI m_cData = null!;
 
+    /// <summary>What the card offers, as it was last set up.</summary>
+    public INPCShopGoodsDataForUI Goods => m_cData;
+
     /// <summary>Also forgets the callback.</summary>
     public void Setup(INPCShopGoodsDataForUI goods)
     {
