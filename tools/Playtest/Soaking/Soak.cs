@@ -29,6 +29,9 @@ public sealed class Soak
 
     static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
+    // Escapes that back out of the screens a stray tap can open over the lobby: a page, and a popup on it.
+    const int BacksToTheLobby = 3;
+
     // One lobby visit in so many finds the games service refusing sign-ins until the next.
     const int VisitsPerFailingSignIn = 3;
 
@@ -75,6 +78,8 @@ public sealed class Soak
                 return string.Join('\n', trail);
         }
     }
+
+    static WorldUI WorldUI => RootUI.singleton.WorldUI;
 
     static bool IsInRun => GameSceneManager.curState == (int)GameSceneManager.State.Game;
 
@@ -179,7 +184,14 @@ public sealed class Soak
         if (runs > 0 && !IsOver && !bot.Hands.UsesPad)
         {
             host.Seconds(0.5);
-            if (Hands.CanReach(RootUI.singleton.WorldUI.m_btnSelectChaper))
+            // The last input of a fit that left the run may have opened a screen over the lobby, as a player's stray
+            // tap would; the player backs out of it before going about the lobby.
+            for (var tries = 0; tries < BacksToTheLobby && !Hands.CanReach(WorldUI.m_btnSelectChaper); tries++)
+            {
+                monkey.Escape();
+                host.Seconds(0.5);
+            }
+            if (Hands.CanReach(WorldUI.m_btnSelectChaper))
             {
                 // Whatever starts the next run, the run just left must be in the file.
                 Ledger.CheckFile();
@@ -195,7 +207,7 @@ public sealed class Soak
         }
 
         // Either way into a run ends the visit; shunned alike, the story's runs and the arcade's both come up.
-        var world = RootUI.singleton.WorldUI;
+        var world = WorldUI;
         for (var inputs = random.Next(50, 600); inputs > 0 && !IsInRun && !IsOver; inputs--)
             monkey.Act(world.m_btnPlay, world.m_btnArcade);
         monkey.LetGo();
