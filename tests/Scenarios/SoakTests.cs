@@ -35,6 +35,32 @@ public sealed class SoakTests
             Assert.True(report.Runs > 0 && report.Clicked.Count > 5 && report.Combines > 0, report.ToJson());
         });
 
+    // Back from a run, a player closes what was left open over the lobby before going about it.
+    [Fact]
+    public void AVisitBacksOutOfAScreenLeftOpenOverTheLobby() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            for (var i = 0; i < 9; i++)
+                Profile.AddItemInStorage(Gear.Part(Weapon));
+            Profile.Save();
+            var (wasInRun, covers) = (false, 0);
+            world.Host.Draw = () =>
+            {
+                var isInRun = GameSceneManager.curState == (int)GameSceneManager.State.Game;
+                if (wasInRun && !isInRun)
+                {
+                    Root.StartRoutine(Root.WorldUI.CoOpenSelectChapter());
+                    covers++;
+                }
+                wasInRun = isInRun;
+            };
+
+            var report = new Soak(world.Host, seed: 1).Play(TimeSpan.FromMinutes(16));
+
+            Assert.True(report.Finding == null && covers > 0 && report.Combines > 0, $"{covers} {report.ToJson()}");
+        });
+
     [Fact]
     public void TheWatchdogReportsAFrameThatDoesNotEnd() =>
         World.Run(static world =>

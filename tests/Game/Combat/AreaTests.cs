@@ -162,6 +162,45 @@ public sealed class AreaTests
             }
         );
 
+    [Theory]
+    [InlineData(5, -12.6f)]
+    [InlineData(0, -12)]
+    public void AMoverPressedIntoACornerOfAShutRoomIsKeptInside(float dx, float dz) =>
+        World.Run(
+            new Vector2(dx, dz),
+            static (_, step) =>
+            {
+                // A room of 560 x 1244 shut by walls 80 thick, with a prop in a corner that leaves slots narrower than
+                // the mover, as big as the hero's body, which has been squeezed into the one along the bottom wall.
+                var room = Rect.FromCenter(Vector2.Zero, new(560, 1244.32f));
+                Box(AreaType.Solid, -224.94f, -564.32f, 104, 96);
+                Box(AreaType.Solid, -320, 0, 80, 1324.32f);
+                Box(AreaType.Solid, 320, 0, 80, 1324.32f);
+                Box(AreaType.Solid, 0, -662.16f, 640, 80);
+                Box(AreaType.Solid, 0, 662.16f, 640, 80);
+                var movers = new[]
+                {
+                    Box(AreaType.Solid, -266.5f, -621.9f, 36, 28),
+                    Box(AreaType.Solid, -266.5f, -621.9f, 36, 28),
+                };
+                foreach (var mover in movers)
+                {
+                    foreach (var other in movers)
+                        other.enabled = other == mover;
+                    for (var i = 0; i < 100; i++)
+                    {
+                        if (mover == movers[0])
+                            CharacterMover.MoveWithCheckSolid(mover.Transform, step, mover);
+                        else
+                            CharacterMover.MoveWithCheckSolidWithin(mover.Transform, step, mover, room);
+                    }
+                }
+                // The plain move is what lets it out.
+                Assert.False(room.Contains(movers[0].Transform.Position.XZ()), $"{movers[0].Transform.Position.XZ()}");
+                Assert.True(room.Contains(movers[1].Transform.Position.XZ()), $"{movers[1].Transform.Position.XZ()}");
+            }
+        );
+
     static Area Box(int type, float x, float z, float width, float height)
     {
         var owner = new SceneObject();

@@ -256,8 +256,10 @@ public sealed class Bot
 
         string Place(BattleCharData each) =>
             $"{each.SceneObject.Name} at {each.tf.Position.XZ() - room.roomRect.Center:0} with {each.hp} HP";
-        return $"room of {room.roomRect.Width} x {room.roomRect.Height} in state {(Room.State)room.state}, {Place(hero)}; "
-            + string.Join(", ", room.enemyDataList.Select(Place))
+        string Foe(EnemyData foe) =>
+            $"{Place(foe)} of {foe.maxHp}{(foe.Armored ? ", armored" : "")}{(foe.isDeath ? ", dead" : "")} ({foe.action.GetType().Name})";
+        return $"room of {room.roomRect.Width} x {room.roomRect.Height} in state {(Room.State)room.state}, {Place(hero)} ({hero.heroAction.State}); "
+            + string.Join(", ", room.enemyDataList.Select(Foe))
             + string.Concat(
                 NPCManager.npcDataList.Select(npc =>
                     $"; {npc.SceneObject.Name} at {npc.Transform.Position.XZ() - room.roomRect.Center:0}"

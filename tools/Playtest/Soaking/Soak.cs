@@ -77,6 +77,8 @@ public sealed class Soak
         }
     }
 
+    static WorldUI WorldUI => RootUI.singleton.WorldUI;
+
     static bool IsInRun => GameSceneManager.curState == (int)GameSceneManager.State.Game;
 
     static int Stage =>
@@ -199,7 +201,7 @@ public sealed class Soak
         }
 
         // Either way into a run ends the visit; shunned alike, the story's runs and the arcade's both come up.
-        var world = RootUI.singleton.WorldUI;
+        var world = WorldUI;
         for (var inputs = random.Next(50, 600); inputs > 0 && !IsInRun && !IsOver; inputs--)
             monkey.Act(world.m_btnPlay, world.m_btnArcade);
         monkey.LetGo();
@@ -211,7 +213,7 @@ public sealed class Soak
     // to the world tab.
     bool UncoverLobby()
     {
-        var world = RootUI.singleton.WorldUI;
+        var world = WorldUI;
         for (var tries = 0; tries < TriesToUncoverTheLobby; tries++)
         {
             if (Hands.CanReach(world.m_btnSelectChaper))

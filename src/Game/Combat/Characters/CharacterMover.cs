@@ -42,6 +42,20 @@ public static class CharacterMover
         return true;
     }
 
+    /// <summary>
+    /// A solid move that never ends outside the bounds. Squeezed into a slot narrower than itself, between a prop and
+    /// a wall, a mover is pushed out of one into the other, and the push-outs can carry it through the wall.
+    /// </summary>
+    public static bool MoveWithCheckSolidWithin(Transform tf, Vector2 step, Area area, Rect bounds)
+    {
+        var isBlocked = MoveWithCheckSolid(tf, step, area);
+        var at = tf.Position.XZ();
+        var inside = Vector2.Clamp(at, bounds.Min, bounds.Max);
+        if (inside != at)
+            Move(tf, inside - at);
+        return isBlocked;
+    }
+
     /// <summary>The speed is the length of one step.</summary>
     public static void MoveAlongPath(Transform tf, float speed, PathFinder pathFinder, Area area) =>
         MoveAlongPath(tf, speed, pathFinder, area, out _);

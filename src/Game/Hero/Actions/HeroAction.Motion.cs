@@ -47,7 +47,12 @@ public sealed partial class HeroAction
     void Move(float radAngle, float speedFactor)
     {
         float distance = speedFactor * hero.GetFinalMoveSpeed() * Time.FixedStep;
-        CharacterMover.MoveWithCheckSolid(hero.tf, distance * Heading.Direction(radAngle), hero.solidArea);
+        var step = distance * Heading.Direction(radAngle);
+        // Shut in for a battle, the hero is never squeezed out through the room's walls.
+        if (hero.room is { isBattleInThisRoom: true } room)
+            CharacterMover.MoveWithCheckSolidWithin(hero.tf, step, hero.solidArea, room.roomRect);
+        else
+            CharacterMover.MoveWithCheckSolid(hero.tf, step, hero.solidArea);
         m_BCC.SendData_DisplacementMag(distance);
     }
 }

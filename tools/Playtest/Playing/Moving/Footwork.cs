@@ -33,6 +33,9 @@ sealed class Footwork(Terrain terrain, Random random, Skill skill)
     /// <summary>For so many decisions, it stands to shoot its way out.</summary>
     const int StandingDecisions = 5;
 
+    /// <summary>Dodging about among foes for so long without once standing, it stands, or it would never shoot.</summary>
+    const float RestlessSeconds = 5;
+
     static readonly int[] walkTicks = [2, 5, 10];
     static readonly Vector2[] directions =
     [
@@ -54,6 +57,7 @@ sealed class Footwork(Terrain terrain, Random random, Skill skill)
     int pushingDecisions;
     int holdingDecisions;
     float stoppedAt;
+    float stoodAt;
     float speed;
 
     public int ThreatCount => threats.Count;
@@ -69,7 +73,7 @@ sealed class Footwork(Terrain terrain, Random random, Skill skill)
         // The hero shoots only while it stands, so pushing on for good would never free it.
         if (pressed == Vector2.Zero || Vector2.Distance(start, pushedFrom) > HemmedInRadius)
             (pushedFrom, pushingDecisions) = (start, 0);
-        if (++pushingDecisions > HemmedIn)
+        if (++pushingDecisions > HemmedIn || foes.Count > 0 && Time.Now - stoodAt > RestlessSeconds)
             standingDecisions = StandingDecisions;
         var choice =
             standingDecisions > 0 || IsSettled(route) ? (Vector2.Zero, false)
@@ -80,6 +84,8 @@ sealed class Footwork(Terrain terrain, Random random, Skill skill)
         holdingDecisions = choice.Item1 != pressed ? skill.HoldDecisions - 1 : Math.Max(0, holdingDecisions - 1);
         if (pressed != Vector2.Zero && choice.Item1 == Vector2.Zero)
             stoppedAt = Time.Now;
+        if (choice.Item1 == Vector2.Zero)
+            stoodAt = Time.Now;
         pressed = choice.Item1;
         return choice;
     }
