@@ -6,7 +6,9 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
     Bullet bullet = null!;
     Renderer[] renderers = [];
 
-    // The first of the hit boxes, which tells whether they are on; read on every step.
+    // The hit boxes again, as a bare array for the search of every step, which so reads one object less; the first
+    // tells whether they are on.
+    Area[] hitAreas = [];
     Area? firstHitArea;
 
     public BulletFigureMakeData bulletFigureMakeData { get; private set; } = null!;
@@ -48,7 +50,8 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
             else if (area.areaType == AreaType.WallProbe)
                 wallHitArea = area;
         }
-        firstHitArea = bulletHitAreaList.FirstOrDefault();
+        hitAreas = [.. bulletHitAreaList];
+        firstHitArea = hitAreas.FirstOrDefault();
 
         var radius = bulletFigureMakeData.dataBulletNormal?.m_BulletEraseRadius ?? 0;
         bulletEraseArea = ActivableCircleArea.MakeUnactivedFromTransformAndRadius(Transform, radius);
@@ -99,9 +102,9 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
     public Area? GetHitTarget(Predicate<Area>? filter = null)
     {
         var targets = AreaManager.FindListByAreaType(bullet.bulletExtraData.targetAreaType);
-        for (var i = 0; i < bulletHitAreaList.Count; i++)
+        foreach (var area in hitAreas)
         {
-            if (targets.Search(bulletHitAreaList[i], filter) is { } hit)
+            if (targets.Search(area, filter) is { } hit)
                 return hit;
         }
         return null;
