@@ -6,10 +6,10 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
     Bullet bullet = null!;
     Renderer[] renderers = [];
 
-    // The hit boxes again, as a bare array for the search of every step, which so reads one object less; the first
-    // tells whether they are on.
-    Area[] hitAreas = [];
+    // The first of the hit boxes, which tells whether they are on, and the others, as a bare array: the search of
+    // every step reads no list, and no array at all for a bullet with one box, as most have.
     Area? firstHitArea;
+    Area[] otherHitAreas = [];
 
     public BulletFigureMakeData bulletFigureMakeData { get; private set; } = null!;
     public List<Area> bulletHitAreaList { get; } = [];
@@ -50,8 +50,8 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
             else if (area.areaType == AreaType.WallProbe)
                 wallHitArea = area;
         }
-        hitAreas = [.. bulletHitAreaList];
-        firstHitArea = hitAreas.FirstOrDefault();
+        firstHitArea = bulletHitAreaList.FirstOrDefault();
+        otherHitAreas = [.. bulletHitAreaList.Skip(1)];
 
         var radius = bulletFigureMakeData.dataBulletNormal?.m_BulletEraseRadius ?? 0;
         bulletEraseArea = ActivableCircleArea.MakeUnactivedFromTransformAndRadius(Transform, radius);
@@ -102,7 +102,11 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
     public Area? GetHitTarget(Predicate<Area>? filter = null)
     {
         var targets = AreaManager.FindListByAreaType(bullet.bulletExtraData.targetAreaType);
-        foreach (var area in hitAreas)
+        if (firstHitArea == null)
+            return null;
+        if (targets.Search(firstHitArea, filter) is { } first)
+            return first;
+        foreach (var area in otherHitAreas)
         {
             if (targets.Search(area, filter) is { } hit)
                 return hit;
