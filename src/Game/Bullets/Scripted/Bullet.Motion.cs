@@ -21,7 +21,10 @@ public sealed partial class Bullet
     // A bit for each driver that is steady, with the change that it makes on every step, so that a step need not read
     // it: most bullets fly straight on at one speed, and never move sideways or swing round their origin.
     int steadyDrivers;
-    DriverChanges steadyChanges;
+    float steadyFront;
+    float steadySide;
+    float steadyTurn;
+    float steadySwing;
 
     /// <summary>On the ground, from the origin.</summary>
     public Vector2 localPos { get; private set; }
@@ -140,16 +143,16 @@ public sealed partial class Bullet
         rotateRadAngleOneFrame = 0;
 
         // Each driver's change goes where its own delegate would send it, in the same order.
-        var change = StepDriver(frontPosValueChanger, 0);
+        var change = StepDriver(frontPosValueChanger, 1, ref steadyFront);
         if (change != 0)
             MoveFront(change);
-        change = StepDriver(sidePosValueChanger, 1);
+        change = StepDriver(sidePosValueChanger, 2, ref steadySide);
         if (change != 0)
             MoveSide(change);
-        change = StepDriver(angleValueChanger, 2);
+        change = StepDriver(angleValueChanger, 4, ref steadyTurn);
         if (change != 0)
             Rotate(change);
-        change = StepDriver(originAngleValueChanger, 3);
+        change = StepDriver(originAngleValueChanger, 8, ref steadySwing);
         if (change != 0)
             RotateByOrigin(change);
         MovePos();
@@ -157,17 +160,16 @@ public sealed partial class Bullet
             MoveAngle();
     }
 
-    float StepDriver(ValueChanger driver, int index)
+    float StepDriver(ValueChanger driver, int bit, ref float steadyChange)
     {
-        var bit = 1 << index;
         if ((steadyDrivers & bit) != 0)
-            return steadyChanges[index];
+            return steadyChange;
 
         var change = driver.Advance();
         if (driver.IsSteady)
         {
             steadyDrivers |= bit;
-            steadyChanges[index] = driver.valueChangePerFixedUpdate;
+            steadyChange = driver.valueChangePerFixedUpdate;
         }
         return change;
     }
@@ -221,12 +223,5 @@ public sealed partial class Bullet
     {
         var target = GetNearestTargetArea();
         return target == null ? null : target.GetNonRotateCenter() - Transform.Position.XZ();
-    }
-
-    /// <summary>A number for each of the four drivers, kept inside the bullet.</summary>
-    [System.Runtime.CompilerServices.InlineArray(4)]
-    struct DriverChanges
-    {
-        float first;
     }
 }
