@@ -168,7 +168,9 @@ public sealed class ScriptedBulletTests
     [InlineData("angle.v", 90)]
     [InlineData("originAngle.v", 90)]
     [InlineData("side.amp", 30)]
-    public void ADriverThatHasStoodStillMovesOnceAScriptSetsIt(string variable, float value) =>
+    [InlineData("front.a", 500)]
+    [InlineData("front.r", 0.5f)]
+    public void ADriverThatHasHeldSteadyChangesItsPaceOnceAScriptSetsIt(string variable, float value) =>
         World.Run(
             (variable, value),
             static (world, given) =>
@@ -185,7 +187,7 @@ public sealed class ScriptedBulletTests
         );
 
     [Fact]
-    public void ADriverThatStandsStillWouldChangeNothingInAStep() =>
+    public void ASteadyDriverChangesByTheSameInEveryStepAndAStillOneByNothing() =>
         World.Run(static _ =>
         {
             Open();
@@ -194,7 +196,7 @@ public sealed class ScriptedBulletTests
             var driver = bullet.GetValueChanger("side")!;
             string[] names = ["v", "a", "r", "amp", "p", "t"];
             float[] numbers = [0, -0f, 1, -2, 0.5f, float.NaN, float.PositiveInfinity];
-            var stillOnes = 0;
+            var (steadyOnes, stillOnes) = (0, 0);
 
             // A choice past the numbers, half of them, leaves the number as it was. The samples share the driver, so they
             // take turns.
@@ -210,25 +212,33 @@ public sealed class ScriptedBulletTests
                         }
                         for (var i = 0; i < steps; i++)
                             driver.FixedUpdate();
-                        if (!driver.IsStill)
+                        if (!driver.IsSteady)
+                        {
+                            Assert.False(driver.IsStill);
                             return;
+                        }
 
-                        stillOnes++;
+                        steadyOnes++;
                         int[] Read() =>
                             [
                                 .. names.Select(name =>
                                     BitConverter.SingleToInt32Bits(bullet.GetScriptNumber($"side.{name}"))
                                 ),
+                                BitConverter.SingleToInt32Bits(driver.valueChangePerFixedUpdate),
                             ];
                         var before = Read();
-                        Assert.Equal(0, driver.valueChangePerFixedUpdate);
-                        driver.FixedUpdate();
+                        Assert.Equal(before[^1], BitConverter.SingleToInt32Bits(driver.Advance()));
                         Assert.Equal(before, Read());
+                        if (!driver.IsStill)
+                            return;
+
+                        stillOnes++;
+                        Assert.Equal(0, driver.valueChangePerFixedUpdate);
                     },
                     iter: 3000,
                     threads: 1
                 );
-            Assert.True(stillOnes > 100);
+            Assert.True(stillOnes > 100 && steadyOnes > stillOnes + 100);
         });
 
     [Fact]

@@ -50,7 +50,23 @@ public class ValueChanger : IStandardScriptableTarget
         && IsPlusZero(w)
         && amp.value == 0
         && (r.value <= 0 || float.IsFinite(r.value))
-        && BitConverter.SingleToInt32Bits(phase.value) != int.MinValue;
+        && !IsMinusZero(phase.value);
+
+    /// <summary>
+    /// Every step would change the quantity by <see cref="valueChangePerFixedUpdate"/> and leave the driver as it is,
+    /// until something is set: it neither accelerates, decays nor wobbles. A still driver is steady too.
+    /// </summary>
+    /// <remarks>Adding nothing turns a negative zero into a positive one, so neither the velocity nor the phase may be one.</remarks>
+    public bool IsSteady =>
+        IsStill
+        || (
+            IsPlusZero(a.value)
+            && IsPlusZero(w)
+            && amp.value == 0
+            && !(r.value > 0)
+            && !IsMinusZero(v.value)
+            && !IsMinusZero(phase.value)
+        );
 
     public ScriptTables ScriptTables => field ??= new();
 
@@ -86,6 +102,23 @@ public class ValueChanger : IStandardScriptableTarget
         var change = valueChangePerFixedUpdate;
         if (change != 0)
             AddValue(change);
+        Progress();
+    }
+
+    /// <summary>
+    /// Steps as <see cref="FixedUpdate"/> does, but hands this step's change back in place of adding it: an owner that
+    /// adds it itself spares the call through the delegate, and the step reads one object less.
+    /// </summary>
+    /// <remarks>The change is taken before the step, as the other hands it on, so the two give the same numbers.</remarks>
+    public float Advance()
+    {
+        var change = valueChangePerFixedUpdate;
+        Progress();
+        return change;
+    }
+
+    void Progress()
+    {
         if (r.value > 0)
             v.value *= r.value;
         v.value += a.value;
@@ -116,6 +149,8 @@ public class ValueChanger : IStandardScriptableTarget
     }
 
     static bool IsPlusZero(float value) => BitConverter.SingleToInt32Bits(value) == 0;
+
+    static bool IsMinusZero(float value) => BitConverter.SingleToInt32Bits(value) == int.MinValue;
 
     Action<float> Stirring(Action<float> set) =>
         x =>

@@ -6,8 +6,10 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
     Bullet bullet = null!;
     Renderer[] renderers = [];
 
-    // The first of the hit boxes, which tells whether they are on; read on every step.
+    // The first of the hit boxes, which tells whether they are on, and the others, as a bare array: the search of
+    // every step reads no list, and no array at all for a bullet with one box, as most have.
     Area? firstHitArea;
+    Area[] otherHitAreas = [];
 
     public BulletFigureMakeData bulletFigureMakeData { get; private set; } = null!;
     public List<Area> bulletHitAreaList { get; } = [];
@@ -49,6 +51,7 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
                 wallHitArea = area;
         }
         firstHitArea = bulletHitAreaList.FirstOrDefault();
+        otherHitAreas = [.. bulletHitAreaList.Skip(1)];
 
         var radius = bulletFigureMakeData.dataBulletNormal?.m_BulletEraseRadius ?? 0;
         bulletEraseArea = ActivableCircleArea.MakeUnactivedFromTransformAndRadius(Transform, radius);
@@ -99,9 +102,13 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
     public Area? GetHitTarget(Predicate<Area>? filter = null)
     {
         var targets = AreaManager.FindListByAreaType(bullet.bulletExtraData.targetAreaType);
-        for (var i = 0; i < bulletHitAreaList.Count; i++)
+        if (firstHitArea == null)
+            return null;
+        if (targets.Search(firstHitArea, filter) is { } first)
+            return first;
+        foreach (var area in otherHitAreas)
         {
-            if (targets.Search(bulletHitAreaList[i], filter) is { } hit)
+            if (targets.Search(area, filter) is { } hit)
                 return hit;
         }
         return null;

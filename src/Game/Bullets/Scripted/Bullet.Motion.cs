@@ -18,9 +18,13 @@ public sealed partial class Bullet
     float homingRadius;
     Func<Area, float, bool>? isNotRecentHit;
 
-    // A bit for each driver that stands still, so that a step need not read it. Most bullets never move sideways or
-    // swing round their origin.
-    int stillDrivers;
+    // A bit for each driver that is steady, with the change that it makes on every step, so that a step need not read
+    // it: most bullets fly straight on at one speed, and never move sideways or swing round their origin.
+    int steadyDrivers;
+    float steadyFront;
+    float steadySide;
+    float steadyTurn;
+    float steadySwing;
 
     /// <summary>On the ground, from the origin.</summary>
     public Vector2 localPos { get; private set; }
@@ -96,7 +100,7 @@ public sealed partial class Bullet
         sidePosValueChanger = new(MoveSide, null, UnitValue.GameSceneLengthUnit, UnitValue.Second, 0);
         angleValueChanger = new(Rotate, null, UnitValue.Degree, UnitValue.Second, 0);
         originAngleValueChanger = new(RotateByOrigin, null, UnitValue.Degree, UnitValue.Second, 0);
-        Action stir = () => stillDrivers = 0;
+        Action stir = () => steadyDrivers = 0;
         frontPosValueChanger.Stirred = sidePosValueChanger.Stirred = stir;
         angleValueChanger.Stirred = originAngleValueChanger.Stirred = stir;
     }
@@ -132,40 +136,42 @@ public sealed partial class Bullet
             originTf = bulletStartData.shooterTransform;
     }
 
-    IEnumerator Fly()
-    {
-        while (true)
-        {
-            yield return Wait.FixedStep;
-            if (HasLostOrigin)
-                Break();
-            else
-                Step();
-        }
-    }
-
     void Step()
     {
         figureAdjust.TurnFigure();
         moveDistanceOneFrame = Vector2.Zero;
         rotateRadAngleOneFrame = 0;
-        StepDriver(frontPosValueChanger, 1);
-        StepDriver(sidePosValueChanger, 2);
-        StepDriver(angleValueChanger, 4);
-        StepDriver(originAngleValueChanger, 8);
+
+        // Each driver's change goes where its own delegate would send it, in the same order.
+        var change = StepDriver(frontPosValueChanger, 1, ref steadyFront);
+        if (change != 0)
+            MoveFront(change);
+        change = StepDriver(sidePosValueChanger, 2, ref steadySide);
+        if (change != 0)
+            MoveSide(change);
+        change = StepDriver(angleValueChanger, 4, ref steadyTurn);
+        if (change != 0)
+            Rotate(change);
+        change = StepDriver(originAngleValueChanger, 8, ref steadySwing);
+        if (change != 0)
+            RotateByOrigin(change);
         MovePos();
         if (isLive)
             MoveAngle();
     }
 
-    void StepDriver(ValueChanger driver, int bit)
+    float StepDriver(ValueChanger driver, int bit, ref float steadyChange)
     {
-        if ((stillDrivers & bit) != 0)
-            return;
+        if ((steadyDrivers & bit) != 0)
+            return steadyChange;
 
-        driver.FixedUpdate();
-        if (driver.IsStill)
-            stillDrivers |= bit;
+        var change = driver.Advance();
+        if (driver.IsSteady)
+        {
+            steadyDrivers |= bit;
+            steadyChange = driver.valueChangePerFixedUpdate;
+        }
+        return change;
     }
 
     void MoveFront(float distance) => moveDistanceOneFrame += forward * distance;

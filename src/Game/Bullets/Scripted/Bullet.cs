@@ -1,12 +1,16 @@
 namespace Vexlane.Game.Bullets;
 
 /// <summary>A pooled bullet that four value drivers move and that a script of the behaviour table can steer.</summary>
-public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet, Bullet.IModifiable
+public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet, Bullet.IModifiable, IEnumerator
 {
     public const string BASIC_EXPLODE_EFFECT_PATH = "Prefab/effect/hit_normal";
 
     ShooterData shooter = null!;
-    ExclusiveCoroutinePlayer fixedUpdatePlayer = null!;
+
+    // The routine of its flight, whose body is the bullet itself: every bullet runs one on every step, and a body of
+    // its own would be two more objects for each step to read.
+    Routine? flight;
+    bool isFlightBegun;
     int extraBulletPattern;
     float powerMult;
     float behaviourPowerMult;
@@ -47,7 +51,9 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
         }
 
         CommonAudioPlayer.PlaySound(row.m_ShotSound);
-        fixedUpdatePlayer.Play(Fly());
+        StopFlightRoutine();
+        isFlightBegun = false;
+        flight = StartRoutine(this);
         PlayEffect(row.m_Link_ShotEffect);
         Flow.Play(row.m_Link_Bullet_Behavior);
 
@@ -67,7 +73,6 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
         // Only the flow is needed before the first script plays. Most bullets never run one, and their tables, which
         // weigh far more than the rest of the bullet, are built when a script first asks for them.
         ((IStandardScriptableTarget)this).standardScriptableFlow = MakeStandardScriptableFlow();
-        fixedUpdatePlayer = new ExclusiveCoroutinePlayer(this);
         shooter = SceneObject.AddComponent<ShooterData>();
         shooter.ConstInit(() => radAngle, bulletExtraData);
         shooter.getShotTimingAndModifiersNull = true;
@@ -159,7 +164,29 @@ public sealed partial class Bullet : PoolMB, IStandardScriptableTarget, IBullet,
 
     void StopFlight()
     {
-        fixedUpdatePlayer.Stop();
+        StopFlightRoutine();
         Flow.Stop();
     }
+
+    void StopFlightRoutine()
+    {
+        StopRoutine(flight);
+        flight = null;
+    }
+
+    /// <summary>The flight: it waits for a step, then moves on each step until it is stopped.</summary>
+    bool IEnumerator.MoveNext()
+    {
+        if (!isFlightBegun)
+            isFlightBegun = true;
+        else if (HasLostOrigin)
+            Break();
+        else
+            Step();
+        return true;
+    }
+
+    object IEnumerator.Current => Wait.FixedStep;
+
+    void IEnumerator.Reset() => throw new NotSupportedException("A flight is begun again by starting a new routine.");
 }

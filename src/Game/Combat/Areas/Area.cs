@@ -10,6 +10,9 @@ public sealed partial class Area : Behaviour
     public bool canShowRect;
 
     int _areaType = AreaType.Enemy;
+
+    // What a search reads of every asker, side by side rather than spread over the area's many fields.
+    Shape shape;
     Vector2 turnedBias;
     int? turnedBiasVersion;
     bool watchesMoves;
@@ -38,10 +41,10 @@ public sealed partial class Area : Behaviour
     [Authored]
     public float width
     {
-        get;
+        get => shape.width;
         set
         {
-            field = value;
+            shape.width = value;
             CalculateCircleRadius();
         }
     }
@@ -50,10 +53,10 @@ public sealed partial class Area : Behaviour
     [Authored]
     public float height
     {
-        get;
+        get => shape.height;
         set
         {
-            field = value;
+            shape.height = value;
             CalculateCircleRadius();
         }
     }
@@ -61,10 +64,10 @@ public sealed partial class Area : Behaviour
     [Authored]
     public Vector2 centerBias
     {
-        get;
+        get => shape.centerBias;
         set
         {
-            field = value;
+            shape.centerBias = value;
             Invalidate();
         }
     }
@@ -73,10 +76,10 @@ public sealed partial class Area : Behaviour
     [Authored]
     public bool rotate
     {
-        get;
+        get => shape.rotate;
         set
         {
-            field = value;
+            shape.rotate = value;
             Invalidate();
         }
     }
@@ -97,9 +100,17 @@ public sealed partial class Area : Behaviour
 
     public float halfHeight => height / 2;
 
-    public float innerCircleRadius { get; private set; }
+    public float innerCircleRadius
+    {
+        get => shape.innerCircleRadius;
+        private set => shape.innerCircleRadius = value;
+    }
 
-    public float outerCircleRadius { get; private set; }
+    public float outerCircleRadius
+    {
+        get => shape.outerCircleRadius;
+        private set => shape.outerCircleRadius = value;
+    }
 
     public float startRotY { get; private set; }
 
@@ -260,4 +271,15 @@ public sealed partial class Area : Behaviour
     }
 
     void OnMoved() => List?.MarkMoved(this);
+
+    /// <summary>The rectangle and its circles, about the object's position.</summary>
+    struct Shape
+    {
+        public Vector2 centerBias;
+        public float width;
+        public float height;
+        public float innerCircleRadius;
+        public float outerCircleRadius;
+        public bool rotate;
+    }
 }
