@@ -6,6 +6,7 @@ static class Program
     static int Main(string[] args)
     {
         NativeHeap.LimitArenas();
+        DataNode.WarmUp();
         return Launcher.Run(args, GameSetup.MainScene);
     }
 }

@@ -6,6 +6,7 @@ static class Program
     static int Main(string[] args)
     {
         NativeHeap.LimitArenas();
+        DataNode.WarmUp();
         var root = new RootCommand("Looks at, plays and measures the game");
         root.Add(new RunCommand());
         root.Add(new SoakCommand());

@@ -79,8 +79,12 @@ sealed class Part
     static SurfacePoint[][] Map(SurfacePoint[][] skin, Converter<SurfacePoint, SurfacePoint> change) =>
         Array.ConvertAll(skin, points => Array.ConvertAll(points, change));
 
-    static SurfacePoint[][] Transformed(SurfacePoint[][] skin, Matrix4x4 matrix) =>
-        Map(skin, point => point.Transformed(matrix));
+    // A skin has hundreds of points, each carried by the same matrix: its inverse is worked out once.
+    static SurfacePoint[][] Transformed(SurfacePoint[][] skin, Matrix4x4 matrix)
+    {
+        var normalMatrix = SurfacePoint.NormalMatrix(matrix);
+        return Map(skin, point => point.Transformed(matrix, normalMatrix));
+    }
 
     void StretchTo(Vector3 end)
     {

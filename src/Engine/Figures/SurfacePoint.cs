@@ -3,14 +3,15 @@ namespace Vexlane.Engine;
 /// <summary>A point of a solid's skin.</summary>
 readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal)
 {
-    public SurfacePoint Transformed(in Matrix4x4 matrix)
+    /// <summary>The matrix that carries normals along with <paramref name="matrix"/>, for <see cref="Transformed"/>.</summary>
+    public static Matrix4x4 NormalMatrix(in Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var inverse);
-        return new(
-            Vector3.Transform(Position, matrix),
-            Vector3.TransformNormal(Normal, Matrix4x4.Transpose(inverse)).Normalized()
-        );
+        return Matrix4x4.Transpose(inverse);
     }
+
+    public SurfacePoint Transformed(in Matrix4x4 matrix, in Matrix4x4 normalMatrix) =>
+        new(Vector3.Transform(Position, matrix), Vector3.TransformNormal(Normal, normalMatrix).Normalized());
 
     /// <summary>For a solid of that height whose top is narrowed to a share of its width and depth.</summary>
     public SurfacePoint Tapered(Vector2 top, float height)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vexlane.Engine;
@@ -9,6 +10,10 @@ public sealed class NamedMethod
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<(Type, string, Type?), NamedMethod?> known = [];
+
+    // A template binds its buttons by name, and each binding asks every component on the way up to its object's root:
+    // listing a type's methods copies them all. A scene may be built on another thread while the window opens.
+    static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> overloads = [];
 
     readonly MethodInvoker invoker;
     readonly bool takesArgument;
@@ -48,25 +53,31 @@ public sealed class NamedMethod
     public object? Call(object receiver, object? argument) =>
         takesArgument ? invoker.Invoke(receiver, argument) : invoker.Invoke(receiver);
 
-    internal static IEnumerable<MethodInfo> Overloads(Type receiver, string name)
+    /// <summary>The receiver's own overloads first, then those of its base types.</summary>
+    internal static IReadOnlyList<MethodInfo> Overloads(Type receiver, string name) =>
+        overloads.GetOrAdd((receiver, name), SearchOverloads);
+
+    static MethodInfo[] SearchOverloads((Type Receiver, string Name) key)
     {
-        for (var type = receiver; type != null; type = type.BaseType)
+        var found = new List<MethodInfo>();
+        for (var type = key.Receiver; type != null; type = type.BaseType)
         {
             foreach (var method in type.GetMethods(Declared))
             {
-                if (method.Name == name && !method.IsGenericMethod && method.GetParameters().Length <= 1)
-                    yield return method;
+                if (method.Name == key.Name && !method.IsGenericMethod && method.GetParameters().Length <= 1)
+                    found.Add(method);
             }
         }
+        return [.. found];
     }
 
     static NamedMethod? Search(Type receiver, string name, Type? argument)
     {
-        var overloads = Overloads(receiver, name).ToArray();
+        var candidates = Overloads(receiver, name);
         var best =
-            overloads.FirstOrDefault(m => m.GetParameters() is [var only] && Accepts(only.ParameterType, argument))
-            ?? overloads.FirstOrDefault(m => m.GetParameters().Length == 0)
-            ?? (argument == null ? overloads.FirstOrDefault() : null);
+            candidates.FirstOrDefault(m => m.GetParameters() is [var only] && Accepts(only.ParameterType, argument))
+            ?? candidates.FirstOrDefault(m => m.GetParameters().Length == 0)
+            ?? (argument == null ? candidates.FirstOrDefault() : null);
         return best == null ? null : new NamedMethod(best);
     }
 

@@ -106,6 +106,12 @@ public sealed class DataNode
         );
     }
 
+    /// <summary>
+    /// Parses a little text on another core, so that the first file to be read finds the parser's code loaded and its
+    /// patterns compiled: a host calls it first thing, before it reads the settings.
+    /// </summary>
+    public static void WarmUp() => Task.Run(() => Parse("", "a: [1, 'b']\nc: { d: \"e\" }\nf:\n  - g\n"));
+
     public static DataNode Parse(string file, string text)
     {
         var stream = new YamlStream();
