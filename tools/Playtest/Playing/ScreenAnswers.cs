@@ -129,8 +129,11 @@ sealed partial class ScreenAnswers(Bot bot)
             return null;
 
         // Another menu in front, which the bot toured or the monkey opened: back out of it, unless it is on its way.
-        // A parked menu stands before it in the list, so the one that takes input is looked for.
-        return open.Any(Takes) ? ("console-menu", Escape) : ("console-menu", static () => { });
+        // A parked menu stands before it in the list, so the one that takes input is looked for. The memories park
+        // theirs while a scene plays, which the answers below page through.
+        return open.Any(Takes) ? ("console-menu", Escape)
+            : Shows(UIObjectCommander.singleton.eventAni) ? null
+            : ("console-menu", static () => { });
     }
 
     void Confirm() => Hands.Press(PadButton.South);

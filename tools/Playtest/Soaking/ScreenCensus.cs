@@ -76,6 +76,7 @@ public static class ScreenCensus
         ["Notice"] = "nothing opens it",
         ["Request"] = "nothing opens it",
         ["LevelUpBanner"] = "nothing opens the older banner",
+        ["Popup_Tutorial"] = "no tutorial is ever started",
     };
 
     /// <summary>Every console menu, by its type, as the summary names those that opened.</summary>
