@@ -481,18 +481,22 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
     {
         var page = Screens.equipmentPage;
         var grid = page.invenItemViewType == 0 ? page.itemScrollGridForUI0 : page.itemScrollGridForUI1;
+        // The list view shows a part to a row, and a store may hold near a thousand: the wheel goes as far as it takes.
         ClickInList(
             grid.scrollView!,
-            () => grid.GetComponentsInChildren<ItemIconInven>().FirstOrDefault(icon => icon.itemData == part)
+            () => grid.GetComponentsInChildren<ItemIconInven>().FirstOrDefault(icon => icon.itemData == part),
+            mostNotches: Math.Max(NotchesThroughAList, grid.blockCount)
         );
         Settle();
     }
 
-    void ClickInList(ScrollView list, Func<Component?> findEntry)
+    const int NotchesThroughAList = 300;
+
+    void ClickInList(ScrollView list, Func<Component?> findEntry, int mostNotches = NotchesThroughAList)
     {
         try
         {
-            hands.ClickInList(list, findEntry);
+            hands.ClickInList(list, findEntry, mostNotches);
         }
         catch (TimeoutException)
         {
