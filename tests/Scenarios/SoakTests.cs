@@ -61,6 +61,20 @@ public sealed class SoakTests
             Assert.True(report.Finding == null && covers > 0 && report.Combines > 0, $"{covers} {report.ToJson()}");
         });
 
+    // A screen that is renamed or given a way in must leave the list, or the summary would hide it from the unreached.
+    [Fact]
+    public void TheScreensWithNoWayInAreScreensOfTheBuild() =>
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            world.StartRun();
+            var screens = ScreenCensus.PhoneScreens();
+
+            Assert.Empty(ScreenCensus.PhoneScreensWithNoWayIn.Keys.Except(screens));
+            Assert.DoesNotContain("UI Root Switch", screens);
+            Assert.DoesNotContain("RunMenu", screens);
+        });
+
     [Fact]
     public void TheWatchdogReportsAFrameThatDoesNotEnd() =>
         World.Run(static world =>

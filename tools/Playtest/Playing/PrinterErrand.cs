@@ -3,13 +3,12 @@ namespace Vexlane.Playtest;
 /// <summary>
 /// How the bot uses a printer machine of the console build, as a careful player does: once through each of its
 /// menus, buying a repair kit, crafting and enchanting what it can pay for and making a robot when it has none. It
-/// breaks no part, as it cannot tell what it would miss.
+/// breaks no part, as it cannot tell what it would miss: it looks at the decomposition and backs out.
 /// </summary>
 sealed class PrinterErrand(Hands hands)
 {
     /// <summary>The printer's entries, counted from 0, that the bot visits in turn.</summary>
     const int Entries = 5;
-    const int DecompositionEntry = 3;
     const int MostKits = 3;
 
     /// <summary>Deals and makes that the bot did, by kind: "buy", "craft", "enchant", "robot".</summary>
@@ -56,8 +55,6 @@ sealed class PrinterErrand(Hands hands)
         }
 
         var at = (int)UIRootSwitch.printerMachineMenu!.selectedChildItem!.selectPostion.Y;
-        if (visited == DecompositionEntry)
-            visited++;
         if (at != visited)
         {
             hands.Press(at < visited ? PadButton.Down : PadButton.Up);

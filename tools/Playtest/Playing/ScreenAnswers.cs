@@ -25,10 +25,16 @@ sealed partial class ScreenAnswers(Bot bot)
         AbilityType.MoveSpeed,
     ];
 
-    /// <summary>The main menu's entries that the bot opens once a run, as a player looking around does: the hero and its things.</summary>
-    static readonly int[] toured = [1, 2, 3, 4, 5, 6, 7];
+    /// <summary>
+    /// The main menu's entries that the bot opens once a run, as a player looking around does: the hero and its things,
+    /// the play mode with its manual, and the way back to the title, whose question it declines.
+    /// </summary>
+    static readonly int[] toured = [1, 2, 3, 4, 5, 6, 7, 8, 9];
+
+    const int ManualEntry = 1;
 
     int touredCount;
+    bool hasReadManual;
     int touredPages;
     string? reading;
     float readingSince;
@@ -113,6 +119,8 @@ sealed partial class ScreenAnswers(Bot bot)
             return ("character", Escape);
         if (Takes(UIRootSwitch.supportRobot))
             return ("support-robot", TakeARobotAlong);
+        if (Takes(UIRootSwitch.playModeSelect))
+            return ("play-mode", ReadManual);
         if (Takes(UIRootSwitch.mainMenu))
             return ("main-menu", TourMainMenu);
         if (bot.Printer.Menu() is { } printer)
@@ -121,8 +129,11 @@ sealed partial class ScreenAnswers(Bot bot)
             return null;
 
         // Another menu in front, which the bot toured or the monkey opened: back out of it, unless it is on its way.
-        // A parked menu stands before it in the list, so the one that takes input is looked for.
-        return open.Any(Takes) ? ("console-menu", Escape) : ("console-menu", static () => { });
+        // A parked menu stands before it in the list, so the one that takes input is looked for. The memories park
+        // theirs while a scene plays, which the answers below page through.
+        return open.Any(Takes) ? ("console-menu", Escape)
+            : Shows(UIObjectCommander.singleton.eventAni) ? null
+            : ("console-menu", static () => { });
     }
 
     void Confirm() => Hands.Press(PadButton.South);
@@ -165,6 +176,21 @@ sealed partial class ScreenAnswers(Bot bot)
 
         touredCount++;
         Confirm();
+    }
+
+    // Down to the manual, once, and in; the generic answer backs out of it, and then out of the play mode.
+    void ReadManual()
+    {
+        var at = (int)UIRootSwitch.playModeSelect!.selectedChildItem!.selectPostion.Y;
+        if (hasReadManual)
+            Escape();
+        else if (at != ManualEntry)
+            Hands.Press(at < ManualEntry ? PadButton.Down : PadButton.Up);
+        else
+        {
+            hasReadManual = true;
+            Confirm();
+        }
     }
 
     // Each page that the run's menu lists, in its order; the generic answer below backs out of each.

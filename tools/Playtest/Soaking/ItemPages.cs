@@ -78,6 +78,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
     static bool CanFallShort => TableManager._DATA_ITEM_STUFF.m_Data.Values.Any(row => row.m_Price > Hero.cash);
 
     // The list behind a portal, a drone or the offer to buy Ruvi gets a few random clicks before the visit closes it.
+    // Now and then the player chooses in it first.
+    const int ChoicesPerTrip = 2;
     const int FewestListClicks = 1;
     const int MostListClicks = 4;
 
@@ -341,7 +343,38 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
             return;
         hands.Click(icon.button);
         Settle();
+        if (random.Next(ChoicesPerTrip) == 0)
+            Choose(id);
         LookThrough();
+    }
+
+    // A player who opened the list picks a floor or a debris, and is asked to confirm: the random clicks that follow may
+    // go or stay.
+    void Choose(int trip)
+    {
+        if (trip == StuffKind.Portal)
+        {
+            var list = Screens.quickItemPortalListPopUp;
+            var floor = list.GetComponentsInChildren<QuickItemPortalBlockForUI>()
+                .Where(block => block.portalable)
+                .Select(block => block.GetComponent<Button>())
+                .OfType<Button>()
+                .Where(Hands.CanReach)
+                .ToArray();
+            if (floor.Length == 0)
+                return;
+            note("choose a floor");
+            hands.Click(random.GetItems(floor, 1)[0]);
+            Settle();
+            StrayClick();
+            hands.TryClick(list.btnMove);
+        }
+        else
+        {
+            note("choose a debris");
+            hands.TryClick(Screens.quickItemDroneListPopUp.btnGather);
+        }
+        Settle();
     }
 
     void LookThrough()
@@ -448,18 +481,22 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
     {
         var page = Screens.equipmentPage;
         var grid = page.invenItemViewType == 0 ? page.itemScrollGridForUI0 : page.itemScrollGridForUI1;
+        // The list view shows a part to a row, and a store may hold near a thousand: the wheel goes as far as it takes.
         ClickInList(
             grid.scrollView!,
-            () => grid.GetComponentsInChildren<ItemIconInven>().FirstOrDefault(icon => icon.itemData == part)
+            () => grid.GetComponentsInChildren<ItemIconInven>().FirstOrDefault(icon => icon.itemData == part),
+            mostNotches: Math.Max(NotchesThroughAList, grid.blockCount)
         );
         Settle();
     }
 
-    void ClickInList(ScrollView list, Func<Component?> findEntry)
+    const int NotchesThroughAList = 300;
+
+    void ClickInList(ScrollView list, Func<Component?> findEntry, int mostNotches = NotchesThroughAList)
     {
         try
         {
-            hands.ClickInList(list, findEntry);
+            hands.ClickInList(list, findEntry, mostNotches);
         }
         catch (TimeoutException)
         {
@@ -504,7 +541,9 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         new OpenCloseableUI[]
         {
             Screens.shopRuviListPopUp,
+            Screens.quickItemDroneUsePopUp,
             Screens.quickItemDroneListPopUp,
+            Screens.quickItemPortalMovePopUp,
             Screens.quickItemPortalListPopUp,
             Screens.commonMsgPopUpBox,
             Screens.sellItemCheckPopUp,

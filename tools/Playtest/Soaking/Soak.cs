@@ -28,6 +28,12 @@ public sealed class Soak
     // Taken at every visit, the fights kept a hero who stayed alive replaying the same floors, and the run never ended.
     const int ImagineFightsPerRun = 1;
 
+    // Ruvi comes seldom in a run, and seldom enough for a portal or a drone, which their lists are reached by. One
+    // story run in so many finds that much early, as a lucky one does.
+    const int RunsPerLuckyFind = 3;
+    const int LeastLuckyFind = 15;
+    const int MostLuckyFind = 40;
+
     static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
     // One lobby visit in so many finds the games service refusing sign-ins until the next.
@@ -36,6 +42,9 @@ public sealed class Soak
     readonly HeadlessHost host;
     readonly LocalGames? games;
     readonly Random random;
+
+    // Apart, so that the luck leaves every other random choice of a seed as it was.
+    readonly Random luck;
     readonly Bot bot;
     readonly Monkey monkey;
     readonly Fortune fortune;
@@ -59,6 +68,7 @@ public sealed class Soak
         this.host = host;
         this.games = games;
         random = new Random(seed);
+        luck = new Random(~seed);
         bot = new Bot(host, seed, usesPad: usesPad);
         monkey = new Monkey(host, random, Note) { UsesPad = usesPad };
         fortune = new Fortune(host, random, Note);
@@ -130,6 +140,7 @@ public sealed class Soak
         }
 
         var minutes = Math.Round((Time.FrameCount - firstFrame) / 60.0 / GameLoop.FramesPerSecond, 1);
+        var (unreached, noWayIn) = Unreached();
         return new(
             minutes,
             monkey.Inputs,
@@ -153,16 +164,22 @@ public sealed class Soak
             imagine.Fights,
             monkey.Clicked,
             bot.Hands.UsesPad ? menus : null,
-            Unreached(),
+            unreached,
+            noWayIn,
             finding
         );
     }
 
-    SortedSet<string> Unreached()
+    (SortedSet<string> Unreached, SortedDictionary<string, string> NoWayIn) Unreached()
     {
         var unreached = bot.Hands.UsesPad ? ScreenCensus.ConsoleMenus() : ScreenCensus.PhoneScreens();
         unreached.ExceptWith(bot.Hands.UsesPad ? menus : monkey.Clicked);
-        return unreached;
+        SortedDictionary<string, string> noWayIn = [];
+        if (!bot.Hands.UsesPad)
+            foreach (var (screen, why) in ScreenCensus.PhoneScreensWithNoWayIn)
+                if (unreached.Remove(screen))
+                    noWayIn[screen] = why;
+        return (unreached, noWayIn);
     }
 
     void CheckFrame()
@@ -289,8 +306,14 @@ public sealed class Soak
         var calm = random.GetItems(decisionsBetweenFits, 1)[0];
         var record = new RunRecord();
         var fightsBefore = imagine.Fights;
+        var isLucky = !bot.Hands.UsesPad && luck.Next(RunsPerLuckyFind) == 0;
         while (IsInRun && !IsOver)
         {
+            if (isLucky && IsPlaying)
+            {
+                isLucky = false;
+                FindRuvi();
+            }
             record.Update();
             if (record.IsStuck)
             {
@@ -356,6 +379,14 @@ public sealed class Soak
         {
             throw new FindingException(FindingKind.DeadEnd, $"Three alike parts do not combine. {stuck.Message}");
         }
+    }
+
+    // Into the run's own purse, as a pick-up puts it, which the run's result books with the rest.
+    void FindRuvi()
+    {
+        var found = luck.Next(LeastLuckyFind, MostLuckyFind + 1);
+        Note($"find {found} Ruvi");
+        HeroManager.GetFirstHero()!.heroData.cash += found;
     }
 
     void HaveAFit()

@@ -8,6 +8,7 @@ namespace Vexlane.Playtest;
 /// <param name="Clicked">The screens on which a random click landed.</param>
 /// <param name="Menus">In the console build, the console menus that opened, by the bot's pad or the random one.</param>
 /// <param name="Unreached">The build's screens (console menus in the console build) that the soak never reached.</param>
+/// <param name="NoWayIn">Screens of the build that nothing in the game opens, with why; they are not among the unreached.</param>
 /// <param name="Equips">Operations on the run's item pages, each of its kind.</param>
 /// <param name="Crafts">On the run's crafting page, by the item pages' errands and by the bot between fights.</param>
 /// <param name="Makes">Parts made at a part maker, and raised at a part tuner.</param>
@@ -38,6 +39,7 @@ public sealed record SoakReport(
     IReadOnlyCollection<string> Clicked,
     [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyCollection<string>? Menus,
     IReadOnlyCollection<string> Unreached,
+    IReadOnlyDictionary<string, string> NoWayIn,
     Finding? Finding
 )
 {

@@ -213,6 +213,37 @@ public sealed class ItemPageFaultTests
             Assert.Equal("0/0", Screens.inventoryPage.labelCurMaxCount!.Text);
         });
 
+    // The end of a run puts the worn parts back past the capacity; each of them must still be shown, or it is lost to
+    // every page.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AStorePastItsCapacityShowsEveryPart(int view) =>
+        World.Get(
+            view,
+            static (world, view) =>
+            {
+                var hero = world.StartRun();
+                var store = hero.heroData.equipItemStoreData;
+                while (!store.isFull)
+                    StoredWeapon(hero);
+                var over = Gear.Part(store.itemDataList[0].itemIndex);
+                store.itemDataList.Add(over);
+                var page = Screens.equipmentPage;
+                page.Open();
+                if (view == 1)
+                    page.ChangeViewType();
+                page.Inventory_All();
+                world.Host.Frames(2);
+
+                var grid = view == 0 ? page.itemScrollGridForUI0 : page.itemScrollGridForUI1;
+                var shown = Enumerable.Range(0, grid.blockCount).Select(grid.FromFilteredEquipItemList).ToList();
+                Assert.Contains(over, shown);
+                Assert.Empty(store.itemDataList.Except(shown.OfType<EquipItemData>()));
+                return 0;
+            }
+        );
+
     [Fact]
     public void ShortRuviLeadsToTheRuviOffersWhichWithoutACountrySayNoAccountIsLinked() =>
         World.Run(static world =>

@@ -50,7 +50,8 @@ public class EquipItemScrollGridForUI : ScrollableGridListForUI
         SetBlockCountAndFill(
             type switch
             {
-                AllParts or Weapons or Gear or Modules => parts.maxCount,
+                // A store may hold more than its capacity, as a run's end puts every worn part back: each shows.
+                AllParts or Weapons or Gear or Modules => Math.Max(parts.maxCount, filteredEquipItemList!.Count),
                 Materials => data.materialItemStoreData.maxCount,
                 Consumables => data.consumeItemStoreData != null ? data.consumeItemStoreData.maxCount : 0,
                 _ => OtherBlockCount,
