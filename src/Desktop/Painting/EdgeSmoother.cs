@@ -187,13 +187,13 @@ sealed unsafe class EdgeSmoother
             overlaidAreas.Add(letterbox.ToWindow(run));
         if (!laid.Cut(area, patches, overlaidAreas, MostPieces))
         {
-            Gather();
-
-            // Still too many around one patch, as the overlay lies in as many areas: it is then read everywhere.
+            // The overlay is then read everywhere; only if that still leaves too many are the patches made one, which
+            // smooths what lies between the figures too.
+            overlaidAreas.Clear();
+            overlaidAreas.Add(area);
             if (!laid.Cut(area, patches, overlaidAreas, MostPieces))
             {
-                overlaidAreas.Clear();
-                overlaidAreas.Add(area);
+                Gather();
                 laid.Cut(area, patches, overlaidAreas, MostPieces);
             }
         }
