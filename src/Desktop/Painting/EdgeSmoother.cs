@@ -92,6 +92,7 @@ sealed unsafe class EdgeSmoother
         $"#define PLAIN\n#define OVERLAY\n{FragmentShader}",
         "overlay"
     );
+    readonly ShaderProgram plainAlone = new(QuadPainter.VertexShader, $"#define PLAIN\n{FragmentShader}");
     readonly ShaderProgram smoothedWithOverlay = new(
         QuadPainter.VertexShader,
         $"#define OVERLAY\n{FragmentShader}",
@@ -105,7 +106,8 @@ sealed unsafe class EdgeSmoother
         2
     );
     readonly ScreenVertex[] pieceCorners = new ScreenVertex[MostPieces * 4];
-    readonly Patchwork patchwork = new();
+    readonly LaidPieces laid = new();
+    readonly List<Rect> overlaidAreas = [];
     readonly List<Rect> patches = [];
     uint copy;
     Vector2 copySize;
@@ -175,23 +177,36 @@ sealed unsafe class EdgeSmoother
     /// Lays a picture of the window's size on the letterbox with the patches noted since the last call smoothed, and
     /// an overlay of that size over it all, in one pass that paints each pixel once and blends nothing.
     /// </summary>
-    public void Lay(Letterbox letterbox, uint picture, uint overlay)
+    /// <param name="overlaid">In logical pixels, the areas outside which the overlay holds nothing.</param>
+    public void Lay(Letterbox letterbox, uint picture, uint overlay, ReadOnlySpan<Rect> overlaid)
     {
         var window = letterbox.Window;
         var area = letterbox.Area;
-        patchwork.Cut(area, patches);
-        if (patchwork.Inside.Count + patchwork.Outside.Count > MostPieces)
+        overlaidAreas.Clear();
+        foreach (var run in overlaid)
+            overlaidAreas.Add(letterbox.ToWindow(run));
+        if (!laid.Cut(area, patches, overlaidAreas, MostPieces))
         {
-            Gather();
-            patchwork.Cut(area, patches);
+            // The overlay is then read everywhere; only if that still leaves too many are the patches made one, which
+            // smooths what lies between the figures too.
+            overlaidAreas.Clear();
+            overlaidAreas.Add(area);
+            if (!laid.Cut(area, patches, overlaidAreas, MostPieces))
+            {
+                Gather();
+                laid.Cut(area, patches, overlaidAreas, MostPieces);
+            }
         }
         patches.Clear();
 
         var count = 0;
-        foreach (var piece in patchwork.Outside)
+        foreach (var piece in laid.Bare)
+            Corners(pieceCorners, count++, piece, window);
+        var bare = count;
+        foreach (var piece in laid.Overlaid)
             Corners(pieceCorners, count++, piece, window);
         var plain = count;
-        foreach (var piece in patchwork.Inside)
+        foreach (var piece in laid.Smoothed)
             Corners(pieceCorners, count++, piece, window);
 
         Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
@@ -206,10 +221,15 @@ sealed unsafe class EdgeSmoother
         Rlgl.EnableTexture(picture);
         pieces.Replace(pieceCorners.AsSpan(0, count * 4));
         ReadOnlySpan<Vector4> toWindow = [new(2 / window.X, 2 / window.Y, 0, 0), new(-1, -1, 0, 0)];
-        if (plain > 0)
+        if (bare > 0)
+        {
+            plainAlone.Use(toWindow);
+            pieces.Draw(0, bare * 6);
+        }
+        if (plain > bare)
         {
             plainWithOverlay.Use(toWindow);
-            pieces.Draw(0, plain * 6);
+            pieces.Draw(bare * 6, (plain - bare) * 6);
         }
         if (count > plain)
         {

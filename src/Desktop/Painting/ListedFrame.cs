@@ -62,9 +62,10 @@ sealed class ListedFrame
     /// after <see cref="ForgetPainted"/>. It then notes what is left to paint for the next time.
     /// </summary>
     /// <remarks>A quad that moved changes both where it was and where it is; one that took on a colour, where it is.</remarks>
-    public Rect? ChangedArea()
+    /// <param name="findsArea">False to learn only whether anything changed: then null also where any quad did.</param>
+    public Rect? ChangedArea(bool findsArea = true)
     {
-        var changed = hasPainted ? Compare() : null;
+        var changed = hasPainted ? Compare(findsArea) : null;
         if (changed is { Width: 0 })
             return changed;
 
@@ -91,7 +92,7 @@ sealed class ListedFrame
     /// <summary>Makes the next <see cref="ChangedArea"/> null, as after the window was painted otherwise.</summary>
     public void ForgetPainted() => hasPainted = false;
 
-    Rect? Compare()
+    Rect? Compare(bool findsArea)
     {
         var views = Views;
         var calls = Calls;
@@ -125,6 +126,8 @@ sealed class ListedFrame
                 vertex += listed.Count * 4;
                 if (corners.SequenceEqual(wereCorners))
                     continue;
+                if (!findsArea)
+                    return null;
 
                 for (var quad = 0; quad < corners.Length; quad += 4)
                 {

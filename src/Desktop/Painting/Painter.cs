@@ -52,21 +52,28 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         quads.BeginFrame();
         var covered = HideCovered(letterbox.Logical);
 
-        // A still menu would otherwise cost the rasteriser a whole frame, again and again, and one whose arrow bobs
-        // as much again; but new art may have changed what any quad shows.
-        var changed = frame.ChangedArea();
-        var keeps = mayRepeat && !hasNewArt && letterbox == painted && changed != null;
-        painted = letterbox;
-        dirty = null;
-        if (keeps && changed!.Value.Width == 0)
-            return false;
-
         var views = frame.Views;
         var overlay = overlaysApart ? FirstOverlay() : views.Length;
 
         // Where a solid quad lies under all that is painted and nothing is painted apart or smoothed, what changed
         // can be painted again over the picture painted last, the rest kept.
-        if (keeps && covered && overlay == views.Length && AfterLastMeshes() == 0)
+        var mayPaintPart = covered && overlay == views.Length && AfterLastMeshes() == 0;
+
+        // A still menu would otherwise cost the rasteriser a whole frame, again and again, and one whose arrow bobs
+        // as much again; but new art may have changed what any quad shows. A frame painted whole in any case is not
+        // compared at all, and a battle's, where something moves in every frame and so much is painted apart, only
+        // until the first change.
+        var mayKeep = mayRepeat && !hasNewArt && letterbox == painted;
+        if (!mayKeep)
+            frame.ForgetPainted();
+        var changed = mayKeep ? frame.ChangedArea(findsArea: mayPaintPart) : null;
+        var keeps = changed != null;
+        painted = letterbox;
+        dirty = null;
+        if (keeps && changed!.Value.Width == 0)
+            return false;
+
+        if (keeps && mayPaintPart)
         {
             dirty = letterbox.ToWindow(changed!.Value.Intersection(new Rect(Vector2.Zero, letterbox.Logical)));
             UseArea(letterbox);
@@ -79,21 +86,23 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         if (overlay < views.Length && layer.Begin(letterbox.Window))
         {
             UseArea(letterbox);
+            foreach (ref readonly var view in views[overlay..])
+                Paint(view, letterbox);
+            Layer.End();
+
+            // The rasteriser's threads paint the overlay while the rest is being handed to them.
+            Flush();
+            pendingLayer = letterbox;
+
             coverage.Clear(letterbox.Logical);
             foreach (ref readonly var view in views[overlay..])
             {
-                Paint(view, letterbox);
                 if (view.Clear == CameraClear.Color)
                     coverage.Add(view.PixelRect);
                 foreach (ref readonly var call in frame.Calls.Slice(view.FirstCall, view.CallCount))
                     coverage.Add(call, frame.Vertices);
             }
             coverage.Gather();
-            Layer.End();
-
-            // The rasteriser's threads paint the overlay while the rest is being handed to them.
-            Flush();
-            pendingLayer = letterbox;
         }
         else
             overlay = views.Length;
@@ -141,7 +150,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
 
         if (laysOverlay)
         {
-            smoother!.Lay(letterbox, world.Texture, layer.Texture);
+            smoother!.Lay(letterbox, world.Texture, layer.Texture, coverage.Runs);
             pendingLayer = null;
             return;
         }
