@@ -12,8 +12,11 @@ sealed partial class SvgDrawing(SvgFile file, XElement element, Vector2 size)
 
     static readonly string[] frameAttributes = ["id", "width", "height", "viewBox"];
 
-    // The library that interprets drawings shares state between them.
-    static readonly Lock interpreter = new();
+    /// <summary>
+    /// Held by whoever interprets a drawing: the library shares state between them in statics of its own. Its type is
+    /// the lock, since that is one object for every copy of this assembly that a process loads, as the library is.
+    /// </summary>
+    internal static readonly object Interpreter = typeof(SKSvg);
 
     // Callers that want a picture now; work done ahead of time stands aside for them.
     static int waiting;
@@ -30,7 +33,7 @@ sealed partial class SvgDrawing(SvgFile file, XElement element, Vector2 size)
             Interlocked.Increment(ref waiting);
             try
             {
-                lock (interpreter)
+                lock (Interpreter)
                     return picture ??= Interpret();
             }
             finally
@@ -47,7 +50,7 @@ sealed partial class SvgDrawing(SvgFile file, XElement element, Vector2 size)
         {
             while (Volatile.Read(ref waiting) > 0)
                 Thread.Sleep(1);
-            lock (interpreter)
+            lock (Interpreter)
             {
                 if (Volatile.Read(ref waiting) > 0)
                     continue;

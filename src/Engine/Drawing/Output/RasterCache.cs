@@ -52,15 +52,16 @@ public sealed class RasterCache
     {
         SKTypeface.FromFamilyName(Font.LatinFamily);
         using var svg = new SKSvg();
-        svg.FromSvg(
-            $"""
-            <svg xmlns="{SvgDrawing.Namespace}" width="8" height="8">
-              <defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient></defs>
-              <g transform="scale(1)" stroke="#000"><rect width="8" height="8" rx="1" fill="url(#a)"/></g>
-              <path d="M0 0l4 4q1 1 2 0z" opacity=".5"/><circle r="2"/>
-            </svg>
-            """
-        );
+        lock (SvgDrawing.Interpreter)
+            svg.FromSvg(
+                $"""
+                <svg xmlns="{SvgDrawing.Namespace}" width="8" height="8">
+                  <defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient></defs>
+                  <g transform="scale(1)" stroke="#000"><rect width="8" height="8" rx="1" fill="url(#a)"/></g>
+                  <path d="M0 0l4 4q1 1 2 0z" opacity=".5"/><circle r="2"/>
+                </svg>
+                """
+            );
     }
 
     /// <summary>
