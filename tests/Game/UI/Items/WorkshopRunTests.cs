@@ -187,6 +187,25 @@ public sealed class WorkshopRunTests
             Assert.Equal(owned + 1, Hero.equipItemStoreData.itemDataList.Count);
         });
 
+    // The window lost focus over the maker: the pause that opened over it closes on Escape, as its resume says, and the
+    // maker stays.
+    [Fact]
+    public void EscapeResumesAPauseOverTheMakerAndLeavesThePage() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            GameStageManager.MODE_HeroDamageImmune = true;
+            var page = Screens.makingPage;
+            world.Meet(MakerNpc, page);
+            RootUI.singleton.ShowPauseAndSetData();
+            Settle(world);
+            Assert.True(RootUI.singleton.PauseUI.IsPlay);
+
+            world.Host.Tap(Key.Escape);
+            Settle(world);
+            Assert.Equal((false, true), (RootUI.singleton.PauseUI.IsPlay, page.body.ActiveSelf));
+        });
+
     [Fact]
     public void TheMakersMaterialHeadingShowsOverAChosenPartAndSaysSoWhenItTakesBoltsAlone() =>
         World.Run(static world =>

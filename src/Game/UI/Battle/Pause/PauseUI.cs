@@ -48,8 +48,18 @@ public sealed class PauseUI : Behaviour, IRoutedBackButtonEventWaiter
         SaveManager.singleton.Save();
     }
 
-    // The HUD closes this screen on Escape. Waiting only keeps the key from the screens below.
-    public void OnCalledAsBackButtonEventTarget() { }
+    // The HUD closes this screen on Escape, and waiting keeps the key from the screens below. Over a page that hides the
+    // HUD (the maker's, when the window lost focus), no one else would close it, though its resume says Escape does.
+    public void OnCalledAsBackButtonEventTarget()
+    {
+        var root = RootUI.singleton;
+        if (
+            !root.BattleHUDUI.SceneObject.ActiveInHierarchy
+            && !root.Loading.ActiveSelf
+            && !root.BattleResultUI.SceneObject.ActiveSelf
+        )
+            EventPlay();
+    }
 
     protected override void OnCreate()
     {
