@@ -14,7 +14,9 @@ if (($#)); then
 fi
 
 # Every test's world compiles the game anew, and within one process the compilers queue at the runtime's locks. So the
-# test classes are dealt out to one process for each core.
+# test classes are dealt out to processes, one running for each core. A process keeps every world it has run until it
+# ends (tests/Support/World.cs tells why), some 20 MB a world, so the classes go to three times as many processes as run
+# at once, and each stays small.
 results=artifacts/test-results
 rm -rf "$results"
 mkdir -p "$results"
@@ -25,30 +27,33 @@ mkdir -p "$results"
 export DOTNET_DbgEnableMiniDump=1 DOTNET_DbgMiniDumpType=2 DOTNET_EnableCrashReport=1
 export DOTNET_DbgMiniDumpName="$PWD/$results/crash-%p.dmp"
 mapfile -t classes < <(run --list-tests | grep -oP '^\s+\KVexlane\.[\w.+]+\.(?=\w+(\(|$))' | grep -v Window | sort -u)
-shares=$(($(nproc) < 8 ? $(nproc) : 8))
-echo "Running ${#classes[@]} test classes in $shares processes..."
+parallel=$(($(nproc) < 8 ? $(nproc) : 8))
+shares=$((parallel * 3))
+echo "Running ${#classes[@]} test classes in $shares processes, $parallel at a time..."
 
 run_share() {
   run --filter "$2" --results-directory "$results" --logger "trx;LogFileName=$1.trx" \
-    -- xUnit.MaxParallelThreads=1 >"$results/$1.log" 2>&1
+    -- xUnit.MaxParallelThreads=1 >"$results/$1.log" 2>&1 || touch "$results/$1.failed"
 }
 
-pids=()
 for ((share = 0; share < shares; share++)); do
   filter=
   for ((i = share; i < ${#classes[@]}; i += shares)); do
     filter+="|FullyQualifiedName~${classes[i]}"
   done
+  [[ $filter ]] || continue
+  while (($(jobs -rp | wc -l) >= parallel)); do
+    wait -n || true
+  done
   run_share "$share" "(${filter#|})&FullyQualifiedName!~Window" &
-  pids+=($!)
 done
-
-status=0
-for pid in "${pids[@]}"; do
-  wait "$pid" || status=1
-done
+wait
 
 # The window tests run in real time, so they get the machine to themselves.
-run_share window 'FullyQualifiedName~Window' || status=1
+run_share window 'FullyQualifiedName~Window'
+status=0
+if compgen -G "$results/*.failed" >/dev/null; then
+  status=1
+fi
 grep -hvE '^(Test run for|A total of|Results File|VSTest version|Starting test|$)' "$results"/*.log
 exit $status

@@ -117,7 +117,6 @@ public sealed class World
         finally
         {
             CultureInfo.CurrentCulture = culture;
-            context.Unload();
         }
     }
 
@@ -147,7 +146,11 @@ public sealed class World
 
     string ErrorReport() => $"Errors were logged:\n{string.Join('\n', errors.Distinct().Take(5))}";
 
-    sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    // Not collectible, so a world stays loaded until its process ends, some 20 MB. Loaded into collectible contexts,
+    // worlds in long test processes (some hundred loaded and unloaded) now and then read a static field of their own as
+    // a wrong value, or had one compiled into their code: a pointer with its low half zeroed. The game loads one copy
+    // and never unloads it, and has never shown it; so test.sh keeps the processes short instead.
+    sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
     {
         protected override Assembly? Load(AssemblyName name) =>
             name.Name!.StartsWith("Vexlane.", StringComparison.Ordinal)
