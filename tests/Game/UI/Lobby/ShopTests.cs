@@ -276,6 +276,31 @@ public sealed class ShopTests
             Assert.True(shop.IsPlay);
         });
 
+    // Keys and a pad buy as the pointer does, though the dialog keeps them from the game's highlight.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EnterOrThePadsConfirmButtonBuysInTheStoresDialog(bool pad) =>
+        World.Run(
+            pad,
+            static (world, pad) =>
+            {
+                var (shop, ruvi) = (OpenTheSimpleShopInAStillRun(world), Profile.Ruvi);
+                world.Click(shop.m_scrRuvi[0].m_btnBuy);
+                world.Host.Until(() => Scene.FindComponent<PurchaseDialog>() != null);
+                world.Host.Seconds(0.3);
+
+                if (pad)
+                    world.Press(PadButton.South);
+                else
+                    world.Host.Tap(Key.Enter);
+                WaitForServices(world);
+
+                Assert.Null(Scene.FindComponent<SystemDialog>());
+                Assert.Equal(ruvi + 80, Profile.Ruvi);
+            }
+        );
+
     static void OpenShop(World world)
     {
         world.BootToLobby();
