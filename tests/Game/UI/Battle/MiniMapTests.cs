@@ -77,4 +77,50 @@ public class MiniMapTests
             Assert.Equal(0.1f, Map.reducedScale, 4);
             Assert.All(Map.miniMapRectList, rect => Assert.Equal(0.1f, rect.reducedScale));
         });
+
+    // A player without a pointer opens the map, looks around it, zooms it and closes it.
+    [Fact]
+    public void KeysOrAPadAloneWorkTheMap() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            world.Press(PadButton.Select);
+            Assert.Equal((true, 0f), (Map.body.ActiveSelf, Time.Scale));
+            var room = Map.roomDataRectDic[RoomBehaviorManager.roomList[0].setData].room;
+            Vector2 Shown() =>
+                Map.scrollView.Transform.InverseTransformPoint(room.Transform.Position).XY()
+                - Map.scrollView.Panel.Window.Center;
+
+            var start = Shown();
+            Pad.ReportSticks(new(1, 0), default);
+            world.Host.Seconds(0.2);
+            Pad.ReportSticks(default, default);
+            var looked = Shown();
+            Assert.True(looked.X < start.X - 50 && MathF.Abs(looked.Y - start.Y) < 1, $"{start} to {looked}");
+
+            Keyboard.Report(Key.Up, true);
+            world.Host.Seconds(0.2);
+            Keyboard.Report(Key.Up, false);
+            world.Host.Frames(2);
+            Assert.True(Shown().Y < looked.Y - 50, $"{looked} to {Shown()}");
+
+            Pad.Report(PadButton.LeftBumper, true);
+            world.Host.Seconds(0.2);
+            Pad.Report(PadButton.LeftBumper, false);
+            world.Host.Frames(2);
+            var zoomedOut = Map.reducedScale;
+            Assert.InRange(zoomedOut, 0.3f, 0.45f);
+
+            Keyboard.Report(Key.E, true);
+            world.Host.Seconds(5);
+            Keyboard.Report(Key.E, false);
+            world.Host.Frames(2);
+            Assert.Equal(Map.maxReducedScale, Map.reducedScale);
+            Assert.All(Map.miniMapRectList, rect => Assert.Equal(Map.maxReducedScale, rect.reducedScale));
+
+            world.Press(PadButton.East);
+            Assert.Equal((false, 1f), (Map.body.ActiveSelf, Time.Scale));
+            world.Host.Tap(TopPageForUI.MapKey);
+            Assert.True(Map.body.ActiveSelf);
+        });
 }

@@ -1,6 +1,9 @@
 namespace Vexlane.Game.UI.Battle;
 
-/// <summary>The map of the floor: the rooms the hero has been in and the aisles out of them, dragged and zoomed.</summary>
+/// <summary>
+/// The map of the floor: the rooms the hero has been in and the aisles out of them, dragged and zoomed by the pointer,
+/// or looked around with the stick or the arrows and zoomed with the shoulder buttons or Q and E.
+/// </summary>
 public sealed class MiniMapPageForUI : PageForUI
 {
     /// <summary>How much the plan view squashes depth.</summary>
@@ -8,6 +11,12 @@ public sealed class MiniMapPageForUI : PageForUI
 
     /// <summary>A notch of the mouse wheel zooms as a pinch of this many UI units does.</summary>
     const float PinchPerWheelNotch = 100;
+
+    /// <summary>UI units a second that the map scrolls while the stick or an arrow is held.</summary>
+    const float PanSpeed = 600;
+
+    /// <summary>Scale a second that the map zooms while a shoulder button, Q or E, is held.</summary>
+    const float ZoomSpeed = 0.6f;
 
     public MiniMapRectForUI toCopy = null!;
     public List<MiniMapRectForUI> miniMapRectList = [];
@@ -163,7 +172,11 @@ public sealed class MiniMapPageForUI : PageForUI
 
     protected override void OnFrame()
     {
-        if (!body.ActiveSelf || Pointer.Wheel == 0)
+        if (!body.ActiveSelf)
+            return;
+
+        PanAndZoomByKeys();
+        if (Pointer.Wheel == 0)
             return;
 
         // The wheel zooms, as a pinch does, rather than scrolling the map.
@@ -171,6 +184,33 @@ public sealed class MiniMapPageForUI : PageForUI
         // As if one finger had moved so far from the other, which stood still.
         var spread = Pointer.Wheel * PinchPerWheelNotch;
         Pinch(default, default, new Vector2(MathF.Abs(spread) + 1, 0), new Vector2(spread, 0));
+    }
+
+    // For a player with the keys or a pad alone: the stick or the arrows look around, the shoulders zoom.
+    void PanAndZoomByKeys()
+    {
+        var look = ControllerBinding.MoveStick;
+        if (look == default)
+            look = new Vector2(
+                (VInput.GetButton(VirtualButtonTag.Right) ? 1 : 0) - (VInput.GetButton(VirtualButtonTag.Left) ? 1 : 0),
+                (VInput.GetButton(VirtualButtonTag.Up) ? 1 : 0) - (VInput.GetButton(VirtualButtonTag.Down) ? 1 : 0)
+            );
+        if (look != default)
+        {
+            scrollView.Stop();
+            scrollView.MoveRelative(new Vector3(-look * PanSpeed * Time.RealDelta, 0));
+            scrollView.RestrictWithinBounds();
+        }
+
+        var zoom =
+            (VInput.GetButton(VirtualButtonTag.ConsoleR) ? 1 : 0)
+            - (VInput.GetButton(VirtualButtonTag.ConsoleL) ? 1 : 0);
+        if (zoom != 0)
+            reducedScale = Math.Clamp(
+                reducedScale + zoom * ZoomSpeed * Time.RealDelta,
+                minReducedScale,
+                maxReducedScale
+            );
     }
 
     // The map opens on the hero's own room, where a player looks first; the floor's origin may lie far from it.

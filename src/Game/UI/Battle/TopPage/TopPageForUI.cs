@@ -11,6 +11,9 @@ public sealed partial class TopPageForUI : PageForUI
     /// <summary>The key that works the menu button while no screen holds the game.</summary>
     public const Key MenuKey = Key.M;
 
+    /// <summary>The key, and the pad's select button, that work the map button while no screen holds the game.</summary>
+    public const Key MapKey = Key.N;
+
     public UIJoystick joystickLeft = null!;
     public SceneObject[] btnAryWeapon = [];
     public UIFeverButton btnFever = null!;
@@ -128,6 +131,12 @@ public sealed partial class TopPageForUI : PageForUI
         RefreshBars(hero.heroData);
         if (Keyboard.WentDown(MenuKey) && Time.Scale > 0 && CanTouchMenuBtn())
             MenuButton();
+        else if (
+            (Keyboard.WentDown(MapKey) || Pad.WentDown(PadButton.Select))
+            && Time.Scale > 0
+            && btnMap.IsActiveAndEnabled
+        )
+            MapButton();
         btnPortal.SetActive(CanShowPortalButtonWhenNpcDataCollide());
         btnShop.SetActive(CanShowShopButtonWhenNpcDataCollide());
     }
