@@ -3,7 +3,7 @@ namespace Vexlane.Desktop;
 /// <summary>
 /// Cuts the area of a picture laid on the window into pieces of four kinds, no two overlapping: those that patches
 /// smooth, under an overlay or bare of it, those outside them that an overlay lies on, and bare ones. A bare piece need
-/// not read the overlay at all; in a battle the swarm and the HUD leave most of the window and most figures bare.
+/// not read the overlay at all; in a battle the swarm and the HUD leave most of the window bare.
 /// </summary>
 public sealed class LaidPieces
 {
