@@ -206,6 +206,9 @@ sealed unsafe class EdgeSmoother
         foreach (var piece in laid.Overlaid)
             Corners(pieceCorners, count++, piece, window);
         var plain = count;
+        foreach (var piece in laid.SmoothedBare)
+            Corners(pieceCorners, count++, piece, window);
+        var smoothedBare = count;
         foreach (var piece in laid.Smoothed)
             Corners(pieceCorners, count++, piece, window);
 
@@ -231,10 +234,15 @@ sealed unsafe class EdgeSmoother
             plainWithOverlay.Use(toWindow);
             pieces.Draw(bare * 6, (plain - bare) * 6);
         }
-        if (count > plain)
+        if (smoothedBare > plain)
+        {
+            program.Use(toWindow);
+            pieces.Draw(plain * 6, (smoothedBare - plain) * 6);
+        }
+        if (count > smoothedBare)
         {
             smoothedWithOverlay.Use(toWindow);
-            pieces.Draw(plain * 6, (count - plain) * 6);
+            pieces.Draw(smoothedBare * 6, (count - smoothedBare) * 6);
         }
 
         // The overlay is painted into next, and must then not be read.

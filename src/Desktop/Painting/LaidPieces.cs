@@ -1,9 +1,9 @@
 namespace Vexlane.Desktop;
 
 /// <summary>
-/// Cuts the area of a picture laid on the window into pieces of three kinds, no two overlapping: those that patches
-/// smooth, those outside them that an overlay lies on, and bare ones, which need not read the overlay at all. In a
-/// battle the swarm and the HUD leave most of the window bare.
+/// Cuts the area of a picture laid on the window into pieces of four kinds, no two overlapping: those that patches
+/// smooth, under an overlay or bare of it, those outside them that an overlay lies on, and bare ones. A bare piece need
+/// not read the overlay at all; in a battle the swarm and the HUD leave most of the window bare.
 /// </summary>
 public sealed class LaidPieces
 {
@@ -18,10 +18,13 @@ public sealed class LaidPieces
     /// <summary>Outside every patch, inside an overlaid area.</summary>
     public List<Rect> Overlaid { get; } = [];
 
-    /// <summary>Inside a patch.</summary>
+    /// <summary>Inside a patch and an overlaid area.</summary>
     public List<Rect> Smoothed { get; } = [];
 
-    public int Count => Bare.Count + Overlaid.Count + Smoothed.Count;
+    /// <summary>Inside a patch, outside every overlaid area.</summary>
+    public List<Rect> SmoothedBare { get; } = [];
+
+    public int Count => Bare.Count + Overlaid.Count + Smoothed.Count + SmoothedBare.Count;
 
     /// <summary>Cuts the area anew; false if that makes more than <paramref name="most"/> pieces.</summary>
     /// <param name="patches">They and the overlaid areas may stray past the area.</param>
@@ -30,16 +33,18 @@ public sealed class LaidPieces
         Bare.Clear();
         Overlaid.Clear();
         Smoothed.Clear();
+        SmoothedBare.Clear();
         patchwork.Cut(area, overlaid);
         overlaidCut.Clear();
         overlaidCut.AddRange(patchwork.Inside);
         bareCut.Clear();
         bareCut.AddRange(patchwork.Outside);
-        return CutAround(patches, bareCut, Bare, most) && CutAround(patches, overlaidCut, Overlaid, most);
+        return CutAround(patches, bareCut, Bare, SmoothedBare, most)
+            && CutAround(patches, overlaidCut, Overlaid, Smoothed, most);
     }
 
     /// <summary>Cuts each piece around the patches that reach into it, which are few for most pieces.</summary>
-    bool CutAround(IReadOnlyList<Rect> patches, List<Rect> pieces, List<Rect> outside, int most)
+    bool CutAround(IReadOnlyList<Rect> patches, List<Rect> pieces, List<Rect> outside, List<Rect> inside, int most)
     {
         foreach (var piece in pieces)
         {
@@ -54,7 +59,7 @@ public sealed class LaidPieces
             {
                 patchwork.Cut(piece, near);
                 outside.AddRange(patchwork.Outside);
-                Smoothed.AddRange(patchwork.Inside);
+                inside.AddRange(patchwork.Inside);
             }
             if (Count > most)
                 return false;

@@ -133,7 +133,48 @@ sealed unsafe class QuadPainter
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableTexture(Texture(call.Page!));
         (call.Depth == DepthMode.CutOut ? cutOut : blended).Use([projection.Scale, projection.Offset]);
+        if (call.Depth == DepthMode.CutOut)
+        {
+            Paint(call.First, call.First + call.Count);
+            return;
+        }
+
+        // A solid quad comes out the same unblended, and the rasteriser then need not read what lies under it: so
+        // the floor's tiles are painted, most of the window.
         for (int next = call.First, end = call.First + call.Count; next < end; )
+        {
+            var solid = IsSolid(call.Page!, next);
+            var last = next + 1;
+            while (last < end && IsSolid(call.Page!, last) == solid)
+                last++;
+
+            if (solid)
+                Rlgl.DisableColorBlend();
+            Paint(next, last);
+            if (solid)
+                Rlgl.EnableColorBlend();
+            next = last;
+        }
+    }
+
+    /// <summary>Whether the quad shows only solid pixels, untinted by any transparency, so that it hides what is under it.</summary>
+    bool IsSolid(TexturePage page, int quad)
+    {
+        var corners = frame.Vertices.Slice(quad * 4, 4);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Color.A != byte.MaxValue)
+                return false;
+            (min, max) = (Vector2.Min(min, corner.Uv), Vector2.Max(max, corner.Uv));
+        }
+        return Solid.IsSolid(page, min, max);
+    }
+
+    /// <summary>Draws the frame's quads from <paramref name="start"/> up to <paramref name="end"/>.</summary>
+    void Paint(int start, int end)
+    {
+        for (var next = start; next < end; )
         {
             var (buffer, first) = Math.DivRem(next, QuadsPerBuffer);
             if (buffer != loadedBuffer)

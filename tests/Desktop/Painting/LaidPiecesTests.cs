@@ -38,16 +38,17 @@ public sealed class LaidPiecesTests
         {
             var pixel = new Vector2(x, y);
             var smoothed = patches.Any(patch => Holds(patch, pixel));
-            var underOverlay = !smoothed && overlaid.Any(run => Holds(run, pixel));
+            var underOverlay = overlaid.Any(run => Holds(run, pixel));
             Assert.True(
-                laid.Smoothed.Count(piece => Holds(piece, pixel)) == (smoothed ? 1 : 0)
-                    && laid.Overlaid.Count(piece => Holds(piece, pixel)) == (underOverlay ? 1 : 0)
+                laid.Smoothed.Count(piece => Holds(piece, pixel)) == (smoothed && underOverlay ? 1 : 0)
+                    && laid.SmoothedBare.Count(piece => Holds(piece, pixel)) == (smoothed && !underOverlay ? 1 : 0)
+                    && laid.Overlaid.Count(piece => Holds(piece, pixel)) == (!smoothed && underOverlay ? 1 : 0)
                     && laid.Bare.Count(piece => Holds(piece, pixel)) == (smoothed || underOverlay ? 0 : 1),
                 $"{layout}: the pixel at {pixel} is in the wrong pieces."
             );
         }
         Assert.All(
-            laid.Bare.Concat(laid.Overlaid).Concat(laid.Smoothed),
+            laid.Bare.Concat(laid.Overlaid).Concat(laid.Smoothed).Concat(laid.SmoothedBare),
             piece => Assert.True(piece.Width > 0 && piece.Height > 0 && area.Intersection(piece) == piece, layout)
         );
     }
