@@ -125,14 +125,14 @@ public sealed partial class GameStageManager
     }
 
     /// <summary>
-    /// Collects while the banner hides the hitch, rather than in a battle. In software a frame is shown only when the
-    /// next is painted, so the banner is on screen once the frame after its own has been painted.
+    /// Starts the full collection while the banner covers the screen, rather than in a battle. In software a frame is
+    /// shown only when the next is painted, so the banner is on screen once the frame after its own has been painted.
     /// </summary>
     static IEnumerator CoCollectUnderBanner()
     {
         yield return Wait.Frame;
         yield return Wait.EndOfFrame;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        Collector.CollectAllInBackground();
     }
 
     IEnumerator CoFloorInfoEvent()

@@ -71,7 +71,7 @@ public sealed partial class PausePageForUI : OpenCloseableUI
                 // The HUD's pause screen may have opened over the page, and still holds the game.
                 RootUI.ResumeTimeUnlessHeld();
                 ShowItemBoardInRun();
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                Collector.CollectAllInBackground();
                 base.Close();
                 break;
         }
