@@ -15,17 +15,17 @@ public static class EnemyCurves
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
         (1.5, 0.80, 1),
-        (5.0, 1.48, 1),
-        (13.0, 4.05, 1.1),
+        (5.0, 1.48, 1.15),
+        (13.0, 4.05, 1.25),
         (15.7, 4.20, 1),
-        (15.0, 4.60, 1.1),
-        (16.0, 6.4, 1.1),
+        (15.0, 4.60, 1.35),
+        (16.0, 6.6, 1.4),
         (22.4, 8.30, 1),
         (30.2, 5.7, 1),
-        (30.6, 6.6, 1.15),
+        (30.6, 6.6, 1.3),
         (61.0, 12.2, 1),
-        (57.0, 18.0, 1.4),
-        (48.0, 17.5, 1.3),
+        (57.0, 16.0, 1.75),
+        (48.0, 16.5, 1.65),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
