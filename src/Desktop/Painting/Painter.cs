@@ -28,7 +28,17 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// <summary>In window pixels, the only area that this frame paints; null for the whole window.</summary>
     Rect? dirty;
 
+    /// <summary>Whether the next <see cref="Paint"/> first paints a figure off the window; see <see cref="WarmUp"/>.</summary>
+    bool warmsUp;
+
     Cover Cover => field ??= new(quads.Solid);
+
+    /// <summary>
+    /// Has the next frame first paint a small figure through the passes that a battle's figures take, where nothing
+    /// shows, so that the driver compiles its shaders for them, and the process its code, while a menu stands still
+    /// and not in the first frame of a battle; that frame is then painted whole.
+    /// </summary>
+    public void WarmUp() => warmsUp = true;
 
     public void Clear()
     {
@@ -47,6 +57,13 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// <returns>False if the frame was left unpainted, as it would have painted just what the back buffer holds.</returns>
     public bool Paint(Letterbox letterbox, bool mayRepeat)
     {
+        if (warmsUp)
+        {
+            warmsUp = false;
+            PaintSampleFigure(letterbox);
+            frame.ForgetPainted();
+            mayRepeat = false;
+        }
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         var hasNewArt = frame.Uploads.Count > 0;
         quads.BeginFrame();
@@ -119,6 +136,60 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             Paint(view, letterbox);
         return true;
     }
+
+    /// <summary>
+    /// Paints a small figure into the pictures that smoothed figures go through, and lays them on the back buffer,
+    /// which the frame then paints whole.
+    /// </summary>
+    void PaintSampleFigure(Letterbox letterbox)
+    {
+        var logical = letterbox.Logical;
+        var projection = new Projection(
+            new Vector4(2 / logical.X, 2 / logical.Y, 1f / SampleDepth, 0),
+            new Vector4(-1, -1, 0, 0)
+        );
+        var place = Matrix4x4.CreateScale(SampleSize) * Matrix4x4.CreateTranslation(logical.X / 2, logical.Y / 2, 0);
+        var figure = new MeshInstance(SampleFigure, place, Matrix4x4.Identity, Engine.Color.White, default, 1, default);
+        var view = new Rect(Vector2.Zero, logical);
+
+        // Only the smoothed figures are painted into pictures of their own.
+        if (smoother == null || !world.Begin(letterbox.Window))
+            return;
+
+        UseArea(letterbox);
+        ClearTo(bars);
+        ClearDepth();
+        UseDepth(DepthMode.CutOut);
+        PaintMeshes([figure], projection, view, letterbox);
+        Layer.End();
+        Rlgl.Viewport(0, 0, (int)letterbox.Window.X, (int)letterbox.Window.Y);
+        Rlgl.DisableScissorTest();
+        UseDepth(DepthMode.Ignore);
+        if (overlaysApart && layer.Begin(letterbox.Window))
+        {
+            ClearTo(default);
+            Layer.End();
+            Rlgl.Viewport(0, 0, (int)letterbox.Window.X, (int)letterbox.Window.Y);
+            smoother.Lay(letterbox, world.Texture, layer.Texture, [view]);
+        }
+        else
+            smoother.Smooth(letterbox, world.Texture);
+    }
+
+    const float SampleSize = 16;
+    const float SampleDepth = 1000;
+
+    /// <summary>A small outlined pyramid.</summary>
+    static Engine.Mesh SampleFigure =>
+        field ??= new(
+            [
+                new(new Vector3(-1, -1, 0), -Vector3.UnitZ, Engine.Color.White),
+                new(new Vector3(1, -1, 0), -Vector3.UnitZ, Engine.Color.White),
+                new(new Vector3(0, 1, 0), -Vector3.UnitZ, Engine.Color.White),
+                new(new Vector3(0, 0, 1), Vector3.UnitY, Engine.Color.White),
+            ],
+            [0, 1, 2, 0, 3, 1, 1, 3, 2, 2, 3, 0]
+        );
 
     /// <summary>Tells that the back buffer was painted otherwise than by <see cref="Paint"/>.</summary>
     public void Forget() => frame.ForgetPainted();

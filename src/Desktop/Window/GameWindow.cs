@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
     const float LargestShareOfMonitor = 0.9f;
     const float SmallestScale = 0.25f;
 
+    /// <summary>The frame, after the first screen shows, in which the painter readies itself for a battle's figures.</summary>
+    const int WarmUpFrame = 30;
+
     /// <summary>No display; no OpenGL; too old a version of it; no usable pixel format.</summary>
     static readonly string[] fatalWarnings =
     [
@@ -40,6 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     bool framePending;
     long lastPaced;
+    int painted;
 
     // Written by the painter's work, and read once it is done.
     TimeSpan painting;
@@ -130,6 +134,7 @@ public sealed unsafe class GameWindow : IDisposable
         StartPaintThread();
         var letterbox = ListFrame(waitsForArt: false);
         var mayRepeat = IsPaintingApart;
+        var warmsUp = ++painted == WarmUpFrame;
         OnContext(
             () =>
             {
@@ -138,6 +143,8 @@ public sealed unsafe class GameWindow : IDisposable
                 foreach (var (_, _, _, raster) in frame.Uploads)
                     newPixels += (long)raster.Width * raster.Height;
                 var presented = framePending;
+                if (warmsUp)
+                    painter.WarmUp();
                 if (!PaintBackBuffer(letterbox, mayRepeat))
                 {
                     // The back buffer keeps the picture when shown in software, and showing it again mends a window

@@ -17,6 +17,9 @@ public sealed class Preloader
 
     static readonly TimeSpan TimeForEachFrame = TimeSpan.FromMilliseconds(5);
 
+    /// <summary>Drawings that something is about to show, which the art thread takes before the rest.</summary>
+    static readonly ConcurrentQueue<Texture> hurried = new();
+
     readonly IEnumerator<Action> loads;
     readonly Action rehearsal;
     int frames;
@@ -43,6 +46,17 @@ public sealed class Preloader
     {
         var files = Resources.Loaded<SvgFile>().OrderBy(file => file.IsSheet).ToList();
         StartInterpreting(files);
+    }
+
+    /// <summary>
+    /// Has the art thread interpret this sprite's drawing before the rest of the art, as something that is being made
+    /// will show it soon: a floor's rooms, which would otherwise find their art uninterpreted if the player is quick
+    /// to play. A drawing that is ready, or hurried already, costs nothing more.
+    /// </summary>
+    public static void Hurry(Sprite sprite)
+    {
+        if (sprite.Texture.Drawing is { } drawing && drawing.MarkHurried())
+            hurried.Enqueue(sprite.Texture);
     }
 
     /// <summary>The host calls it once a frame.</summary>
@@ -92,6 +106,7 @@ public sealed class Preloader
         {
             foreach (var file in art)
                 Interpret(file);
+            InterpretHurried();
             then?.Invoke();
         })
         {
@@ -103,13 +118,27 @@ public sealed class Preloader
     static void Interpret(SvgFile file)
     {
         foreach (var sprite in file.Sprites)
-            try
-            {
-                sprite.Texture.Prepare();
-            }
-            catch (ContentException)
-            {
-                // Whoever shows the broken drawing meets its fault, and reports it.
-            }
+        {
+            InterpretHurried();
+            Prepare(sprite.Texture);
+        }
+    }
+
+    static void InterpretHurried()
+    {
+        while (hurried.TryDequeue(out var texture))
+            Prepare(texture);
+    }
+
+    static void Prepare(Texture texture)
+    {
+        try
+        {
+            texture.Prepare();
+        }
+        catch (ContentException)
+        {
+            // Whoever shows the broken drawing meets its fault, and reports it.
+        }
     }
 }

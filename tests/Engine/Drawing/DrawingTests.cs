@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Vexlane.Tests;
@@ -91,6 +92,35 @@ public sealed class DrawingTests
                 Assert.StartsWith("art/Broken.svg:2:", error.Message);
             }
         );
+
+    [Fact]
+    public void ArtThatIsAboutToShowIsInterpretedBeforeTheRest() =>
+        World.Run(static world =>
+        {
+            world.AddContent("art/zz_soon.svg", "<svg viewBox='0 0 4 4'><circle cx='2' cy='2' r='2'/></svg>");
+            var piece = new SceneObject();
+            piece.SetActive(false);
+            var renderer = piece.AddComponent<SpriteRenderer>();
+            renderer.sprite = Resources.Load<Sprite>("zz_soon");
+            var soon = renderer.sprite!.Texture;
+            var later = Resources.Load<Atlas>("SpritePack/Storm")!.Sprites.Select(sprite => sprite.Texture).ToArray();
+
+            // The art is read in the order of its files, and this one comes last.
+            var preloader = new Preloader(templates: "None", sounds: "None", rehearsal: () => { });
+            piece.SetActive(true);
+            for (
+                var start = Stopwatch.GetTimestamp();
+                !soon.IsReady && Stopwatch.GetElapsedTime(start).TotalSeconds < 20;
+
+            )
+            {
+                preloader.LoadNext();
+                Thread.Sleep(1);
+            }
+
+            Assert.True(soon.IsReady);
+            Assert.Contains(later, texture => !texture.IsReady);
+        });
 
     [Fact]
     public void EveryLanguageHasItsOwnLettersAndMeasuresWithoutAWindow() =>

@@ -22,6 +22,7 @@ sealed partial class SvgDrawing(SvgFile file, XElement element, Vector2 size)
     static int waiting;
 
     SKPicture? picture;
+    int hurried;
 
     /// <summary>Safe on any thread.</summary>
     public SKPicture Picture
@@ -42,6 +43,12 @@ sealed partial class SvgDrawing(SvgFile file, XElement element, Vector2 size)
             }
         }
     }
+
+    /// <summary>Whether it can be painted without first being interpreted.</summary>
+    public bool IsInterpreted => Volatile.Read(ref picture) != null;
+
+    /// <summary>True only for the first call, and only while the drawing still wants interpreting.</summary>
+    internal bool MarkHurried() => !IsInterpreted && Interlocked.Exchange(ref hurried, 1) == 0;
 
     /// <summary>Interprets the drawing ahead of its first showing, after whatever is wanted now.</summary>
     internal void Prepare()

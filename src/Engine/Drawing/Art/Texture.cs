@@ -52,6 +52,9 @@ public sealed class Texture : Asset, ILoadable<Texture>
     /// <summary>Throws a <see cref="ContentException"/> if the drawing is broken, without waiting until it is shown.</summary>
     public void Check() => _ = Drawing?.Picture;
 
+    /// <summary>Whether it can be rasterised without first interpreting its drawing.</summary>
+    public bool IsReady => Drawing is not { IsInterpreted: false };
+
     /// <summary>Like <see cref="Check"/>, but for work done ahead, which lets a drawing that is wanted now go first.</summary>
     internal void Prepare() => Drawing?.Prepare();
 

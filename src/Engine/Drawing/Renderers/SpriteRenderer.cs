@@ -19,6 +19,15 @@ public sealed class SpriteRenderer : Renderer, ITinted
 
     Vector2 Flip => new(flipX ? -1 : 1, flipY ? -1 : 1);
 
+    // A floor's pieces go live as it is made, some frames before they are first drawn when the lobby's rehearsal
+    // makes one; their drawings are then interpreted ahead of the rest of the art.
+    private protected override void OnLiveChanged(bool isLive)
+    {
+        base.OnLiveChanged(isLive);
+        if (isLive && sprite != null)
+            Preloader.Hurry(sprite);
+    }
+
     protected override void OnDraw(DrawList list)
     {
         if (sprite != null)
