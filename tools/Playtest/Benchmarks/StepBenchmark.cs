@@ -25,6 +25,12 @@ sealed class StepBenchmark : IBenchmark
         Timing.Note("Step at many bullets", many, medians[1].ThreadMs);
         Timing.Note("Bare step", bare, medians[2].ThreadMs);
 
+        // Memory-bound work slows for spells on a loaded machine while work within the caches does not, so that turns
+        // do not even such a spell out; the quarters tell one from a step that is slow throughout.
+        Console.Error.WriteLine(
+            $"Main thread's processor time at many bullets, by quarters of the measure: {string.Join(", ", medians[1].ThreadQuarters.Select(ms => $"{ms:0.###}"))} ms"
+        );
+
         // Unlike the clock's, the thread's processor time hardly grows while other programs take turns on its core.
         Console.Error.WriteLine(
             $"Ratios of the main thread's processor times: {medians[1].ThreadMs / medians[2].ThreadMs:0.###} to the bare step, "
