@@ -35,6 +35,31 @@ public sealed class TimingTests
         Assert.True(Near(ratio, manyUnits) && Near(growth, manyUnits / (double)fewUnits), $"{step}: {ratio}, {growth}");
     }
 
+    /// <summary>
+    /// A spell that slows the second work alone, as memory-bound work slows on a loaded machine while the rest does not,
+    /// shows in the quarter of its samples that it lasted through.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, new[] { false, false, false, false })]
+    [InlineData(1, new[] { false, true, false, false })]
+    [InlineData(3, new[] { false, false, false, true })]
+    public void ShowsASpellOfOneWorkInItsQuarters(int slowQuarter, bool[] slowed)
+    {
+        const int Quarter = Samples / 4;
+        var machine = new Machine(slowFrom: 0, slowCalls: 0);
+        var sample = 0;
+        var medians = Timing.MediansInTurn(
+            [new(() => machine.Work(1)), new(() => machine.Work(sample++ / Quarter == slowQuarter ? 4 : 1))],
+            Samples,
+            samplesATurn: 5,
+            warmUp: TimeSpan.Zero,
+            settle: 0
+        );
+
+        var even = medians[0].ThreadMs;
+        Assert.Equal(slowed, medians[1].ThreadQuarters.Select(ms => ms > 2 * even));
+    }
+
     [Fact]
     public void GivesEachWorkItsSceneAsItsTurnBegins()
     {

@@ -31,11 +31,15 @@ public static class Timing
     /// turns of a few samples each, so that a change in the load of the machine while they are measured lands on all of
     /// them alike. They are warmed up in the same turns.
     /// </summary>
+    /// <returns>
+    /// With each median, the medians of the thread's processor time over each quarter of the measure in turn, which
+    /// show a slowing that lasted through part of it only.
+    /// </returns>
     /// <param name="settle">
     /// Samples that each turn takes untimed first, after its <see cref="Turn.Enter"/>: the caches hold the last turn's
     /// data, and a newly made bullet takes some steps longer than one that has flown a while.
     /// </param>
-    public static (double Ms, double ThreadMs)[] MediansInTurn(
+    public static (double Ms, double ThreadMs, double[] ThreadQuarters)[] MediansInTurn(
         IReadOnlyList<Turn> turns,
         int samples = Samples,
         int samplesATurn = 25,
@@ -55,7 +59,12 @@ public static class Timing
             for (var i = 0; i < turns.Count; i++)
                 Take(turns[i], Math.Min(samplesATurn, samples - times[i].Clock.Count), times[i]);
         }
-        return [.. times.Select(lists => (Percentile(lists.Clock, 50), Percentile(lists.Thread, 50)))];
+        return
+        [
+            .. times.Select(lists =>
+                (Percentile(lists.Clock, 50), Percentile(lists.Thread, 50), Quarters(lists.Thread))
+            ),
+        ];
 
         void Take(Turn turn, int count, (List<double> Clock, List<double> Thread)? into)
         {
@@ -97,6 +106,18 @@ public static class Timing
             work();
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Samples;
     }
+
+    /// <summary>The median of each quarter of the values, in their order.</summary>
+    public static double[] Quarters(List<double> values) =>
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(quarter =>
+                {
+                    var (from, to) = (values.Count * quarter / 4, values.Count * (quarter + 1) / 4);
+                    return to > from ? Percentile(values[from..to], 50) : double.NaN;
+                }),
+        ];
 
     public static double Percentile(List<double> values, double percent) =>
         values.Order().ElementAt((int)Math.Ceiling(values.Count * percent / 100) - 1);
