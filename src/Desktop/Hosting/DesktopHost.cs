@@ -23,6 +23,8 @@ public sealed class DesktopHost : IDisposable
     /// <param name="firstScene">The scene that the first <see cref="Load"/> loads, built on another core while the window opens.</param>
     public DesktopHost(EngineSetup setup, string? firstScene = null)
     {
+        // Before the hold, which gives the collector back its mode when it ends.
+        Collector.KeepFullCollectionsInBackground();
         StartHold.Begin();
         JitProfile.Start();
         Task.Run(RasterCache.WarmUp);
@@ -86,6 +88,7 @@ public sealed class DesktopHost : IDisposable
         var now = Stopwatch.GetTimestamp();
         GameLoop.Frame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, paint);
         lastFrame = now;
+        Collector.KeepBackgroundThreadAlive();
         preloader?.LoadNext();
         if (++frames == StartFrames)
             StartHold.End();
