@@ -58,6 +58,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         foreach (var (frame, collections) in longPauses)
             Console.Error.WriteLine($"Collector pause: {frame}{Describe(collections)}");
         Console.Error.WriteLine($"Collections: {reasons.Summary()}");
+        Console.Error.WriteLine($"Full collections: {reasons.Timeline()}");
         reasons.Dispose();
 
         if (menuFrames.Count == 0)

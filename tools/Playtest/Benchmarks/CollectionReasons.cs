@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Diagnostics.Tracing;
 
 namespace Vexlane.Playtest;
@@ -75,6 +76,8 @@ sealed class CollectionReasons : System.Diagnostics.Tracing.EventListener
 
     readonly ConcurrentDictionary<long, string> started = new();
     readonly ConcurrentDictionary<long, string> decided = new();
+    readonly ConcurrentQueue<string> fullAndThread = new();
+    readonly long start = Stopwatch.GetTimestamp();
     long lastIndex;
 
     protected override void OnEventSourceCreated(EventSource source)
@@ -98,8 +101,16 @@ sealed class CollectionReasons : System.Diagnostics.Tracing.EventListener
                 Interlocked.Exchange(ref lastIndex, index);
                 started[index] =
                     $"{Name(Kinds, Number("Type"))} gen{Number("Depth")} for {Name(Triggers, Number("Reason"))}";
+                if (Number("Depth") == 2)
+                    fullAndThread.Enqueue($"{Seconds():0.0} s #{index} {started[index]}");
                 break;
             }
+            case "GCCreateConcurrentThread_V1":
+                fullAndThread.Enqueue($"{Seconds():0.0} s background thread started");
+                break;
+            case "GCTerminateConcurrentThread_V1":
+                fullAndThread.Enqueue($"{Seconds():0.0} s background thread ended");
+                break;
             case "GCPerHeapHistory_V3":
             {
                 var index = Interlocked.Read(ref lastIndex);
@@ -117,6 +128,11 @@ sealed class CollectionReasons : System.Diagnostics.Tracing.EventListener
     /// <summary>What the runtime said of the collection with this number, or nothing if it has not said it yet.</summary>
     public string Explain(long index) =>
         started.TryGetValue(index, out var start) ? $"[{start}{decided.GetValueOrDefault(index, "")}]" : "";
+
+    /// <summary>When each full collection began, and the collector's background thread started and ended.</summary>
+    public string Timeline() => string.Join("; ", fullAndThread);
+
+    double Seconds() => Stopwatch.GetElapsedTime(start).TotalSeconds;
 
     /// <summary>How many collections of each kind and cause ran, most first.</summary>
     public string Summary() =>
