@@ -50,11 +50,9 @@ public static class Collector
 
     /// <summary>
     /// Starts a collection of every generation that marks and sweeps on the collector's own thread while frames go on,
-    /// and returns at once. Asked for in the background alone, the collector often runs it blocking and compacting
-    /// instead, as it finds the old generation fragmented after a floor: some 50 ms within one frame. Sustained low
-    /// latency, held only while the collection is chosen, keeps it in the background; the collector's own later
-    /// collections may still compact. The collector's thread ends after some idle seconds, and when it is started anew
-    /// for this collection the collector now and then runs it blocking all the same, though without compacting.
+    /// and returns at once. In its usual mode the collector makes it blocking and compacting instead when it finds the
+    /// old generation fragmented after a floor, so sustained low latency is held while the collection is chosen, where
+    /// the host does not hold it already.
     /// </summary>
     public static void CollectAllInBackground()
     {
