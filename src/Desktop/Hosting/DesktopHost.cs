@@ -23,8 +23,6 @@ public sealed class DesktopHost : IDisposable
     /// <param name="firstScene">The scene that the first <see cref="Load"/> loads, built on another core while the window opens.</param>
     public DesktopHost(EngineSetup setup, string? firstScene = null)
     {
-        // Before the hold, which gives the collector back its mode when it ends.
-        Collector.KeepFullCollectionsInBackground();
         StartHold.Begin();
         JitProfile.Start();
         Task.Run(RasterCache.WarmUp);
