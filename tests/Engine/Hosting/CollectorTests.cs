@@ -3,6 +3,11 @@ using System.Runtime;
 
 namespace Vexlane.Tests;
 
+/// <summary>Full collections that other tests cause at the same time would restart the collector's count.</summary>
+[CollectionDefinition(nameof(CollectorTests), DisableParallelization = true)]
+public sealed class CollectorTestsRunAlone;
+
+[Collection(nameof(CollectorTests))]
 public sealed class CollectorTests : IDisposable
 {
     readonly GCLatencyMode before = GCSettings.LatencyMode;
