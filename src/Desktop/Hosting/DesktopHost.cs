@@ -86,6 +86,7 @@ public sealed class DesktopHost : IDisposable
         var now = Stopwatch.GetTimestamp();
         GameLoop.Frame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, paint);
         lastFrame = now;
+        Collector.KeepBackgroundThreadAlive();
         preloader?.LoadNext();
         if (++frames == StartFrames)
             StartHold.End();

@@ -18,6 +18,8 @@ public static class StartHold
     /// <summary>Called before the start reads any content.</summary>
     public static void Begin()
     {
+        // Before the hold, which gives the collector back its mode when it ends.
+        Collector.KeepFullCollectionsInBackground();
         try
         {
             GC.TryStartNoGCRegion(Allocation);

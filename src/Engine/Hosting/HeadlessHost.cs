@@ -29,6 +29,7 @@ public sealed class HeadlessHost
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             var start = Stopwatch.GetTimestamp();
             GameLoop.Frame(FrameSeconds, Draw);
+            Collector.KeepBackgroundThreadAlive();
             FrameTimed?.Invoke(Stopwatch.GetElapsedTime(start));
         }
     }

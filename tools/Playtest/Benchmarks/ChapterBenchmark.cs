@@ -28,7 +28,9 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     int lastCollections;
     long lastCompiled;
     TimeSpan lastPause;
-    readonly List<string> longPauses = [];
+    readonly List<(string Frame, GCMemoryInfo[] Collections)> longPauses = [];
+    GCMemoryInfo[] longestFrameCollections = [];
+    readonly CollectionReasons reasons = new();
 
     public (string, double)[] Measure()
     {
@@ -52,9 +54,12 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
 
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());
-        Console.Error.WriteLine($"Longest frame: {longestFrameWork}");
-        foreach (var pause in longPauses)
-            Console.Error.WriteLine($"Collector pause: {pause}");
+        Console.Error.WriteLine($"Longest frame: {longestFrameWork}{Describe(longestFrameCollections)}");
+        foreach (var (frame, collections) in longPauses)
+            Console.Error.WriteLine($"Collector pause: {frame}{Describe(collections)}");
+        Console.Error.WriteLine($"Collections: {reasons.Summary()}");
+        Console.Error.WriteLine($"Full collections: {reasons.Timeline()}");
+        reasons.Dispose();
 
         if (menuFrames.Count == 0)
             throw new InvalidOperationException("The bot never looked through the run's menu.");
@@ -134,18 +139,28 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     const double LongPauseMs = 8;
 
     /// <summary>The last collection of each kind, by its number, so that those of a frame can be told apart.</summary>
-    static string LastCollections() =>
-        string.Join(
-            "; ",
-            new[] { GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background }
+    static GCMemoryInfo[] LastCollections() =>
+        [
+            .. new[] { GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background }
                 .Select(kind => GC.GetGCMemoryInfo(kind))
-                .Where(info => info.Index > 0)
-                .Select(info =>
-                    $"#{info.Index} gen{info.Generation}{(info.Compacted ? " compacting" : "")}"
-                    + $"{(info.Concurrent ? " background" : "")} paused {info.PauseDurations[0].TotalMilliseconds:0.#}"
-                    + $"+{info.PauseDurations[1].TotalMilliseconds:0.#} ms, {info.HeapSizeBytes / BytesInAMegabyte:0} MB"
+                .Where(info => info.Index > 0),
+        ];
+
+    /// <summary>Each collection with the runtime's reasons for it, which it reports some time after the frame.</summary>
+    string Describe(GCMemoryInfo[] collections) =>
+        collections.Length == 0
+            ? ""
+            : " ("
+                + string.Join(
+                    "; ",
+                    collections.Select(info =>
+                        $"#{info.Index} gen{info.Generation}{(info.Compacted ? " compacting" : "")}"
+                        + $"{(info.Concurrent ? " background" : "")} paused {info.PauseDurations[0].TotalMilliseconds:0.#}"
+                        + $"+{info.PauseDurations[1].TotalMilliseconds:0.#} ms, {info.HeapSizeBytes / BytesInAMegabyte:0} MB"
+                        + $" {reasons.Explain(info.Index)}"
+                    )
                 )
-        );
+                + ")";
 
     static bool IsMenuOpen =>
         GameSceneManager.isSwitch
@@ -164,12 +179,12 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             longestFrame = time.TotalMilliseconds;
             longestFrameWork =
                 $"{longestFrame:0.#} ms, frame {frameNumber} in {lastState} to {state}: {drawMs:0.#} ms drawing "
-                + $"({window.LastTimes}), {collections - lastCollections} collections pausing {paused:0.#} ms"
-                + $"{(collections > lastCollections ? $" ({LastCollections()})" : "")}, "
+                + $"({window.LastTimes}), {collections - lastCollections} collections pausing {paused:0.#} ms, "
                 + $"{compiled - lastCompiled} methods compiled";
+            longestFrameCollections = collections > lastCollections ? LastCollections() : [];
         }
         if (paused >= LongPauseMs)
-            longPauses.Add($"{paused:0.#} ms in frame {frameNumber} ({lastState} to {state}): {LastCollections()}");
+            longPauses.Add(($"{paused:0.#} ms in frame {frameNumber} ({lastState} to {state})", LastCollections()));
         (lastCollections, lastCompiled, lastPause) = (collections, compiled, pause);
         frameNumber++;
         if (state == GameStageManager.State.ShowFloorInfo && lastState != state)
