@@ -179,17 +179,24 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     const float SampleSize = 16;
     const float SampleDepth = 1000;
 
-    /// <summary>A small outlined pyramid.</summary>
-    static Engine.Mesh SampleFigure =>
-        field ??= new(
-            [
-                new(new Vector3(-1, -1, 0), -Vector3.UnitZ, Engine.Color.White),
-                new(new Vector3(1, -1, 0), -Vector3.UnitZ, Engine.Color.White),
-                new(new Vector3(0, 1, 0), -Vector3.UnitZ, Engine.Color.White),
-                new(new Vector3(0, 0, 1), Vector3.UnitY, Engine.Color.White),
-            ],
-            [0, 1, 2, 0, 3, 1, 1, 3, 2, 2, 3, 0]
-        );
+    /// <summary>A small outlined pyramid, white all over.</summary>
+    static Engine.Mesh SampleFigure
+    {
+        get
+        {
+            var white = Engine.Color.White;
+            var (down, up) = (-Vector3.UnitZ, new Vector3(0, 1, 0));
+            return field ??= new(
+                [
+                    new(new Vector3(-1, -1, 0), down, white),
+                    new(new Vector3(1, -1, 0), down, white),
+                    new(new Vector3(0, 1, 0), down, white),
+                    new(new Vector3(0, 0, 1), up, white),
+                ],
+                [0, 1, 2, 0, 3, 1, 1, 3, 2, 2, 3, 0]
+            );
+        }
+    }
 
     /// <summary>Tells that the back buffer was painted otherwise than by <see cref="Paint"/>.</summary>
     public void Forget() => frame.ForgetPainted();
