@@ -63,6 +63,9 @@ sealed partial class ScreenAnswers
             Escape();
     }
 
+    // Whether the work that the completion popup shows has been counted.
+    bool isWorkCounted;
+
     // The popups and the button that both pages share: true when one of them was answered, or the page left.
     bool AnswerWorkshop(
         CompleteMakePopUp complete,
@@ -74,12 +77,18 @@ sealed partial class ScreenAnswers
     {
         if (Shows(complete))
         {
-            countDone();
-            hasTriedOffer = true;
+            if (!isWorkCounted)
+                countDone();
+            (isWorkCounted, hasTriedOffer) = (false, true);
             Hands.TryClick(complete.FindWidget<Button>("Frame/Btn_OK")!);
         }
         else if (Shows(check))
-            Hands.TryClick(check.FindWidget<Button>("Frame/Yes")!);
+        {
+            // Counted as soon as it is done: a stray tap may close what was done before the next decision sees it.
+            isWorkCounted = Hands.TryClick(check.FindWidget<Button>("Frame/Yes")!) && Shows(complete);
+            if (isWorkCounted)
+                countDone();
+        }
         else if (hasTriedOffer)
             Escape();
         else if (hasChosen && confirm.IsEnabled)

@@ -92,7 +92,11 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
     public bool HasErrand =>
         CanBuy || IsHurt && UsableRefills.Any() || UsableTrips.Any() || CanMakeNewRobot || CanEnchant;
 
-    static bool CanEnchant => Hero.equipItemStoreData.itemDataList.Exists(part => part.CheckCanUpgrade());
+    static bool CanEnchant => Hero.equipItemStoreData.itemDataList.Exists(CanPayToEnchant);
+
+    // As the bot keeps the bolts of a part maker's or tuner's cheapest work while one stands on this floor or the next.
+    static bool CanPayToEnchant(EquipItemData part) =>
+        part.CheckCanUpgrade() && Workshops.CanSpend(Hero, part.GetRequiredItemBundleForUpgrade()!);
 
     static bool CanMakeNewRobot =>
         SupportRobotData.totalGroudIndexList.Exists(type =>
@@ -194,7 +198,7 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
 
     void Enchant()
     {
-        if (Pick(part => part.CheckCanUpgrade()) is not { } part)
+        if (Pick(CanPayToEnchant) is not { } part)
             return;
 
         note($"enchant {part.itemIndex} +{part.upgradeLevel}");

@@ -61,6 +61,7 @@ public static class ScreenCensus
     {
         ["CharInfo"] = "nothing opens it",
         ["CoinList"] = "nothing opens it",
+        ["DroneUse"] = "it asks before the drone fetches a debris, and only the game-over page leaves one",
         ["CraftPageOlder"] = "nothing opens the older crafting page, which alone leads to its popups",
         ["CraftPartOlder"] = "only the older crafting page opens it",
         ["CraftMaterialOlder"] = "only the older crafting page opens it",
