@@ -278,6 +278,15 @@ public sealed class RunMenuTests
             world.Host.Tap(Key.Escape);
             Assert.False(Screens.connectAccountPopUp.Transform.Parent!.SceneObject.ActiveSelf);
 
+            // Signed in, the achievements show the service's own notice, whose one button Enter presses.
+            world.Click(achievements);
+            Assert.NotNull(Scene.FindComponent<SystemDialog>());
+            world.Host.Frames(2);
+            world.Host.Tap(Key.Enter);
+            world.Host.Frames(2);
+            Assert.Null(Scene.FindComponent<SystemDialog>());
+            Assert.True(settings.body.ActiveSelf);
+
             world.Click(settings.Transform.FindDeepChild("AccountInfo")!.Find("On/Btn_02")!);
             world.Click(Screens.changeAccountPopUp.Transform.FindDeepChild("Yes")!);
             Assert.False(SocialService.IsSignedIn || settings.isLogInState);
