@@ -6,7 +6,11 @@ namespace Vexlane.Desktop;
 /// </summary>
 public class SystemDialog : Behaviour
 {
+    /// <summary>Whether Enter, or the pad's confirm button, accepts it as its main button does.</summary>
+    public bool acceptsConfirm;
+
     Action<bool>? onClosed;
+    bool shown;
 
     /// <summary>Calls back once, on a frame after it has closed, with whether it was accepted.</summary>
     public static T Open<T>(string template, Action<bool>? onClosed = null)
@@ -31,8 +35,16 @@ public class SystemDialog : Behaviour
 
     protected override void OnFrame()
     {
-        if (Keyboard.WentDownEvenIfCaptured(Key.Escape) || Pad.WentDownEvenIfCaptured(PadButton.East))
+        // Not on the frame it opened in, whose press may be the one that asked for it.
+        if (
+            acceptsConfirm
+            && shown
+            && (Keyboard.WentDownEvenIfCaptured(Key.Enter) || Pad.WentDownEvenIfCaptured(PadButton.South))
+        )
+            Accept();
+        else if (Keyboard.WentDownEvenIfCaptured(Key.Escape) || Pad.WentDownEvenIfCaptured(PadButton.East))
             Cancel();
+        shown = true;
     }
 
     // At the end of the frame, so that the game never sees the key or the button that closed the dialog.

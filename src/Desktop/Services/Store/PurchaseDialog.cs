@@ -6,8 +6,6 @@ public sealed class PurchaseDialog : SystemDialog
     public Label productName = null!;
     public Label listPrice = null!;
 
-    bool shown;
-
     public static void Show(string name, StoreProduct product, Action<bool> onClosed)
     {
         var dialog = Open<PurchaseDialog>("Services/PurchaseDialog", onClosed);
@@ -16,17 +14,5 @@ public sealed class PurchaseDialog : SystemDialog
             "Local_ListPrice".AsKey(),
             $"{product.LocalizedPrice:0.00} {product.IsoCurrencyCode}"
         );
-    }
-
-    protected override void OnFrame()
-    {
-        // Not on the frame it opened in, whose press may be the one that asked to buy.
-        if (shown && (Keyboard.WentDownEvenIfCaptured(Key.Enter) || Pad.WentDownEvenIfCaptured(PadButton.South)))
-        {
-            Accept();
-            return;
-        }
-        shown = true;
-        base.OnFrame();
     }
 }

@@ -34,8 +34,13 @@ public sealed partial class EventAni
         MODE_REPLAY = replaying;
         BackButtonEvent.MODE_ENABLE = replaying ? BackButtonEvent.EnableMode.Never : BackButtonEvent.EnableMode.Normal;
         RootUI.singleton.BattleHUDUI.SetActive(!replaying);
-        if (commander.pausePage != null)
-            commander.pausePage.Transform.LocalPosition = replaying ? OffScreen : default;
+        if (commander.pausePage == null)
+            return;
+
+        commander.pausePage.Transform.LocalPosition = replaying ? OffScreen : default;
+        // Moved aside, the page would still dim the scene: the covers of its popups reach far beyond any screen.
+        if (commander.pausePage.GetComponent<Panel>() is { } panel)
+            panel.Alpha = replaying ? 0 : 1;
     }
 
     IEnumerator CoReplayInBossRoom(EventReplayData replay, RoomJSONData room)

@@ -42,6 +42,16 @@ public sealed class EventReplayTests
             world.Click(page.Transform.Find("LeftBottom/Btn_Scene")!);
             world.Click(Popup.GetComponentsInChildren<EventReplayButtonBlock>()[1]);
             world.Host.Until(() => EventAni.MODE_REPLAY);
+
+            // The page lies aside while the scene plays, and nothing of it is drawn over the scene: not the cover of
+            // its popup either, which reaches far beyond the screen.
+            world.Host.Seconds(1);
+            var aside = page.Transform.LocalPosition;
+            var drawn = DrawnUnder(page);
+            page.Transform.LocalPosition = aside + new Vector3(1e6f, 0, 0);
+            Assert.Equal(DrawnUnder(page), drawn);
+            page.Transform.LocalPosition = aside;
+
             for (var presses = 0; EventAni.MODE_REPLAY; presses++)
             {
                 Assert.True(presses < 500, "The replay does not end.");
@@ -53,5 +63,13 @@ public sealed class EventReplayTests
             world.Host.Tap(Key.Escape);
             Assert.Equal((PausePageForUI.State.Close, 1f), (page.state, Time.Scale));
             Assert.Equal(BackButtonEvent.EnableMode.Normal, BackButtonEvent.MODE_ENABLE);
+            Assert.True(DrawnUnder(page) > drawn);
         });
+
+    /// <summary>How many widgets the screen's root draws now, with the one given among them.</summary>
+    static int DrawnUnder(Component screen)
+    {
+        new DrawList().Build(1);
+        return screen.GetComponentInParent<WidgetRoot>()!.DrawnWidgets;
+    }
 }

@@ -38,6 +38,46 @@ public sealed class RunMenuTests
         });
 
     [Fact]
+    public void APreventedCloseLeavesThePageUpAndAReopeningRepeatsTheWholeOpening() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var stick = Root.BattleHUDUI.joystickLeft.SceneObject;
+            Page.Open();
+            Page.preventClose = true;
+            Page.Close();
+            Assert.Equal((PausePageForUI.State.Close, true, 0f), (Page.state, Page.body.ActiveSelf, Time.Scale));
+            Assert.False(stick.ActiveInHierarchy);
+
+            // Hidden under a page of its menu it keeps time stopped; shown again it is as freshly opened.
+            Page.preventClose = false;
+            Page.SetContentsState(PausePageForUI.ContentsState.Language);
+            Page.SetState(PausePageForUI.State.Hide);
+            Assert.Equal(
+                (false, false, 0f),
+                (Page.body.ActiveSelf, Root.BattleHUDUI.SceneObject.ActiveSelf, Time.Scale)
+            );
+            GameStageManager.currentDataImagineBattle = TableManager._DATA_IMAGINEBATTLE.m_Data.Values.First();
+            Page.SetState(PausePageForUI.State.Open);
+            Assert.Equal(PausePageForUI.ContentsState.Pause, Page.contentState);
+            Assert.Equal(BGMPlayer.PlayType.pause, BGMPlayer.currentPlayType);
+            Assert.False(
+                Page.Transform.Find("Right")!.SceneObject.ActiveSelf
+                    || Page.Transform.Find("LeftBottom")!.SceneObject.ActiveSelf
+            );
+
+            GameStageManager.currentDataImagineBattle = null;
+            Page.Open();
+            Assert.True(
+                Page.Transform.Find("Right")!.SceneObject.ActiveSelf
+                    && Page.Transform.Find("LeftBottom")!.SceneObject.ActiveSelf
+            );
+            Page.Close();
+            Assert.Equal((false, 1f), (Page.body.ActiveSelf, Time.Scale));
+            Assert.True(stick.ActiveInHierarchy);
+        });
+
+    [Fact]
     public void OneEscapeClosesOneScreenAndTimeRunsOnceNoneHoldsIt() =>
         World.Run(static world =>
         {
@@ -277,6 +317,15 @@ public sealed class RunMenuTests
             Assert.True(settings.isLogInState && SocialService.IsSignedIn);
             world.Host.Tap(Key.Escape);
             Assert.False(Screens.connectAccountPopUp.Transform.Parent!.SceneObject.ActiveSelf);
+
+            // Signed in, the achievements show the service's own notice, whose one button Enter presses.
+            world.Click(achievements);
+            Assert.NotNull(Scene.FindComponent<SystemDialog>());
+            world.Host.Frames(2);
+            world.Host.Tap(Key.Enter);
+            world.Host.Frames(2);
+            Assert.Null(Scene.FindComponent<SystemDialog>());
+            Assert.True(settings.body.ActiveSelf);
 
             world.Click(settings.Transform.FindDeepChild("AccountInfo")!.Find("On/Btn_02")!);
             world.Click(Screens.changeAccountPopUp.Transform.FindDeepChild("Yes")!);

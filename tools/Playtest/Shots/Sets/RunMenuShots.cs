@@ -49,6 +49,14 @@ sealed class RunMenuShots : ShotSet
         Press(Key.Escape);
         Click("PausePage/LeftBottom/Btn_Scene");
         Shoot("run-scenes");
+        Click(Screens.eventReplayPopUpForUI.GetComponentInChildren<EventReplayButtonBlock>()!);
+        Host.Until(() => EventAni.MODE_REPLAY);
+        Shoot("run-scene-replay", after: 3);
+        while (EventAni.MODE_REPLAY)
+        {
+            Press(Key.F);
+            Host.Seconds(1);
+        }
         Press(Key.Escape);
         Press(Key.Escape);
 
