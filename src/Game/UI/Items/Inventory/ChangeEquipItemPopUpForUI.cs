@@ -45,7 +45,10 @@ public sealed class ChangeEquipItemPopUpForUI : PopUpForUI
         if (m_IsDropMode)
         {
             if (m_ItemIconInven != null)
+            {
                 m_ItemIconInven.SelectButton();
+                commander.inventoryPage.NoteDropMark(m_ItemIconInven);
+            }
             Close();
             return;
         }
