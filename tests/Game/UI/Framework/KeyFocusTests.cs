@@ -76,6 +76,37 @@ public sealed class KeyFocusTests
     }
 
     [Fact]
+    public void TheFrameWaitsWhileThePointerScrollsItsRowOutOfTheListsWindow() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            var store = hero.heroData.equipItemStoreData;
+            store.itemDataList.Clear();
+            for (var i = 0; i < 60; i++)
+                store.AddItem(Gear.Part(210101));
+            var page = Screens.inventoryPage;
+            page.Open();
+            world.Host.Frames(2);
+            var focus = page.GetComponent<KeyFocus>()!;
+            var row = page.GetComponentsInChildren<ItemIconInven>()
+                .Single(icon => icon.itemData == store.itemDataList[0])
+                .GetComponent<Button>()!;
+            focus.Focus(row);
+            world.Host.Frames(2);
+            Assert.True(focus.mark.SceneObject.ActiveSelf);
+
+            void Scroll(float y)
+            {
+                page.itemScrollGridForUI.MoveRelative(0, y);
+                world.Host.Seconds(1);
+            }
+            Scroll(9 * 118);
+            Assert.Equal((row, false), (focus.Focused, focus.mark.SceneObject.ActiveSelf));
+            Scroll(-9 * 118);
+            Assert.True(focus.mark.SceneObject.ActiveSelf);
+        });
+
+    [Fact]
     public void APartIsEquippedEnchantedAndBrokenWithEnterOnceEachPopupIsOpen() =>
         World.Run(static world =>
         {

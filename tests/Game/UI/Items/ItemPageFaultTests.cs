@@ -244,6 +244,72 @@ public sealed class ItemPageFaultTests
             }
         );
 
+    // The sort falls back on each part's place in the store, which must be read anew when a part comes while the page
+    // shows.
+    [Fact]
+    public void APartStoredWhileTheEquipmentPageShowsTakesItsPlaceInTheChosenOrder() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            hero.heroData.equipItemStoreData.itemDataList.Clear();
+            var older = StoredWeapon(hero);
+            var page = Screens.equipmentPage;
+            page.Open();
+            page.equipInventorySortListButton.typeButtonList.Single(button =>
+                    button.stringTag == EquipInventorySortListButtonForUI.GetReverseOrderRank
+                )
+                .Click();
+            var latest = StoredWeapon(hero);
+            world.Host.Frames(2);
+
+            var grid = page.invenItemViewType == 0 ? page.itemScrollGridForUI0 : page.itemScrollGridForUI1;
+            Assert.Equal([latest, older, null], Enumerable.Range(0, 3).Select(grid.FromFilteredEquipItemList));
+        });
+
+    // The storage list holds only the rows in sight: a mark must outlast its row going out of sight, and a row that
+    // comes into sight in drop mode must offer its mark.
+    [Fact]
+    public void PartsMarkedAnywhereInTheStorageListAreTheOnesDropped() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            var store = hero.heroData.equipItemStoreData;
+            store.itemDataList.Clear();
+            var parts = Enumerable.Range(0, 60).Select(_ => StoredWeapon(hero)).ToList();
+            world.Click(Screens.topPage.btnMenu);
+            world.Click(Screens.pausePage.FindWidget<Button>("Menu_List/09")!);
+            world.Host.Frames(2);
+            var page = Screens.inventoryPage;
+            var popup = page.changeEquipPopUp;
+            ItemIconInven IconOf(EquipItemData part) =>
+                page.GetComponentsInChildren<ItemIconInven>().Single(icon => icon.itemData == part);
+            void Scroll(float y)
+            {
+                page.itemScrollGridForUI.MoveRelative(0, y);
+                world.Host.Seconds(1);
+            }
+            void Mark(EquipItemData part)
+            {
+                world.Click(IconOf(part).btnInfo!);
+                world.Click(popup.FindWidget<Button>("Frame/Act")!);
+            }
+
+            world.Click(page.FindWidget<Button>("Contents01/Drop")!);
+            // The last part stands in the twelfth row of five, nine rows below the first.
+            const float NineRows = 9 * 118;
+            var (first, last) = (parts[0], parts[^1]);
+            Mark(first);
+            Scroll(NineRows);
+            Mark(last);
+            Scroll(-NineRows);
+            Assert.True(IconOf(first).isDropChecked);
+            Scroll(NineRows);
+            Assert.True(IconOf(last).isDropChecked);
+
+            world.Click(page.FindWidget<Button>("Contents01/Drop")!);
+            Assert.Equal(parts.Except([first, last]), store.itemDataList);
+        });
+
     [Fact]
     public void ShortRuviLeadsToTheRuviOffersWhichWithoutACountrySayNoAccountIsLinked() =>
         World.Run(static world =>

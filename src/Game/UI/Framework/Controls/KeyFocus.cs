@@ -31,6 +31,9 @@ public sealed class KeyFocus : Behaviour
 
     readonly List<Component> controls = [];
 
+    // The list that the highlighted control scrolls in, if any.
+    ScrollView? focusedView;
+
     /// <summary>The button that confirm presses or the switch that it flips; null while the screen has neither.</summary>
     public Component? Focused { get; private set; }
 
@@ -88,7 +91,13 @@ public sealed class KeyFocus : Behaviour
 
     protected override void OnLateFrame()
     {
-        if (Focused == null || !mark.SceneObject.ActiveSelf)
+        if (Focused == null)
+            return;
+
+        // A row that the pointer has scrolled out of its list's window keeps the highlight, but not the frame, which
+        // would stand over whatever lies beyond the window.
+        mark.SetActive(IsInSight(Focused));
+        if (!mark.SceneObject.ActiveSelf)
             return;
 
         mark.Transform.Position = Focused.Transform.Position;
@@ -135,7 +144,17 @@ public sealed class KeyFocus : Behaviour
     void Show(Component? control)
     {
         Focused = control;
+        focusedView = control != null ? control.GetComponentInParent<ScrollView>() : null;
         mark.SetActive(control != null);
+    }
+
+    bool IsInSight(Component control)
+    {
+        if (focusedView == null || !focusedView.enabled)
+            return true;
+
+        var centre = focusedView.Transform.InverseTransformPoint(control.Transform.Position).XY();
+        return focusedView.Panel.Window.Contains(centre);
     }
 
     // A row of a list that lies out of the list's window scrolls in, so that the frame is never hidden.

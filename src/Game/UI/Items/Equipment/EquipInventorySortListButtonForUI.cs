@@ -57,7 +57,12 @@ public sealed class EquipInventorySortListButtonForUI : ObjectForUI
     public EquipInventorySortInfo? GetSelectedSortInfo()
     {
         var key = Tutorial.MODE_Tutorial ? GetReverseOrderRank : m_SelectedTag ?? GetOrderRank;
-        return tagAndSortInfoDic.GetValueOrDefault(key) is { SortComparison: not null } info ? info : null;
+        if (tagAndSortInfoDic.GetValueOrDefault(key) is not { SortComparison: not null } info)
+            return null;
+
+        // The store may have changed since the menu's Init, as a part comes or goes under the open page.
+        IndexPlaces();
+        return info;
     }
 
     public void Click() => goTypeButtonListContainer.SetActive(!goTypeButtonListContainer.ActiveSelf);
@@ -75,7 +80,7 @@ public sealed class EquipInventorySortListButtonForUI : ObjectForUI
         ReturnAsOriginalOrder(a, b, a.upgradeLevel - b.upgradeLevel);
 
     /// <summary>The part stored last comes first.</summary>
-    public int Comparision_reverseOrderRank(EquipItemData a, EquipItemData b) => -FindIndex(a).CompareTo(FindIndex(b));
+    public int Comparision_reverseOrderRank(EquipItemData a, EquipItemData b) => -PlaceOf(a).CompareTo(PlaceOf(b));
 
     /// <summary>Ties go by the place of the first stored piece of each item.</summary>
     public int ReturnAsOriginalOrder(EquipItemData a, EquipItemData b, int toReturn)
@@ -87,9 +92,9 @@ public sealed class EquipInventorySortListButtonForUI : ObjectForUI
     }
 
     /// <summary>-1 for a part that is not in the store.</summary>
-    public int FindIndex(EquipItemData item) => places.GetValueOrDefault(item, -1);
+    public int FindIndex(EquipItemData item) => heroStoredEquipItemList.FindIndex(part => ReferenceEquals(part, item));
 
-    // Looked up once for each sort, so that a full store sorts in a frame.
+    // Looked up once before each sort, so that a full store sorts in a frame.
     readonly Dictionary<EquipItemData, int> places = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<int, int> firstPlaces = [];
 
@@ -104,6 +109,8 @@ public sealed class EquipInventorySortListButtonForUI : ObjectForUI
             firstPlaces.TryAdd(part.dataItem.m_UniqueIndex, i);
         }
     }
+
+    int PlaceOf(EquipItemData part) => places.GetValueOrDefault(part, -1);
 
     int FirstPlaceOf(EquipItemData part) => firstPlaces.GetValueOrDefault(part.dataItem.m_UniqueIndex, -1);
 }

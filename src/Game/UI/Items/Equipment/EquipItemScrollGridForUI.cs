@@ -19,6 +19,9 @@ public class EquipItemScrollGridForUI : ScrollableGridListForUI
     /// <summary>A stored part's icon was touched; the flag says that it was by its info button.</summary>
     public event Action<ItemIconInven, bool>? PartClicked;
 
+    /// <summary>A block has shown its item. A recycling grid fills a row again each time it comes into sight.</summary>
+    public event Action<ItemIcon>? BlockFilled;
+
     /// <summary>Whether a stored part of this kind passes a filter of the equipment page.</summary>
     public static bool Passes(int filter, EquipItemData part) =>
         filter switch
@@ -86,6 +89,7 @@ public class EquipItemScrollGridForUI : ScrollableGridListForUI
                 : null,
             _ => null,
         };
+        BlockFilled?.Invoke(icon);
     }
 
     public EquipItemData? FromFilteredEquipItemList(int id) =>

@@ -3,7 +3,7 @@ namespace Vexlane.Game.UI.Items;
 /// <summary>A stored part beside the worn one of its kind, to equip it, or in drop mode to mark it.</summary>
 public sealed class ChangeEquipItemPopUpForUI : PopUpForUI
 {
-    // Given as they stand in every language.
+    // Text keys of the action button's caption, which follows the game's language.
     const string EquipCaptionKey = "equip";
     const string ReleaseCaptionKey = "ui_inventory_drop_unmark";
     const string SelectCaptionKey = "UI_Select";
@@ -45,7 +45,10 @@ public sealed class ChangeEquipItemPopUpForUI : PopUpForUI
         if (m_IsDropMode)
         {
             if (m_ItemIconInven != null)
+            {
                 m_ItemIconInven.SelectButton();
+                commander.inventoryPage.NoteDropMark(m_ItemIconInven);
+            }
             Close();
             return;
         }

@@ -40,6 +40,10 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
     // The drop button's caption follows the drop button, not the mode, which a tab's Init resets alone.
     string dropCaptionKey = DropCaptionKey;
 
+    // The items marked in drop mode, in the order marked. The grid makes a row anew each time it comes into sight, so
+    // a mark lives here and is put back on whichever row shows its item.
+    readonly List<ItemData> markedToDrop = [];
+
     Button[] tabs => [btnEquipment, btnMaterial, btnEtc];
 
     /// <summary>Shows the stored items from the first.</summary>
@@ -56,6 +60,8 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
         mode = NormalMode;
         itemScrollGridForUI.PartClicked -= OnPartClicked;
         itemScrollGridForUI.PartClicked += OnPartClicked;
+        itemScrollGridForUI.BlockFilled -= ShowDropMark;
+        itemScrollGridForUI.BlockFilled += ShowDropMark;
         foreach (var worn in GetComponentsInChildren<ItemIconEquipForEquipmentUI>(includeInactive: true))
         {
             var icon = worn;
@@ -139,12 +145,21 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
         ShowDropCaption();
         for (var tab = 0; tab < tabs.Length; tab++)
             tabs[tab].IsEnabled = tab == iCurrentInventory;
-        foreach (var icon in ShownIcons())
-        {
-            if (icon.itemData != null)
-                icon.NormalToDrop();
-        }
+        markedToDrop.Clear();
         mode = DropMode;
+        foreach (var icon in ShownIcons())
+            ShowDropMark(icon);
+    }
+
+    /// <summary>Takes note of the mark that the icon's popup has just set or cleared.</summary>
+    public void NoteDropMark(ItemIconInvenBase icon)
+    {
+        if (mode != DropMode || icon.itemData is not { } item)
+            return;
+
+        markedToDrop.Remove(item);
+        if (icon.isDropChecked)
+            markedToDrop.Add(item);
     }
 
     public void DropCheckedItems()
@@ -152,8 +167,12 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
         if (mode != DropMode)
             return;
 
-        foreach (var icon in ShownIcons().Where(icon => icon.isDropChecked).ToList())
-            hero!.DropItem(icon.itemData);
+        // The rows in sight say best what is marked on them.
+        foreach (var icon in ShownIcons())
+            NoteDropMark(icon);
+        foreach (var item in markedToDrop)
+            hero!.DropItem(item);
+        markedToDrop.Clear();
         ChangeInvenModeToNormal();
         Init();
     }
@@ -227,6 +246,17 @@ public sealed class InventoryPageForUI : PageForUIWithPauseMenu
     }
 
     void OnPartClicked(ItemIconInven icon, bool isDropMode) => changeEquipPopUp.Open(icon, isDropMode);
+
+    // In drop mode every row with an item has its overlay, checked when its item is marked.
+    void ShowDropMark(ItemIcon icon)
+    {
+        if (mode != DropMode || icon is not ItemIconInvenBase inven || inven.itemData is not { } item)
+            return;
+
+        inven.NormalToDrop();
+        if (markedToDrop.Contains(item))
+            inven.SelectButton();
+    }
 
     // A recycled grid holds only the icons in sight, and the marks are only on them.
     IEnumerable<ItemIconInvenBase> ShownIcons() =>

@@ -21,10 +21,7 @@ public sealed class EquipItemInfoForEquipmentUI : BlockStyleEquipItemInfoForUI
         goOff.SetActiveIfAny(part == null);
         canUpgrade = part != null && part.CheckCanUpgrade();
         goCanStrengthen.SetActiveIfAny(canUpgrade);
-        if (part == null)
-            equipItemData = null;
-        else
-            base.SetEquipItemDataAndInit(part, isShowCompare);
+        base.SetEquipItemDataAndInit(part, isShowCompare);
     }
 
     public void ShowCloseButton(bool shown) => goCloseButton.SetActiveIfAny(shown);
