@@ -153,6 +153,28 @@ public class ImagineBattleTests
             Assert.Equal((StartFloor, hero.heroData.maxHp), (GameStageManager.floor, hero.heroData.hp));
         });
 
+    // F is both the attack and the next button: the press that closes the result must not also pick a card beneath.
+    [Fact]
+    public void ThePressThatClosesTheResultPicksNoAbilityBeneathIt() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun(floor: StartFloor);
+            Fight(world, group: 1);
+            world.KillHero();
+            world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
+            var result = Screens.imagineBattleResultPopUp;
+            world.Host.Until(() => result.SceneObject.ActiveSelf);
+            hero.AddLv(1);
+            world.Host.Seconds(0.5);
+            var choice = RootUI.singleton.LevelUpAbilitySelectUI;
+            Assert.True(choice.IsPlay && result.SceneObject.ActiveSelf);
+
+            world.Host.Tap(Key.F);
+            world.Host.Until(() => !result.SceneObject.ActiveSelf);
+            world.Host.Seconds(0.5);
+            Assert.Equal((true, 0), (choice.IsPlay, hero.heroData.acquiredAbilities.Count));
+        });
+
     [Fact]
     public void DecliningTheReviveTakesTheTopUpShopAlong() =>
         World.Run(static world =>
