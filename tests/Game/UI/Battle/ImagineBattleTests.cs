@@ -288,6 +288,43 @@ public class ImagineBattleTests
             Assert.Equal((false, 1f), (Screens.pausePage.body.ActiveSelf, Time.Scale));
         });
 
+    // The offer's other panels name a reward of 0; every state stops the run and the pause on return, and closing gives both back.
+    [Fact]
+    public void EachStateOfTheOfferStopsTheRunAndNamesARewardOfNone() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var offer = Screens.showAdAndGetItemPopUp;
+            var reward = $"0{"gae".AsKey()}";
+            foreach (
+                var state in (ShowAdAndGetItemPopUp.State[])
+                    [ShowAdAndGetItemPopUp.State.ViewAd, ShowAdAndGetItemPopUp.State.GetItem]
+            )
+            {
+                offer.state = state;
+                offer.Open();
+                var shown = state == ShowAdAndGetItemPopUp.State.ViewAd ? "01 ViewAd" : "02 GetItem";
+                Assert.Equal(
+                    (true, false, 0f, false),
+                    (
+                        offer.Transform.Find(shown)!.SceneObject.ActiveSelf,
+                        offer.Transform.Find("03 ViewAd_Core")!.SceneObject.ActiveSelf,
+                        Time.Scale,
+                        AppPause.MODE_ACTIVE
+                    )
+                );
+                Assert.Equal(
+                    ("ruvi".AsKey(), reward),
+                    (
+                        offer.FindWidget<Label>($"{shown}/Label_Name")!.Text,
+                        offer.FindWidget<Label>($"{shown}/Label_Info")!.Text
+                    )
+                );
+                offer.Close();
+                Assert.Equal((1f, true), (Time.Scale, AppPause.MODE_ACTIVE));
+            }
+        });
+
     /// <summary>Takes the hero into the imagine floor's lair and fells its boss at once.</summary>
     static void BeatTheBoss(World world, HeroCommander hero)
     {
