@@ -142,9 +142,7 @@ public class ImagineBattleTests
         {
             var hero = world.StartRun(floor: StartFloor);
             Fight(world, group: 1);
-            world.KillHero();
-            world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
-            world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
+            LoseAndDeclineTheRevive(world);
             Assert.True(Screens.imagineBattleResultPopUp.Transform.Find("02 Fail")!.SceneObject.ActiveSelf);
             Assert.False(RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
 
@@ -160,10 +158,8 @@ public class ImagineBattleTests
         {
             var hero = world.StartRun(floor: StartFloor);
             Fight(world, group: 1);
-            world.KillHero();
-            world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
+            LoseAndDeclineTheRevive(world);
             var result = Screens.imagineBattleResultPopUp;
-            world.Host.Until(() => result.SceneObject.ActiveSelf);
             hero.AddLv(1);
             world.Host.Seconds(0.5);
             var choice = RootUI.singleton.LevelUpAbilitySelectUI;
@@ -324,6 +320,14 @@ public class ImagineBattleTests
                 Assert.Equal((1f, true), (Time.Scale, AppPause.MODE_ACTIVE));
             }
         });
+
+    /// <summary>Fells the hero, turns the revive down and waits for the battle's result.</summary>
+    static void LoseAndDeclineTheRevive(World world)
+    {
+        world.KillHero();
+        world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
+        world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
+    }
 
     /// <summary>Takes the hero into the imagine floor's lair and fells its boss at once.</summary>
     static void BeatTheBoss(World world, HeroCommander hero)
