@@ -184,6 +184,65 @@ public class TutorialTests
             );
         });
 
+    // Each quest stops time in the hero's dodge, waits for a fresh press of its button and ends on the second count.
+    [Theory]
+    [InlineData("dodgeBarriorQuest", "13")]
+    [InlineData("dodgeAttackQuest", "01")]
+    public void ADodgeQuestStopsTimeForAFreshPressAndEndsOnItsSecondCount(string quest, string hint) =>
+        World.Run(
+            (quest, hint),
+            static (world, asked) =>
+            {
+                var (quest, hint) = asked;
+                var hero = Begin(world);
+                Tutorial.OnTutorialStartAfterActive();
+                var isAttack = quest == "dodgeAttackQuest";
+                var button = isAttack ? Key.F : Key.G;
+                Part("06 Etc").SetActive(false);
+                Script(7, "showExplain 1", "waitForTouch", "waitForTouch", "showMainSystem imagine_title");
+                Script(1, quest, "showTitle imagine_title");
+                Director.Play(1);
+                world.Host.Frames(2);
+                Assert.True(Part("06 Etc").ActiveSelf && Part($"05 Touch/mobile/{hint}").ActiveSelf);
+                Assert.True(isAttack ? Tutorial.MODE_CountDodgeAttack : Tutorial.MODE_CountDodgeBarrior);
+
+                hero.PlayDodgeMode();
+                world.Host.Frames(2);
+                var background = Part("Bg_BK");
+                Assert.Equal(
+                    (0f, true, false),
+                    (Time.Scale, background.ActiveSelf, background.GetComponent<BoxCollider>()!.enabled)
+                );
+
+                Keyboard.Report(button, true);
+                world.Host.Frames(2);
+                Keyboard.Report(button, false);
+                world.Host.Frames(2);
+                Assert.Equal(
+                    (1f, false, true),
+                    (Time.Scale, background.ActiveSelf, background.GetComponent<BoxCollider>()!.enabled)
+                );
+
+                for (var count = 0; count < 2; count++)
+                {
+                    Assert.False(Part("01 Title").ActiveSelf);
+                    if (isAttack)
+                        hero.heroData.EnterDodgeAttackMode();
+                    else
+                        hero.heroData.EnterDodgeBarriorMode();
+                    world.Host.Frames(2);
+                }
+                Assert.True(Part("01 Title").ActiveSelf);
+                Assert.False(Tutorial.MODE_CountDodgeAttack || Tutorial.MODE_CountDodgeBarrior);
+
+                // The attack quest ran group 7 beside it, and stopped it as it ended.
+                Assert.Equal(isAttack, Part("03 Explain").ActiveSelf);
+                world.Host.Tap(Key.F);
+                world.Host.Frames(2);
+                Assert.False(Part("02 MainSystem").ActiveSelf);
+            }
+        );
+
     [Fact]
     public void EnemiesAndNPCsAreMadeAtTheirOffsetsInTheHerosRoomAndTheKillWaitCountsTheirDeaths() =>
         World.Run(static world =>

@@ -47,10 +47,20 @@ public sealed class ButtonsScript : MBSingleton<ButtonsScript>, IStandardScripta
     {
         var button = buttonList[index];
         _goNext = false;
-        foreach (var clicks in ClickLists(button))
-            clicks.Add(new MethodCall(this, nameof(OnTargetButtonTouch)));
+        SetButtonAsTouchTarget(button);
         while (!_goNext)
             yield return null;
+        CancleButtonAsTouchTarget(button);
+    }
+
+    void SetButtonAsTouchTarget(SceneObject button)
+    {
+        foreach (var clicks in ClickLists(button))
+            clicks.Add(new MethodCall(this, nameof(OnTargetButtonTouch)));
+    }
+
+    static void CancleButtonAsTouchTarget(SceneObject button)
+    {
         foreach (var clicks in ClickLists(button))
             clicks.RemoveAll(static call => call.MethodName == nameof(OnTargetButtonTouch));
     }

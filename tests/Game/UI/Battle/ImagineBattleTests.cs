@@ -142,15 +142,33 @@ public class ImagineBattleTests
         {
             var hero = world.StartRun(floor: StartFloor);
             Fight(world, group: 1);
-            world.KillHero();
-            world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
-            world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
+            LoseAndDeclineTheRevive(world);
             Assert.True(Screens.imagineBattleResultPopUp.Transform.Find("02 Fail")!.SceneObject.ActiveSelf);
             Assert.False(RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
 
             world.Click(Screens.imagineBattleResultPopUp.FindWidget<Button>("02 Fail/Panel/Btn_01")!);
             world.WaitForNextFloor();
             Assert.Equal((StartFloor, hero.heroData.maxHp), (GameStageManager.floor, hero.heroData.hp));
+        });
+
+    // F is both the attack and the next button: the press that closes the result must not also pick a card beneath.
+    [Fact]
+    public void ThePressThatClosesTheResultPicksNoAbilityBeneathIt() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun(floor: StartFloor);
+            Fight(world, group: 1);
+            LoseAndDeclineTheRevive(world);
+            var result = Screens.imagineBattleResultPopUp;
+            hero.AddLv(1);
+            world.Host.Seconds(0.5);
+            var choice = RootUI.singleton.LevelUpAbilitySelectUI;
+            Assert.True(choice.IsPlay && result.SceneObject.ActiveSelf);
+
+            world.Host.Tap(Key.F);
+            world.Host.Until(() => !result.SceneObject.ActiveSelf);
+            world.Host.Seconds(0.5);
+            Assert.Equal((true, 0), (choice.IsPlay, hero.heroData.acquiredAbilities.Count));
         });
 
     [Fact]
@@ -265,6 +283,51 @@ public class ImagineBattleTests
             world.Host.Frames(2);
             Assert.Equal((false, 1f), (Screens.pausePage.body.ActiveSelf, Time.Scale));
         });
+
+    // The offer's other panels name a reward of 0; every state stops the run and the pause on return, and closing gives both back.
+    [Fact]
+    public void EachStateOfTheOfferStopsTheRunAndNamesARewardOfNone() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            var offer = Screens.showAdAndGetItemPopUp;
+            var reward = $"0{"gae".AsKey()}";
+            foreach (
+                var state in (ShowAdAndGetItemPopUp.State[])
+                    [ShowAdAndGetItemPopUp.State.ViewAd, ShowAdAndGetItemPopUp.State.GetItem]
+            )
+            {
+                offer.state = state;
+                offer.Open();
+                var shown = state == ShowAdAndGetItemPopUp.State.ViewAd ? "01 ViewAd" : "02 GetItem";
+                Assert.Equal(
+                    (true, false, 0f, false),
+                    (
+                        offer.Transform.Find(shown)!.SceneObject.ActiveSelf,
+                        offer.Transform.Find("03 ViewAd_Core")!.SceneObject.ActiveSelf,
+                        Time.Scale,
+                        AppPause.MODE_ACTIVE
+                    )
+                );
+                Assert.Equal(
+                    ("ruvi".AsKey(), reward),
+                    (
+                        offer.FindWidget<Label>($"{shown}/Label_Name")!.Text,
+                        offer.FindWidget<Label>($"{shown}/Label_Info")!.Text
+                    )
+                );
+                offer.Close();
+                Assert.Equal((1f, true), (Time.Scale, AppPause.MODE_ACTIVE));
+            }
+        });
+
+    /// <summary>Fells the hero, turns the revive down and waits for the battle's result.</summary>
+    static void LoseAndDeclineTheRevive(World world)
+    {
+        world.KillHero();
+        world.Click(RootUI.singleton.ResurrectionUI.m_btnClose);
+        world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
+    }
 
     /// <summary>Takes the hero into the imagine floor's lair and fells its boss at once.</summary>
     static void BeatTheBoss(World world, HeroCommander hero)

@@ -24,6 +24,9 @@ public sealed class PopUp_LevelUp : Behaviour
     AbilityButton_Legacy[] abilities = [];
     float coroutineStartRealtime;
 
+    /// <summary>Not used.</summary>
+    public Routine? subCoroutine;
+
     public State state { get; private set; }
 
     /// <summary>Of the current animation, which takes a second.</summary>

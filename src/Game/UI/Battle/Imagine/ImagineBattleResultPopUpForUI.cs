@@ -36,12 +36,12 @@ public sealed class ImagineBattleResultPopUpForUI : PopUpForUI
             .Init(resultTime, dataImagineBattle);
     }
 
+    // Both presses are taken, as one key may stand for both: the other left behind would press a screen beneath.
     protected override void OnFrame()
     {
-        if (
-            VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Attack_1P)
-            || VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Next)
-        )
+        var attack = VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Attack_1P);
+        var next = VInput.GetButtonPressedAndSyncIfTrue(VirtualButtonTag.Next);
+        if (attack || next)
             Close();
     }
 }
