@@ -270,9 +270,15 @@ public sealed class ConsoleMenuTests
                 var bought = "";
                 world.StartConsoleRun(profile =>
                 {
-                    profile.Bolt = 98_765;
+                    // Saved twice, so that the profile and the options also have an earlier generation on disk.
                     profile.ChapterProgress[2] = 1;
                     Assert.True(profile.Save());
+                    profile.Bolt = 98_765;
+                    Assert.True(profile.Save());
+                    BGMPlayer.MODE_IsPlayable = false;
+                    Assert.True(OptionRecord.singleton.Save());
+                    BGMPlayer.MODE_IsPlayable = true;
+                    Assert.True(OptionRecord.singleton.Save());
                     CashShopRecord.singleton.SetboxFirstOpen();
                     Assert.True(CashShopRecord.singleton.Save());
                     bought = File.ReadAllText(CashShopRecord.singleton.GetFilePath());
@@ -294,6 +300,7 @@ public sealed class ConsoleMenuTests
                 world.Host.Seconds(1);
                 Assert.NotSame(profile, SaveManager.singleton);
                 Assert.NotEqual(98_765, SaveManager.singleton.Bolt);
+                Assert.DoesNotContain(SaveManager.singleton.ChapterProgress, chapter => chapter.Value > 0);
                 Assert.Equal(0, GameStageManager.maxFloor);
                 Assert.Equal((int)ActivableMenu.State.OpenAndActive, UIRootSwitch.switchTitle!.state);
                 Assert.Equal(bought, File.ReadAllText(CashShopRecord.singleton.GetFilePath()));
@@ -307,6 +314,7 @@ public sealed class ConsoleMenuTests
                 world.BootToLobby();
                 Assert.NotEqual(98_765, SaveManager.singleton.Bolt);
                 Assert.DoesNotContain(SaveManager.singleton.ChapterProgress, chapter => chapter.Value > 0);
+                Assert.True(BGMPlayer.MODE_IsPlayable);
                 Assert.True(CashShopRecord.singleton.GetBoxFirstOpen());
             },
             new WorldOptions(folder.Path)
