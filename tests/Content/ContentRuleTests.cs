@@ -4,6 +4,7 @@ public class ContentRuleTests
 {
     const string Rewards = "tables/CSV/Data_Reward.csv";
     const string Texts = "tables/CSV/Data_SystemString.csv";
+    const string Recipes = "tables/CSV/Data_Item_Craft.csv";
 
     [Theory]
     [InlineData(nameof(TableShape), Rewards, "-1,1,0,1,1,1", "6 cells for 5")]
@@ -20,6 +21,27 @@ public class ContentRuleTests
     [InlineData(nameof(Translations), Texts, "-1,new,a,a,a,a,a,,,", "String_JP is empty")]
     [InlineData(nameof(Translations), Texts, "-1,new,{0},{0},{1},{0},{0},,,{0}", "String_SPA has other")]
     [InlineData(nameof(Translations), Texts, "-1,epic,a,a,a,a,a,,,a", "already has epic")]
+    [InlineData(nameof(CraftRows), Recipes, "-1,1,9,1001,x,28301,28302,290001,0,290003,0,0,1,0,1,0,0,10", "empty slot")]
+    [InlineData(
+        nameof(CraftRows),
+        Recipes,
+        "-1,2,9,2001,x,28301,28302,290001,290002,290003,290004,0,1,1,1,1,0,10",
+        "first 3"
+    )]
+    [InlineData(nameof(CraftRows), Recipes, "-1,3,9,0,x,28301,28302,290001,0,0,0,0,1,0,0,0,0,10", "makes nothing")]
+    [InlineData(
+        nameof(CraftRows),
+        Recipes,
+        "-1,1,9,4001,x,28301,28302,290001,0,0,0,0,1,0,0,0,0,10",
+        "can make no part"
+    )]
+    [InlineData(nameof(CraftRows), Recipes, "-1,4,9,1001,x,28301,28302,290001,0,0,0,0,1,0,0,0,0,10", "can make a part")]
+    [InlineData(
+        nameof(CraftRows),
+        "tables/CSV/Data_Item_Part_Upgrade.csv",
+        "-1,201100,9,290001,290002,290003,290004,0,1,1,1,1,0,10",
+        "first 3"
+    )]
     [InlineData(nameof(GeneratedTables), "tables/CSV/Data_Talent_Price.csv", "-1,1,1", "tools/ContentBuild")]
     public void A_bad_last_line_is_reported_with_its_file_and_number(
         string rule,

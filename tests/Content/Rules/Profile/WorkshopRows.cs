@@ -44,15 +44,7 @@ public sealed class WorkshopRows : ContentRule
                 Require(false, row, "It names no recipe to make or reach it.");
                 continue;
             }
-            ItemIDAndCount[] slots =
-            [
-                .. Enumerable
-                    .Range(1, 5)
-                    .Select(slot => new ItemIDAndCount(
-                        recipe.GetLinkMetItemID(slot),
-                        recipe.GetLinkMetItemCount(slot)
-                    )),
-            ];
+            var slots = SlotsOf(recipe);
             Require(HasNoGap(slots), recipe, "A material follows an empty slot.");
             Require(
                 slots.Count(slot => slot.itemIndex != 0) <= ShownRobotMaterials,
@@ -63,6 +55,13 @@ public sealed class WorkshopRows : ContentRule
         }
     }
 
-    static bool HasNoGap(ItemIDAndCount[] slots) =>
+    internal static ItemIDAndCount[] SlotsOf(Data_Item_CraftRow recipe) =>
+        [
+            .. Enumerable
+                .Range(1, 5)
+                .Select(slot => new ItemIDAndCount(recipe.GetLinkMetItemID(slot), recipe.GetLinkMetItemCount(slot))),
+        ];
+
+    internal static bool HasNoGap(ItemIDAndCount[] slots) =>
         slots.SkipWhile(slot => slot.itemIndex != 0).All(slot => slot.itemIndex == 0);
 }

@@ -28,13 +28,15 @@ public sealed class CraftPagesRunTests
         Assert.Equal((true, 0f), (Screens.craftPage.body.ActiveSelf, Time.Scale));
     }
 
+    static DataItemCraftBlockForUI Block(int recipe) =>
+        Screens
+            .craftPage.GetComponentsInChildren<DataItemCraftBlockForUI>()
+            .First(block => block.dataItemCraft == Recipe(recipe));
+
     /// <summary>Clicks the recipe's block on the page, and goes on to the check popup.</summary>
     static void ChooseRecipe(World world, int recipe)
     {
-        var block = Screens
-            .craftPage.GetComponentsInChildren<DataItemCraftBlockForUI>()
-            .First(block => block.dataItemCraft == Recipe(recipe));
-        world.Click(block);
+        world.Click(Block(recipe));
         world.Host.Seconds(0.3);
         Press(world, Screens.craftEquipmentPopUp, "Frame/Btn_Craft");
         Assert.True(Screens.craftCheckPopUp.body.ActiveSelf);
@@ -194,6 +196,31 @@ public sealed class CraftPagesRunTests
             Assert.Equal("EQUIP_SLOT_FULL".AsKey(), Screens.commonMsgPopUpBox.labelMain.Text);
             Assert.Equal((1_000, 3, 0), (run.money, run.materialItemStoreData.GetCountById(290001), run.loots.Count));
             Assert.True(check.body.ActiveSelf);
+        });
+    }
+
+    // A material craft leads to no other popup, so the page is filled again as its completion closes: the notice of a
+    // recipe that the payment has put out of reach goes out.
+    [Fact]
+    public void TheNoticesFollowWhatAMaterialCraftLeft()
+    {
+        World.Run(static world =>
+        {
+            world.BootToLobby();
+            Profile.MaterialItemStoreData.AddItem(290002, 2);
+            Profile.MaterialItemStoreData.AddItem(290003, 1);
+            var hero = world.StartRun();
+            GameStageManager.MODE_HeroDamageImmune = true;
+            hero.heroData.money = Recipe(BarrelCasting).m_PriceValue;
+            OpenCraftPage(world);
+            Press(world, Screens.craftPage, "Tabs/Material");
+            Assert.True(Block(BarrelCasting).notice!.ActiveSelf);
+
+            ChooseRecipe(world, BarrelCasting);
+            Press(world, Screens.craftCheckPopUp, "Frame/Btn_Yes");
+            Press(world, Screens.craftCompletePopUp, "Frame/Btn_01");
+            Assert.Equal(0, hero.heroData.money);
+            Assert.False(Block(BarrelCasting).notice!.ActiveSelf);
         });
     }
 

@@ -27,7 +27,10 @@ public sealed class CraftCompletePopUpForUI : PopUpForUI
             itemIconWithButton.Init(itemData, null);
     }
 
-    /// <summary>A part goes on to the comparison with what the hero wears; the crafting page is filled again after it.</summary>
+    /// <summary>
+    /// A part goes on to the comparison with what the hero wears, and the crafting page is filled again after it. Without
+    /// that popup the page is filled again at once, so that its notices follow what the payment left.
+    /// </summary>
     public void Click()
     {
         if (itemData is EquipItemData part && !Tutorial.MODE_Tutorial)
@@ -35,8 +38,13 @@ public sealed class CraftCompletePopUpForUI : PopUpForUI
             ItemSelectForUI.SetCaches(commander.craftPage, true);
             DisposableCloseAction = null;
             commander.itemSelectPopUp.TwoOpenWithHeroEquip(part);
+            Close();
+            return;
         }
+
         Close();
+        if (commander.craftPage.body.ActiveSelf)
+            commander.craftPage.Init();
     }
 
     public override void OnCalledAsBackButtonEventTarget() => Click();

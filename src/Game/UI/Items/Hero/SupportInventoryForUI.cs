@@ -136,12 +136,10 @@ public sealed class SupportInventoryForUI : ObjectForUI
     {
         var button = this.FindWidget<Button>("Btn_Craft")!;
         var shown = IsSomethingSelected && selectedSupportRobotData == null;
-        button.SetActive(shown);
-        if (!shown)
-            return;
-
-        button.IsEnabled = CheckCanPayCraft();
         button.onClick.Set(OnCraftButton);
+        button.SetActive(shown);
+        if (shown)
+            button.IsEnabled = CheckCanPayCraft();
     }
 
     public void SetEquipBtn()
