@@ -11,6 +11,10 @@ public sealed class BulletManager : MBSingleton<BulletManager>
 
     public static bool disposeAllBullets;
 
+    // The pool's tag of each figure, by its kind and index, made once: a bullet that is taken from its pool allocates
+    // nothing for its tag.
+    static readonly Dictionary<(int Kind, int Index), string> figureTags = [];
+
     public static BulletManager Get() => singleton;
 
     /// <summary>Takes a bullet off the live list, keeping the order of the others.</summary>
@@ -39,7 +43,9 @@ public sealed class BulletManager : MBSingleton<BulletManager>
     )
     {
         // A pooled bullet keeps its first figure, so each figure has its own pool.
-        var tag = $"{row.m_BulletKind01}_{row.m_BulletIndex01}";
+        var figure = (row.m_BulletKind01, row.m_BulletIndex01);
+        if (!figureTags.TryGetValue(figure, out var tag))
+            figureTags.Add(figure, tag = $"{figure.Item1}_{figure.Item2}");
         var bullet = Pool.GetPooledInstance(TemplateAt<Bullet>(ScriptedTemplatePath), tag, Vector3.Zero);
         bullet.modifiers = modifiers;
 

@@ -4,25 +4,34 @@ namespace Vexlane.Playtest;
 /// <remarks>
 /// The step at few and at many bullets and the bare loop are sampled in turns, so that what others run on the machine
 /// meanwhile weighs on each of the three alike, and so do the compiler's and the collector's threads; the whole measure
-/// is taken in rounds a while apart, so that a spell of slow memory that lasts through one round does not make the
-/// figure.
+/// is taken in rounds a while apart, so that a spell of slow memory that lasts through a few rounds does not make the
+/// figure. A walk through memory, which does none of the game's work, is sampled in the same turns: it slows through
+/// such a spell too, and tells which rounds count.
 /// </remarks>
 sealed class StepBenchmark : IBenchmark
 {
     const int FewBullets = 500;
     const int BareBoxes = 70;
 
-    /// <summary>Rounds of the whole measure, apart in time; each figure is the median of its rounds.</summary>
-    const int Rounds = 5;
+    /// <summary>Rounds of the whole measure, apart in time.</summary>
+    /// <remarks>
+    /// A spell of slow memory on a loaded machine lasts from half a second to several seconds, and has covered three
+    /// rounds of five a second apart; nine, two seconds apart, spread the measure over some half a minute.
+    /// </remarks>
+    const int Rounds = 9;
 
-    static readonly TimeSpan Gap = TimeSpan.FromSeconds(1);
+    /// <summary>The rounds that make the figures, each the median of theirs: those in which the walk was quickest.</summary>
+    const int CountedRounds = 5;
+
+    static readonly TimeSpan Gap = TimeSpan.FromSeconds(2);
 
     public (string, double)[] Measure()
     {
         using var studio = new Studio(windowed: false);
         var battle = new StagedBattle(studio);
         var bareLoop = new BareLoop(StagedBattle.ManyBullets, BareBoxes);
-        var rounds = new List<(double Few, double Many, double Bare)>();
+        var walk = new MemoryWalk(StagedBattle.ManyBullets);
+        var rounds = new List<Round>();
         for (var round = 0; round < Rounds; round++)
         {
             if (round > 0)
@@ -32,18 +41,21 @@ sealed class StepBenchmark : IBenchmark
                     new(Step, () => battle.Restore(FewBullets), () => battle.Trim(FewBullets)),
                     new(Step, () => battle.Restore(StagedBattle.ManyBullets)),
                     new(bareLoop.Step),
+                    new(walk.Step),
                 ],
                 warmUp: round == 0 ? null : TimeSpan.Zero
             );
-            rounds.Add((medians[0].Ms, medians[1].Ms, medians[2].Ms));
+            rounds.Add(new(round + 1, medians[0].Ms, medians[1].Ms, medians[2].Ms, medians[3].ThreadMs));
             Timing.Note($"Round {round + 1}: step at few bullets", medians[0].Ms, medians[0].ThreadMs);
             Timing.Note($"Round {round + 1}: step at many bullets", medians[1].Ms, medians[1].ThreadMs);
             Timing.Note($"Round {round + 1}: bare step", medians[2].Ms, medians[2].ThreadMs);
+            Timing.Note($"Round {round + 1}: walk through memory", medians[3].Ms, medians[3].ThreadMs);
 
             // Memory-bound work slows for spells on a loaded machine while work within the caches does not, so that
             // turns do not even such a spell out; the quarters tell one from a step that is slow throughout.
             Console.Error.WriteLine(
-                $"Round {round + 1}: main thread's processor time at many bullets, by quarters of the measure: {string.Join(", ", medians[1].ThreadQuarters.Select(ms => $"{ms:0.###}"))} ms"
+                $"Round {round + 1}: main thread's processor time by quarters of the measure, at many bullets: {Join(medians[1].ThreadQuarters)} ms; "
+                    + $"walking through memory: {Join(medians[3].ThreadQuarters)} ms"
             );
 
             // Unlike the clock's, the thread's processor time hardly grows while other programs take turns on its core.
@@ -53,15 +65,16 @@ sealed class StepBenchmark : IBenchmark
             );
         }
 
-        // Such a spell can last seconds and cover a whole round, but not most of the rounds spread over a longer
-        // while, whereas a step that costs more costs it in every round. The ratios are each round's, whose turns
-        // share its load.
-        var many = Median(rounds.Select(r => r.Many));
-        var ratio = Median(rounds.Select(r => r.Many / r.Bare));
-        var growth = Median(rounds.Select(r => r.Many / r.Few));
-        Timing.Note("Step at many bullets, the median of the rounds", many);
-        Console.Error.WriteLine(
-            $"Medians of the rounds' ratios: {ratio:0.###} to the bare step, {growth:0.###} at many bullets to few"
+        // Such a spell can last seconds and cover whole rounds, but not most of the rounds spread over a longer
+        // while, whereas a step that costs more costs it in every round. The walk, which does none of the game's
+        // work, slows through the same spells, so the rounds in which it was quickest are those in which the machine's
+        // memory was; which rounds count is chosen by the walk alone, never by the step's own times. The ratios are
+        // each round's, whose turns share its load.
+        Note("all rounds", rounds);
+        var counted = rounds.OrderBy(round => round.WalkThreadMs).Take(CountedRounds).ToList();
+        var (many, ratio, growth) = Note(
+            $"rounds {string.Join(", ", counted.Select(round => round.Number).Order())}",
+            counted
         );
 
         battle.CeaseFire(StagedBattle.ManyBullets);
@@ -71,7 +84,23 @@ sealed class StepBenchmark : IBenchmark
         return [("stepMs", many), ("stepRatio", ratio), ("stepGrowth", growth), ("stepBytes", bytes)];
     }
 
+    static (double Many, double Ratio, double Growth) Note(string which, List<Round> rounds)
+    {
+        var many = Median(rounds.Select(r => r.Many));
+        var ratio = Median(rounds.Select(r => r.Many / r.Bare));
+        var growth = Median(rounds.Select(r => r.Many / r.Few));
+        Console.Error.WriteLine(
+            $"Medians of {which}: step at many bullets {many:0.###} ms; ratios {ratio:0.###} to the bare step, {growth:0.###} at many bullets to few"
+        );
+        return (many, ratio, growth);
+    }
+
+    static string Join(double[] values) => string.Join(", ", values.Select(ms => $"{ms:0.###}"));
+
     static double Median(IEnumerable<double> values) => Timing.Percentile([.. values], 50);
 
     static void Step() => GameLoop.Frame(Time.FixedStep);
+
+    /// <summary>The medians of one round, on the clock, with the main thread's processor time of the walk.</summary>
+    sealed record Round(int Number, double Few, double Many, double Bare, double WalkThreadMs);
 }

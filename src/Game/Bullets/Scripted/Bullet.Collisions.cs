@@ -14,6 +14,9 @@ public sealed partial class Bullet
     Area? recentHitArea;
     Area? missShownedArea;
 
+    // Whether its erase circle is on, kept here as well, since every step asks and few bullets ever switch it on.
+    bool erases;
+
     WallCollideType wallCollideType
     {
         get;
@@ -28,7 +31,7 @@ public sealed partial class Bullet
     void InitCollisions()
     {
         recentHitArea = missShownedArea = null;
-        figureAdjust.bulletEraseArea.IsActived = false;
+        SwitchErasing(false);
         enemyCollideType = (EnemyCollideType)dataBullet.m_EnemyCollideType;
         wallCollideType = (WallCollideType)dataBullet.m_WallCollideType;
         commonDurability = dataBullet.m_Durability;
@@ -52,7 +55,7 @@ public sealed partial class Bullet
 
         if (isLive && figureAdjust.IsWallHitAreaEnable && IsNewContact(figureAdjust.GetHitWall()))
             HitWall();
-        if (isLive && figureAdjust.bulletEraseArea.IsActived)
+        if (isLive && erases)
             EraseBullets();
         if (distanceLimit > 0 && accumulateDistance >= distanceLimit)
             Break();
@@ -179,6 +182,8 @@ public sealed partial class Bullet
         else
             Flow.AddMultiPlay(group);
     }
+
+    void SwitchErasing(bool on) => erases = figureAdjust.bulletEraseArea.IsActived = on;
 
     void EraseBullets()
     {

@@ -38,7 +38,7 @@ public sealed partial class Bullet
         toAdd.Add(new("shotEffect", row => PlayEffect((int)row.GetValue1())));
         toAdd.Add(new("moveFront", row => MoveAndTest(localPos + forward * row.GetValue1())));
         toAdd.Add(new("moveSide", row => MoveAndTest(localPos + Sideways * row.GetValue1())));
-        AddSwitch("bulletEraseAreaOn", "bulletEraseAreaOff", on => figureAdjust.bulletEraseArea.IsActived = on);
+        AddSwitch("bulletEraseAreaOn", "bulletEraseAreaOff", SwitchErasing);
 
         void AddSwitch(string onName, string offName, Action<bool> set)
         {
