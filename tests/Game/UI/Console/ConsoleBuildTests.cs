@@ -522,4 +522,31 @@ public sealed class ConsoleBuildTests
             world.WaitForNextFloor();
             Assert.Equal((12, 0), (GameStageManager.floor, UIRootSwitch.GetAllEnableActivableMenuAry().Length));
         });
+
+    // The rows are made at the first opening; a floor reached since, or a language chosen since, shows at the next.
+    [Fact]
+    public void TheFloorListShowsAtEachOpeningTheFloorsReachedAndTheLanguageChosenSince() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartConsoleRun();
+            GameStageManager.maxFloor = 2;
+            var list = UIRootSwitch.portalList!;
+            hero.StartRoutine(ConsoleBuild.CoPortal(2));
+            world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+            var rows = list.GetComponentsInChildren<PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item>();
+            Label Row(int floor) => rows[floor - 1].Transform.Find("Label")!.GetComponent<Label>()!;
+            Assert.Equal(ColorAssist.HexToColor("FFFFFF8C"), Row(3).Color);
+            world.Press(PadButton.East);
+            world.Host.Seconds(0.6);
+
+            var language = CountrySetting.languageCode;
+            CountrySetting.languageCode = (int)GameLanguage.Japanese;
+            hero.StartRoutine(ConsoleBuild.CoPortal(3));
+            world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+            var (shade, text) = (Row(3).Color, Row(3).Text);
+            CountrySetting.languageCode = language;
+            Assert.Equal((ColorAssist.HexToColor("FFFFFFFF"), "3階"), (shade, text));
+            Assert.Equal(ColorAssist.HexToColor("FFFFFF8C"), Row(4).Color);
+            Assert.Equal(new Vector2(0, 2), list.scrollableGridListByOneDataForConsoleWrapper_int!.selectPostion);
+        });
 }
