@@ -219,6 +219,33 @@ public sealed class ConsoleBuildTests
             world.Host.Until(() => UIRootSwitch.switchTitle!.state == (int)ActivableMenu.State.OpenAndActive);
         });
 
+    // The press that declines the offer opens the destruction menu, and must not also give up there.
+    [Theory]
+    [InlineData("pad")]
+    [InlineData("key")]
+    public void BackOnTheReviveOfferOpensTheDestructionMenuAndLeavesItOpen(string by) =>
+        World.Run(
+            by,
+            static (world, by) =>
+            {
+                world.StartConsoleRun();
+                world.KillHero();
+                world.Host.Seconds(0.5);
+                if (by == "pad")
+                    world.Press(PadButton.East);
+                else
+                    world.Host.Tap(Key.Escape);
+                world.Host.Seconds(0.5);
+                Assert.Equal(
+                    (ActivableMenu.State.OpenAndActive, false),
+                    (
+                        (ActivableMenu.State)UIRootSwitch.destruction!.state,
+                        RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf
+                    )
+                );
+            }
+        );
+
     [Fact]
     public void RebuildingAfterTheDestructionRevivesTheHeroOnTheSameFloor() =>
         World.Run(static world =>
