@@ -440,6 +440,28 @@ public sealed class ConsoleBuildTests
             }
         );
 
+    // The notice stays up while time stands still; over an open console menu it must leave the menu's buttons legible.
+    [Fact]
+    public void TheNoticeOfTooFewReactorsLeavesThePortalsButtonsLegible() =>
+        World.Run(static world =>
+        {
+            world.StartConsoleRun();
+            var portal = UIRootSwitch.portal!;
+            portal.OpenWithFloor(3);
+            world.Press(PadButton.South);
+            world.Host.Frames(2);
+            var notice = UIObjectCommander.singleton.getItemBoard.label;
+            Assert.True(notice.SceneObject.ActiveInHierarchy);
+            var hint = portal.Transform.Find("Hint")!.GetComponent<Widget>()!.ScreenRect();
+            Assert.False(notice.GetComponent<Widget>()!.ScreenRect().Overlaps(hint), "The notice lies over the hint.");
+
+            world.Press(PadButton.East);
+            world.Host.Seconds(0.5);
+            UIObjectCommander.singleton.GetStoryCoinInfo_Show(2);
+            world.Host.Frames(2);
+            Assert.True(notice.GetComponent<Widget>()!.ScreenRect().Overlaps(hint), "In play it keeps its own place.");
+        });
+
     // Only the portal's own floor is free: a jump to another floor reached before burns a reactor, as the bill says.
     [Theory]
     [InlineData(2, 1, 2)]
