@@ -545,12 +545,7 @@ public sealed class ConsoleBuildTests
     public void TheFloorListFadesTheFloorsNotYetReachedAndConfirmingOneOfThemMovesNowhere() =>
         World.Run(static world =>
         {
-            var hero = world.StartConsoleRun();
-            GameStageManager.maxFloor = 12;
-            var list = UIRootSwitch.portalList!;
-            hero.StartRoutine(ConsoleBuild.CoPortal(12));
-            world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
-            var rows = list.GetComponentsInChildren<PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item>();
+            var (list, rows) = OpenTheFloorList(world, reached: 12);
             Assert.Equal(PortalList.LastFloor, rows.Length);
             Color Shade(int floor) => rows[floor - 1].Transform.Find("Label")!.GetComponent<Label>()!.Color;
             Assert.Equal(
@@ -577,12 +572,7 @@ public sealed class ConsoleBuildTests
     public void TheFloorListShowsAtEachOpeningTheFloorsReachedAndTheLanguageChosenSince() =>
         World.Run(static world =>
         {
-            var hero = world.StartConsoleRun();
-            GameStageManager.maxFloor = 2;
-            var list = UIRootSwitch.portalList!;
-            hero.StartRoutine(ConsoleBuild.CoPortal(2));
-            world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
-            var rows = list.GetComponentsInChildren<PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item>();
+            var (list, rows) = OpenTheFloorList(world, reached: 2);
             Label Row(int floor) => rows[floor - 1].Transform.Find("Label")!.GetComponent<Label>()!;
             Assert.Equal(ColorAssist.HexToColor("FFFFFF8C"), Row(3).Color);
             world.Press(PadButton.East);
@@ -590,7 +580,7 @@ public sealed class ConsoleBuildTests
 
             var language = CountrySetting.languageCode;
             CountrySetting.languageCode = (int)GameLanguage.Japanese;
-            hero.StartRoutine(ConsoleBuild.CoPortal(3));
+            HeroManager.GetFirstHero()!.StartRoutine(ConsoleBuild.CoPortal(3));
             world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
             var (shade, text) = (Row(3).Color, Row(3).Text);
             CountrySetting.languageCode = language;
@@ -598,4 +588,18 @@ public sealed class ConsoleBuildTests
             Assert.Equal(ColorAssist.HexToColor("FFFFFF8C"), Row(4).Color);
             Assert.Equal(new Vector2(0, 2), list.scrollableGridListByOneDataForConsoleWrapper_int!.selectPostion);
         });
+
+    /// <summary>A console run whose highest floor is the one given, at a portal that leads there.</summary>
+    static (PortalList List, PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item[] Rows) OpenTheFloorList(
+        World world,
+        int reached
+    )
+    {
+        var hero = world.StartConsoleRun();
+        GameStageManager.maxFloor = reached;
+        var list = UIRootSwitch.portalList!;
+        hero.StartRoutine(ConsoleBuild.CoPortal(reached));
+        world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+        return (list, list.GetComponentsInChildren<PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item>());
+    }
 }
