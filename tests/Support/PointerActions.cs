@@ -13,6 +13,18 @@ public static class PointerActions
         );
     }
 
+    /// <summary>The widget's rectangle, in screen pixels.</summary>
+    public static Rect ScreenRect(this Widget widget)
+    {
+        var root = widget.GetComponentInParent<WidgetRoot>()!;
+        var local = widget.LocalRect;
+        var (a, b) = (
+            root.WorldToScreen(widget.Transform.TransformPoint(new Vector3(local.Min, 0))),
+            root.WorldToScreen(widget.Transform.TransformPoint(new Vector3(local.Max, 0)))
+        );
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>Waits a moment for it to come within reach, and fails if it stays hidden, covered or disabled.</summary>
     public static void Click(this World world, SceneObject target)
     {

@@ -197,22 +197,11 @@ public sealed class RunMenuTests
             static void AssertApart()
             {
                 var shown = Page.GetComponentsInChildren<Button>()
-                    .Select(button => (button.SceneObject.Path, Area: ScreenRect(button.GetComponent<Widget>()!)))
+                    .Select(button => (button.SceneObject.Path, Area: button.GetComponent<Widget>()!.ScreenRect()))
                     .ToList();
                 Assert.True(shown.Count > 10);
                 foreach (var (one, other) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
                     Assert.False(one.Area.Overlaps(other.Area), $"{one.Path} overlaps {other.Path}.");
-            }
-
-            static Rect ScreenRect(Widget widget)
-            {
-                var root = widget.GetComponentInParent<WidgetRoot>()!;
-                var local = widget.LocalRect;
-                var (a, b) = (
-                    root.WorldToScreen(widget.Transform.TransformPoint(new Vector3(local.Min, 0))),
-                    root.WorldToScreen(widget.Transform.TransformPoint(new Vector3(local.Max, 0)))
-                );
-                return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
             }
         });
 

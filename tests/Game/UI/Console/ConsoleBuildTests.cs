@@ -219,6 +219,33 @@ public sealed class ConsoleBuildTests
             world.Host.Until(() => UIRootSwitch.switchTitle!.state == (int)ActivableMenu.State.OpenAndActive);
         });
 
+    // The press that declines the offer opens the destruction menu, and must not also give up there.
+    [Theory]
+    [InlineData("pad")]
+    [InlineData("key")]
+    public void BackOnTheReviveOfferOpensTheDestructionMenuAndLeavesItOpen(string by) =>
+        World.Run(
+            by,
+            static (world, by) =>
+            {
+                world.StartConsoleRun();
+                world.KillHero();
+                world.Host.Seconds(0.5);
+                if (by == "pad")
+                    world.Press(PadButton.East);
+                else
+                    world.Host.Tap(Key.Escape);
+                world.Host.Seconds(0.5);
+                Assert.Equal(
+                    (ActivableMenu.State.OpenAndActive, false),
+                    (
+                        (ActivableMenu.State)UIRootSwitch.destruction!.state,
+                        RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf
+                    )
+                );
+            }
+        );
+
     [Fact]
     public void RebuildingAfterTheDestructionRevivesTheHeroOnTheSameFloor() =>
         World.Run(static world =>
@@ -413,6 +440,28 @@ public sealed class ConsoleBuildTests
             }
         );
 
+    // The notice stays up while time stands still; over an open console menu it must leave the menu's buttons legible.
+    [Fact]
+    public void TheNoticeOfTooFewReactorsLeavesThePortalsButtonsLegible() =>
+        World.Run(static world =>
+        {
+            world.StartConsoleRun();
+            var portal = UIRootSwitch.portal!;
+            portal.OpenWithFloor(3);
+            world.Press(PadButton.South);
+            world.Host.Frames(2);
+            var notice = UIObjectCommander.singleton.getItemBoard.label;
+            Assert.True(notice.SceneObject.ActiveInHierarchy);
+            var hint = portal.Transform.Find("Hint")!.GetComponent<Widget>()!.ScreenRect();
+            Assert.False(notice.GetComponent<Widget>()!.ScreenRect().Overlaps(hint), "The notice lies over the hint.");
+
+            world.Press(PadButton.East);
+            world.Host.Seconds(0.5);
+            UIObjectCommander.singleton.GetStoryCoinInfo_Show(2);
+            world.Host.Frames(2);
+            Assert.True(notice.GetComponent<Widget>()!.ScreenRect().Overlaps(hint), "In play it keeps its own place.");
+        });
+
     // Only the portal's own floor is free: a jump to another floor reached before burns a reactor, as the bill says.
     [Theory]
     [InlineData(2, 1, 2)]
@@ -496,12 +545,7 @@ public sealed class ConsoleBuildTests
     public void TheFloorListFadesTheFloorsNotYetReachedAndConfirmingOneOfThemMovesNowhere() =>
         World.Run(static world =>
         {
-            var hero = world.StartConsoleRun();
-            GameStageManager.maxFloor = 12;
-            var list = UIRootSwitch.portalList!;
-            hero.StartRoutine(ConsoleBuild.CoPortal(12));
-            world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
-            var rows = list.GetComponentsInChildren<PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item>();
+            var (list, rows) = OpenTheFloorList(world, reached: 12);
             Assert.Equal(PortalList.LastFloor, rows.Length);
             Color Shade(int floor) => rows[floor - 1].Transform.Find("Label")!.GetComponent<Label>()!.Color;
             Assert.Equal(
@@ -522,4 +566,40 @@ public sealed class ConsoleBuildTests
             world.WaitForNextFloor();
             Assert.Equal((12, 0), (GameStageManager.floor, UIRootSwitch.GetAllEnableActivableMenuAry().Length));
         });
+
+    // The rows are made at the first opening; a floor reached since, or a language chosen since, shows at the next.
+    [Fact]
+    public void TheFloorListShowsAtEachOpeningTheFloorsReachedAndTheLanguageChosenSince() =>
+        World.Run(static world =>
+        {
+            var (list, rows) = OpenTheFloorList(world, reached: 2);
+            Label Row(int floor) => rows[floor - 1].Transform.Find("Label")!.GetComponent<Label>()!;
+            Assert.Equal(ColorAssist.HexToColor("FFFFFF8C"), Row(3).Color);
+            world.Press(PadButton.East);
+            world.Host.Seconds(0.6);
+
+            var language = CountrySetting.languageCode;
+            CountrySetting.languageCode = (int)GameLanguage.Japanese;
+            HeroManager.GetFirstHero()!.StartRoutine(ConsoleBuild.CoPortal(3));
+            world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+            var (shade, text) = (Row(3).Color, Row(3).Text);
+            CountrySetting.languageCode = language;
+            Assert.Equal((ColorAssist.HexToColor("FFFFFFFF"), "3階"), (shade, text));
+            Assert.Equal(ColorAssist.HexToColor("FFFFFF8C"), Row(4).Color);
+            Assert.Equal(new Vector2(0, 2), list.scrollableGridListByOneDataForConsoleWrapper_int!.selectPostion);
+        });
+
+    /// <summary>A console run whose highest floor is the one given, at a portal that leads there.</summary>
+    static (PortalList List, PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item[] Rows) OpenTheFloorList(
+        World world,
+        int reached
+    )
+    {
+        var hero = world.StartConsoleRun();
+        GameStageManager.maxFloor = reached;
+        var list = UIRootSwitch.portalList!;
+        hero.StartRoutine(ConsoleBuild.CoPortal(reached));
+        world.Host.Until(() => list.state == (int)ActivableMenu.State.OpenAndActive);
+        return (list, list.GetComponentsInChildren<PortalList.ScrollableGridListByOneDataForConsoleWrapper_int.Item>());
+    }
 }

@@ -5,6 +5,14 @@ public sealed class GetItemBoardForUI : ObjectForUI
 {
     const float AbilitySeconds = 5;
 
+    /// <summary>
+    /// How far the notice line rises while a console menu is open, from the foot of the screen to just above the strip
+    /// of buttons that the menu shows there: time stands still meanwhile, so the line stays up until the menu closes.
+    /// </summary>
+    const float RiseOverConsoleHint = 60;
+
+    float homeY = float.NaN;
+
     /// <summary>Carries the screen registry's pick-up notices.</summary>
     public Label label = null!;
     public Label labelAbility = null!;
@@ -26,6 +34,19 @@ public sealed class GetItemBoardForUI : ObjectForUI
     {
         label.SetActive(false);
         labelAbility.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!label.SceneObject.ActiveSelf)
+            return;
+
+        var place = label.Transform.LocalPosition;
+        if (float.IsNaN(homeY))
+            homeY = place.Y;
+        var y = ActivableMenu.fieldModeLockHolder.isLocked ? homeY + RiseOverConsoleHint : homeY;
+        if (place.Y != y)
+            label.Transform.LocalPosition = place with { Y = y };
     }
 
     IEnumerator CoShowAbility(Data_AbilityRow ability)

@@ -15,6 +15,8 @@ public sealed class PortalList : ActivableMenu
     {
         if (childItemList == null)
             new ScrollableGridListByOneDataForConsoleWrapper_int().AddTo(this);
+        else
+            scrollableGridListByOneDataForConsoleWrapper_int?.FillRowsAgain();
         scrollableGridListByOneDataForConsoleWrapper_int?.ReselectSelectedChiIdIfExist();
     }
 
@@ -49,6 +51,18 @@ public sealed class PortalList : ActivableMenu
         {
             var row = block.GetOrAddComponent<Item>();
             row.Init(floor);
+        }
+
+        /// <summary>
+        /// Writes the rows made at the first opening again: the floors reached and the language may have changed since.
+        /// </summary>
+        public void FillRowsAgain()
+        {
+            foreach (var entry in childItemList)
+            {
+                if (entry is Item row)
+                    row.Init(row.floor);
+            }
         }
 
         public override void OnSelected() { }
