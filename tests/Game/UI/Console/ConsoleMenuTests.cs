@@ -204,6 +204,49 @@ public sealed class ConsoleMenuTests
             Assert.False(menu.Transform.FindDeepChild("02 SelectRobotInfo/Btn_A")!.SceneObject.ActiveSelf);
         });
 
+    // Rows made ahead while the lobby shows must look and answer as rows made by the opening; a robot got after
+    // them has its row made then.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRobotMenuListsNoRobotThenEachOwnedOneInOrderWithItsRowsMadeAheadOrNot(bool isMadeAhead) =>
+        World.Run(
+            isMadeAhead,
+            static (world, isMadeAhead) =>
+            {
+                var robots = TableManager
+                    ._DATA_ITEM_PART.m_Data.Keys.Where(index => index / 10000 == Robot / 10000)
+                    .Take(4)
+                    .ToArray();
+                world.StartConsoleRun(profile =>
+                {
+                    foreach (var index in robots.SkipLast(1))
+                        Assert.True(profile.AddItemInStorage(Gear.Part(index)));
+                });
+                if (isMadeAhead)
+                    UIRootSwitch.PrepareMenusAhead();
+                Assert.True(SaveManager.singleton.AddItemInStorage(Gear.Part(robots[^1])));
+                world.OpenMainMenuEntry(4);
+                var menu = UIRootSwitch.supportRobot!;
+                var grid = menu.wrapper!.scrollableGridListByOneDataForConsole!;
+
+                var owned = SaveManager.singleton.GetOwnedSupportRobots();
+                Assert.Equal(robots.Length, owned.Count);
+                Assert.Equal(
+                    owned.Select(robot => robot.UI_GetName()),
+                    grid.blockList.Skip(1).Select(block => block.Transform.Find("Label")!.GetComponent<Label>()!.Text)
+                );
+                Assert.Equal(grid.blockList.Count, grid.madeBlockCount);
+                var heights = grid.blockList.Select(block => block.Transform.LocalPosition.Y).ToList();
+                Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.First > pair.Second));
+                Assert.All(grid.blockList, block => Assert.True(block.ActiveInHierarchy));
+
+                world.Press(PadButton.Down, robots.Length);
+                Assert.Same(owned[^1].equipItemData, menu.supportRobotInfoUI_Selected.supportRobotData!.equipItemData);
+                Assert.Equal(owned[^1].UI_GetName(), menu.supportRobotInfoUI_Selected.nameLabel.Text);
+            }
+        );
+
     // The item, imagine-battle and memory menus build their lists anew at each opening.
     [Theory]
     [InlineData(3)]
