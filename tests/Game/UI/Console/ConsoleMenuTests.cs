@@ -204,6 +204,47 @@ public sealed class ConsoleMenuTests
             Assert.False(menu.Transform.FindDeepChild("02 SelectRobotInfo/Btn_A")!.SceneObject.ActiveSelf);
         });
 
+    // Created out of sight in the lobby, before there is a hero, the menu must open as one that its first opening
+    // creates: the hero's parts in the slots, the first slot highlighted, and a stored part equipped by the pad.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEquipmentMenuCreatedInTheLobbyOpensAsOneCreatedByItsFirstOpening(bool isMadeAhead) =>
+        World.Run(
+            isMadeAhead,
+            static (world, isMadeAhead) =>
+            {
+                var hero = world
+                    .StartConsoleRun(profile =>
+                    {
+                        Assert.True(profile.AddItemInStorage(Gear.Part(Head)));
+                        Assert.True(profile.Equip(Gear.Part(Engine)));
+                        if (!isMadeAhead)
+                            return;
+
+                        UIRootSwitch.PrepareMenusAhead();
+                        Assert.NotNull(UIRootSwitch.equipment!.equippingBlock);
+                        Assert.Equal((int)ActivableMenu.State.Close, UIRootSwitch.equipment.state);
+                        Assert.False(UIRootSwitch.equipment.SceneObject.ActiveSelf);
+                    })
+                    .heroData;
+                world.OpenMainMenuEntry(2);
+                var menu = UIRootSwitch.equipment!;
+                Assert.Equal((int)ActivableMenu.State.OpenAndActive, menu.state);
+                Assert.Equal(EquipMent.Tag.WeaponSlot0, menu.SelectedSlotTag());
+                Assert.Equal(Gear.Part(Engine).GetName(), SlotCaption(menu, 5));
+                Assert.Equal(ScrollableGridListByOneDataForConsoleItem_Equiping.NoneCaption, SlotCaption(menu, 3));
+
+                world.Press(PadButton.Down, 3);
+                world.Press(PadButton.South);
+                world.Press(PadButton.Down);
+                world.Press(PadButton.South);
+                world.Press(PadButton.South);
+                Assert.Equal(Head, hero.GetEquipItemByID(PartKind.Head)!.itemIndex);
+                Assert.Equal(Gear.Part(Head).GetName(), SlotCaption(menu, 3));
+            }
+        );
+
     // Rows made ahead while the lobby shows must look and answer as rows made by the opening; a robot got after
     // them has its row made then.
     [Theory]

@@ -72,14 +72,16 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
 
     /// <summary>
     /// Does ahead, as the lobby shows, the slow part of the menus' first openings that changes nothing a player sees:
-    /// the memory menu's list of scenes and the code that reads it, and the robot menu's rows. The phone build shows
-    /// none of these menus.
+    /// the equipment menu's components and lists, the memory menu's list of scenes and the code that reads it, and the
+    /// robot menu's rows. The phone build shows none of these menus.
     /// </summary>
     public static void PrepareMenusAhead()
     {
         if (!GameSceneManager.isSwitch || singleton == null)
             return;
 
+        if (equipment is { } parts)
+            parts.CreateWhileClosed();
         foreach (var replay in Memory.eventReplayDataList)
             _ = replay.IsFullfillCondition();
         if (supportRobot is { } robots && robots.state == (int)ActivableMenu.State.Close)
