@@ -13,7 +13,7 @@ public sealed class ImagineBattle : ActivableMenu
     const string BossPictures = "Png/Boss/";
 
     int _difficulty = -1;
-    Panel? panel;
+    BossPanel? panel;
 
     /// <summary>The row that the panel shows; null until one is found.</summary>
     public Data_ImagineBattleRow? imagineBattleData;
@@ -65,7 +65,7 @@ public sealed class ImagineBattle : ActivableMenu
             return;
 
         imagineBattleData = row;
-        var shown = panel ??= new Panel(Transform);
+        var shown = panel ??= new BossPanel(Transform);
         shown.title.Text = row.UI_GetIndexName();
         shown.picture.SetTextureByPath(BossPictures + row.m_GroupIcon);
         shown.name.Text = row.UI_GetName();
@@ -114,7 +114,7 @@ public sealed class ImagineBattle : ActivableMenu
     }
 
     /// <summary>The parts of the boss's panel, found once: the panel is filled on every move of the highlight.</summary>
-    sealed class Panel(Transform menu)
+    sealed class BossPanel(Transform menu)
     {
         public readonly Label title = LabelAt(menu, "Frame/Label_Title");
         public readonly Picture picture = menu.FindDeepChild("BossImg/Img/Texture")!.GetComponent<Picture>()!;
