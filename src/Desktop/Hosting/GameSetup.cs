@@ -69,6 +69,7 @@ public static class GameSetup
                     Font.FindFacesAhead();
                     if (UIObjectCommander.singleton != null)
                         UIObjectCommander.singleton.MakeListRowsAhead();
+                    UIRootSwitch.PrepareMenusAhead();
                     foreach (var fill in BattleReserve.Fills())
                         fill();
                 })

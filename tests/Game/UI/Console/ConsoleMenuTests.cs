@@ -204,6 +204,90 @@ public sealed class ConsoleMenuTests
             Assert.False(menu.Transform.FindDeepChild("02 SelectRobotInfo/Btn_A")!.SceneObject.ActiveSelf);
         });
 
+    // Created out of sight in the lobby, before there is a hero, the menu must open as one that its first opening
+    // creates: the hero's parts in the slots, the first slot highlighted, and a stored part equipped by the pad.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEquipmentMenuCreatedInTheLobbyOpensAsOneCreatedByItsFirstOpening(bool isMadeAhead) =>
+        World.Run(
+            isMadeAhead,
+            static (world, isMadeAhead) =>
+            {
+                var hero = world
+                    .StartConsoleRun(profile =>
+                    {
+                        Assert.True(profile.AddItemInStorage(Gear.Part(Head)));
+                        Assert.True(profile.Equip(Gear.Part(Engine)));
+                        if (!isMadeAhead)
+                            return;
+
+                        UIRootSwitch.PrepareMenusAhead();
+                        Assert.NotNull(UIRootSwitch.equipment!.equippingBlock);
+                        Assert.Equal((int)ActivableMenu.State.Close, UIRootSwitch.equipment.state);
+                        Assert.False(UIRootSwitch.equipment.SceneObject.ActiveSelf);
+                    })
+                    .heroData;
+                world.OpenMainMenuEntry(2);
+                var menu = UIRootSwitch.equipment!;
+                Assert.Equal((int)ActivableMenu.State.OpenAndActive, menu.state);
+                Assert.Equal(EquipMent.Tag.WeaponSlot0, menu.SelectedSlotTag());
+                Assert.Equal(Gear.Part(Engine).GetName(), SlotCaption(menu, 5));
+                Assert.Equal(ScrollableGridListByOneDataForConsoleItem_Equiping.NoneCaption, SlotCaption(menu, 3));
+
+                world.Press(PadButton.Down, 3);
+                world.Press(PadButton.South);
+                world.Press(PadButton.Down);
+                world.Press(PadButton.South);
+                world.Press(PadButton.South);
+                Assert.Equal(Head, hero.GetEquipItemByID(PartKind.Head)!.itemIndex);
+                Assert.Equal(Gear.Part(Head).GetName(), SlotCaption(menu, 3));
+            }
+        );
+
+    // Rows made ahead while the lobby shows must look and answer as rows made by the opening; a robot got after
+    // them has its row made then.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRobotMenuListsNoRobotThenEachOwnedOneInOrderWithItsRowsMadeAheadOrNot(bool isMadeAhead) =>
+        World.Run(
+            isMadeAhead,
+            static (world, isMadeAhead) =>
+            {
+                var robots = TableManager
+                    ._DATA_ITEM_PART.m_Data.Keys.Where(index => index / 10000 == Robot / 10000)
+                    .Take(4)
+                    .ToArray();
+                world.StartConsoleRun(profile =>
+                {
+                    foreach (var index in robots.SkipLast(1))
+                        Assert.True(profile.AddItemInStorage(Gear.Part(index)));
+                });
+                if (isMadeAhead)
+                    UIRootSwitch.PrepareMenusAhead();
+                Assert.True(SaveManager.singleton.AddItemInStorage(Gear.Part(robots[^1])));
+                world.OpenMainMenuEntry(4);
+                var menu = UIRootSwitch.supportRobot!;
+                var grid = menu.wrapper!.scrollableGridListByOneDataForConsole!;
+
+                var owned = SaveManager.singleton.GetOwnedSupportRobots();
+                Assert.Equal(robots.Length, owned.Count);
+                Assert.Equal(
+                    owned.Select(robot => robot.UI_GetName()),
+                    grid.blockList.Skip(1).Select(block => block.Transform.Find("Label")!.GetComponent<Label>()!.Text)
+                );
+                Assert.Equal(grid.blockList.Count, grid.madeBlockCount);
+                var heights = grid.blockList.Select(block => block.Transform.LocalPosition.Y).ToList();
+                Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.First > pair.Second));
+                Assert.All(grid.blockList, block => Assert.True(block.ActiveInHierarchy));
+
+                world.Press(PadButton.Down, robots.Length);
+                Assert.Same(owned[^1].equipItemData, menu.supportRobotInfoUI_Selected.supportRobotData!.equipItemData);
+                Assert.Equal(owned[^1].UI_GetName(), menu.supportRobotInfoUI_Selected.nameLabel.Text);
+            }
+        );
+
     // The item, imagine-battle and memory menus build their lists anew at each opening.
     [Theory]
     [InlineData(3)]

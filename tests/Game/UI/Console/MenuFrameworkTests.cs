@@ -52,6 +52,31 @@ public sealed class MenuFrameworkTests
             Assert.Equal(1, Time.Scale);
         });
 
+    [Fact]
+    public void AMenuFoundOnceIsFoundAgainUntilItOrTheRootIsDestroyed() =>
+        World.Run(static world =>
+        {
+            var first = Menu<TestMenu>();
+            Assert.Same(first, UIRootSwitch.Find<TestMenu>());
+            Assert.Same(first, UIRootSwitch.Find<TestMenu>());
+            Assert.Null(UIRootSwitch.Find<SlowMenu>());
+            var slow = Menu<SlowMenu>();
+            Assert.Same(slow, UIRootSwitch.Find<SlowMenu>());
+
+            first.SceneObject.Destroy();
+            world.Host.Frames(1);
+            Assert.Null(UIRootSwitch.Find<TestMenu>());
+            var second = Menu<TestMenu>();
+            Assert.Same(second, UIRootSwitch.Find<TestMenu>());
+
+            UIRootSwitch.singleton.Transform.Parent!.SceneObject.Destroy();
+            world.Host.Frames(1);
+            Assert.Null(UIRootSwitch.Find<TestMenu>());
+            var underNewRoot = Menu<TestMenu>();
+            Assert.NotSame(second, underNewRoot);
+            Assert.Same(underNewRoot, UIRootSwitch.Find<TestMenu>());
+        });
+
     /// <summary>Grids of five entries: from a start, one press, then where the highlight is and whether the press was left over.</summary>
     [Theory]
     [InlineData(2, 0, 1, "Down", 0, 2, false)]

@@ -3,7 +3,7 @@ namespace Vexlane.Game.UI.Battle;
 /// <summary>The page on which an imagine battle is picked: a boss group out of ten, then one of its three stages.</summary>
 public sealed class ImagineBattlePopUpForUI : PageForUIWithPauseMenu
 {
-    const int BossGroups = 10;
+    static readonly int[] BossGroups = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
     const string BossListPath = "01 BossList/Panel";
     const string CoreButtonPath = "02 Core/Btn_01";
     static readonly string[] StagePaths = ["03 Stage/01", "03 Stage/02", "03 Stage/03"];
@@ -47,7 +47,8 @@ public sealed class ImagineBattlePopUpForUI : PageForUIWithPauseMenu
         SelectBossByRecentSelected();
     }
 
-    public static List<int> GetList() => [.. Enumerable.Range(1, BossGroups)];
+    // A list made from an array compiles no query code in the frame that first opens the page.
+    public static List<int> GetList() => new(BossGroups);
 
     public void ApplyToOneBlockAction(SceneObject block, int group) =>
         block.GetComponent<ImagineBattleBossIconForUI>()!.Init(group, OnBeforeSelect_ImagineBattleBossIconForUI);

@@ -72,6 +72,19 @@ public partial class ActivableMenu
             fsm.TransState((int)State.Open_To_Close);
     }
 
+    /// <summary>
+    /// Creates the closed menu's components out of sight, so that the frame that first opens it does what every later
+    /// opening does and no more. It stays closed and hidden.
+    /// </summary>
+    public void CreateWhileClosed()
+    {
+        if (state != (int)State.Close || SceneObject.ActiveSelf)
+            return;
+
+        SceneObject.SetActive(true);
+        SceneObject.SetActive(false);
+    }
+
     /// <summary>Closes this menu, and then brings back the menu below it on the back-button stack.</summary>
     public void BackToPrev()
     {

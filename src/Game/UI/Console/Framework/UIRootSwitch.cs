@@ -53,9 +53,40 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
 
     public static Confirm? confirm => Find<Confirm>();
 
-    /// <summary>The first component of the type under the root, hidden ones too, looked for anew on every call.</summary>
+    /// <summary>
+    /// The first component of the type under the root, hidden ones too. The menus stay under the root for its life,
+    /// so the one found is kept until it or the root is destroyed; a search of the whole tree takes half a
+    /// millisecond, and a single opening asks several times.
+    /// </summary>
     public static T? Find<T>()
-        where T : Component => singleton == null ? null : singleton.GetComponentInChildren<T>(includeInactive: true);
+        where T : Component
+    {
+        var root = singleton;
+        if (root == null)
+            return null;
+
+        if (Found<T>.root != root || Found<T>.component == null)
+            (Found<T>.root, Found<T>.component) = (root, root.GetComponentInChildren<T>(includeInactive: true));
+        return Found<T>.component;
+    }
+
+    /// <summary>
+    /// Does ahead, as the lobby shows, the slow part of the menus' first openings that changes nothing a player sees:
+    /// the equipment menu's components and lists, the memory menu's list of scenes and the code that reads it, and the
+    /// robot menu's rows. The phone build shows none of these menus.
+    /// </summary>
+    public static void PrepareMenusAhead()
+    {
+        if (!GameSceneManager.isSwitch || singleton == null)
+            return;
+
+        if (equipment is { } parts)
+            parts.CreateWhileClosed();
+        foreach (var replay in Memory.eventReplayDataList)
+            _ = replay.IsFullfillCondition();
+        if (supportRobot is { } robots && robots.state == (int)ActivableMenu.State.Close)
+            robots.MakeRowsAhead();
+    }
 
     /// <summary>The menus whose objects are active: closed menus are hidden, so they are left out.</summary>
     public static ActivableMenu[] GetAllEnableActivableMenuAry() =>
@@ -100,6 +131,14 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
             || screens.SimpleShopUI.SceneObject.ActiveSelf
             || screens.MessageUI.SceneObject.ActiveSelf
             || UIObjectCommander.singleton.eventAni.SceneObject.ActiveSelf;
+    }
+
+    // Destroyed engine objects compare equal to null, so a destroyed root or menu is looked for again.
+    static class Found<T>
+        where T : Component
+    {
+        public static UIRootSwitch? root;
+        public static T? component;
     }
 
     protected override void OnFrame()

@@ -13,6 +13,7 @@ public sealed class ImagineBattle : ActivableMenu
     const string BossPictures = "Png/Boss/";
 
     int _difficulty = -1;
+    BossPanel? panel;
 
     /// <summary>The row that the panel shows; null until one is found.</summary>
     public Data_ImagineBattleRow? imagineBattleData;
@@ -64,29 +65,26 @@ public sealed class ImagineBattle : ActivableMenu
             return;
 
         imagineBattleData = row;
-        Text("Frame/Label_Title", row.UI_GetIndexName());
-        Transform
-            .FindDeepChild("BossImg/Img/Texture")!
-            .GetComponent<Picture>()
-            .SetTextureByPath(BossPictures + row.m_GroupIcon);
-        Text("Name/Label_BossName", row.UI_GetName());
-        Text("Level/Num_Lv", row.UI_GetLevel());
+        var shown = panel ??= new BossPanel(Transform);
+        shown.title.Text = row.UI_GetIndexName();
+        shown.picture.SetTextureByPath(BossPictures + row.m_GroupIcon);
+        shown.name.Text = row.UI_GetName();
+        shown.level.Text = row.UI_GetLevel();
 
         var icons = row.UI_RewardIconList();
-        for (var i = 1; i <= RewardIcons; i++)
+        for (var i = 0; i < RewardIcons; i++)
         {
-            var slot = Transform.FindDeepChild($"Stat02/Ico{i:00}")!;
-            var has = i <= icons.Count;
-            slot.FindDeepChild("Empty")!.SetActive(!has);
-            var icon = slot.FindDeepChild("Img_Item")!;
-            icon.SetActive(has);
+            var (empty, icon) = shown.rewards[i];
+            var has = i < icons.Count;
+            empty.SetActive(!has);
+            icon.SceneObject.SetActive(has);
             if (has)
-                icon.GetComponent<Image>()!.SpriteName = icons[i - 1];
+                icon.SpriteName = icons[i];
         }
 
-        Text("Stat03/Num_Lv", row.UI_ClearTime());
-        Text("Stat04/Lv/Num_Lv", row.UI_Difficulty());
-        Transform.FindDeepChild("Stat04/Lv/Btn03")!.SetActive(row.CanFight() && CanActiveThisIcon(row.m_GroupIndex));
+        shown.clearTime.Text = row.UI_ClearTime();
+        shown.difficulty.Text = row.UI_Difficulty();
+        shown.fight.SetActive(row.CanFight() && CanActiveThisIcon(row.m_GroupIndex));
     }
 
     protected override void Close_To_OpenAndActiveStart()
@@ -115,15 +113,39 @@ public sealed class ImagineBattle : ActivableMenu
         }
     }
 
-    void Text(string path, string text) => Transform.FindDeepChild(path)!.GetComponent<Label>()!.Text = text;
+    /// <summary>The parts of the boss's panel, found once: the panel is filled on every move of the highlight.</summary>
+    sealed class BossPanel(Transform menu)
+    {
+        public readonly Label title = LabelAt(menu, "Frame/Label_Title");
+        public readonly Picture picture = menu.FindDeepChild("BossImg/Img/Texture")!.GetComponent<Picture>()!;
+        public readonly Label name = LabelAt(menu, "Name/Label_BossName");
+        public readonly Label level = LabelAt(menu, "Level/Num_Lv");
+        public readonly (Transform Empty, Image Icon)[] rewards = RewardsAt(menu);
+        public readonly Label clearTime = LabelAt(menu, "Stat03/Num_Lv");
+        public readonly Label difficulty = LabelAt(menu, "Stat04/Lv/Num_Lv");
+        public readonly Transform fight = menu.FindDeepChild("Stat04/Lv/Btn03")!;
+
+        static Label LabelAt(Transform menu, string path) => menu.FindDeepChild(path)!.GetComponent<Label>()!;
+
+        static (Transform, Image)[] RewardsAt(Transform menu)
+        {
+            var slots = new (Transform, Image)[RewardIcons];
+            for (var i = 0; i < RewardIcons; i++)
+            {
+                var slot = menu.FindDeepChild($"Stat02/Ico{i + 1:00}")!;
+                slots[i] = (slot.FindDeepChild("Empty")!, slot.FindDeepChild("Img_Item")!.GetComponent<Image>()!);
+            }
+            return slots;
+        }
+    }
 
     /// <summary>The ten bosses' rows.</summary>
     public sealed class ScrollableGridListByOneDataForConsoleWrapper_int
         : ScrollableGridListByOneDataForConsoleWrapper<int>
     {
-        const int Bosses = 10;
+        static readonly int[] Bosses = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 
-        public override List<int> GetTotalListFunc() => [.. Enumerable.Range(1, Bosses)];
+        public override List<int> GetTotalListFunc() => new(Bosses);
 
         public override void ApplyToOneBlockAction(SceneObject block, int id) =>
             block.GetOrAddComponent<Item>().Init(id);

@@ -48,6 +48,20 @@ public sealed class SupportRobot : ActivableMenu
         Transform.FindDeepChild(ConfirmHint)!.SetActive(robot != null);
     }
 
+    /// <summary>
+    /// Copies ahead, hidden, a row for each robot owned and one for no robot, while the menu is closed: the frame that
+    /// first opens it then only fills them. A robot got later has its row made as the menu opens.
+    /// </summary>
+    public void MakeRowsAhead()
+    {
+        if (
+            GetComponentInChildren<ScrollableGridListByOneDataForConsole<SupportRobotData>>(includeInactive: true)
+                is { } grid
+            && (grid.scrollView == null || grid.scrollView.GetComponent<UIRecycleScrollView>() == null)
+        )
+            grid.PrepareBlocks(1 + SaveManager.singleton.GetOwnedSupportRobots().Count, int.MaxValue);
+    }
+
     protected override void Close_To_OpenAndActiveStart()
     {
         base.Close_To_OpenAndActiveStart();
