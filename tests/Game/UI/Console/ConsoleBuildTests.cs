@@ -385,6 +385,25 @@ public sealed class ConsoleBuildTests
         });
 
     [Fact]
+    public void TheBoltsPillShowsTheHerosBoltsOnceAndNothingBehindThem() =>
+        World.Run(static world =>
+        {
+            world.BootConsole();
+            world.Press(PadButton.South);
+            world.WaitForNextFloor();
+            HeroManager.GetFirstHero()!.heroData.money = 17;
+            world.Host.Steps(2);
+            var bolts = UIRootSwitch.battleHUD!.Transform.FindDeepChild("Goods01")!;
+            Assert.Equal(
+                ["17"],
+                bolts
+                    .SceneObject.GetComponentsInChildren<Label>()
+                    .Where(label => !string.IsNullOrEmpty(label.Text))
+                    .Select(label => label.Text)
+            );
+        });
+
+    [Fact]
     public void APotionNeverUsedIsReadyAndItsCoolTimeCountsUpUntilTenSeconds() =>
         World.Run(static world =>
         {
