@@ -120,6 +120,24 @@ public class RunFlowTests
         });
 
     [Fact]
+    public void TheRunMenuStaysShutWhileTheFloorIsLeftAndOpensOnTheNext() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            TransportToNormalFloor(2);
+            world.Host.Steps(5);
+            Screens.topPage.MenuButton();
+            world.Host.Frames();
+            Assert.Equal((PausePageForUI.State.Close, 1f), (Screens.pausePage.state, Time.Scale));
+
+            world.WaitForNextFloor();
+            Screens.topPage.MenuButton();
+            world.Host.Frames();
+            Assert.Equal((2, 0f), (floor, Time.Scale));
+            Assert.NotEqual(PausePageForUI.State.Close, Screens.pausePage.state);
+        });
+
+    [Fact]
     public void LeavingOrComingBackToTheGamePausesItOnlyWhileAFloorIsPlayed() =>
         World.Run(static world =>
         {

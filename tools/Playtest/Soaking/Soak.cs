@@ -406,9 +406,17 @@ public sealed class Soak
         if (bot.FinishRun(leaveWhen: () => Stage != stage).Outcome == RunOutcome.Stuck)
             throw new FindingException(
                 FindingKind.DeadEnd,
-                $"Chapter {GameStageManager.ChapterIndex} does not go on from stage {Stage}, in state {(GameStageManager.State)GameStageManager.curState} at time scale {Time.Scale}."
+                $"Chapter {GameStageManager.ChapterIndex} does not go on from stage {Stage}, in state {(GameStageManager.State)GameStageManager.curState} at time scale {Time.Scale}; showing: {string.Join(", ", ShowingScreens())}."
             );
     }
+
+    // The run's screens that are up, by their types, as a dead end names them.
+    static IEnumerable<string> ShowingScreens() =>
+        ((Component[])[RootUI.singleton, UIObjectCommander.singleton])
+            .SelectMany(root => root.GetComponentsInChildren<OpenCloseableUI>())
+            .Select(screen => screen.GetType().Name)
+            .Distinct()
+            .DefaultIfEmpty("nothing");
 
     void Note(string what)
     {

@@ -85,6 +85,10 @@ public sealed partial class TopPageForUI : PageForUI
     /// <summary>The run's menu; in the console build the console's main menu, which takes its place there.</summary>
     public void MenuButton()
     {
+        // While the floor is left, the back key is banned and time runs the warp: a menu opened then would stop the
+        // warp with no key to close it.
+        if (GameStageManager.curState == (int)GameStageManager.State.TransportEvent)
+            return;
         if (!GameSceneManager.isSwitch)
             commander.pausePage.Open();
         else if (
