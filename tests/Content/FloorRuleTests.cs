@@ -9,6 +9,7 @@ public class FloorRuleTests
     [InlineData("waves need")]
     [InlineData("No portal leads")]
     [InlineData("no quiet room before it")]
+    [InlineData("Nothing leads on")]
     [InlineData("end cut")]
     public void A_floor_that_cannot_be_played_through_is_reported(string complaint) =>
         World.Run(
@@ -26,6 +27,8 @@ public class FloorRuleTests
                     "waves need" => () => battle.m_SetMinMon = 1000,
                     "No portal leads" => () => end.m_Link_NPC = 0,
                     "no quiet room before it" => () => end.m_Floor = 5,
+                    "Nothing leads on" => () =>
+                        Rows<Data_Character_NPCRow>().Single(npc => npc.m_NPCValue01 == 6).m_NPCKInd = 0,
                     _ => () => Rows<Data_Floor_BossRow>().First().m_Link_EndCut = "",
                 };
                 spoil();

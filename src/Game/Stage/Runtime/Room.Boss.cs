@@ -42,9 +42,21 @@ public sealed partial class Room
         return recentBossEnemy = EnemyManager.MakeBoss(record, Transform.Position, null, active, row, this);
     }
 
-    bool IsLastStageOfChapter() =>
+    bool IsLastStageOfChapter() => IsLastStageOf(GameStageManager.ChapterIndex);
+
+    /// <summary>
+    /// The final floor of a chapter other than the run's, come to by a portal. Its boss wins nothing; the floor leads on
+    /// to the next one, as a floor in the middle of a chapter does.
+    /// </summary>
+    bool IsLastStageOfOtherChapter()
+    {
+        var owner = FloorInformer.dic.GetValueOrDefault(GameStageManager.floor)?.GetBelongedChapter() ?? 0;
+        return owner != 0 && owner != GameStageManager.ChapterIndex && IsLastStageOf(owner);
+    }
+
+    bool IsLastStageOf(int chapter) =>
         dataFloorRoom.m_RoomKind == RoomKind.Boss
-        && ChapterInformer.Get(GameStageManager.ChapterIndex)?.GetFinalFloor() == GameStageManager.floor
+        && ChapterInformer.Get(chapter)?.GetFinalFloor() == GameStageManager.floor
         && FloorInformer.dic[GameStageManager.floor].GetStageCount() == GetLengthFromRoot();
 
     IEnumerator CoHeroMove()

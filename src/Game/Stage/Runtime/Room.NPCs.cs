@@ -53,13 +53,25 @@ public sealed partial class Room
             return;
 
         var npcIndex = dataFloorRoom.m_Link_Boss != 0 ? BossRewardNPC : RollShopNPC();
+        var rewardPlace = Vector3.UnitZ * (setData.Size.Y / 2 - RewardNPCDistance);
         if (npcIndex != 0)
-            NPCManager.Make(
-                npcIndex,
-                Vector3.UnitZ * (setData.Size.Y / 2 - RewardNPCDistance),
-                Transform.Position,
-                true
-            );
+            NPCManager.Make(npcIndex, rewardPlace, Transform.Position, true);
+        if (IsLastStageOfOtherChapter())
+            MakePortalOnward(rewardPlace - Vector3.UnitX * (setData.Size.X / 4));
+    }
+
+    /// <summary>Beside the boss's reward, where the hero, who has just fought in the middle, seldom stands.</summary>
+    void MakePortalOnward(Vector3 place)
+    {
+        var onward = TableManager._DATA_CHARACTER_NPC.m_Data.Values.FirstOrDefault(row =>
+            row.m_NPCKInd == NPCKind.Portal && row.m_NPCValue01 == GameStageManager.floor + 1
+        );
+        if (onward == null)
+            return;
+
+        var portal = NPCManager.Make(onward.m_UniqueIndex, place, Transform.Position, true);
+        if (portal != null)
+            EnrollNPC(portal);
     }
 
     /// <summary>Keeps the last place that it tried when it finds no free one.</summary>

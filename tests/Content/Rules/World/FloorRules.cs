@@ -114,7 +114,17 @@ public sealed class FloorRules : ContentRule
                 $"No portal leads from floor {floor} to floor {next}."
             );
 
-        var last = floors[numbers.LastOrDefault()];
+        // The final floor, come to by a portal in another chapter's run, leads on as the floors in the middle do.
+        var final = numbers.LastOrDefault();
+        Require(
+            !floors.Contains(final + 1)
+                || Rows<Data_Character_NPCRow>()
+                    .Any(npc => npc.m_NPCKInd == NPCKind.Portal && npc.m_NPCValue01 == final + 1),
+            chapter,
+            $"Nothing leads on from the final floor {final} to floor {final + 1}."
+        );
+
+        var last = floors[final];
         Require(
             EndOf(last)?.m_RoomKind == RoomKind.Boss && last.All(row => row.m_RoomKind != RoomKind.Quiet),
             chapter,
