@@ -75,6 +75,8 @@ public sealed partial class GameStageManager
             preventSaveLock.RemoveFrom();
             Player.heroData.SetHpWithoutSave(savedHp);
             Player.heroData.SetMpWithoutSave(savedMp);
+            // The hits of a side battle count for nothing in the run, whose display would keep showing them.
+            Player.heroData.comboValue.ComboBreak();
         }
         ImagineTimer.SetActive(false);
         Transport(aFloor, null);

@@ -123,6 +123,7 @@ public class ImagineBattleTests
             Assert.Equal("Big Clamp", Screens.floorInfoPage.floorInfoContentWithBoss.labelFloor.Text);
 
             BeatTheBoss(world, hero);
+            hero.heroData.comboValue.CountUp();
             world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
             Assert.True(Screens.imagineBattleResultPopUp.Transform.Find("01 Clear")!.SceneObject.ActiveSelf);
 
@@ -130,8 +131,13 @@ public class ImagineBattleTests
             world.Host.Until(() => GameStageManager.floor == StartFloor);
             world.WaitForNextFloor();
             Assert.Equal(
-                (77, 0),
-                (hero.heroData.hp, SaveManager.singleton.ChapterProgress[GameStageManager.ChapterIndex])
+                (77, 0, 0, false),
+                (
+                    hero.heroData.hp,
+                    SaveManager.singleton.ChapterProgress[GameStageManager.ChapterIndex],
+                    hero.heroData.comboValue.comboValue,
+                    Screens.topPage.combo.aniFront.SceneObject.ActiveSelf
+                )
             );
             Assert.True(hero.heroData.money >= bolts);
         });
