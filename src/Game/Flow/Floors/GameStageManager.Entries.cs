@@ -75,6 +75,8 @@ public sealed partial class GameStageManager
             preventSaveLock.RemoveFrom();
             Player.heroData.SetHpWithoutSave(savedHp);
             Player.heroData.SetMpWithoutSave(savedMp);
+            // The hits of a side battle count for nothing in the run, whose display would keep showing them.
+            Player.heroData.comboValue.ComboBreak();
         }
         ImagineTimer.SetActive(false);
         Transport(aFloor, null);
@@ -148,8 +150,14 @@ public sealed partial class GameStageManager
     {
         var popup = UIObjectCommander.singleton.imagineBattleResultPopUp;
         AllowBackKey();
+        // The boss is still there: with time running it would go on shooting the revived hero behind the result, and
+        // a second fall would offer the revive again and start the result over with a later time.
+        Time.Scale = 0;
         popup.Open(false, ImagineTimer.timeSpand, currentDataImagineBattle!);
         yield return popup.CoWaitForClose();
+        // A pause opened by the key that closed the result holds the way back: the warp bans the back key, which
+        // would leave the pause with no key to close it.
+        yield return Wait.While(() => RootUI.singleton.PauseUI.IsPlay);
         RootUI.ResumeTimeUnlessHeld();
         TransportToNormalSavedFloor();
         multiCoroutinePlayer.RemoveAndStop(ImagineRoutine);

@@ -123,6 +123,7 @@ public class ImagineBattleTests
             Assert.Equal("Big Clamp", Screens.floorInfoPage.floorInfoContentWithBoss.labelFloor.Text);
 
             BeatTheBoss(world, hero);
+            hero.heroData.comboValue.CountUp();
             world.Host.Until(() => Screens.imagineBattleResultPopUp.SceneObject.ActiveSelf);
             Assert.True(Screens.imagineBattleResultPopUp.Transform.Find("01 Clear")!.SceneObject.ActiveSelf);
 
@@ -130,8 +131,13 @@ public class ImagineBattleTests
             world.Host.Until(() => GameStageManager.floor == StartFloor);
             world.WaitForNextFloor();
             Assert.Equal(
-                (77, 0),
-                (hero.heroData.hp, SaveManager.singleton.ChapterProgress[GameStageManager.ChapterIndex])
+                (77, 0, 0, false),
+                (
+                    hero.heroData.hp,
+                    SaveManager.singleton.ChapterProgress[GameStageManager.ChapterIndex],
+                    hero.heroData.comboValue.comboValue,
+                    Screens.topPage.combo.aniFront.SceneObject.ActiveSelf
+                )
             );
             Assert.True(hero.heroData.money >= bolts);
         });
@@ -145,6 +151,15 @@ public class ImagineBattleTests
             LoseAndDeclineTheRevive(world);
             Assert.True(Screens.imagineBattleResultPopUp.Transform.Find("02 Fail")!.SceneObject.ActiveSelf);
             Assert.False(RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
+
+            // The fight stands still behind the result, however long it is read.
+            var timer = Screens.topPage.imagineBattleTimer;
+            var spent = timer.timeSpand;
+            world.Host.Seconds(3);
+            Assert.Equal(
+                (0f, spent, hero.heroData.maxHp, false),
+                (Time.Scale, timer.timeSpand, hero.heroData.hp, RootUI.singleton.ResurrectionUI.SceneObject.ActiveSelf)
+            );
 
             world.Click(Screens.imagineBattleResultPopUp.FindWidget<Button>("02 Fail/Panel/Btn_01")!);
             world.WaitForNextFloor();
@@ -243,16 +258,27 @@ public class ImagineBattleTests
                 world.Host.Until(() => !Pointer.IsDown);
                 var pause = RootUI.singleton.PauseUI;
                 world.Host.Seconds(5);
+                var paused = pause.SceneObject.ActiveSelf;
+                // A lost battle's way back waits for the pause, whose back key the warp would ban.
+                var (floor, state) = (won || !paused) switch
+                {
+                    true => (won ? 1001 : StartFloor, GameStageManager.State.Play),
+                    false => (1001, GameStageManager.State.Death),
+                };
                 Assert.Equal(
-                    (won ? 1001 : StartFloor, GameStageManager.State.Play, pause.SceneObject.ActiveSelf ? 0f : 1f),
+                    (floor, state, paused ? 0f : 1f),
                     (GameStageManager.floor, (GameStageManager.State)GameStageManager.curState, Time.Scale)
                 );
-                if (!pause.SceneObject.ActiveSelf)
+                if (!paused)
                     return;
 
                 world.Click(pause.m_btnPlay);
+                world.Host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play);
                 world.Host.Seconds(0.5);
-                Assert.Equal((false, 1f), (pause.SceneObject.ActiveSelf, Time.Scale));
+                Assert.Equal(
+                    (won ? 1001 : StartFloor, false, 1f),
+                    (GameStageManager.floor, pause.SceneObject.ActiveSelf, Time.Scale)
+                );
             }
         );
 
