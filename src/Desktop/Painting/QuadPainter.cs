@@ -49,11 +49,17 @@ sealed unsafe class QuadPainter
         #ifdef CUT_OUT
             if (texel.a < 0.4) discard;
         #endif
+        #ifdef UNTINTED
+            // In software every input is worked out for every pixel; most quads are white, and need no tint.
+            pixel = texel;
+        #else
             pixel = texel * tint;
+        #endif
         }
         """;
 
     readonly ShaderProgram blended;
+    readonly ShaderProgram untinted;
     readonly ShaderProgram cutOut;
     readonly Dictionary<TexturePage, uint> textures = [];
     readonly Geometry<ScreenVertex> geometry;
@@ -75,6 +81,7 @@ sealed unsafe class QuadPainter
     {
         var fragmentShader = multisampled ? $"#define MULTISAMPLED\n{FragmentShader}" : FragmentShader;
         blended = new(VertexShader, fragmentShader);
+        untinted = new(VertexShader, $"#define UNTINTED\n{fragmentShader}");
         cutOut = new(VertexShader, $"#define CUT_OUT\n{fragmentShader}");
         this.frame = frame;
 
@@ -132,9 +139,9 @@ sealed unsafe class QuadPainter
     {
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableTexture(Texture(call.Page!));
-        (call.Depth == DepthMode.CutOut ? cutOut : blended).Use([projection.Scale, projection.Offset]);
         if (call.Depth == DepthMode.CutOut)
         {
+            cutOut.Use([projection.Scale, projection.Offset]);
             Paint(call.First, call.First + call.Count);
             return;
         }
@@ -143,11 +150,13 @@ sealed unsafe class QuadPainter
         // the floor's tiles are painted, most of the window.
         for (int next = call.First, end = call.First + call.Count; next < end; )
         {
-            var solid = IsSolid(call.Page!, next);
+            var kind = KindOf(call.Page!, next);
             var last = next + 1;
-            while (last < end && IsSolid(call.Page!, last) == solid)
+            while (last < end && KindOf(call.Page!, last) == kind)
                 last++;
 
+            var solid = kind.HasFlag(QuadKind.Solid);
+            (kind.HasFlag(QuadKind.White) ? untinted : blended).Use([projection.Scale, projection.Offset]);
             if (solid)
                 Rlgl.DisableColorBlend();
             Paint(next, last);
@@ -156,6 +165,32 @@ sealed unsafe class QuadPainter
             next = last;
         }
     }
+
+    /// <summary>What a quad needs of the painting.</summary>
+    [Flags]
+    enum QuadKind
+    {
+        None = 0,
+
+        /// <summary>It hides what lies under it, and needs no blending.</summary>
+        Solid = 1,
+
+        /// <summary>Its corners are all white and opaque, so its pixels are the page's own.</summary>
+        White = 2,
+    }
+
+    QuadKind KindOf(TexturePage page, int quad) =>
+        (IsSolid(page, quad) ? QuadKind.Solid : QuadKind.None) | (IsWhite(quad) ? QuadKind.White : QuadKind.None);
+
+    bool IsWhite(int quad)
+    {
+        foreach (ref readonly var corner in frame.Vertices.Slice(quad * 4, 4))
+            if (corner.Color != White)
+                return false;
+        return true;
+    }
+
+    static readonly PackedColor White = new(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
 
     /// <summary>Whether the quad shows only solid pixels, untinted by any transparency, so that it hides what is under it.</summary>
     bool IsSolid(TexturePage page, int quad)
@@ -197,7 +232,6 @@ sealed unsafe class QuadPainter
     public void Paint(Layer layer, ReadOnlySpan<Rect> areas, Letterbox letterbox)
     {
         var size = layer.Size;
-        var white = new PackedColor(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
         for (var first = 0; first < areas.Length; first += SheetQuads)
         {
             var count = Math.Min(SheetQuads, areas.Length - first);
@@ -213,11 +247,11 @@ sealed unsafe class QuadPainter
             sheet.Replace(sheetCorners.AsSpan(0, count * 4));
             Rlgl.DisableBackfaceCulling();
             Rlgl.EnableTexture(layer.Texture);
-            blended.Use([new(2 / size.X, 2 / size.Y, 0, 0), new(-1, -1, 0, 0)]);
+            untinted.Use([new(2 / size.X, 2 / size.Y, 0, 0), new(-1, -1, 0, 0)]);
             sheet.Draw(0, count * 6);
         }
 
-        ScreenVertex Corner(float x, float y) => new(new Vector3(x, y, 0), new Vector2(x, y) / size, white);
+        ScreenVertex Corner(float x, float y) => new(new Vector3(x, y, 0), new Vector2(x, y) / size, White);
     }
 
     uint Texture(TexturePage page)
