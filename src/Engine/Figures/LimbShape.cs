@@ -5,16 +5,39 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
 {
     const float LeastArea = 1e-4f;
 
+    /// <summary>
+    /// In units, how far the chords around the simpler skin may stray from the true curve: where it is painted, a unit
+    /// is at most a pixel and a half.
+    /// </summary>
+    const float CoarseStray = 0.75f;
+
     public Mesh Mesh { get; } = mesh;
 
     public static LimbShape FromData(DataNode node)
     {
+        var parts = node.OneOrMany.Select(Part.Read).ToArray();
+        var full = Build(parts, coarse: null);
+        if (full.Vertices.Length > Mesh.MostVertices)
+            throw node.Error("The limb has too many parts for one mesh.");
+
+        var simpler = Build(parts, CoarseStray);
+        return new LimbShape(
+            new Mesh(full.Vertices, full.Indices)
+            {
+                Simpler =
+                    simpler.Indices.Length < full.Indices.Length ? new Mesh(simpler.Vertices, simpler.Indices) : null,
+            }
+        );
+    }
+
+    static (MeshVertex[] Vertices, int[] Indices) Build(Part[] parts, float? coarse)
+    {
         List<MeshVertex> vertices = [];
         List<int> indices = [];
-        foreach (var part in node.OneOrMany.Select(Part.Read))
+        foreach (var part in parts)
         {
             var (glow, outline) = (part.glow ? 1 : 0, part.outline ?? !part.glow ? 1 : 0);
-            foreach (var skin in part.Skins())
+            foreach (var skin in part.Skins(coarse))
             {
                 var first = vertices.Count;
                 foreach (var point in skin.SelectMany(ring => ring))
@@ -22,10 +45,7 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
                 Stitch(first, skin[0].Length);
             }
         }
-
-        return vertices.Count <= Mesh.MostVertices
-            ? new LimbShape(new Mesh(vertices.ToArray(), indices.ToArray()))
-            : throw node.Error("The limb has too many parts for one mesh.");
+        return ([.. vertices], [.. indices]);
 
         void Stitch(int first, int perRing)
         {

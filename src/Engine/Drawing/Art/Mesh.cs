@@ -24,4 +24,7 @@ public sealed class Mesh : Asset
     public IReadOnlyList<int> Indices { get; }
 
     public Bounds Bounds { get; }
+
+    /// <summary>The same shape in fewer triangles, for where it shows small on screen; null if there is none.</summary>
+    public Mesh? Simpler { get; init; }
 }
