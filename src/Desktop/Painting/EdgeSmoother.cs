@@ -15,8 +15,11 @@ sealed unsafe class EdgeSmoother
     /// <summary>More pieces of a laid picture than this are cut again around the one patch that holds them all.</summary>
     const int MostPieces = 1024;
 
-    /// <summary>In logical pixels: the outline's swell around a mesh's bounds, and a little over.</summary>
-    const float OutlineMargin = 8;
+    /// <summary>
+    /// In logical pixels, past the outline's swell around a mesh's bounds: the pixels just outside its ink, which the
+    /// blend across its edge changes, and one more for rounding.
+    /// </summary>
+    const float OutlineMargin = 2;
 
     /// <summary>In window pixels: how far the blend along an edge reads past a patch, so the copy must too.</summary>
     const int Reach = 4;
@@ -128,7 +131,7 @@ sealed unsafe class EdgeSmoother
             (min, max) = (Vector2.Min(min, new(onScreen.X, onScreen.Y)), Vector2.Max(max, new(onScreen.X, onScreen.Y)));
         }
 
-        var margin = new Vector2(OutlineMargin);
+        var margin = new Vector2(OutlineMargin + instance.Outline * instance.Mesh.MostOutline);
         var area = letterbox.ToWindow(Rect.FromMinMax(min - margin, max + margin));
         if (Clip(area, view) is { } patch)
             Add(patch);
