@@ -15,8 +15,11 @@ sealed unsafe class EdgeSmoother
     /// <summary>More pieces of a laid picture than this are cut again around the one patch that holds them all.</summary>
     const int MostPieces = 1024;
 
-    /// <summary>In logical pixels: the outline's swell around a mesh's bounds, and a little over.</summary>
-    const float OutlineMargin = 8;
+    /// <summary>
+    /// In logical pixels, past the outline's swell around a mesh's bounds: the pixels just outside its ink, which the
+    /// blend across its edge changes, and one more for rounding.
+    /// </summary>
+    const float OutlineMargin = 2;
 
     /// <summary>In window pixels: how far the blend along an edge reads past a patch, so the copy must too.</summary>
     const int Reach = 4;
@@ -36,8 +39,7 @@ sealed unsafe class EdgeSmoother
         uniform sampler2D page;
         out vec4 pixel;
         float brightness(vec3 colour) { return dot(colour, vec3(0.299, 0.587, 0.114)); }
-        vec3 smoothed(vec2 uv, vec2 texel) {
-            vec3 middle = texture(page, uv).rgb;
+        vec3 smoothed(vec2 uv, vec2 texel, vec3 middle) {
             float m = brightness(middle);
             float nw = brightness(texture(page, uv + vec2(-0.5, 0.5) * texel).rgb);
             float ne = brightness(texture(page, uv + vec2(0.5, 0.5) * texel).rgb);
@@ -60,16 +62,16 @@ sealed unsafe class EdgeSmoother
         uniform sampler2D overlay;
         #endif
         void main() {
+            // A pixel's own texel is fetched as it is, which spares the sampler's arithmetic.
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            vec3 colour = texelFetch(page, at, 0).rgb;
+        #ifndef PLAIN
             vec2 texel = 1.0 / vec2(textureSize(page, 0));
-            vec2 uv = gl_FragCoord.xy * texel;
-        #ifdef PLAIN
-            vec3 colour = texture(page, uv).rgb;
-        #else
-            vec3 colour = smoothed(uv, texel);
+            colour = smoothed(gl_FragCoord.xy * texel, texel, colour);
         #endif
         #ifdef OVERLAY
             // Laid on as the blending of premultiplied colours would lay it.
-            vec4 over = texture(overlay, uv);
+            vec4 over = texelFetch(overlay, at, 0);
             colour = over.rgb + colour * (1.0 - over.a);
         #endif
             pixel = vec4(colour, 1.0);
@@ -128,7 +130,7 @@ sealed unsafe class EdgeSmoother
             (min, max) = (Vector2.Min(min, new(onScreen.X, onScreen.Y)), Vector2.Max(max, new(onScreen.X, onScreen.Y)));
         }
 
-        var margin = new Vector2(OutlineMargin);
+        var margin = new Vector2(OutlineMargin + instance.Outline * instance.Mesh.MostOutline);
         var area = letterbox.ToWindow(Rect.FromMinMax(min - margin, max + margin));
         if (Clip(area, view) is { } patch)
             Add(patch);

@@ -52,18 +52,26 @@ sealed class MeshPainter
         }
         """;
 
+    /// <summary>
+    /// Window pixels to a unit of a mesh, at most, where its simpler form is painted: there its chords stray from the
+    /// curve by about a pixel, which the eye cannot tell, and its triangles are still larger than a pixel or so.
+    /// </summary>
+    const float MostPixelsForSimpler = 1.5f;
+
     static readonly Vector3 ink = new Vector3(0x10, 0x14, 0x2a) / 255;
 
     readonly ShaderProgram program = new(VertexShader, FragmentShader);
     readonly Dictionary<Engine.Mesh, InkedMesh> loaded = [];
 
-    public void Paint(ReadOnlySpan<MeshInstance> instances, Projection projection)
+    /// <param name="pixelsPerLogical">Window pixels to a logical pixel.</param>
+    public void Paint(ReadOnlySpan<MeshInstance> instances, Projection projection, float pixelsPerLogical)
     {
         Rlgl.EnableBackfaceCulling();
         foreach (ref readonly var instance in instances)
         {
-            if (!loaded.TryGetValue(instance.Mesh, out var mesh))
-                loaded[instance.Mesh] = mesh = new InkedMesh(instance.Mesh);
+            var shape = Chosen(instance, pixelsPerLogical);
+            if (!loaded.TryGetValue(shape, out var mesh))
+                loaded[shape] = mesh = new InkedMesh(shape);
 
             var (place, turn) = (Matrix4x4.Transpose(instance.ToScreen), Matrix4x4.Transpose(instance.NormalsToView));
             var (tint, flash) = (instance.Tint, instance.Flash);
@@ -83,5 +91,20 @@ sealed class MeshPainter
             Rlgl.SetCullFace(place.GetDeterminant() < 0 ? CullFront : CullBack);
             mesh.Draw(instance.Outline > 0);
         }
+    }
+
+    /// <summary>The simpler form of the mesh where no axis of it is drawn larger than allows it.</summary>
+    static Engine.Mesh Chosen(in MeshInstance instance, float pixelsPerLogical)
+    {
+        if (instance.Mesh.Simpler is not { } simpler)
+            return instance.Mesh;
+
+        var m = instance.ToScreen;
+        var most = MathF.Max(
+            new Vector2(m.M11, m.M12).LengthSquared(),
+            MathF.Max(new Vector2(m.M21, m.M22).LengthSquared(), new Vector2(m.M31, m.M32).LengthSquared())
+        );
+        var limit = MostPixelsForSimpler / pixelsPerLogical;
+        return most <= limit * limit ? simpler : instance.Mesh;
     }
 }

@@ -340,7 +340,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
 
     void PaintMeshes(ReadOnlySpan<MeshInstance> instances, Projection projection, Rect view, Letterbox letterbox)
     {
-        meshes.Paint(instances, projection);
+        meshes.Paint(instances, projection, letterbox.Scale);
         if (smoother == null)
             return;
 

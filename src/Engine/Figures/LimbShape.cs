@@ -5,16 +5,98 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
 {
     const float LeastArea = 1e-4f;
 
+    /// <summary>
+    /// In units, how far the chords around the simpler skin may stray from the true curve: where it is painted, a unit
+    /// is at most a pixel and a half.
+    /// </summary>
+    const float CoarseStray = 0.75f;
+
+    /// <summary>In units, the side of the cubes in which the corners of the simpler skin are made one.</summary>
+    const float MergeDistance = 1f;
+
     public Mesh Mesh { get; } = mesh;
 
     public static LimbShape FromData(DataNode node)
     {
+        var parts = node.OneOrMany.Select(Part.Read).ToArray();
+        var full = Build(parts, coarse: null);
+        if (full.Vertices.Length > Mesh.MostVertices)
+            throw node.Error("The limb has too many parts for one mesh.");
+
+        var simpler = Merged(Build(parts, CoarseStray));
+        return new LimbShape(
+            new Mesh(full.Vertices, full.Indices)
+            {
+                Simpler =
+                    simpler.Indices.Length < full.Indices.Length ? new Mesh(simpler.Vertices, simpler.Indices) : null,
+            }
+        );
+    }
+
+    /// <summary>
+    /// Moves the corners in each cube of a grid <see cref="MergeDistance"/> wide onto the first of them, and drops the
+    /// triangles that then cover nothing: those of a spike's tip and of the rims of small rounded edges, which are
+    /// smaller than a pixel where the simpler skin is painted. Each corner keeps its own normal.
+    /// </summary>
+    static (MeshVertex[] Vertices, int[] Indices) Merged((MeshVertex[] Vertices, int[] Indices) mesh)
+    {
+        var (source, triangles) = mesh;
+        var vertices = (MeshVertex[])source.Clone();
+        var cells = Array.ConvertAll(source, vertex => Vector3.Round(vertex.Position / MergeDistance));
+        var firstInCell = new Dictionary<Vector3, Vector3>();
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            if (firstInCell.TryGetValue(cells[i], out var first))
+                vertices[i] = vertices[i] with { Position = first };
+            else
+                firstInCell[cells[i]] = vertices[i].Position;
+        }
+
+        // A triangle turned over by the move, or turned edgewise to its normals, would no longer tell its outside, so
+        // the corners of its cubes go back to where they were, until no such triangle is left. Whole cubes go back,
+        // since the skin's seams have corners twice, which must stay together.
+        for (var turned = true; turned; )
+        {
+            turned = false;
+            for (var i = 0; i + 2 < triangles.Length; i += 3)
+            {
+                var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+                var (was, now) = (Face(source, a, b, c), Face(vertices, a, b, c));
+                var outward = source[a].Normal + source[b].Normal + source[c].Normal;
+                if (now == Vector3.Zero || Vector3.Dot(now, outward) * Vector3.Dot(was, outward) > 0)
+                    continue;
+
+                foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
+                    firstInCell.Remove(cells[corner]);
+                turned = true;
+            }
+            for (var i = 0; turned && i < vertices.Length; i++)
+            {
+                if (!firstInCell.ContainsKey(cells[i]))
+                    vertices[i] = source[i];
+            }
+        }
+
+        List<int> kept = [];
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            if (Face(vertices, triangles[i], triangles[i + 1], triangles[i + 2]).Length() > LeastArea)
+                kept.AddRange(triangles[i], triangles[i + 1], triangles[i + 2]);
+        }
+        return (vertices, [.. kept]);
+    }
+
+    static Vector3 Face(MeshVertex[] vertices, int a, int b, int c) =>
+        Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+
+    static (MeshVertex[] Vertices, int[] Indices) Build(Part[] parts, float? coarse)
+    {
         List<MeshVertex> vertices = [];
         List<int> indices = [];
-        foreach (var part in node.OneOrMany.Select(Part.Read))
+        foreach (var part in parts)
         {
             var (glow, outline) = (part.glow ? 1 : 0, part.outline ?? !part.glow ? 1 : 0);
-            foreach (var skin in part.Skins())
+            foreach (var skin in part.Skins(coarse))
             {
                 var first = vertices.Count;
                 foreach (var point in skin.SelectMany(ring => ring))
@@ -22,10 +104,7 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
                 Stitch(first, skin[0].Length);
             }
         }
-
-        return vertices.Count <= Mesh.MostVertices
-            ? new LimbShape(new Mesh(vertices.ToArray(), indices.ToArray()))
-            : throw node.Error("The limb has too many parts for one mesh.");
+        return ([.. vertices], [.. indices]);
 
         void Stitch(int first, int perRing)
         {

@@ -60,10 +60,13 @@ sealed class Part
     }
 
     /// <summary>The skin of each copy, in the limb's space.</summary>
-    public IEnumerable<SurfacePoint[][]> Skins()
+    /// <param name="coarse">
+    /// In units, how far the chords around a simpler skin may stray from the true curve; null for the full skin.
+    /// </param>
+    public IEnumerable<SurfacePoint[][]> Skins(float? coarse = null)
     {
         var top = Vector2.Max(taper ?? DefaultTaper(), new Vector2(PointedTaper));
-        var skin = Map(Skin(), point => point.Tapered(top, size.Y));
+        var skin = Map(Skin(coarse), point => point.Tapered(top, size.Y));
         var placed = Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn)) * Matrix4x4.CreateTranslation(at);
         for (var copy = 0; copy < ring; copy++)
         {
@@ -102,10 +105,14 @@ sealed class Part
             _ => Vector2.One,
         };
 
-    SurfacePoint[][] Skin()
+    SurfacePoint[][] Skin(float? coarse)
     {
         var radius = size.X / 2;
         var around = sides ?? Math.Clamp(6 + 2 * (int)(Math.Max(size.X, size.Z) / 5), 8, 20);
+
+        // A prism keeps its sides, which are its shape.
+        if (coarse != null && sides == null)
+            around = Solids.SidesAround(Math.Max(size.X, size.Z) / 2, coarse.Value, around);
         var oval = new Vector3(1, 1, size.Z / size.X);
         return shape switch
         {

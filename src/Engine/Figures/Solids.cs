@@ -89,6 +89,15 @@ static class Solids
         return steps;
     }
 
+    /// <summary>The fewest even number of sides, from 8 to <paramref name="most"/>, whose chords stray so little.</summary>
+    public static int SidesAround(float radius, float stray, int most)
+    {
+        var sides = 8;
+        while (sides < most && radius * (1 - MathF.Cos(MathF.PI / sides)) > stray)
+            sides += 2;
+        return Math.Min(sides, most);
+    }
+
     // Half a side round, so that a prism shows a face, not an edge, to the front.
     static IEnumerable<Vector3> Headings(int sides) =>
         Enumerable.Range(0, sides).Select(side => Heading(QuarterTurn + MathF.Tau * (side + 0.5f) / sides));

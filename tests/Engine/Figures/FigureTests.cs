@@ -16,21 +16,50 @@ public class FigureTests
             (part, min, max),
             static (_, given) =>
             {
-                var mesh = DataNode.Parse("limb", $"{{ {given.part} }}").As<LimbShape>().Mesh;
-                Assert.InRange(Vector3.Distance(DataNode.Parse("", given.min).As<Vector3>(), mesh.Bounds.Min), 0, 0.6f);
-                Assert.InRange(Vector3.Distance(DataNode.Parse("", given.max).As<Vector3>(), mesh.Bounds.Max), 0, 0.6f);
+                var full = DataNode.Parse("limb", $"{{ {given.part} }}").As<LimbShape>().Mesh;
 
-                // Over a closed skin the outward areas cancel, and enclose a positive volume.
-                var (areas, volume) = (Vector3.Zero, 0f);
-                foreach (var corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
+                // The simpler form, drawn where a unit is about a pixel, may stray a little further.
+                foreach (var (mesh, stray) in (ReadOnlySpan<(Mesh?, float)>)[(full, 0.6f), (full.Simpler, 0.8f)])
                 {
-                    var (a, b, c) = (corners[0], corners[1], corners[2]);
-                    var area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-                    area *= Math.Sign(Vector3.Dot(area, a.Normal + b.Normal + c.Normal));
-                    (areas, volume) = (areas + area, volume + Vector3.Dot(area, a.Position));
+                    if (mesh == null)
+                        continue;
+
+                    var (min, max) = (
+                        DataNode.Parse("", given.min).As<Vector3>(),
+                        DataNode.Parse("", given.max).As<Vector3>()
+                    );
+                    Assert.InRange(Vector3.Distance(min, mesh.Bounds.Min), 0, stray);
+                    Assert.InRange(Vector3.Distance(max, mesh.Bounds.Max), 0, stray);
+
+                    // Over a closed skin the outward areas cancel, and enclose a positive volume.
+                    var (areas, volume) = (Vector3.Zero, 0f);
+                    foreach (var corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
+                    {
+                        var (a, b, c) = (corners[0], corners[1], corners[2]);
+                        var area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+                        area *= Math.Sign(Vector3.Dot(area, a.Normal + b.Normal + c.Normal));
+                        (areas, volume) = (areas + area, volume + Vector3.Dot(area, a.Position));
+                    }
+                    Assert.InRange(areas.Length(), 0, 0.01f);
+                    Assert.True(volume > 0);
                 }
-                Assert.InRange(areas.Length(), 0, 0.01f);
-                Assert.True(volume > 0);
+            }
+        );
+
+    [Theory]
+    [InlineData("sphere: 40", true)]
+    [InlineData("capsule: [20, 40]", true)]
+    [InlineData("cylinder: [40, 10], sides: 6", false)]
+    [InlineData("sphere: 4", false)]
+    public void ALargeRoundPartHasASimplerFormWhileAPrismOrASmallPartKeepsItsOwn(string part, bool simpler) =>
+        World.Run(
+            (part, simpler),
+            static (_, given) =>
+            {
+                var mesh = DataNode.Parse("limb", $"{{ {given.part} }}").As<LimbShape>().Mesh;
+                Assert.Equal(given.simpler, mesh.Simpler != null);
+                if (mesh.Simpler is { } coarse)
+                    Assert.True(coarse.Indices.Count < mesh.Indices.Count * 3 / 4);
             }
         );
 

@@ -15,6 +15,7 @@ public sealed class Mesh : Asset
         {
             var positions = vertices.Select(vertex => vertex.Position);
             Bounds = Bounds.FromMinMax(positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
+            MostOutline = vertices.Max(vertex => vertex.Outline);
         }
     }
 
@@ -24,4 +25,10 @@ public sealed class Mesh : Asset
     public IReadOnlyList<int> Indices { get; }
 
     public Bounds Bounds { get; }
+
+    /// <summary>The largest factor on the outline's width of any corner, so how far the outline swells at most.</summary>
+    public float MostOutline { get; }
+
+    /// <summary>The same shape in fewer triangles, for where it shows small on screen; null if there is none.</summary>
+    public Mesh? Simpler { get; init; }
 }
