@@ -6,14 +6,8 @@ namespace Vexlane.Playtest;
 /// <summary>Starts the game as its executable does, and times it from the start of this process to the lobby.</summary>
 sealed class StartBenchmark : IBenchmark
 {
-    readonly DateTime processStart;
-    readonly Dictionary<string, (string Part, double Ms)> threadsBefore = ThreadTimes.Now();
-
-    public StartBenchmark()
-    {
-        using var process = Process.GetCurrentProcess();
-        processStart = process.StartTime;
-    }
+    // Kept as the start goes and printed after it, so that telling how far it came costs it next to nothing.
+    readonly List<Milestone> milestones = new(32);
 
     public (string, double)[] Measure()
     {
@@ -25,23 +19,32 @@ sealed class StartBenchmark : IBenchmark
             Mark("The window is open");
             host.Load(GameSetup.MainScene);
             Mark("The scene is loaded");
-            for (var frame = 1; !IsLobbyShown; frame++)
+            while (!IsLobbyShown)
             {
                 host.Frame();
-                Mark($"Frame {frame}");
+                Mark("A frame is over");
             }
 
             // Without a graphics card a frame reaches the screen as the next one is painted.
             host.Frame();
 
-            var now = DateTime.Now;
+            var now = DateTime.UtcNow;
             Mark("The lobby is on the screen");
-            Timing.Note("Processor time of the main thread to the lobby", CpuClock.ThreadMs);
-            Console.Error.WriteLine($"Allocated to the lobby: {GC.GetTotalAllocatedBytes() >> 20} MB");
-            using (var self = Process.GetCurrentProcess())
-                Console.Error.WriteLine($"Peak resident memory to the lobby: {self.PeakWorkingSet64 >> 20} MB");
-            ThreadTimes.Note("Processor time to the lobby by part, from the benchmark's start", threadsBefore, 1);
-            return [("startMs", (now - processStart).TotalMilliseconds)];
+            using var process = Process.GetCurrentProcess();
+            var start = process.StartTime.ToUniversalTime();
+            foreach (var milestone in milestones)
+                Console.Error.WriteLine(milestone.Describe(start));
+            Timing.Note("Processor time of the main thread to the lobby", milestones[^1].ThreadMs);
+            Console.Error.WriteLine($"Allocated to the lobby: {milestones[^1].Allocated >> 20} MB");
+            Console.Error.WriteLine($"Peak resident memory to the lobby: {process.PeakWorkingSet64 >> 20} MB");
+            var parts = ThreadTimes
+                .Now()
+                .Values.GroupBy(thread => thread.Part, thread => thread.Ms)
+                .Select(part => $"{part.Key} {part.Sum():0}");
+            Console.Error.WriteLine(
+                $"Processor time by part, of the threads still running: {string.Join(", ", parts)} ms"
+            );
+            return [("startMs", (now - start).TotalMilliseconds)];
         }
         finally
         {
@@ -49,16 +52,39 @@ sealed class StartBenchmark : IBenchmark
         }
     }
 
-    /// <summary>Prints how far the start has come, with what the runtime has spent on the way.</summary>
     void Mark(string what) =>
-        Console.Error.WriteLine(
-            $"{what} at {(DateTime.Now - processStart).TotalMilliseconds:0} ms: main thread's processor "
-                + $"{CpuClock.ThreadMs:0} ms, {JitInfo.GetCompiledMethodCount()} methods compiled in "
-                + $"{JitInfo.GetCompilationTime().TotalMilliseconds:0} ms, {GC.CollectionCount(0)} collections pausing "
-                + $"{GC.GetTotalPauseDuration().TotalMilliseconds:0} ms, {GC.GetTotalAllocatedBytes() >> 20} MB allocated"
+        milestones.Add(
+            new(
+                what,
+                DateTime.UtcNow,
+                CpuClock.ThreadMs,
+                JitInfo.GetCompiledMethodCount(),
+                JitInfo.GetCompilationTime(),
+                GC.CollectionCount(0),
+                GC.GetTotalPauseDuration(),
+                GC.GetTotalAllocatedBytes()
+            )
         );
 
     static bool IsLobbyShown =>
         GameSceneManager.curState >= (int)GameSceneManager.State.LoadingAndAutoLogin
         && RootUI.singleton.WorldUI.IsActiveAndEnabled;
+
+    /// <summary>How far the start had come, with what the runtime had spent on the way.</summary>
+    readonly record struct Milestone(
+        string What,
+        DateTime At,
+        double ThreadMs,
+        long Compiled,
+        TimeSpan Compiling,
+        int Collections,
+        TimeSpan Pauses,
+        long Allocated
+    )
+    {
+        public string Describe(DateTime start) =>
+            $"{What} at {(At - start).TotalMilliseconds:0} ms: main thread's processor {ThreadMs:0} ms, {Compiled} "
+            + $"methods compiled in {Compiling.TotalMilliseconds:0} ms, {Collections} collections pausing "
+            + $"{Pauses.TotalMilliseconds:0} ms, {Allocated >> 20} MB allocated";
+    }
 }
