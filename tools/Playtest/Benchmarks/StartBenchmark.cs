@@ -60,6 +60,7 @@ sealed class StartBenchmark : IBenchmark
                 CpuClock.ThreadMs,
                 JitInfo.GetCompiledMethodCount(),
                 JitInfo.GetCompilationTime(),
+                JitInfo.GetCompilationTime(currentThread: true),
                 GC.CollectionCount(0),
                 GC.GetTotalPauseDuration(),
                 GC.GetTotalAllocatedBytes()
@@ -77,6 +78,7 @@ sealed class StartBenchmark : IBenchmark
         double ThreadMs,
         long Compiled,
         TimeSpan Compiling,
+        TimeSpan CompilingHere,
         int Collections,
         TimeSpan Pauses,
         long Allocated
@@ -84,7 +86,8 @@ sealed class StartBenchmark : IBenchmark
     {
         public string Describe(DateTime start) =>
             $"{What} at {(At - start).TotalMilliseconds:0} ms: main thread's processor {ThreadMs:0} ms, {Compiled} "
-            + $"methods compiled in {Compiling.TotalMilliseconds:0} ms, {Collections} collections pausing "
+            + $"methods compiled in {Compiling.TotalMilliseconds:0} ms ({CompilingHere.TotalMilliseconds:0} ms on the main "
+            + $"thread), {Collections} collections pausing "
             + $"{Pauses.TotalMilliseconds:0} ms, {Allocated >> 20} MB allocated";
     }
 }
