@@ -32,7 +32,7 @@ public sealed class DesktopHost : IDisposable
 
         // Other cores parse the content and the tables and build the scene while the window opens, which the load would
         // otherwise wait for.
-        Template.ReadAhead();
+        Template.ReadAhead(later: firstScene == GameSetup.MainScene ? GameSetup.PreloadedTemplates : null);
         TableManager.ReadAhead();
         if (firstScene != null)
             Scene.BuildAhead(firstScene);

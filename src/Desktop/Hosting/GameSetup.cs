@@ -9,6 +9,9 @@ public static class GameSetup
     public const string Title = "Vexlane";
     public const string MainScene = "main";
 
+    /// <summary>The folder of templates that the preloader loads while the lobby shows.</summary>
+    public const string PreloadedTemplates = "Prefab";
+
     const string LockFile = "lock";
 
     // The data folders that this process uses. The system lets go of each when the process ends, however it ends.
@@ -59,7 +62,7 @@ public static class GameSetup
     /// </remarks>
     public static Preloader CreatePreloader() =>
         new(
-            templates: "Prefab",
+            templates: PreloadedTemplates,
             sounds: "Sound",
             rehearsal: () =>
                 Rng.Aside(() =>

@@ -87,6 +87,7 @@ public sealed class Preloader
         // The art is interpreted on a thread of its own, each file as soon as it is read, so that it is done before
         // a floor first shows it; a frame that wants a drawing now goes ahead of it.
         var art = new BlockingCollection<SvgFile>();
+        yield return () => Template.ReadAheadFolder(templates);
         yield return () => StartInterpreting(art);
         foreach (var path in Resources.List("art", "", ".svg"))
             yield return () => art.Add(Resources.Load<SvgFile>(path)!);

@@ -6,6 +6,7 @@ namespace Vexlane.Engine;
 public static class Resources
 {
     static readonly Dictionary<(Type, string), object?> loaded = [];
+    static readonly Dictionary<Type, Func<string, object?>> loaders = [];
 
     /// <summary>Searched in order, so that an earlier folder can lay files over a later one.</summary>
     public static IReadOnlyList<string> Folders { get; internal set; } = [];
@@ -59,10 +60,12 @@ public static class Resources
 
     static object? LoadAsset(Type type, string path)
     {
-        var load =
-            type.GetMethod(nameof(ILoadable<>.Load), BindingFlags.Public | BindingFlags.Static, [typeof(string)])
-            ?? throw new ArgumentException($"{type.Name} is not a resource.", nameof(type));
-        return StaticInterface.Call(load, path);
+        if (!loaders.TryGetValue(type, out var load))
+            loaders[type] = load = StaticInterface.Caller<string>(
+                type.GetMethod(nameof(ILoadable<>.Load), BindingFlags.Public | BindingFlags.Static, [typeof(string)])
+                    ?? throw new ArgumentException($"{type.Name} is not a resource.", nameof(type))
+            );
+        return load(path);
     }
 
     static bool StaysInside(string path) =>

@@ -11,6 +11,13 @@ static class StaticInterface
                 i.IsGenericType && i.GetGenericTypeDefinition() == openInterface && i.GenericTypeArguments[0] == type
             );
 
-    public static object? Call(MethodInfo method, object argument) =>
-        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument], null);
+    /// <summary>
+    /// A static method of one argument as a delegate, made once for all its calls. One that returns an object is called
+    /// directly, which a call through reflection is not: that compiles a stub for each method and makes an array for
+    /// each call, which a scene's build does thousands of times.
+    /// </summary>
+    public static Func<TArgument, object?> Caller<TArgument>(MethodInfo method) =>
+        method.ReturnType.IsValueType
+            ? argument => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument], null)
+            : method.CreateDelegate<Func<TArgument, object?>>();
 }

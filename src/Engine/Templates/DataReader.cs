@@ -52,8 +52,9 @@ static class DataReader
     {
         if (StaticInterface.Implements(type, typeof(IFromData<>)))
         {
-            var fromData = type.GetMethod(nameof(IFromData<>.FromData), BindingFlags.Public | BindingFlags.Static)!;
-            return node => StaticInterface.Call(fromData, node);
+            return StaticInterface.Caller<DataNode>(
+                type.GetMethod(nameof(IFromData<>.FromData), BindingFlags.Public | BindingFlags.Static)!
+            );
         }
 
         if (type.IsAssignableTo(typeof(EngineObject)) || type.IsInterface)

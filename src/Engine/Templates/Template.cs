@@ -3,6 +3,8 @@ namespace Vexlane.Engine;
 /// <summary>Loads the trees of objects under content/templates. No hook ever runs on one: clone it to use it.</summary>
 public static class Template
 {
+    const string TemplateFolder = "templates";
+
     static readonly HashSet<string> building = [];
 
     // A scene uses its few templates thousands of times; the files are only looked for once.
@@ -19,24 +21,39 @@ public static class Template
     /// Parses every file of scenes, templates and other data on other cores, ahead of their first use, and finds there
     /// what the component classes need for their first copies.
     /// </summary>
-    public static Task ReadAhead()
+    /// <param name="later">
+    /// A folder of content/templates that the first scene hardly uses, left for <see cref="ReadAheadFolder"/> once it
+    /// shows: parsed now, its files would only add to what the start allocates.
+    /// </param>
+    public static Task ReadAhead(string? later = null)
     {
         ComponentTypes.PrepareAhead();
-        return DataNode.ReadAhead(AllData());
+        return DataNode.ReadAhead(AllData(later == null ? null : $"{TemplateFolder}/{later}/"));
     }
+
+    /// <summary>Parses a folder of content/templates on other cores, ahead of its first use.</summary>
+    public static Task ReadAheadFolder(string folder) =>
+        DataNode.ReadAhead([
+            .. Resources
+                .List(TemplateFolder, folder, ".yaml")
+                .Select(path => Resources.Find(TemplateFolder, path, ".yaml"))
+                .OfType<ContentFile>(),
+        ]);
 
     internal static DataNode? Read(string path)
     {
         if (!files.TryGetValue(path, out var file))
-            files[path] = file = Resources.Find("templates", path, ".yaml");
+            files[path] = file = Resources.Find(TemplateFolder, path, ".yaml");
         return file == null ? null : DataNode.Read(file);
     }
 
     // Listed by the reader, so that the caller waits for nothing.
-    static IEnumerable<ContentFile> AllData()
+    static IEnumerable<ContentFile> AllData(string? leftOut)
     {
         foreach (var path in Resources.List("", "", ".yaml"))
         {
+            if (leftOut != null && path.StartsWith(leftOut, StringComparison.Ordinal))
+                continue;
             if (IsReadByTheEngine(path) && Resources.Find("", path, ".yaml") is { } file)
                 yield return file;
         }

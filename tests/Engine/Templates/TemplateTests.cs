@@ -144,31 +144,43 @@ public class TemplateTests
     public void ReadingAheadParsesWhatTheEngineReadsAndLeavesTheSourcesOfTables() =>
         World.Run(static world =>
         {
-            (string Kind, string Name, bool Ahead)[] files =
+            (string Kind, string Name, bool Ahead, bool Later)[] files =
             [
-                ("templates", "Knob", true),
-                ("scenes", "yard", true),
-                ("clips", "walk", true),
-                ("sound", "beep", true),
-                ("", "notes", true),
-                ("enemies", "rat", false),
-                ("rooms", "hall", false),
-                ("chapters", "one", false),
+                ("templates", "Knob", true, false),
+                ("templates", "Kit/Knob", true, false),
+                ("templates", "Later/Knob", false, true),
+                ("templates", "Later/Deep/Knob", false, true),
+                ("templates", "Later", true, false),
+                ("scenes", "yard", true, false),
+                ("clips", "walk", true, false),
+                ("sound", "beep", true, false),
+                ("", "notes", true, false),
+                ("enemies", "rat", false, false),
+                ("rooms", "hall", false, false),
+                ("chapters", "one", false, false),
             ];
-            foreach (var (kind, name, _) in files)
-                world.AddContent($"{kind}/{name}.yaml".TrimStart('/'), "said: before");
-            Template.ReadAhead().Wait();
-            foreach (var (kind, name, _) in files)
-                world.AddContent($"{kind}/{name}.yaml".TrimStart('/'), "said: after");
+            Write("first");
+            Template.ReadAhead(later: "Later").Wait();
+            Write("second");
+            Template.ReadAheadFolder("Later").Wait();
+            Write("third");
 
             Assert.All(
                 files,
                 file =>
                     Assert.Equal(
-                        file.Ahead ? "before" : "after",
+                        file.Ahead ? "first"
+                            : file.Later ? "second"
+                            : "third",
                         DataNode.Read(Resources.Find(file.Kind, file.Name, ".yaml")!)["said"]!.Text
                     )
             );
+
+            void Write(string said)
+            {
+                foreach (var (kind, name, _, _) in files)
+                    world.AddContent($"{kind}/{name}.yaml".TrimStart('/'), $"said: {said}");
+            }
         });
 
     [Fact]

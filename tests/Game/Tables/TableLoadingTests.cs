@@ -23,6 +23,11 @@ public class TableLoadingTests
             (string Cell, int Whole, float Real)[] cases =
             [
                 (" -12 ", -12, -12),
+                ("-16", -16, -16),
+                ("-17", -17, -17),
+                ("1007", 1007, 1007),
+                ("1008", 1008, 1008),
+                ("-2147483648", int.MinValue, int.MinValue),
                 ("1.5", 0, 1.5f),
                 ("2e3", 0, 2000),
                 ("3000000000", 0, 3e9f),

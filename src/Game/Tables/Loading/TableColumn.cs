@@ -11,6 +11,14 @@ public sealed class TableColumn
 
     static readonly Dictionary<Type, TableColumn[]> columnsByRowType = [];
 
+    /// <summary>
+    /// The small whole numbers that fill most cells, boxed once: a field set from a box copies its value, so one box
+    /// serves every cell.
+    /// </summary>
+    static readonly object[] smallWholes = [.. Enumerable.Range(SmallestBoxed, 1024).Select(whole => (object)whole)];
+
+    const int SmallestBoxed = -16;
+
     readonly FieldInfo target;
 
     TableColumn(FieldInfo target) => this.target = target;
@@ -28,12 +36,14 @@ public sealed class TableColumn
     }
 
     /// <summary>The cell as a value of the column's type, or null when it doesn't hold one.</summary>
-    public object? Parse(string cell)
+    public object? Parse(string cell) => Type == typeof(string) ? cell : Parse(cell.AsSpan());
+
+    object? Parse(ReadOnlySpan<char> cell)
     {
         if (Type == typeof(string))
-            return cell;
+            return cell.ToString();
         if (Type == typeof(int))
-            return int.TryParse(cell, CultureInfo.InvariantCulture, out var whole) ? whole : null;
+            return int.TryParse(cell, CultureInfo.InvariantCulture, out var whole) ? Boxed(whole) : null;
         return float.TryParse(cell, FloatStyle, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real)
             ? real
             : null;
@@ -41,7 +51,7 @@ public sealed class TableColumn
 
     public object Read(BaseTableRow row) => target.GetValue(row)!;
 
-    internal void Fill(BaseTableRow row, string cell)
+    internal void Fill(BaseTableRow row, ReadOnlySpan<char> cell)
     {
         var value = Parse(cell);
         if (value == null && target.IsDefined(typeof(StrictAttribute)))
@@ -50,6 +60,9 @@ public sealed class TableColumn
         // Null sets a number field to 0.
         target.SetValue(row, value);
     }
+
+    static object Boxed(int whole) =>
+        (uint)(whole - SmallestBoxed) < (uint)smallWholes.Length ? smallWholes[whole - SmallestBoxed] : whole;
 
     // Reflection promises no order, but metadata tokens follow the source.
     static IEnumerable<FieldInfo> FieldsOf(Type type) =>

@@ -9,12 +9,18 @@ public abstract class TableRow<TKey> : BaseTableRow, ICloneable
     public override void DoField(string line)
     {
         var columns = TableColumn.Of(GetType());
-        var cells = line.Split(',');
-        if (cells.Length < columns.Count)
-            throw new FormatException($"The line has {cells.Length} cells for {columns.Count} columns.");
+        var cells = line.AsSpan().Count(',') + 1;
+        if (cells < columns.Count)
+            throw new FormatException($"The line has {cells} cells for {columns.Count} columns.");
 
-        for (var i = 0; i < columns.Count; i++)
-            columns[i].Fill(this, cells[i]);
+        // The cells are read where they stand in the line: a table's many small numbers would each make a string.
+        var i = 0;
+        foreach (var cell in line.AsSpan().Split(','))
+        {
+            if (i == columns.Count)
+                break;
+            columns[i++].Fill(this, line.AsSpan(cell));
+        }
     }
 
     public object Clone() => MemberwiseClone();
