@@ -16,7 +16,7 @@ public static class EnemyCurves
     /// </summary>
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
-        (1.5, 0.80, 1.4),
+        (1.5, 0.90, 1.4),
         (5.0, 1.48, 1.15),
         (13.0, 4.05, 1.25),
         (15.7, 4.20, 1),
