@@ -26,8 +26,8 @@ public static class EnemyCurves
         (30.2, 5.7, 1),
         (30.6, 6.6, 1.3),
         (61.0, 12.2, 1),
-        (57.0, 16.0, 1.75),
-        (48.0, 16.5, 1.65),
+        (57.0, 17.3, 1.75),
+        (48.0, 17.8, 1.65),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
