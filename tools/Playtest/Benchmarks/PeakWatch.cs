@@ -15,6 +15,9 @@ sealed class PeakWatch : IDisposable
     /// <summary>A rise this small is the heap's ordinary growth, not a moment worth naming.</summary>
     const long NotableRiseKb = 1024;
 
+    /// <summary>Some 40 seconds of play, whose rises are told as one.</summary>
+    const int StretchFrames = 2500;
+
     static readonly byte[][] fields =
     [
         .. new[] { "VmHWM:", "VmRSS:", "RssAnon:", "RssFile:", "RssShmem:" }.Select(Encoding.ASCII.GetBytes),
@@ -70,17 +73,19 @@ sealed class PeakWatch : IDisposable
             rises.Add(Snapshot(frame, from, to, rise));
     }
 
-    /// <summary>Prints the largest rises and those of the end, with what the memory held as each came.</summary>
+    /// <summary>Prints where the peak rose, with what the memory held as it came.</summary>
     public void Note()
     {
         if (rises.Count == 0)
             return;
 
-        var largest = rises.OrderByDescending(rise => rise.RiseKb).Take(6);
-        var last = rises.TakeLast(6);
-        foreach (var rise in largest.Union(last).OrderBy(rise => rise.Frame))
+        // The start's rises, then the last rise of each stretch of play, as the peak creeps up through it.
+        var start = rises.Where(rise => rise.Frame < StretchFrames).OrderByDescending(rise => rise.RiseKb).Take(3);
+        var play = rises.Where(rise => rise.Frame >= StretchFrames).GroupBy(rise => rise.Frame / StretchFrames);
+        var lastOfEach = play.Select(stretch => stretch.Last() with { RiseKb = stretch.Sum(rise => rise.RiseKb) });
+        foreach (var rise in start.OrderBy(rise => rise.Frame).Concat(lastOfEach))
             Console.Error.WriteLine(
-                $"Peak rose {Mb(rise.RiseKb)} to {Mb(rise.PeakKb)} MB in frame {rise.Frame} ({rise.From} to {rise.To}): "
+                $"Peak rose {Mb(rise.RiseKb)} to {Mb(rise.PeakKb)} MB by frame {rise.Frame} ({rise.From} to {rise.To}): "
                     + $"resident {Mb(rise.ResidentKb)} (anonymous {Mb(rise.AnonymousKb)}, files {Mb(rise.FileKb)}, "
                     + $"shared {Mb(rise.SharedKb)}); managed {Mb(rise.ManagedBytes / 1024)}, native in use "
                     + $"{Mb(rise.NativeInUseBytes / 1024)}, freed but kept {Mb(rise.NativeFreeBytes / 1024)}, "
