@@ -31,6 +31,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     readonly List<(string Frame, GCMemoryInfo[] Collections)> longPauses = [];
     GCMemoryInfo[] longestFrameCollections = [];
     readonly CollectionReasons reasons = new();
+    readonly PeakWatch peaks = new();
 
     public (string, double)[] Measure()
     {
@@ -60,6 +61,8 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         Console.Error.WriteLine($"Collections: {reasons.Summary()}");
         Console.Error.WriteLine($"Full collections: {reasons.Timeline()}");
         reasons.Dispose();
+        peaks.Note();
+        peaks.Dispose();
 
         if (menuFrames.Count == 0)
             throw new InvalidOperationException("The bot never looked through the run's menu.");
@@ -195,6 +198,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             playFrames.Add(time.TotalMilliseconds);
         if (state == GameStageManager.State.Play && IsMenuOpen)
             menuFrames.Add(time.TotalMilliseconds);
+        peaks.AfterFrame(frameNumber - 1, lastState, state);
         lastState = state;
         Mixer.Current!.Fill(samples);
     }

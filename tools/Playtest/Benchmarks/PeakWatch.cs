@@ -1,0 +1,162 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Vexlane.Playtest;
+
+/// <summary>
+/// Reads the process's peak resident memory after every frame, and notes the frames in which it rose with what the
+/// memory was made of then, so that a report can tell which moment sets the peak. It allocates nothing as it reads.
+/// </summary>
+sealed class PeakWatch : IDisposable
+{
+    const string StatusFile = "/proc/self/status";
+    const double KilobytesInAMegabyte = 1024;
+
+    /// <summary>A rise this small is the heap's ordinary growth, not a moment worth naming.</summary>
+    const long NotableRiseKb = 1024;
+
+    /// <summary>Some 40 seconds of play, whose rises are told as one.</summary>
+    const int StretchFrames = 2500;
+
+    static readonly byte[][] fields =
+    [
+        .. new[] { "VmHWM:", "VmRSS:", "RssAnon:", "RssFile:", "RssShmem:" }.Select(Encoding.ASCII.GetBytes),
+    ];
+
+    readonly FileStream? status;
+    readonly byte[] buffer = new byte[8192];
+    readonly long[] read = new long[5];
+    readonly List<Rise> rises = new(4096);
+    long peakKb;
+
+    public PeakWatch()
+    {
+        if (File.Exists(StatusFile))
+            status = new FileStream(StatusFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0);
+    }
+
+    /// <summary>One frame's rise of the peak, with the resident memory and its parts at the frame's end, in kB.</summary>
+    readonly record struct Rise(
+        int Frame,
+        GameStageManager.State From,
+        GameStageManager.State To,
+        long PeakKb,
+        long RiseKb,
+        long ResidentKb,
+        long AnonymousKb,
+        long FileKb,
+        long SharedKb,
+        long ManagedBytes,
+        long NativeInUseBytes,
+        long NativeFreeBytes,
+        long NativeOwnBlocksBytes
+    );
+
+    public void AfterFrame(int frame, GameStageManager.State from, GameStageManager.State to)
+    {
+        if (status == null || !ReadStatus())
+            return;
+
+        var rise = read[0] - peakKb;
+        if (rise <= 0)
+            return;
+
+        peakKb = read[0];
+        if (rise < NotableRiseKb && rises.Count > 0 && rises[^1].Frame == frame - 1)
+        {
+            // Steady growth over frames in a row counts as one rise, at its last frame.
+            var last = rises[^1];
+            rises[^1] = Snapshot(frame, last.From, to, last.RiseKb + rise);
+            return;
+        }
+        if (rises.Count < rises.Capacity)
+            rises.Add(Snapshot(frame, from, to, rise));
+    }
+
+    /// <summary>Prints where the peak rose, with what the memory held as it came.</summary>
+    public void Note()
+    {
+        if (rises.Count == 0)
+            return;
+
+        // The start's rises, then the last rise of each stretch of play, as the peak creeps up through it.
+        var start = rises.Where(rise => rise.Frame < StretchFrames).OrderByDescending(rise => rise.RiseKb).Take(3);
+        var play = rises.Where(rise => rise.Frame >= StretchFrames).GroupBy(rise => rise.Frame / StretchFrames);
+        var lastOfEach = play.Select(stretch => stretch.Last() with { RiseKb = stretch.Sum(rise => rise.RiseKb) });
+        foreach (var rise in start.OrderBy(rise => rise.Frame).Concat(lastOfEach))
+            Console.Error.WriteLine(
+                $"Peak rose {Mb(rise.RiseKb)} to {Mb(rise.PeakKb)} MB by frame {rise.Frame} ({rise.From} to {rise.To}): "
+                    + $"resident {Mb(rise.ResidentKb)} (anonymous {Mb(rise.AnonymousKb)}, files {Mb(rise.FileKb)}, "
+                    + $"shared {Mb(rise.SharedKb)}); managed {Mb(rise.ManagedBytes / 1024)}, native in use "
+                    + $"{Mb(rise.NativeInUseBytes / 1024)}, freed but kept {Mb(rise.NativeFreeBytes / 1024)}, "
+                    + $"in blocks of their own {Mb(rise.NativeOwnBlocksBytes / 1024)}"
+            );
+    }
+
+    public void Dispose() => status?.Dispose();
+
+    static string Mb(long kb) => $"{kb / KilobytesInAMegabyte:0.#}";
+
+    Rise Snapshot(int frame, GameStageManager.State from, GameStageManager.State to, long rise)
+    {
+        var native = mallinfo2();
+        return new(
+            frame,
+            from,
+            to,
+            read[0],
+            rise,
+            read[1],
+            read[2],
+            read[3],
+            read[4],
+            GC.GetTotalMemory(forceFullCollection: false),
+            (long)native.uordblks,
+            (long)native.fordblks,
+            (long)native.hblkhd
+        );
+    }
+
+    bool ReadStatus()
+    {
+        status!.Position = 0;
+        var length = 0;
+        while (length < buffer.Length && status.Read(buffer, length, buffer.Length - length) is var count and > 0)
+            length += count;
+
+        var text = buffer.AsSpan(0, length);
+        for (var i = 0; i < fields.Length; i++)
+        {
+            var at = text.IndexOf(fields[i]);
+            if (at < 0)
+                return false;
+
+            // The figure stands after white space, in kB.
+            var value = text[(at + fields[i].Length)..];
+            value = value[value.IndexOfAnyInRange((byte)'0', (byte)'9')..];
+            long kb = 0;
+            for (var d = 0; d < value.Length && value[d] is >= (byte)'0' and <= (byte)'9'; d++)
+                kb = kb * 10 + value[d] - '0';
+            read[i] = kb;
+        }
+        return true;
+    }
+
+    [DllImport("libc.so.6")]
+    static extern AllocatorInfo mallinfo2();
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct AllocatorInfo
+    {
+        public readonly nuint arena;
+        public readonly nuint ordblks;
+        public readonly nuint smblks;
+        public readonly nuint hblks;
+        public readonly nuint hblkhd;
+        public readonly nuint usmblks;
+        public readonly nuint fsmblks;
+        public readonly nuint uordblks;
+        public readonly nuint fordblks;
+        public readonly nuint keepcost;
+    }
+}
