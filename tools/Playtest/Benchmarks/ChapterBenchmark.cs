@@ -31,6 +31,9 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     readonly List<(string Frame, GCMemoryInfo[] Collections)> longPauses = [];
     GCMemoryInfo[] longestFrameCollections = [];
     readonly CollectionReasons reasons = new();
+    readonly List<(double Ms, string Work)> longFrames = [];
+    double lastThreadMs;
+    TimeSpan lastCompiling;
 
     public (string, double)[] Measure()
     {
@@ -49,12 +52,15 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         };
         lastPause = GC.GetTotalPauseDuration();
+        (lastThreadMs, lastCompiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
         studio.Host.FrameTimed += Record;
         SureRun.Play(new Bot(studio.Host, usesPad: GameSceneManager.isSwitch) { ToursPages = true });
 
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());
         Console.Error.WriteLine($"Longest frame: {longestFrameWork}{Describe(longestFrameCollections)}");
+        foreach (var (_, work) in longFrames.OrderByDescending(frame => frame.Ms).Take(LongFramesListed))
+            Console.Error.WriteLine($"Long frame: {work}");
         foreach (var (frame, collections) in longPauses)
             Console.Error.WriteLine($"Collector pause: {frame}{Describe(collections)}");
         Console.Error.WriteLine($"Collections: {reasons.Summary()}");
@@ -135,6 +141,11 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         public double Mapped => hblkhd;
     }
 
+    /// <summary>A frame that takes this long is told apart, with what its time went to.</summary>
+    const double LongFrameMs = 20;
+
+    const int LongFramesListed = 12;
+
     /// <summary>A frame whose collections pause it this long is listed, as a frame of 60 a second has 16.7 ms.</summary>
     const double LongPauseMs = 8;
 
@@ -174,14 +185,22 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         var (collections, compiled) = (GC.CollectionCount(0), JitInfo.GetCompiledMethodCount());
         var pause = GC.GetTotalPauseDuration();
         var paused = (pause - lastPause).TotalMilliseconds;
-        if (time.TotalMilliseconds > longestFrame)
+        var (threadMs, compiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
+        if (time.TotalMilliseconds > Math.Min(longestFrame, LongFrameMs))
         {
-            longestFrame = time.TotalMilliseconds;
-            longestFrameWork =
-                $"{longestFrame:0.#} ms, frame {frameNumber} in {lastState} to {state}: {drawMs:0.#} ms drawing "
+            var work =
+                $"{time.TotalMilliseconds:0.#} ms, frame {frameNumber} on floor {GameStageManager.floor} in {lastState} to {state}: main thread's "
+                + $"processor {threadMs - lastThreadMs:0.#} ms, of which compiling "
+                + $"{(compiling - lastCompiling).TotalMilliseconds:0.#} ms; {drawMs:0.#} ms drawing "
                 + $"({window.LastTimes}), {collections - lastCollections} collections pausing {paused:0.#} ms, "
                 + $"{compiled - lastCompiled} methods compiled";
-            longestFrameCollections = collections > lastCollections ? LastCollections() : [];
+            if (time.TotalMilliseconds >= LongFrameMs)
+                longFrames.Add((time.TotalMilliseconds, work));
+            if (time.TotalMilliseconds > longestFrame)
+            {
+                (longestFrame, longestFrameWork) = (time.TotalMilliseconds, work);
+                longestFrameCollections = collections > lastCollections ? LastCollections() : [];
+            }
         }
         if (paused >= LongPauseMs)
             longPauses.Add(($"{paused:0.#} ms in frame {frameNumber} ({lastState} to {state})", LastCollections()));
@@ -197,5 +216,6 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             menuFrames.Add(time.TotalMilliseconds);
         lastState = state;
         Mixer.Current!.Fill(samples);
+        (lastThreadMs, lastCompiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
     }
 }
