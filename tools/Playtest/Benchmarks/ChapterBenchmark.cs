@@ -23,6 +23,8 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     int frameNumber;
     double drawMs;
     GameWindow window = null!;
+    Preloader? preloader;
+    int loadedFrame = -1;
     readonly float[] samples = new float[Synthesizer.SampleRate / GameLoop.FramesPerSecond];
     GameStageManager.State lastState;
     int lastCollections;
@@ -31,7 +33,8 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     readonly List<(string Frame, GCMemoryInfo[] Collections)> longPauses = [];
     GCMemoryInfo[] longestFrameCollections = [];
     readonly CollectionReasons reasons = new();
-    readonly List<(double Ms, string Work)> longFrames = [];
+    readonly List<(double ThreadMs, string Work)> busyFrames = [];
+    readonly List<string> floorWork = [];
     double lastThreadMs;
     TimeSpan lastCompiling;
 
@@ -44,6 +47,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         studio.Window.Show(1);
         studio.PaintFromLobby();
         window = studio.Window;
+        preloader = studio.Preloader;
         var draw = studio.Host.Draw!;
         studio.Host.Draw = () =>
         {
@@ -59,8 +63,11 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());
         Console.Error.WriteLine($"Longest frame: {longestFrameWork}{Describe(longestFrameCollections)}");
-        foreach (var (_, work) in longFrames.OrderByDescending(frame => frame.Ms).Take(LongFramesListed))
-            Console.Error.WriteLine($"Long frame: {work}");
+        Console.Error.WriteLine($"Loading ahead ended in frame {loadedFrame}");
+        foreach (var work in floorWork)
+            Console.Error.WriteLine($"Floor's frame: {work}");
+        foreach (var (_, work) in busyFrames.OrderByDescending(frame => frame.ThreadMs).Take(BusyFramesListed))
+            Console.Error.WriteLine($"Busy frame: {work}");
         foreach (var (frame, collections) in longPauses)
             Console.Error.WriteLine($"Collector pause: {frame}{Describe(collections)}");
         Console.Error.WriteLine($"Collections: {reasons.Summary()}");
@@ -141,10 +148,13 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         public double Mapped => hblkhd;
     }
 
-    /// <summary>A frame that takes this long is told apart, with what its time went to.</summary>
-    const double LongFrameMs = 20;
+    /// <summary>
+    /// A frame whose main thread works this long is told apart, with what its time went to. The thread's processor time
+    /// hardly grows with others' load on the machine, where the time on the clock does.
+    /// </summary>
+    const double BusyFrameMs = 8;
 
-    const int LongFramesListed = 12;
+    const int BusyFramesListed = 16;
 
     /// <summary>A frame whose collections pause it this long is listed, as a frame of 60 a second has 16.7 ms.</summary>
     const double LongPauseMs = 8;
@@ -186,16 +196,20 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         var pause = GC.GetTotalPauseDuration();
         var paused = (pause - lastPause).TotalMilliseconds;
         var (threadMs, compiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
-        if (time.TotalMilliseconds > Math.Min(longestFrame, LongFrameMs))
+        var busy = threadMs - lastThreadMs;
+        var isFloor = state == GameStageManager.State.ShowFloorInfo && lastState != state;
+        if (time.TotalMilliseconds > longestFrame || busy >= BusyFrameMs || isFloor)
         {
             var work =
-                $"{time.TotalMilliseconds:0.#} ms, frame {frameNumber} on floor {GameStageManager.floor} in {lastState} to {state}: main thread's "
-                + $"processor {threadMs - lastThreadMs:0.#} ms, of which compiling "
+                $"{time.TotalMilliseconds:0.#} ms, frame {frameNumber} on floor {GameStageManager.floor} in {lastState} "
+                + $"to {state}: main thread's processor {busy:0.#} ms, of which compiling "
                 + $"{(compiling - lastCompiling).TotalMilliseconds:0.#} ms; {drawMs:0.#} ms drawing "
                 + $"({window.LastTimes}), {collections - lastCollections} collections pausing {paused:0.#} ms, "
                 + $"{compiled - lastCompiled} methods compiled";
-            if (time.TotalMilliseconds >= LongFrameMs)
-                longFrames.Add((time.TotalMilliseconds, work));
+            if (busy >= BusyFrameMs)
+                busyFrames.Add((busy, work));
+            if (isFloor)
+                floorWork.Add(work);
             if (time.TotalMilliseconds > longestFrame)
             {
                 (longestFrame, longestFrameWork) = (time.TotalMilliseconds, work);
@@ -205,6 +219,8 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         if (paused >= LongPauseMs)
             longPauses.Add(($"{paused:0.#} ms in frame {frameNumber} ({lastState} to {state})", LastCollections()));
         (lastCollections, lastCompiled, lastPause) = (collections, compiled, pause);
+        if (loadedFrame < 0 && preloader is { IsDone: true })
+            loadedFrame = frameNumber;
         frameNumber++;
         if (state == GameStageManager.State.ShowFloorInfo && lastState != state)
             floorFrames.Add(time.TotalMilliseconds);
