@@ -59,7 +59,7 @@ sealed class Studio : IDisposable
     /// </summary>
     public void PaintFromLobby()
     {
-        var preloader = Preloader = GameSetup.CreatePreloader();
+        var preloader = Preloader = GameSetup.CreatePreloader(Window.ListAhead);
         Host.Draw = Window.Paint;
         Host.Draw += preloader.LoadNext;
         var lobby = Stopwatch.StartNew();
