@@ -17,22 +17,12 @@ public sealed class Preloader
 
     static readonly TimeSpan TimeForEachFrame = TimeSpan.FromMilliseconds(5);
 
-    /// <summary>
-    /// A frame that has run this long before the loads' turn, such as one that builds a floor, has no room left for
-    /// them in a frame of 60 a second.
-    /// </summary>
-    static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(12);
-
-    /// <summary>Busy frames in a row that load nothing, at most, so that a slow machine loads all the same.</summary>
-    const int MostSkipped = 2;
-
     /// <summary>Drawings that something is about to show, which the art thread takes before the rest.</summary>
     static readonly ConcurrentQueue<Texture> hurried = new();
 
     readonly IEnumerator<Action> loads;
     readonly Action rehearsal;
     int frames;
-    int skipped;
 
     /// <param name="templates">A folder of content/templates.</param>
     /// <param name="sounds">A folder of content/sound.</param>
@@ -78,12 +68,6 @@ public sealed class Preloader
         {
             if (frames == RehearsalFrame)
                 rehearsal();
-            if (Stopwatch.GetElapsedTime(GameLoop.FrameStarted, start) >= BusyFrame && skipped < MostSkipped)
-            {
-                skipped++;
-                return;
-            }
-            skipped = 0;
             while (frames > IdleFrames && Stopwatch.GetElapsedTime(start) < TimeForEachFrame && !loaded)
             {
                 if (loads.MoveNext())

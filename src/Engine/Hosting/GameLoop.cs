@@ -23,12 +23,8 @@ public static class GameLoop
             Settings.Load(settings);
     }
 
-    /// <summary>When the frame under way began, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
-    public static long FrameStarted { get; private set; }
-
     public static void Frame(double realSeconds, Action? draw = null)
     {
-        FrameStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         Time.BeginFrame(realSeconds);
         Keyboard.BeginFrame();
         Pointer.BeginFrame();
