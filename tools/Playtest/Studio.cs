@@ -40,6 +40,9 @@ sealed class Studio : IDisposable
     /// <summary>Its frames paint nothing unless its <see cref="HeadlessHost.Draw"/> is set to the window's.</summary>
     public HeadlessHost Host { get; }
 
+    /// <summary>The one that <see cref="PaintFromLobby"/> started.</summary>
+    public Preloader? Preloader { get; private set; }
+
     public GameWindow Window => window ?? throw new InvalidOperationException("This studio has no window.");
 
     public void BootToLobby()
@@ -56,7 +59,7 @@ sealed class Studio : IDisposable
     /// </summary>
     public void PaintFromLobby()
     {
-        var preloader = GameSetup.CreatePreloader();
+        var preloader = Preloader = GameSetup.CreatePreloader(Window.ListAhead);
         Host.Draw = Window.Paint;
         Host.Draw += preloader.LoadNext;
         var lobby = Stopwatch.StartNew();

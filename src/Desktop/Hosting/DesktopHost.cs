@@ -57,7 +57,7 @@ public sealed class DesktopHost : IDisposable
     {
         Scene.Load(scene);
         Preloader.InterpretLoadedArt();
-        preloader = scene == GameSetup.MainScene ? GameSetup.CreatePreloader() : null;
+        preloader = scene == GameSetup.MainScene ? GameSetup.CreatePreloader(window.ListAhead) : null;
         window.Show();
         lastFrame = Stopwatch.GetTimestamp();
     }

@@ -60,14 +60,15 @@ public static class GameSetup
     /// game's numbers other than one made on demand, so how full the pools are when a run starts must not hang on
     /// how fast the machine loads.
     /// </remarks>
-    public static Preloader CreatePreloader() =>
+    /// <param name="listAhead">Lists what a window sees, without painting it.</param>
+    public static Preloader CreatePreloader(Action? listAhead = null) =>
         new(
             templates: PreloadedTemplates,
             sounds: "Sound",
             rehearsal: () =>
                 Rng.Aside(() =>
                 {
-                    StageObjectsManager.Rehearse();
+                    StageObjectsManager.Rehearse(listAhead);
                     ItemQueryRehearsal.Rehearse();
                     Font.FindFacesAhead();
                     if (UIObjectCommander.singleton != null)

@@ -169,6 +169,12 @@ public sealed unsafe class GameWindow : IDisposable
         );
     }
 
+    /// <summary>
+    /// Lists what the cameras see now without painting it, so that the art which it shows is rasterised, and copied to
+    /// the graphics card with the next frame, before a frame first shows it.
+    /// </summary>
+    public void ListAhead() => DrawList.Build(Letterbox.Scale);
+
     /// <summary>Writes what the cameras see now to a PNG file.</summary>
     public void SaveScreenshot(string path)
     {

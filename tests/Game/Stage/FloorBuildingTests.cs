@@ -128,9 +128,18 @@ public sealed class FloorBuildingTests
             var objects = Scene.AllObjects().Count;
             var active = Scene.AllObjects().Count(each => each.ActiveInHierarchy);
 
+            // A window lists the floor as its first frame shows it, and the lobby's camera stays where it was.
+            var camera = Camera.Main!.Transform.Position;
+            var (rooms, seen) = (0, Vector3.Zero);
+            void Look() =>
+                (rooms, seen) = (RoomBehaviorManager.roomList.Count, CameraCommander.Main.GetCurrentFieldPos());
+
             Rng.Seed(7);
-            Rng.Aside(StageObjectsManager.Rehearse);
+            Rng.Aside(() => StageObjectsManager.Rehearse(Look));
             var next = Rng.Value;
+            Assert.True(rooms > 1);
+            Assert.Equal(new Vector3(0, 0, -100), seen);
+            Assert.Equal(camera, Camera.Main.Transform.Position);
             Rng.Seed(7);
             Assert.Equal(Rng.Value, next);
 
@@ -140,8 +149,8 @@ public sealed class FloorBuildingTests
             Assert.Empty(RoomBehaviorManager.roomList);
 
             world.StartRun();
-            var rooms = RoomBehaviorManager.roomList.ToArray();
+            var floor = RoomBehaviorManager.roomList.ToArray();
             StageObjectsManager.Rehearse();
-            Assert.Equal(rooms, RoomBehaviorManager.roomList);
+            Assert.Equal(floor, RoomBehaviorManager.roomList);
         });
 }

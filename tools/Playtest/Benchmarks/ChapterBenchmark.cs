@@ -23,6 +23,8 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     int frameNumber;
     double drawMs;
     GameWindow window = null!;
+    Preloader? preloader;
+    int loadedFrame = -1;
     readonly float[] samples = new float[Synthesizer.SampleRate / GameLoop.FramesPerSecond];
     GameStageManager.State lastState;
     int lastCollections;
@@ -32,6 +34,10 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     GCMemoryInfo[] longestFrameCollections = [];
     readonly CollectionReasons reasons = new();
     readonly PeakWatch peaks = new();
+    readonly List<(double ThreadMs, string Work)> busyFrames = [];
+    readonly List<string> floorWork = [];
+    double lastThreadMs;
+    TimeSpan lastCompiling;
 
     public (string, double)[] Measure()
     {
@@ -42,6 +48,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         studio.Window.Show(1);
         studio.PaintFromLobby();
         window = studio.Window;
+        preloader = studio.Preloader;
         var draw = studio.Host.Draw!;
         studio.Host.Draw = () =>
         {
@@ -50,12 +57,18 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         };
         lastPause = GC.GetTotalPauseDuration();
+        (lastThreadMs, lastCompiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
         studio.Host.FrameTimed += Record;
         SureRun.Play(new Bot(studio.Host, usesPad: GameSceneManager.isSwitch) { ToursPages = true });
 
         Timing.Note($"Median of {playFrames.Count} frames of play", Timing.Percentile(playFrames, 50));
         Timing.Note("Longest frame of play", playFrames.Max());
         Console.Error.WriteLine($"Longest frame: {longestFrameWork}{Describe(longestFrameCollections)}");
+        Console.Error.WriteLine($"Loading ahead ended in frame {loadedFrame}");
+        foreach (var work in floorWork)
+            Console.Error.WriteLine($"Floor's frame: {work}");
+        foreach (var (_, work) in busyFrames.OrderByDescending(frame => frame.ThreadMs).Take(BusyFramesListed))
+            Console.Error.WriteLine($"Busy frame: {work}");
         foreach (var (frame, collections) in longPauses)
             Console.Error.WriteLine($"Collector pause: {frame}{Describe(collections)}");
         Console.Error.WriteLine($"Collections: {reasons.Summary()}");
@@ -138,6 +151,14 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         public double Mapped => hblkhd;
     }
 
+    /// <summary>
+    /// A frame whose main thread works this long is told apart, with what its time went to. The thread's processor time
+    /// hardly grows with others' load on the machine, where the time on the clock does.
+    /// </summary>
+    const double BusyFrameMs = 8;
+
+    const int BusyFramesListed = 16;
+
     /// <summary>A frame whose collections pause it this long is listed, as a frame of 60 a second has 16.7 ms.</summary>
     const double LongPauseMs = 8;
 
@@ -177,18 +198,32 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         var (collections, compiled) = (GC.CollectionCount(0), JitInfo.GetCompiledMethodCount());
         var pause = GC.GetTotalPauseDuration();
         var paused = (pause - lastPause).TotalMilliseconds;
-        if (time.TotalMilliseconds > longestFrame)
+        var (threadMs, compiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
+        var busy = threadMs - lastThreadMs;
+        var isFloor = state == GameStageManager.State.ShowFloorInfo && lastState != state;
+        if (time.TotalMilliseconds > longestFrame || busy >= BusyFrameMs || isFloor)
         {
-            longestFrame = time.TotalMilliseconds;
-            longestFrameWork =
-                $"{longestFrame:0.#} ms, frame {frameNumber} in {lastState} to {state}: {drawMs:0.#} ms drawing "
+            var work =
+                $"{time.TotalMilliseconds:0.#} ms, frame {frameNumber} on floor {GameStageManager.floor} in {lastState} "
+                + $"to {state}: main thread's processor {busy:0.#} ms, of which compiling "
+                + $"{(compiling - lastCompiling).TotalMilliseconds:0.#} ms; {drawMs:0.#} ms drawing "
                 + $"({window.LastTimes}), {collections - lastCollections} collections pausing {paused:0.#} ms, "
                 + $"{compiled - lastCompiled} methods compiled";
-            longestFrameCollections = collections > lastCollections ? LastCollections() : [];
+            if (busy >= BusyFrameMs)
+                busyFrames.Add((busy, work));
+            if (isFloor)
+                floorWork.Add(work);
+            if (time.TotalMilliseconds > longestFrame)
+            {
+                (longestFrame, longestFrameWork) = (time.TotalMilliseconds, work);
+                longestFrameCollections = collections > lastCollections ? LastCollections() : [];
+            }
         }
         if (paused >= LongPauseMs)
             longPauses.Add(($"{paused:0.#} ms in frame {frameNumber} ({lastState} to {state})", LastCollections()));
         (lastCollections, lastCompiled, lastPause) = (collections, compiled, pause);
+        if (loadedFrame < 0 && preloader is { IsDone: true })
+            loadedFrame = frameNumber;
         frameNumber++;
         if (state == GameStageManager.State.ShowFloorInfo && lastState != state)
             floorFrames.Add(time.TotalMilliseconds);
@@ -201,5 +236,6 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         peaks.AfterFrame(frameNumber - 1, lastState, state);
         lastState = state;
         Mixer.Current!.Fill(samples);
+        (lastThreadMs, lastCompiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
     }
 }

@@ -85,6 +85,23 @@ public sealed partial class CameraCommander : Behaviour
 
     public bool CanFSMUpdateInFixedUpdate() => cameraPosRestrictFSM != null;
 
+    /// <summary>Does the work with the camera over a point of the field, as it would stand there following the hero.</summary>
+    public void LookingAt(Vector3 point, Action work)
+    {
+        var position = Transform.Position;
+        Transform.Position = GetCameraPosFromTargetFieldPos(point);
+        Transform.Snap();
+        try
+        {
+            work();
+        }
+        finally
+        {
+            Transform.Position = position;
+            Transform.Snap();
+        }
+    }
+
     public Vector3 GetCurrentFieldPos() => new(Transform.Position.X, 0, Transform.Position.Z + Distance);
 
     public Vector3 GetCameraPosFromTargetFieldPos(Vector3 point) => new(point.X, Distance, point.Z - Distance);

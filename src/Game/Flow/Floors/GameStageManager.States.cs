@@ -10,6 +10,9 @@ public sealed partial class GameStageManager
 
     static readonly Vector2 HeroStart = new(0, -100);
 
+    /// <summary>Where a floor places the hero.</summary>
+    internal static Vector3 HeroStartOnField => new(HeroStart.X, 0, HeroStart.Y);
+
     public static MultiCoroutinePlayer multiCoroutinePlayer { get; private set; } = null!;
 
     public bool isShowFloorInfoEventPlaying { get; private set; }

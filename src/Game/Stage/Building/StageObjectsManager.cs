@@ -32,12 +32,20 @@ public sealed partial class StageObjectsManager : MBSingletonFSMPlayer<StageObje
     /// Builds the table's first floor and gives it back at once, while the lobby shows, so that a player's first
     /// floor finds its code compiled and its pieces in their pools. Draw its random numbers aside.
     /// </summary>
-    public static void Rehearse()
+    public static void Rehearse() => Rehearse(whileMade: null);
+
+    /// <param name="whileMade">
+    /// Runs while the floor stands, with the camera where a floor's first frame has it: a window lists what it sees
+    /// there, so that the floor's art is rasterised before the frame that first shows it.
+    /// </param>
+    public static void Rehearse(Action? whileMade)
     {
         if (GameSceneManager.curState != (int)GameSceneManager.State.Title || RoomBehaviorManager.roomList.Count > 0)
             return;
 
         MakeMap(TableManager._DATA_FLOOR_ROOM.m_Data.Values.First().m_Floor, null);
+        if (whileMade != null)
+            CameraCommander.Main.LookingAt(GameStageManager.HeroStartOnField, whileMade);
         Clean();
     }
 
