@@ -26,7 +26,7 @@ public sealed class Skirmish
         Scene.Load("main");
         // A design's numbers hold as written, however the tower is tuned.
         var growth = TableManager._DATA_CHARACTER_MONSTER_CORRECT.m_Data.Values.Single(row => row.m_MonsterLevel == 1);
-        growth.m_Armour = growth.m_Power = growth.m_Shield = 1;
+        growth.m_Armour = growth.m_Power = growth.m_Shield = growth.m_Moblie = 1;
         // The flow would clear the floor away and open the lobby.
         GameStageManager.singleton.SceneObject.SetActive(false);
         var (start, arena) = (TestFloor.Start(), TestFloor.Row(RoomKind.Quiet, layout));
