@@ -16,6 +16,10 @@ sealed class PageBenchmark : IBenchmark
 
     TimeSpan lastFrame;
 
+    // Names the code that each frame's compiling was for.
+    readonly CompiledMethods compiled = new();
+    readonly int mainThread = CompiledMethods.ThreadId();
+
     static UIObjectCommander Screens => UIObjectCommander.singleton;
 
     /// <summary>The key of the figure; the bench takes the console's menus into it too.</summary>
@@ -43,11 +47,15 @@ sealed class PageBenchmark : IBenchmark
         // The first round finds the code cold, as a player's first visit does; it counts too.
         List<double> frames = [];
         Dictionary<string, (double Clock, double Thread, double Compiling)> worst = [];
+        Dictionary<string, (double Compiling, DateTime From, DateTime To)> mostCompiling = [];
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (name, action) in Actions())
             {
+                var from = DateTime.UtcNow;
                 var (ms, threadMs, compilingMs) = TimeOfFrameWith(action, studio.Host);
+                if (compilingMs > mostCompiling.GetValueOrDefault(name).Compiling)
+                    mostCompiling[name] = (compilingMs, from, DateTime.UtcNow);
                 if (action != Idle)
                     frames.Add(ms);
                 var (worstMs, worstThreadMs, worstCompilingMs) = worst.GetValueOrDefault(name);
@@ -62,6 +70,17 @@ sealed class PageBenchmark : IBenchmark
         Timing.Note("Median of the frames that open a page or switch a tab", Timing.Percentile(frames, 50));
         foreach (var (name, (ms, threadMs, compilingMs)) in worst)
             Timing.Note($"Longest frame of {name}", ms, threadMs, compilingMs);
+
+        // The runtime reports what it compiled a little after; by now it has reported the last frame's.
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        foreach (var (name, (compilingMs, from, to)) in mostCompiling)
+        {
+            if (compiled.Between(from, to, mainThread).ToList() is [_, ..] methods)
+                Console.Error.WriteLine(
+                    $"Compiled in the frame of {name} that compiled most, {compilingMs:0.###} ms: {string.Join(", ", methods)}"
+                );
+        }
+        compiled.Dispose();
         return [(Key, frames.Max())];
     }
 
