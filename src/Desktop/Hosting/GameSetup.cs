@@ -70,6 +70,7 @@ public static class GameSetup
                 {
                     StageObjectsManager.Rehearse(listAhead);
                     ItemQueryRehearsal.Rehearse();
+                    BGMPlayer.LoadPauseTrackAhead();
                     Font.FindFacesAhead();
                     if (UIObjectCommander.singleton != null)
                         UIObjectCommander.singleton.MakeListRowsAhead();

@@ -10,6 +10,7 @@ public static class GameLoop
     public static void Start(EngineSetup setup)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Task.Run(Rotations.WarmUp);
         Collector.KeepFullCollectionsInBackground();
         Resources.Folders = setup.ContentFolders;
         Platform.DataFolder = setup.DataFolder;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Vexlane.Engine;
@@ -5,6 +6,23 @@ namespace Vexlane.Engine;
 /// <summary>Converts between quaternions and Euler angles in degrees, applied about z, then x, then y.</summary>
 public static class Rotations
 {
+    /// <summary>
+    /// Compiles the vector sine and cosine that every turn takes, which the runtime's precompiled code lacks: compiling
+    /// them takes some milliseconds of whichever frame first needs them. A host calls this on another thread as it starts.
+    /// </summary>
+    /// <remarks>
+    /// This method is compiled as it runs, never ahead, for the code that the runtime compiles for a hot turn takes the
+    /// wider vectors of this processor, where precompiled code takes the narrower ones; each needs its own. The angles
+    /// take each of its paths: none, a small one and one that wants reducing.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void WarmUp()
+    {
+        foreach (var radians in (ReadOnlySpan<float>)[0, 0.5f, 1e5f])
+            _ = Vector128.SinCos(Vector128.CreateScalar(radians));
+        _ = Euler(0, 1, 0).Y + Euler(1, 1, 1).Y;
+    }
+
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
     public static Quaternion Euler(float x, float y, float z)

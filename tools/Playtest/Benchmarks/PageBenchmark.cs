@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Vexlane.Playtest;
 
@@ -15,6 +16,10 @@ sealed class PageBenchmark : IBenchmark
     const int TunerNpc = 1007;
 
     TimeSpan lastFrame;
+
+    // Names the code that each frame's compiling was for.
+    readonly CompiledMethods compiled = new();
+    readonly int mainThread = CompiledMethods.ThreadId();
 
     static UIObjectCommander Screens => UIObjectCommander.singleton;
 
@@ -40,14 +45,22 @@ sealed class PageBenchmark : IBenchmark
         studio.Host.Until(() => GameStageManager.curState == (int)GameStageManager.State.Play);
         Time.Scale = 0;
 
+        // The bench's own code is compiled apart, so that only the game's counts in a frame.
+        foreach (var (_, action) in Actions())
+            RuntimeHelpers.PrepareDelegate(action);
+
         // The first round finds the code cold, as a player's first visit does; it counts too.
         List<double> frames = [];
         Dictionary<string, (double Clock, double Thread, double Compiling)> worst = [];
+        Dictionary<string, (double Compiling, DateTime From, DateTime To)> mostCompiling = [];
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (name, action) in Actions())
             {
+                var from = DateTime.UtcNow;
                 var (ms, threadMs, compilingMs) = TimeOfFrameWith(action, studio.Host);
+                if (compilingMs > mostCompiling.GetValueOrDefault(name).Compiling)
+                    mostCompiling[name] = (compilingMs, from, DateTime.UtcNow);
                 if (action != Idle)
                     frames.Add(ms);
                 var (worstMs, worstThreadMs, worstCompilingMs) = worst.GetValueOrDefault(name);
@@ -62,6 +75,17 @@ sealed class PageBenchmark : IBenchmark
         Timing.Note("Median of the frames that open a page or switch a tab", Timing.Percentile(frames, 50));
         foreach (var (name, (ms, threadMs, compilingMs)) in worst)
             Timing.Note($"Longest frame of {name}", ms, threadMs, compilingMs);
+
+        // The runtime reports what it compiled a little after; by now it has reported the last frame's.
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        foreach (var (name, (compilingMs, from, to)) in mostCompiling)
+        {
+            if (compiled.Between(from, to, mainThread).ToList() is [_, ..] methods)
+                Console.Error.WriteLine(
+                    $"Compiled in the frame of {name} that compiled most, {compilingMs:0.###} ms: {string.Join(", ", methods)}"
+                );
+        }
+        compiled.Dispose();
         return [(Key, frames.Max())];
     }
 
@@ -143,11 +167,14 @@ sealed class PageBenchmark : IBenchmark
         yield return ("craft materials", craft.MaterialButton);
         yield return ("craft weapons", craft.WeaponButton);
         yield return ("close crafting", craft.Close);
+        // The player meets the NPC before the click: its row is at hand.
         var making = Screens.makingPage;
-        yield return ("open making", () => making.OpenWithValue(TableManager._DATA_CHARACTER_NPC.GetRow(MakerNpc)!));
+        var maker = TableManager._DATA_CHARACTER_NPC.GetRow(MakerNpc)!;
+        yield return ("open making", () => making.OpenWithValue(maker));
         yield return ("close making", making.Close);
         var strengthen = Screens.strengthenPage;
-        yield return ("open strengthen", () => strengthen.Open(TableManager._DATA_CHARACTER_NPC.GetRow(TunerNpc)!));
+        var tuner = TableManager._DATA_CHARACTER_NPC.GetRow(TunerNpc)!;
+        yield return ("open strengthen", () => strengthen.Open(tuner));
         yield return ("close strengthen", strengthen.Close);
     }
 }

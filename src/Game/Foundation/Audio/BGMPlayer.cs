@@ -101,6 +101,16 @@ public sealed class BGMPlayer : Behaviour
             Play(singleton.TrackOf(type));
     }
 
+    /// <summary>
+    /// Reads the pause screen's track ahead, as the lobby shows; else the frame that first opens the run's menu reads it
+    /// from its file.
+    /// </summary>
+    public static void LoadPauseTrackAhead()
+    {
+        if (m_Singleton != null && m_Singleton.TrackOf(PlayType.pause) is var name && !TableText.IsUnset(name))
+            _ = ResourceCache.audioClip.Load("BGM/" + name);
+    }
+
     public static void PlayRoomOrFloor() =>
         Play(TableText.IsUnset(singleton.roomBGMName) ? PlayType.floor : PlayType.room);
 

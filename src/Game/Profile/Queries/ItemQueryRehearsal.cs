@@ -12,7 +12,7 @@ public static class ItemQueryRehearsal
         if (TableManager._DATA_ITEM_PART_UPGRADE.m_Data.Values.FirstOrDefault() is { } upgrade)
         {
             _ = UpgradeSteps.Find(upgrade.m_GroupIndex, upgrade.m_SetGrade);
-            _ = new RequiredItemBundle(upgrade);
+            _ = new RequiredItemBundle(upgrade).IsCoveredBy(new ItemStoreData<MaterialItemData>(0), 0);
             _ = RequiredItemBundle.OfEveryFilledSlot(RequiredItemBundle.SlotsOf(upgrade), upgrade.m_NeedCoin);
         }
         if (TableManager._DATA_ITEM_PART_MAKE.m_Data.Values.FirstOrDefault() is { } make)

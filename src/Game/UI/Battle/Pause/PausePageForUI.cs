@@ -90,7 +90,8 @@ public sealed partial class PausePageForUI : OpenCloseableUI
     public void SetContentsState(ContentsState state)
     {
         contentState = state;
-        if (!Enum.IsDefined(state))
+        // A range, not the generic look-up of the enum's names, whose code would be compiled as the menu first opens.
+        if (state is < ContentsState.Pause or > ContentsState.Language)
             return;
 
         for (var panel = 0; panel < ContentPanels.Length; panel++)

@@ -14,7 +14,7 @@ public sealed class GuideForUI : ObjectForUI
 
     NPCData? npcData;
     Latest<int> metres;
-    Latest<(bool IsPortal, int Number)> caption;
+    Latest<Caption> caption;
 
     public void Init(NPCData npcData)
     {
@@ -47,7 +47,10 @@ public sealed class GuideForUI : ObjectForUI
             labelDistance.Text = $"{metres.Value}m";
 
         var number = npcData.IsPortal ? npcData.dataCharacterNPC!.m_NPCValue01 : npcData.debrisID;
-        if (caption.Update((npcData.IsPortal, number)))
+        if (caption.Update(new(npcData.IsPortal, number)))
             labelInfo.Text = npcData.IsPortal ? $"B {number}[00D7FFFF]F[-]" : $"{"debris".AsKey()}{number}";
     }
+
+    // A type of the game's own, whose comparison is precompiled with it; over a tuple it would be compiled in play.
+    readonly record struct Caption(bool IsPortal, int Number);
 }

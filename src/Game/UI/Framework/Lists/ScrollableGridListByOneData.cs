@@ -43,8 +43,13 @@ public class ScrollableGridListByOneData<T> : ScrollableGridListForUI
 
     public override void FillBlock(int id) => FillBlockOn(blockList[id], id);
 
+    // By index: the look-up's generic code over a list of numbers is not precompiled, and compiling it would fall to
+    // the frame that first opens the item page.
     public override void FillBlockOn(SceneObject block, int id) =>
-        ApplyToOneBlockAction?.Invoke(block, filteredAndSortedListCache.ElementAtOrDefault(id));
+        ApplyToOneBlockAction?.Invoke(
+            block,
+            (uint)id < (uint)filteredAndSortedListCache.Count ? filteredAndSortedListCache[id] : default
+        );
 
     public List<T> GetFilteredAndSortedList()
     {

@@ -94,23 +94,31 @@ public sealed class EquipInventorySortListButtonForUI : ObjectForUI
     /// <summary>-1 for a part that is not in the store.</summary>
     public int FindIndex(EquipItemData item) => heroStoredEquipItemList.FindIndex(part => ReferenceEquals(part, item));
 
-    // Looked up once before each sort, so that a full store sorts in a frame.
+    // Looked up once before each sort, so that a full store sorts in a frame. The parts' own places are indexed only
+    // when an order asks for them: the first hashing of a full store's parts takes milliseconds of the page's opening.
     readonly Dictionary<EquipItemData, int> places = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<int, int> firstPlaces = [];
+    bool arePlacesIndexed;
 
     void IndexPlaces()
     {
         places.Clear();
+        arePlacesIndexed = false;
         firstPlaces.Clear();
         for (var i = 0; i < heroStoredEquipItemList.Count; i++)
-        {
-            var part = heroStoredEquipItemList[i];
-            places[part] = i;
-            firstPlaces.TryAdd(part.dataItem.m_UniqueIndex, i);
-        }
+            firstPlaces.TryAdd(heroStoredEquipItemList[i].dataItem.m_UniqueIndex, i);
     }
 
-    int PlaceOf(EquipItemData part) => places.GetValueOrDefault(part, -1);
+    int PlaceOf(EquipItemData part)
+    {
+        if (!arePlacesIndexed)
+        {
+            for (var i = 0; i < heroStoredEquipItemList.Count; i++)
+                places[heroStoredEquipItemList[i]] = i;
+            arePlacesIndexed = true;
+        }
+        return places.GetValueOrDefault(part, -1);
+    }
 
     int FirstPlaceOf(EquipItemData part) => firstPlaces.GetValueOrDefault(part.dataItem.m_UniqueIndex, -1);
 }
