@@ -14,13 +14,16 @@ public sealed class DataNode
     static int readAheadGeneration;
 
     readonly YamlNode yaml;
-    long? line;
+
+    // Where it differs from the YAML node's own, which counts from 1; 0 where it does not. A scene's build makes
+    // hundreds of thousands of nodes, each a few bytes larger with a nullable here.
+    long line;
 
     DataNode(YamlNode yaml, string file, TemplateScope? scope) => (this.yaml, File, Scope) = (yaml, file, scope);
 
     public string File { get; }
 
-    public long Line => line ?? yaml.Start.Line;
+    public long Line => line != 0 ? line : yaml.Start.Line;
 
     public bool IsMap => yaml is YamlMappingNode;
 
