@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vexlane.Engine;
 
 /// <summary>A list of parts in data, merged into one mesh that all clones share.</summary>
@@ -19,18 +21,28 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
     public static LimbShape FromData(DataNode node)
     {
         var parts = node.OneOrMany.Select(Part.Read).ToArray();
+
+        // The limbs' meshes take much of the first scene's build, so another core makes the simpler skin meanwhile;
+        // if none is free by the time the full skin is done, this thread makes it after all.
+        var taken = 0;
+        var aside = Task.Run(() => Interlocked.Exchange(ref taken, 1) == 0 ? SimplerMesh(parts) : null);
         var full = Build(parts, coarse: null);
         if (full.Vertices.Length > Mesh.MostVertices)
             throw node.Error("The limb has too many parts for one mesh.");
 
-        var simpler = Merged(Build(parts, CoarseStray));
+        var simpler = Interlocked.Exchange(ref taken, 1) == 0 ? SimplerMesh(parts) : aside.GetAwaiter().GetResult()!;
         return new LimbShape(
             new Mesh(full.Vertices, full.Indices)
             {
-                Simpler =
-                    simpler.Indices.Length < full.Indices.Length ? new Mesh(simpler.Vertices, simpler.Indices) : null,
+                Simpler = simpler.Indices.Count < full.Indices.Length ? simpler : null,
             }
         );
+    }
+
+    static Mesh SimplerMesh(Part[] parts)
+    {
+        var (vertices, indices) = Merged(Build(parts, CoarseStray));
+        return new Mesh(vertices, indices);
     }
 
     /// <summary>
@@ -77,13 +89,20 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
             }
         }
 
-        List<int> kept = [];
+        var kept = ArrayPool<int>.Shared.Rent(triangles.Length);
+        var count = 0;
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             if (Face(vertices, triangles[i], triangles[i + 1], triangles[i + 2]).Length() > LeastArea)
-                kept.AddRange(triangles[i], triangles[i + 1], triangles[i + 2]);
+            {
+                kept[count++] = triangles[i];
+                kept[count++] = triangles[i + 1];
+                kept[count++] = triangles[i + 2];
+            }
         }
-        return (vertices, [.. kept]);
+        var indices = kept.AsSpan(0, count).ToArray();
+        ArrayPool<int>.Shared.Return(kept);
+        return (vertices, indices);
     }
 
     static Vector3 Face(MeshVertex[] vertices, int a, int b, int c) =>
@@ -91,24 +110,44 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
 
     static (MeshVertex[] Vertices, int[] Indices) Build(Part[] parts, float? coarse)
     {
-        List<MeshVertex> vertices = [];
-        List<int> indices = [];
+        // The arrays are sized from the skins beforehand: lists grown as they went made most of the garbage of the
+        // first scene's build.
+        var skins = new List<(Part Part, SurfacePoint[][] Skin)>();
+        var (corners, mostIndices) = (0, 0);
         foreach (var part in parts)
         {
-            var (glow, outline) = (part.glow ? 1 : 0, part.outline ?? !part.glow ? 1 : 0);
             foreach (var skin in part.Skins(coarse))
             {
-                var first = vertices.Count;
-                foreach (var point in skin.SelectMany(ring => ring))
-                    vertices.Add(new MeshVertex(point.Position, point.Normal, part.color, glow, outline));
-                Stitch(first, skin[0].Length);
+                skins.Add((part, skin));
+                var inSkin = 0;
+                foreach (var ring in skin)
+                    inSkin += ring.Length;
+                corners += inSkin;
+                mostIndices += 6 * Math.Max(0, inSkin - skin[0].Length);
             }
         }
-        return ([.. vertices], [.. indices]);
+
+        var vertices = new MeshVertex[corners];
+        var indices = ArrayPool<int>.Shared.Rent(mostIndices);
+        var (made, kept) = (0, 0);
+        foreach (var (part, skin) in skins)
+        {
+            var (glow, outline) = (part.glow ? 1 : 0, part.outline ?? !part.glow ? 1 : 0);
+            var first = made;
+            foreach (var ring in skin)
+            {
+                foreach (var point in ring)
+                    vertices[made++] = new MeshVertex(point.Position, point.Normal, part.color, glow, outline);
+            }
+            Stitch(first, skin[0].Length);
+        }
+        var result = (vertices, indices.AsSpan(0, kept).ToArray());
+        ArrayPool<int>.Shared.Return(indices);
+        return result;
 
         void Stitch(int first, int perRing)
         {
-            for (var here = first; here < vertices.Count - perRing; here++)
+            for (var here = first; here < made - perRing; here++)
             {
                 var next = (here - first + 1) % perRing == 0 ? here + 1 - perRing : here + 1;
                 Triangle(here, here + perRing, next);
@@ -121,7 +160,11 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
         {
             var corner = vertices[a].Position;
             if (Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner).Length() > LeastArea)
-                indices.AddRange(a, b, c);
+            {
+                indices[kept++] = a;
+                indices[kept++] = b;
+                indices[kept++] = c;
+            }
         }
     }
 }

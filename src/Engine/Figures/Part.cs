@@ -66,7 +66,8 @@ sealed class Part
     public IEnumerable<SurfacePoint[][]> Skins(float? coarse = null)
     {
         var top = Vector2.Max(taper ?? DefaultTaper(), new Vector2(PointedTaper));
-        var skin = Map(Skin(coarse), point => point.Tapered(top, size.Y));
+        var skin = Skin(coarse);
+        Change(skin, point => point.Tapered(top, size.Y));
         var placed = Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn)) * Matrix4x4.CreateTranslation(at);
         for (var copy = 0; copy < ring; copy++)
         {
@@ -81,6 +82,16 @@ sealed class Part
 
     static SurfacePoint[][] Map(SurfacePoint[][] skin, Converter<SurfacePoint, SurfacePoint> change) =>
         Array.ConvertAll(skin, points => Array.ConvertAll(points, change));
+
+    /// <summary>In place, for a skin just made, whose rings nothing else holds.</summary>
+    static void Change(SurfacePoint[][] skin, Func<SurfacePoint, SurfacePoint> change)
+    {
+        foreach (var ring in skin)
+        {
+            for (var i = 0; i < ring.Length; i++)
+                ring[i] = change(ring[i]);
+        }
+    }
 
     // A skin has hundreds of points, each carried by the same matrix: its inverse is worked out once.
     static SurfacePoint[][] Transformed(SurfacePoint[][] skin, Matrix4x4 matrix)
@@ -126,8 +137,13 @@ sealed class Part
 
         SurfacePoint[][] Cylinder(float edge) => Scaled(Solids.Cylinder(radius, size.Y, edge, around, edge), oval);
 
-        static SurfacePoint[][] Scaled(SurfacePoint[][] skin, Vector3 by) =>
-            Transformed(skin, Matrix4x4.CreateScale(by));
+        static SurfacePoint[][] Scaled(SurfacePoint[][] skin, Vector3 by)
+        {
+            var matrix = Matrix4x4.CreateScale(by);
+            var normalMatrix = SurfacePoint.NormalMatrix(matrix);
+            Change(skin, point => point.Transformed(matrix, normalMatrix));
+            return skin;
+        }
     }
 
     float Round(float usual) => Math.Min(Math.Max(round ?? usual, LeastRound), Least(size) / 2);

@@ -12,7 +12,8 @@ public sealed class NamedMethod
     static readonly Dictionary<(Type, string, Type?), NamedMethod?> known = [];
 
     // A template binds its buttons by name, and each binding asks every component on the way up to its object's root:
-    // listing a type's methods copies them all. A scene may be built on another thread while the window opens.
+    // listing a type's methods copies them all. A scene may be built on another thread while the window opens. Only
+    // the methods of that name are asked for, so that the runtime describes no others of the game's large classes.
     static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> overloads = [];
 
     readonly MethodInvoker invoker;
@@ -62,9 +63,9 @@ public sealed class NamedMethod
         var found = new List<MethodInfo>();
         for (var type = key.Receiver; type != null; type = type.BaseType)
         {
-            foreach (var method in type.GetMethods(Declared))
+            foreach (var member in type.GetMember(key.Name, MemberTypes.Method, Declared))
             {
-                if (method.Name == key.Name && !method.IsGenericMethod && method.GetParameters().Length <= 1)
+                if (member is MethodInfo { IsGenericMethod: false } method && method.GetParameters().Length <= 1)
                     found.Add(method);
             }
         }

@@ -14,13 +14,16 @@ public sealed class DataNode
     static int readAheadGeneration;
 
     readonly YamlNode yaml;
-    long? line;
+
+    // Where it differs from the YAML node's own, which counts from 1; 0 where it does not. A scene's build makes
+    // hundreds of thousands of nodes, each a few bytes larger with a nullable here.
+    long line;
 
     DataNode(YamlNode yaml, string file, TemplateScope? scope) => (this.yaml, File, Scope) = (yaml, file, scope);
 
     public string File { get; }
 
-    public long Line => line ?? yaml.Start.Line;
+    public long Line => line != 0 ? line : yaml.Start.Line;
 
     public bool IsMap => yaml is YamlMappingNode;
 
@@ -58,12 +61,17 @@ public sealed class DataNode
                 return IsNull ? null : throw Error("Expected names with values.");
 
             // Templates look up a few keys in every node they build, so a key written as it is read is passed by
-            // without making nodes.
-            foreach (var (writtenKey, written) in map.Children)
+            // without making nodes, and the entries are gone through by their place, which boxes no enumerator.
+            var children = map.Children;
+            for (var i = 0; i < children.Count; i++)
             {
-                if (LiteralText(writtenKey) is { } text && text != key)
-                    continue;
-                if (Entry(writtenKey, written) is var (name, value) && name.Text == key)
+                var (writtenKey, written) = children[i];
+                if (LiteralText(writtenKey) is { } text)
+                {
+                    if (text == key && Value(written) is { } found)
+                        return found;
+                }
+                else if (Entry(writtenKey, written) is var (name, value) && name.Text == key)
                     return value;
             }
             return null;
@@ -172,8 +180,10 @@ public sealed class DataNode
 
     IEnumerable<(DataNode Key, DataNode Value)> EntriesOf(YamlMappingNode map)
     {
-        foreach (var (writtenKey, written) in map.Children)
+        var children = map.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var (writtenKey, written) = children[i];
             if (Entry(writtenKey, written) is { } entry)
                 yield return entry;
         }
@@ -183,8 +193,15 @@ public sealed class DataNode
     (DataNode Key, DataNode Value)? Entry(YamlNode writtenKey, YamlNode written)
     {
         var key = Key(writtenKey);
+        var value = Value(written);
+        return key == null || value == null ? null : (key, value);
+    }
+
+    /// <summary>Null where an unset template parameter leaves the entry out.</summary>
+    DataNode? Value(YamlNode written)
+    {
         var value = Child(written);
-        return key == null || (value.IsNull && !ReferenceEquals(value.yaml, written)) ? null : (key, value);
+        return value.IsNull && !ReferenceEquals(value.yaml, written) ? null : value;
     }
 
     /// <summary>The text of a key that stands for itself, being no parameter and having no condition; else null.</summary>

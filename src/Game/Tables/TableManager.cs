@@ -118,15 +118,15 @@ public sealed partial class TableManager : Behaviour
 
     static void Fill(BaseTableList table, string text, string source)
     {
-        foreach (var (number, line) in TableText.DataLines(text))
+        foreach (var line in TableText.ReadDataLines(text))
         {
             try
             {
-                table.SetRow(line);
+                table.SetRow(line.Text);
             }
             catch (FormatException fault)
             {
-                throw new ContentException($"{source}:{number}: {fault.Message}", fault);
+                throw new ContentException($"{source}:{line.Number}: {fault.Message}", fault);
             }
         }
     }

@@ -6,7 +6,7 @@ public abstract class BaseTableList
     public abstract Type RowType { get; }
 
     /// <exception cref="FormatException">The line makes no row, or repeats a key.</exception>
-    public abstract void SetRow(string line);
+    public abstract void SetRow(ReadOnlySpan<char> line);
 
     internal abstract void CopyRowsTo(BaseTableList copy);
 }

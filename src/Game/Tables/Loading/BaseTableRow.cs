@@ -4,5 +4,5 @@ namespace Vexlane.Game.Tables;
 public abstract class BaseTableRow
 {
     /// <exception cref="FormatException">The line is too short, or a strict cell holds no integer.</exception>
-    public abstract void DoField(string line);
+    public abstract void DoField(ReadOnlySpan<char> line);
 }

@@ -12,7 +12,7 @@ public abstract class TableList<TKey, TRow> : BaseTableList
 
     public TRow? GetRow(TKey key) => m_Data.GetValueOrDefault(key);
 
-    public override void SetRow(string line)
+    public override void SetRow(ReadOnlySpan<char> line)
     {
         var row = new TRow();
         row.DoField(line);

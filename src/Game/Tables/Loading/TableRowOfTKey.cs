@@ -6,20 +6,20 @@ public abstract class TableRow<TKey> : BaseTableRow, ICloneable
 {
     public TKey m_UniqueIndex = default!;
 
-    public override void DoField(string line)
+    public override void DoField(ReadOnlySpan<char> line)
     {
         var columns = TableColumn.Of(GetType());
-        var cells = line.AsSpan().Count(',') + 1;
+        var cells = line.Count(',') + 1;
         if (cells < columns.Count)
             throw new FormatException($"The line has {cells} cells for {columns.Count} columns.");
 
         // The cells are read where they stand in the line: a table's many small numbers would each make a string.
         var i = 0;
-        foreach (var cell in line.AsSpan().Split(','))
+        foreach (var cell in line.Split(','))
         {
             if (i == columns.Count)
                 break;
-            columns[i++].Fill(this, line.AsSpan(cell));
+            columns[i++].Fill(this, line[cell]);
         }
     }
 
