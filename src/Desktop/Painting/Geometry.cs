@@ -45,7 +45,9 @@ sealed unsafe class Geometry<TVertex>
 
     public void Draw(int firstIndex, int count)
     {
+        var start = PaintClock.Start();
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayElements(firstIndex, count, null);
+        PaintClock.Drew(start);
     }
 }

@@ -7,7 +7,15 @@ sealed class InkedMesh
     readonly int surfaceIndices;
     readonly int allIndices;
 
-    public InkedMesh(Mesh mesh)
+    /// <summary>Copies a shape worked out by <see cref="Prepare"/> to the graphics card.</summary>
+    public InkedMesh(Shape shape)
+    {
+        (surfaceIndices, allIndices) = (shape.SurfaceIndices, shape.AllIndices);
+        geometry = new(shape.Corners, shape.Indices, changes: false, 3, 3, 2);
+    }
+
+    /// <summary>Works out the corners and triangles of a mesh and its outline; this may run on any thread.</summary>
+    public static Shape Prepare(Mesh mesh)
     {
         var source = mesh.Vertices;
 
@@ -45,11 +53,12 @@ sealed class InkedMesh
                 hull.AddRange([(ushort)(a + source.Count), (ushort)(c + source.Count), (ushort)(b + source.Count)]);
         }
 
-        surfaceIndices = surface.Count;
-        allIndices = surface.Count + hull.Count;
         var (welded, indices) = Weld(corners, [.. surface, .. hull]);
-        geometry = new(welded, indices, changes: false, 3, 3, 2);
+        return new(welded, indices, surface.Count, surface.Count + hull.Count);
     }
+
+    /// <summary>What goes to the graphics card: the surface's triangles, and then the outline's.</summary>
+    public sealed record Shape(Corner[] Corners, ushort[] Indices, int SurfaceIndices, int AllIndices);
 
     public void Draw(bool outlined) => geometry.Draw(0, outlined ? allIndices : surfaceIndices);
 
@@ -78,5 +87,5 @@ sealed class InkedMesh
     static Vector3 Welded(Vector3 v) => Vector3.Round(v * 512);
 
     /// <summary>A negative swell marks a corner of the surface itself.</summary>
-    readonly record struct Corner(Vector3 Position, Vector3 Normal, float Glow, float Swell, PackedColor Color);
+    public readonly record struct Corner(Vector3 Position, Vector3 Normal, float Glow, float Swell, PackedColor Color);
 }

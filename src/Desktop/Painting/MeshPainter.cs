@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Vexlane.Desktop;
@@ -63,6 +64,27 @@ sealed class MeshPainter
     readonly ShaderProgram program = new(VertexShader, FragmentShader);
     readonly Dictionary<Engine.Mesh, InkedMesh> loaded = [];
 
+    /// <summary>Shapes being worked out for the painter's thread, which takes each out as it first paints it.</summary>
+    readonly ConcurrentDictionary<Engine.Mesh, Task<InkedMesh.Shape>> preparing = new();
+
+    /// <summary>Meshes whose shapes were sent to be worked out, or painted; only the listing thread keeps it.</summary>
+    readonly HashSet<Engine.Mesh> foreseen = [];
+
+    /// <summary>
+    /// Works out, on other threads, the shapes of meshes that a frame just listed shows for the first time, so that
+    /// the painter's thread only copies them to the graphics card: a wave of new enemies brings many at once.
+    /// </summary>
+    /// <param name="pixelsPerLogical">Window pixels to a logical pixel.</param>
+    public void Foresee(ReadOnlySpan<MeshInstance> instances, float pixelsPerLogical)
+    {
+        foreach (ref readonly var instance in instances)
+        {
+            var shape = Chosen(instance, pixelsPerLogical);
+            if (foreseen.Add(shape))
+                preparing[shape] = Task.Run(() => InkedMesh.Prepare(shape));
+        }
+    }
+
     /// <param name="pixelsPerLogical">Window pixels to a logical pixel.</param>
     public void Paint(ReadOnlySpan<MeshInstance> instances, Projection projection, float pixelsPerLogical)
     {
@@ -71,7 +93,13 @@ sealed class MeshPainter
         {
             var shape = Chosen(instance, pixelsPerLogical);
             if (!loaded.TryGetValue(shape, out var mesh))
-                loaded[shape] = mesh = new InkedMesh(shape);
+            {
+                var prepared = preparing.TryRemove(shape, out var task)
+                    ? task.GetAwaiter().GetResult()
+                    : InkedMesh.Prepare(shape);
+                loaded[shape] = mesh = new InkedMesh(prepared);
+                PaintClock.LoadedMesh();
+            }
 
             var (place, turn) = (Matrix4x4.Transpose(instance.ToScreen), Matrix4x4.Transpose(instance.NormalsToView));
             var (tint, flash) = (instance.Tint, instance.Flash);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -40,6 +41,13 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// </summary>
     public void WarmUp() => warmsUp = true;
 
+    /// <inheritdoc cref="MeshPainter.Foresee"/>
+    public void Foresee(ReadOnlySpan<MeshInstance> instances, float pixelsPerLogical) =>
+        meshes.Foresee(instances, pixelsPerLogical);
+
+    /// <summary>The time that the last <see cref="Paint"/> took to copy new art to the graphics card.</summary>
+    public TimeSpan Uploading { get; private set; }
+
     public void Clear()
     {
         Rlgl.DisableScissorTest();
@@ -66,7 +74,9 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         }
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         var hasNewArt = frame.Uploads.Count > 0;
+        var start = Stopwatch.GetTimestamp();
         quads.BeginFrame();
+        Uploading = Stopwatch.GetElapsedTime(start);
         var covered = HideCovered(letterbox.Logical);
 
         var views = frame.Views;

@@ -48,6 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
     // Written by the painter's work, and read once it is done.
     TimeSpan painting;
     long newPixels;
+    TimeSpan showing;
+    PainterWork work;
 
     /// <param name="paced">False paints as fast as the machine can, not at the game's frame rate.</param>
     /// <param name="smoothEdges">Multisampling; by default only with a graphics card, as it is slow in software.</param>
@@ -139,6 +141,8 @@ public sealed unsafe class GameWindow : IDisposable
             () =>
             {
                 var start = Stopwatch.GetTimestamp();
+                PaintClock.Reset();
+                showing = TimeSpan.Zero;
                 newPixels = 0;
                 foreach (var (_, _, _, raster) in frame.Uploads)
                     newPixels += (long)raster.Width * raster.Height;
@@ -164,6 +168,14 @@ public sealed unsafe class GameWindow : IDisposable
                     ShowBackBuffer();
                 }
                 painting = Stopwatch.GetElapsedTime(start);
+                work = new(
+                    showing,
+                    painter.Uploading,
+                    PaintClock.Draws,
+                    PaintClock.Drawing,
+                    PaintClock.SlowestDraw,
+                    PaintClock.NewMeshes
+                );
             },
             waits: false
         );
@@ -173,7 +185,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// Lists what the cameras see now without painting it, so that the art which it shows is rasterised, and copied to
     /// the graphics card with the next frame, before a frame first shows it.
     /// </summary>
-    public void ListAhead() => DrawList.Build(Letterbox.Scale);
+    public void ListAhead()
+    {
+        var scale = Letterbox.Scale;
+        DrawList.Build(scale);
+        painter.Foresee(DrawList.Meshes, scale);
+    }
 
     /// <summary>Writes what the cameras see now to a PNG file.</summary>
     public void SaveScreenshot(string path)
@@ -230,10 +247,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         DrawList.Rasters.WorksInBackground = !waitsForArt;
-        DrawList.Build(Letterbox.Scale);
+        var scale = Letterbox.Scale;
+        DrawList.Build(scale);
+        painter.Foresee(DrawList.Meshes, scale);
         var listed = Stopwatch.GetTimestamp();
         paintThread?.Wait();
-        LastTimes = new(Stopwatch.GetElapsedTime(start, listed), Stopwatch.GetElapsedTime(listed), painting, newPixels);
+        LastTimes = new(
+            Stopwatch.GetElapsedTime(start, listed),
+            Stopwatch.GetElapsedTime(listed),
+            painting,
+            newPixels,
+            work
+        );
         frame.Copy();
         return IsPaintingApart ? Letterbox : null;
     }
@@ -262,8 +287,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (framePending)
         {
+            var start = Stopwatch.GetTimestamp();
             painter.Compose();
             ShowBackBuffer();
+            showing = Stopwatch.GetElapsedTime(start);
         }
         framePending = false;
     }

@@ -38,6 +38,9 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     readonly List<string> floorWork = [];
     double lastThreadMs;
     TimeSpan lastCompiling;
+    readonly ThreadWaits? waits = Environment.GetEnvironmentVariable("BENCH_THREAD_WAITS") == "1" ? new() : null;
+    string lastWaits = "";
+    readonly List<string> longFrames = [];
 
     public (string, double)[] Measure()
     {
@@ -69,6 +72,8 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             Console.Error.WriteLine($"Floor's frame: {work}");
         foreach (var (_, work) in busyFrames.OrderByDescending(frame => frame.ThreadMs).Take(BusyFramesListed))
             Console.Error.WriteLine($"Busy frame: {work}");
+        foreach (var work in longFrames)
+            Console.Error.WriteLine($"Long frame: {work}");
         foreach (var (frame, collections) in longPauses)
             Console.Error.WriteLine($"Collector pause: {frame}{Describe(collections)}");
         Console.Error.WriteLine($"Collections: {reasons.Summary()}");
@@ -186,6 +191,11 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
                 )
                 + ")";
 
+    static string Painted(RasterCache rasters) =>
+        rasters.LastPainted is var (count, pixels, time)
+            ? $"{count} pictures of {pixels} pixels in {time.TotalMilliseconds:0.#} ms"
+            : "";
+
     static bool IsMenuOpen =>
         GameSceneManager.isSwitch
             ? UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0
@@ -201,14 +211,18 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         var (threadMs, compiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
         var busy = threadMs - lastThreadMs;
         var isFloor = state == GameStageManager.State.ShowFloorInfo && lastState != state;
-        if (time.TotalMilliseconds > longestFrame || busy >= BusyFrameMs || isFloor)
+        var threads = waits?.Note() ?? "";
+        if (time.TotalMilliseconds > longestFrame || busy >= BusyFrameMs || isFloor || time.TotalMilliseconds > 20)
         {
             var work =
                 $"{time.TotalMilliseconds:0.#} ms, frame {frameNumber} on floor {GameStageManager.floor} in {lastState} "
                 + $"to {state}: main thread's processor {busy:0.#} ms, of which compiling "
                 + $"{(compiling - lastCompiling).TotalMilliseconds:0.#} ms; {drawMs:0.#} ms drawing "
-                + $"({window.LastTimes}), {collections - lastCollections} collections pausing {paused:0.#} ms, "
+                + $"({window.LastTimes}; painted {Painted(window.DrawList.Rasters)} as listed), "
+                + $"{collections - lastCollections} collections pausing {paused:0.#} ms, "
                 + $"{compiled - lastCompiled} methods compiled";
+            if (time.TotalMilliseconds > 20)
+                longFrames.Add($"{work}; threads over the frame before: {lastWaits}; over this: {threads}");
             if (busy >= BusyFrameMs)
                 busyFrames.Add((busy, work));
             if (isFloor)
@@ -236,6 +250,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         peaks.AfterFrame(frameNumber - 1, lastState, state);
         lastState = state;
         Mixer.Current!.Fill(samples);
+        lastWaits = threads;
         (lastThreadMs, lastCompiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
     }
 }

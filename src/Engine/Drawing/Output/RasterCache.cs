@@ -140,13 +140,21 @@ public sealed class RasterCache
     /// <remarks>A picture whose painting fails is logged here, on the calling thread, and comes out blank.</remarks>
     internal void PaintPlaced()
     {
+        LastPainted = default;
         if (unpainted.Count > 0)
             PaintAll();
     }
 
+    /// <summary>The pictures and glyphs that the last frame painted as it was listed, to tell what a slow one did.</summary>
+    public (int Count, long Pixels, TimeSpan Time) LastPainted { get; private set; }
+
     // Apart, so that a frame with nothing to paint builds no closure.
     void PaintAll()
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        long pixels = 0;
+        foreach (var (raster, _, _) in unpainted)
+            pixels += (long)raster.Width * raster.Height;
         var failures = new Exception?[unpainted.Count];
         if (unpainted.Count == 1)
             PaintOne(0);
@@ -157,6 +165,7 @@ public sealed class RasterCache
             if (failures[i] is { } failure)
                 Log.Error($"Painting {unpainted[i].Name}", failure);
         }
+        LastPainted = (unpainted.Count, pixels, System.Diagnostics.Stopwatch.GetElapsedTime(start));
         unpainted.Clear();
 
         void PaintOne(int i) => failures[i] = TryPaint(unpainted[i].Raster, unpainted[i].Paint);
