@@ -7,7 +7,9 @@ sealed class TextLayout
     const string NeverFirst = "、。，．！？：；）」』】〉》ー…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)%";
     const string NeverLast = "（「『【〈《(";
 
-    static readonly Stack<Color> openColors = new();
+    // Room for more nesting than texts use: growing it runs generic code over colours that is not precompiled, which
+    // the first coloured text would compile.
+    static readonly Stack<Color> openColors = new(16);
 
     public List<Letter> Letters { get; } = [];
 

@@ -20,6 +20,10 @@ sealed class ConsoleMenuBenchmark : IBenchmark
 
     public const string Key = "consoleMenuMs";
 
+    // Names the code that the menus' first openings compiled.
+    readonly CompiledMethods compiled = new();
+    readonly int mainThread = CompiledMethods.ThreadId();
+
     public (string, double)[] Measure()
     {
         GameSetup.StartConsoleBuild();
@@ -46,6 +50,7 @@ sealed class ConsoleMenuBenchmark : IBenchmark
 
         // The first round finds the code cold, as a player's first visit does; it counts too.
         Dictionary<string, (double Clock, double Thread, double Compiling)> worst = [];
+        Dictionary<string, (DateTime From, DateTime To)> firstOpenings = [];
         using var process = Process.GetCurrentProcess();
         var processorBefore = process.TotalProcessorTime;
         frames = 0;
@@ -60,10 +65,12 @@ sealed class ConsoleMenuBenchmark : IBenchmark
                 for (var i = 1; i < entry; i++)
                     Tap(PadButton.Down);
                 worstFrame = worstThreadMs = worstCompilingMs = 0;
+                var from = DateTime.UtcNow;
                 Tap(PadButton.South);
                 host.Seconds(OpeningSeconds);
                 foreach (var button in then)
                     Tap(button);
+                firstOpenings.TryAdd(name, (from, DateTime.UtcNow));
                 var (worstMs, worstThread, worstCompiling) = worst.GetValueOrDefault(name);
                 worst[name] = (
                     Math.Max(worstMs, worstFrame),
@@ -84,6 +91,15 @@ sealed class ConsoleMenuBenchmark : IBenchmark
         Timing.Note("Processor time of a frame of the menus", processorMs / frames);
         foreach (var (name, (ms, threadMs, compilingMs)) in worst)
             Timing.Note($"Longest frame of {name}", ms, threadMs, compilingMs);
+
+        // The runtime reports what it compiled a little after; by now it has reported the last opening's.
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        foreach (var (name, (from, to)) in firstOpenings)
+        {
+            if (compiled.Between(from, to, mainThread).ToList() is [_, ..] methods)
+                Console.Error.WriteLine($"Compiled in the first opening of {name}: {string.Join(", ", methods)}");
+        }
+        compiled.Dispose();
         return [(Key, worst.Values.Max(frame => frame.Clock))];
     }
 
