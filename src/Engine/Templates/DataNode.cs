@@ -5,7 +5,7 @@ using YamlDotNet.RepresentationModel;
 namespace Vexlane.Engine;
 
 /// <summary>A value of a YAML file that knows its file and line, so that every fault can name them.</summary>
-public sealed class DataNode
+public class DataNode
 {
     static readonly Dictionary<ContentFile, DataNode> files = [];
     static readonly ConcurrentDictionary<ContentFile, DataNode> readAhead = [];
@@ -15,15 +15,11 @@ public sealed class DataNode
 
     readonly YamlNode yaml;
 
-    // Where it differs from the YAML node's own, which counts from 1; 0 where it does not. A scene's build makes
-    // hundreds of thousands of nodes, each a few bytes larger with a nullable here.
-    long line;
-
     DataNode(YamlNode yaml, string file, TemplateScope? scope) => (this.yaml, File, Scope) = (yaml, file, scope);
 
     public string File { get; }
 
-    public long Line => line != 0 ? line : yaml.Start.Line;
+    public long Line => this is Placed { At: not 0 and var at } ? at : yaml.Start.Line;
 
     public bool IsMap => yaml is YamlMappingNode;
 
@@ -173,10 +169,9 @@ public sealed class DataNode
     /// A single value as it stands, with its file and line but not its template's use, for what is read once and kept
     /// only to name its place in later faults: through the use, a kept node would keep the whole parsed file.
     /// </summary>
-    internal DataNode Detached() =>
-        new(yaml is YamlScalarNode ? yaml : new YamlScalarNode(), File, null) { line = Line };
+    internal DataNode Detached() => new Placed(yaml is YamlScalarNode ? yaml : new YamlScalarNode(), File, null, Line);
 
-    internal DataNode WithText(string text) => new(new YamlScalarNode(text), File, Scope) { line = Line };
+    internal DataNode WithText(string text) => new Placed(new YamlScalarNode(text), File, Scope, Line);
 
     IEnumerable<(DataNode Key, DataNode Value)> EntriesOf(YamlMappingNode map)
     {
@@ -237,5 +232,14 @@ public sealed class DataNode
             return node;
 
         return Scope.Parameters.GetValueOrDefault(name) ?? throw node.Error($"There is no parameter {name}.");
+    }
+
+    /// <summary>
+    /// A node that the reader made rather than parsed, which keeps the line of the node it stands for. Only these carry
+    /// a line of their own: a scene's build makes hundreds of thousands of the others, each larger with one.
+    /// </summary>
+    sealed class Placed(YamlNode yaml, string file, TemplateScope? scope, long at) : DataNode(yaml, file, scope)
+    {
+        public long At => at;
     }
 }

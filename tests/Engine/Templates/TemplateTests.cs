@@ -80,6 +80,7 @@ public class TemplateTests
     [InlineData("position: [1, 2, 3, 4]", "3 numbers")]
     [InlineData("use: Missing", "no template Missing")]
     [InlineData("Gadget: a: b", "")]
+    [InlineData("Gadget#two: {}", "")]
     public void AFaultNamesItsFileAndLine(string line, string message) =>
         World.Run(
             (line, message),
