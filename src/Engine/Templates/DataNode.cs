@@ -40,9 +40,9 @@ public class DataNode
     public IEnumerable<DataNode> OneOrMany => IsList || IsNull ? Items : [this];
 
     /// <summary>In file order. Entries whose value is an unset template parameter are left out.</summary>
-    public IEnumerable<(DataNode Key, DataNode Value)> Entries =>
-        yaml is YamlMappingNode map ? EntriesOf(map)
-        : IsNull ? []
+    public EntryList Entries =>
+        yaml is YamlMappingNode map ? new(this, map)
+        : IsNull ? default
         : throw Error("Expected names with values.");
 
     /// <summary>The use of a template that this node belongs to, if any.</summary>
@@ -173,17 +173,6 @@ public class DataNode
 
     internal DataNode WithText(string text) => new Placed(new YamlScalarNode(text), File, Scope, Line);
 
-    IEnumerable<(DataNode Key, DataNode Value)> EntriesOf(YamlMappingNode map)
-    {
-        var children = map.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var (writtenKey, written) = children[i];
-            if (Entry(writtenKey, written) is { } entry)
-                yield return entry;
-        }
-    }
-
     /// <summary>Null for an entry that is left out.</summary>
     (DataNode Key, DataNode Value)? Entry(YamlNode writtenKey, YamlNode written)
     {
@@ -241,5 +230,58 @@ public class DataNode
     sealed class Placed(YamlNode yaml, string file, TemplateScope? scope, long at) : DataNode(yaml, file, scope)
     {
         public long At => at;
+    }
+
+    /// <summary>
+    /// The entries of a map, which a loop goes through without allocating: a template's build goes through those of
+    /// every node it builds, and the start builds thousands.
+    /// </summary>
+    public readonly struct EntryList : IEnumerable<(DataNode Key, DataNode Value)>
+    {
+        readonly DataNode? node;
+        readonly YamlMappingNode? map;
+
+        internal EntryList(DataNode node, YamlMappingNode map) => (this.node, this.map) = (node, map);
+
+        public Enumerator GetEnumerator() => new(node, map);
+
+        IEnumerator<(DataNode Key, DataNode Value)> IEnumerable<(DataNode Key, DataNode Value)>.GetEnumerator() =>
+            GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public struct Enumerator : IEnumerator<(DataNode Key, DataNode Value)>
+        {
+            readonly DataNode? node;
+            readonly YamlMappingNode? map;
+            int next;
+
+            internal Enumerator(DataNode? node, YamlMappingNode? map) => (this.node, this.map) = (node, map);
+
+            public (DataNode Key, DataNode Value) Current { get; private set; }
+
+            readonly object System.Collections.IEnumerator.Current => Current;
+
+            public bool MoveNext()
+            {
+                if (map == null)
+                    return false;
+                var children = map.Children;
+                while (next < children.Count)
+                {
+                    var (writtenKey, written) = children[next++];
+                    if (node!.Entry(writtenKey, written) is { } entry)
+                    {
+                        Current = entry;
+                        return true;
+                    }
+                }
+                return false;
+            }
+
+            public void Reset() => next = 0;
+
+            public readonly void Dispose() { }
+        }
     }
 }

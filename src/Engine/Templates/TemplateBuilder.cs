@@ -40,9 +40,9 @@ sealed class TemplateBuilder
     void Use(SceneObject target, DataNode file, DataNode? arguments)
     {
         var scope = new TemplateScope(this, target);
-        foreach (var (name, value) in file["params"]?.In(scope).Entries ?? [])
+        foreach (var (name, value) in file["params"]?.In(scope).Entries ?? default)
             scope.Parameters[name.Text] = value;
-        foreach (var (name, value) in arguments?.Entries ?? [])
+        foreach (var (name, value) in arguments?.Entries ?? default)
         {
             if (!scope.Parameters.ContainsKey(name.Text))
                 throw name.Error($"{file.File} has no parameter {name.Text}.");
