@@ -134,8 +134,14 @@ sealed class TemplateBuilder
         var parts = key.Text.Split('#');
         var type = ComponentTypes.Find(key, parts[0]);
         var index = parts.Length > 1 ? key.WithText(parts[1]).As<int>() - 1 : 0;
-        return target.Components.Where(component => component.GetType() == type).ElementAtOrDefault(index)
-            ?? target.AddComponent(type);
+        // Counted in a loop: a scene's build finds a component for nearly every entry it fills.
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].GetType() == type && index-- == 0)
+                return components[i];
+        }
+        return target.AddComponent(type);
     }
 
     void Finish(SceneObject root)
