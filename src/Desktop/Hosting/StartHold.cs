@@ -13,13 +13,20 @@ public static class StartHold
     /// so this bounds the start's share of the peak memory: twice as much made the game's peak about 405 MB, against
     /// 320 MB with this. The start allocates about 180 MB by the lobby; the few collections of the rest are quick.
     /// </summary>
-    const long Allocation = 128L << 20;
+    public const long Allocation = 128L << 20;
+
+    /// <summary>What the process had allocated as the hold began; 0 before then.</summary>
+    public static long AllocatedBefore { get; private set; }
+
+    /// <summary>Whether the collector is still held off.</summary>
+    public static bool IsHeld => GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
 
     /// <summary>Called before the start reads any content.</summary>
     public static void Begin()
     {
         // Before the hold, which gives the collector back its mode when it ends.
         Collector.KeepFullCollectionsInBackground();
+        AllocatedBefore = GC.GetTotalAllocatedBytes();
         try
         {
             GC.TryStartNoGCRegion(Allocation);
@@ -37,7 +44,7 @@ public static class StartHold
     /// <summary>A start that allocated more than it was given has already ended the hold.</summary>
     public static void End()
     {
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        if (IsHeld)
             GC.EndNoGCRegion();
     }
 }

@@ -53,28 +53,38 @@ static class Solids
 
     static SurfacePoint[][] Rounded((Vector3 Outward, Vector3 Core)[] around, float coreTop, float round, int steps)
     {
-        var rings = new List<SurfacePoint[]> { Pole(-1) };
+        var rings = new List<SurfacePoint[]>(2 * steps + 4) { Pole(-1) };
         foreach (var half in (int[])[-1, 1])
         {
             for (var step = 0; step <= steps; step++)
             {
                 var (sin, cos) = MathF.SinCos(((float)step / steps + Math.Min(half, 0)) * QuarterTurn);
-                rings.Add([
-                    .. from side in around
-                    let normal = side.Outward * cos + new Vector3(0, 1, 0) * sin
-                    select new SurfacePoint(side.Core + new Vector3(0, 1, 0) * coreTop * half + normal * round, normal),
-                ]);
+                // Filled in place: figures are built as the game starts, and a query's carrier of each point would
+                // be much of what that allocates.
+                var ring = new SurfacePoint[around.Length];
+                for (var i = 0; i < ring.Length; i++)
+                {
+                    var side = around[i];
+                    var normal = side.Outward * cos + new Vector3(0, 1, 0) * sin;
+                    ring[i] = new SurfacePoint(
+                        side.Core + new Vector3(0, 1, 0) * coreTop * half + normal * round,
+                        normal
+                    );
+                }
+                rings.Add(ring);
             }
         }
         return [.. rings, Pole(1)];
 
-        SurfacePoint[] Pole(int half) =>
-            [
-                .. around.Select(_ => new SurfacePoint(
-                    new Vector3(0, 1, 0) * (coreTop + round) * half,
-                    new Vector3(0, 1, 0) * half
-                )),
-            ];
+        SurfacePoint[] Pole(int half)
+        {
+            var pole = new SurfacePoint[around.Length];
+            Array.Fill(
+                pole,
+                new SurfacePoint(new Vector3(0, 1, 0) * (coreTop + round) * half, new Vector3(0, 1, 0) * half)
+            );
+            return pole;
+        }
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ using YamlDotNet.RepresentationModel;
 namespace Vexlane.Engine;
 
 /// <summary>A value of a YAML file that knows its file and line, so that every fault can name them.</summary>
-public sealed class DataNode
+public class DataNode
 {
     static readonly Dictionary<ContentFile, DataNode> files = [];
     static readonly ConcurrentDictionary<ContentFile, DataNode> readAhead = [];
@@ -15,15 +15,11 @@ public sealed class DataNode
 
     readonly YamlNode yaml;
 
-    // Where it differs from the YAML node's own, which counts from 1; 0 where it does not. A scene's build makes
-    // hundreds of thousands of nodes, each a few bytes larger with a nullable here.
-    long line;
-
     DataNode(YamlNode yaml, string file, TemplateScope? scope) => (this.yaml, File, Scope) = (yaml, file, scope);
 
     public string File { get; }
 
-    public long Line => line != 0 ? line : yaml.Start.Line;
+    public long Line => this is Placed { At: not 0 and var at } ? at : yaml.Start.Line;
 
     public bool IsMap => yaml is YamlMappingNode;
 
@@ -44,9 +40,9 @@ public sealed class DataNode
     public IEnumerable<DataNode> OneOrMany => IsList || IsNull ? Items : [this];
 
     /// <summary>In file order. Entries whose value is an unset template parameter are left out.</summary>
-    public IEnumerable<(DataNode Key, DataNode Value)> Entries =>
-        yaml is YamlMappingNode map ? EntriesOf(map)
-        : IsNull ? []
+    public EntryList Entries =>
+        yaml is YamlMappingNode map ? new(this, map)
+        : IsNull ? default
         : throw Error("Expected names with values.");
 
     /// <summary>The use of a template that this node belongs to, if any.</summary>
@@ -173,21 +169,9 @@ public sealed class DataNode
     /// A single value as it stands, with its file and line but not its template's use, for what is read once and kept
     /// only to name its place in later faults: through the use, a kept node would keep the whole parsed file.
     /// </summary>
-    internal DataNode Detached() =>
-        new(yaml is YamlScalarNode ? yaml : new YamlScalarNode(), File, null) { line = Line };
+    internal DataNode Detached() => new Placed(yaml is YamlScalarNode ? yaml : new YamlScalarNode(), File, null, Line);
 
-    internal DataNode WithText(string text) => new(new YamlScalarNode(text), File, Scope) { line = Line };
-
-    IEnumerable<(DataNode Key, DataNode Value)> EntriesOf(YamlMappingNode map)
-    {
-        var children = map.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var (writtenKey, written) = children[i];
-            if (Entry(writtenKey, written) is { } entry)
-                yield return entry;
-        }
-    }
+    internal DataNode WithText(string text) => new Placed(new YamlScalarNode(text), File, Scope, Line);
 
     /// <summary>Null for an entry that is left out.</summary>
     (DataNode Key, DataNode Value)? Entry(YamlNode writtenKey, YamlNode written)
@@ -237,5 +221,67 @@ public sealed class DataNode
             return node;
 
         return Scope.Parameters.GetValueOrDefault(name) ?? throw node.Error($"There is no parameter {name}.");
+    }
+
+    /// <summary>
+    /// A node that the reader made rather than parsed, which keeps the line of the node it stands for. Only these carry
+    /// a line of their own: a scene's build makes hundreds of thousands of the others, each larger with one.
+    /// </summary>
+    sealed class Placed(YamlNode yaml, string file, TemplateScope? scope, long at) : DataNode(yaml, file, scope)
+    {
+        public long At => at;
+    }
+
+    /// <summary>
+    /// The entries of a map, which a loop goes through without allocating: a template's build goes through those of
+    /// every node it builds, and the start builds thousands.
+    /// </summary>
+    public readonly struct EntryList : IEnumerable<(DataNode Key, DataNode Value)>
+    {
+        readonly DataNode? node;
+        readonly YamlMappingNode? map;
+
+        internal EntryList(DataNode node, YamlMappingNode map) => (this.node, this.map) = (node, map);
+
+        public Enumerator GetEnumerator() => new(node, map);
+
+        IEnumerator<(DataNode Key, DataNode Value)> IEnumerable<(DataNode Key, DataNode Value)>.GetEnumerator() =>
+            GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public struct Enumerator : IEnumerator<(DataNode Key, DataNode Value)>
+        {
+            readonly DataNode? node;
+            readonly YamlMappingNode? map;
+            int next;
+
+            internal Enumerator(DataNode? node, YamlMappingNode? map) => (this.node, this.map) = (node, map);
+
+            public (DataNode Key, DataNode Value) Current { get; private set; }
+
+            readonly object System.Collections.IEnumerator.Current => Current;
+
+            public bool MoveNext()
+            {
+                if (map == null)
+                    return false;
+                var children = map.Children;
+                while (next < children.Count)
+                {
+                    var (writtenKey, written) = children[next++];
+                    if (node!.Entry(writtenKey, written) is { } entry)
+                    {
+                        Current = entry;
+                        return true;
+                    }
+                }
+                return false;
+            }
+
+            public void Reset() => next = 0;
+
+            public readonly void Dispose() { }
+        }
     }
 }

@@ -25,8 +25,10 @@ static class DataReader
 
     public static void Fill(DataNode node, object target, string[] except)
     {
-        foreach (var (key, value) in node.Entries.Where(entry => !except.Contains(entry.Key.Text)))
+        foreach (var (key, value) in node.Entries)
         {
+            if (except.Contains(key.Text))
+                continue;
             var member =
                 AuthoredMember.Find(target.GetType(), key.Text)
                 ?? throw key.Error($"{target.GetType().Name} has no field {key.Text}.");

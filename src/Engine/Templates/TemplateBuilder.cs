@@ -40,9 +40,9 @@ sealed class TemplateBuilder
     void Use(SceneObject target, DataNode file, DataNode? arguments)
     {
         var scope = new TemplateScope(this, target);
-        foreach (var (name, value) in file["params"]?.In(scope).Entries ?? [])
+        foreach (var (name, value) in file["params"]?.In(scope).Entries ?? default)
             scope.Parameters[name.Text] = value;
-        foreach (var (name, value) in arguments?.Entries ?? [])
+        foreach (var (name, value) in arguments?.Entries ?? default)
         {
             if (!scope.Parameters.ContainsKey(name.Text))
                 throw name.Error($"{file.File} has no parameter {name.Text}.");
@@ -134,8 +134,14 @@ sealed class TemplateBuilder
         var parts = key.Text.Split('#');
         var type = ComponentTypes.Find(key, parts[0]);
         var index = parts.Length > 1 ? key.WithText(parts[1]).As<int>() - 1 : 0;
-        return target.Components.Where(component => component.GetType() == type).ElementAtOrDefault(index)
-            ?? target.AddComponent(type);
+        // Counted in a loop: a scene's build finds a component for nearly every entry it fills.
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].GetType() == type && index-- == 0)
+                return components[i];
+        }
+        return target.AddComponent(type);
     }
 
     void Finish(SceneObject root)

@@ -69,6 +69,16 @@ public class TemplateTests
             Assert.Equal(1, template.Transform.Find("Left")!.GetComponent<Gadget>()!.slots[0].weights[0]);
         });
 
+    [Fact]
+    public void ANumberedComponentIsTheOneOfItsClassAtThatPlace() =>
+        World.Run(static world =>
+        {
+            world.AddContent("templates/Pair.yaml", "Gadget: { title: a }\nItemIcon: {}\nGadget#2: { title: b }\n");
+            world.AddContent("templates/Over.yaml", "use: Pair\nGadget#2: { picked: 2 }\nGadget#3: { title: c }\n");
+            var gadgets = Template.Load("Over")!.GetComponents<Gadget>();
+            Assert.Equal([("a", 0), ("b", 2), ("c", 0)], gadgets.Select(gadget => (gadget.title, gadget.picked)));
+        });
+
     [Theory]
     [InlineData("Gizmo: {}", "no component Gizmo")]
     [InlineData("Gadget: { tilte: x }", "no field tilte")]
@@ -80,6 +90,7 @@ public class TemplateTests
     [InlineData("position: [1, 2, 3, 4]", "3 numbers")]
     [InlineData("use: Missing", "no template Missing")]
     [InlineData("Gadget: a: b", "")]
+    [InlineData("Gadget#two: {}", "")]
     public void AFaultNamesItsFileAndLine(string line, string message) =>
         World.Run(
             (line, message),

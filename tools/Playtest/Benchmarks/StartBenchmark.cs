@@ -14,6 +14,7 @@ sealed class StartBenchmark : IBenchmark
         var scratch = Directory.CreateTempSubdirectory("vexlane-");
         try
         {
+            using var allocations = StartAllocations.IsAsked ? new StartAllocations() : null;
             Mark("The benchmark begins");
             using var host = new DesktopHost(GameSetup.Create(scratch.FullName, seed: 1), GameSetup.MainScene);
             Mark("The window is open");
@@ -36,7 +37,12 @@ sealed class StartBenchmark : IBenchmark
                 Console.Error.WriteLine(milestone.Describe(start));
             Timing.Note("Processor time of the main thread to the lobby", milestones[^1].ThreadMs);
             Console.Error.WriteLine($"Allocated to the lobby: {milestones[^1].Allocated >> 20} MB");
-            Console.Error.WriteLine($"Peak resident memory to the lobby: {process.PeakWorkingSet64 >> 20} MB");
+            var held = milestones[^1].Allocated - StartHold.AllocatedBefore;
+            Console.Error.WriteLine(
+                $"Allocated under the start's hold on the collector: {held >> 20} MB, the hold "
+                    + (StartHold.IsHeld ? "still in force at the lobby" : "over before the lobby")
+            );
+            allocations?.Print(StartHold.Allocation);
             var parts = ThreadTimes
                 .Now()
                 .Values.GroupBy(thread => thread.Part, thread => thread.Ms)

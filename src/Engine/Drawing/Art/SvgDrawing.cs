@@ -71,10 +71,12 @@ sealed partial class SvgDrawing(SvgFile file, XElement element, Vector2 size)
 
     SKPicture Interpret()
     {
-        var text = Standalone().ToString(SaveOptions.DisableFormatting);
+        // Read straight from the tree: written out as text first, every sprite would be allocated twice more, as the
+        // text and as the values read back from it.
+        using var reader = Standalone().CreateReader();
         try
         {
-            return new SKSvg().FromSvg(text) ?? throw new FormatException("It draws nothing.");
+            return new SKSvg().Load(reader) ?? throw new FormatException("It draws nothing.");
         }
         catch (Exception exception)
         {
