@@ -38,9 +38,14 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     readonly List<string> floorWork = [];
     double lastThreadMs;
     TimeSpan lastCompiling;
+
+    /// <summary>
+    /// With BENCH_THREAD_WAITS=1 each long frame also tells how its threads ran and waited; reading that for every frame
+    /// costs the main thread a little, so it is left out of the usual measure.
+    /// </summary>
     readonly ThreadWaits? waits = Environment.GetEnvironmentVariable("BENCH_THREAD_WAITS") == "1" ? new() : null;
     string lastWaits = "";
-    readonly List<string> longFrames = [];
+    readonly List<(double Ms, string Work)> longFrames = [];
 
     public (string, double)[] Measure()
     {
@@ -72,7 +77,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             Console.Error.WriteLine($"Floor's frame: {work}");
         foreach (var (_, work) in busyFrames.OrderByDescending(frame => frame.ThreadMs).Take(BusyFramesListed))
             Console.Error.WriteLine($"Busy frame: {work}");
-        foreach (var work in longFrames)
+        foreach (var (_, work) in longFrames.OrderByDescending(frame => frame.Ms).Take(LongFramesListed))
             Console.Error.WriteLine($"Long frame: {work}");
         foreach (var (frame, collections) in longPauses)
             Console.Error.WriteLine($"Collector pause: {frame}{Describe(collections)}");
@@ -164,6 +169,11 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
 
     const int BusyFramesListed = 16;
 
+    /// <summary>A frame this long is listed with what its painter and threads did, the longest first.</summary>
+    const double LongFrameMs = 20;
+
+    const int LongFramesListed = 40;
+
     /// <summary>A frame whose collections pause it this long is listed, as a frame of 60 a second has 16.7 ms.</summary>
     const double LongPauseMs = 8;
 
@@ -191,6 +201,23 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
                 )
                 + ")";
 
+    /// <summary>Keeps the longest frames only, as on a loaded machine most frames may be long.</summary>
+    void KeepLong(double ms, string work)
+    {
+        if (longFrames.Count < LongFramesListed)
+        {
+            longFrames.Add((ms, work));
+            return;
+        }
+
+        var shortest = 0;
+        for (var i = 1; i < longFrames.Count; i++)
+            if (longFrames[i].Ms < longFrames[shortest].Ms)
+                shortest = i;
+        if (ms > longFrames[shortest].Ms)
+            longFrames[shortest] = (ms, work);
+    }
+
     static string Painted(RasterCache rasters) =>
         rasters.LastPainted is var (count, pixels, time)
             ? $"{count} pictures of {pixels} pixels in {time.TotalMilliseconds:0.#} ms"
@@ -212,7 +239,12 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         var busy = threadMs - lastThreadMs;
         var isFloor = state == GameStageManager.State.ShowFloorInfo && lastState != state;
         var threads = waits?.Note() ?? "";
-        if (time.TotalMilliseconds > longestFrame || busy >= BusyFrameMs || isFloor || time.TotalMilliseconds > 20)
+        if (
+            time.TotalMilliseconds > longestFrame
+            || busy >= BusyFrameMs
+            || isFloor
+            || time.TotalMilliseconds > LongFrameMs
+        )
         {
             var work =
                 $"{time.TotalMilliseconds:0.#} ms, frame {frameNumber} on floor {GameStageManager.floor} in {lastState} "
@@ -221,8 +253,11 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
                 + $"({window.LastTimes}; painted {Painted(window.DrawList.Rasters)} as listed), "
                 + $"{collections - lastCollections} collections pausing {paused:0.#} ms, "
                 + $"{compiled - lastCompiled} methods compiled";
-            if (time.TotalMilliseconds > 20)
-                longFrames.Add($"{work}; threads over the frame before: {lastWaits}; over this: {threads}");
+            if (time.TotalMilliseconds > LongFrameMs)
+                KeepLong(
+                    time.TotalMilliseconds,
+                    $"{work}; threads over the frame before: {lastWaits}; over this: {threads}"
+                );
             if (busy >= BusyFrameMs)
                 busyFrames.Add((busy, work));
             if (isFloor)
