@@ -14,6 +14,7 @@ sealed class ListedFrame
     readonly List<ScreenVertex> vertices = [];
     readonly List<TexturePage> droppedSinceCopy = [];
     readonly DrawList list;
+    long pixelsDroppedSinceCopy;
 
     // What the painter painted last, without the frame's numbering: calls and cameras are compared by what they paint.
     readonly List<ListedView> paintedViews = [];
@@ -25,7 +26,7 @@ sealed class ListedFrame
     public ListedFrame(DrawList list)
     {
         this.list = list;
-        list.Rasters.PageDropped += droppedSinceCopy.Add;
+        list.Rasters.PageDropped += Drop;
     }
 
     public ReadOnlySpan<ListedView> Views => CollectionsMarshal.AsSpan(views);
@@ -170,6 +171,21 @@ sealed class ListedFrame
                 upload.Raster.Dispose();
         Dropped.AddRange(droppedSinceCopy);
         droppedSinceCopy.Clear();
+        pixelsDroppedSinceCopy = 0;
+    }
+
+    /// <summary>
+    /// The cache drops many pages at once as what shows changes wholesale, before it paints the pictures of what follows.
+    /// Those take what the C heap kept from the screens before, and that memory is handed back first, so that it is not
+    /// resident beside theirs; the pages' own textures are freed only once the painter is done with the frame before.
+    /// </summary>
+    void Drop(TexturePage page)
+    {
+        droppedSinceCopy.Add(page);
+        var before = pixelsDroppedSinceCopy;
+        pixelsDroppedSinceCopy += (long)page.Width * page.Height;
+        if (before < QuadPainter.ManyPagesOfPixels && pixelsDroppedSinceCopy >= QuadPainter.ManyPagesOfPixels)
+            NativeHeap.HandBackInBackground();
     }
 }
 

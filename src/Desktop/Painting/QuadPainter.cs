@@ -14,7 +14,7 @@ sealed unsafe class QuadPainter
     const PixelFormat PageFormat = PixelFormat.UncompressedR8G8B8A8;
 
     /// <summary>Four shared pages of the art cache.</summary>
-    const long ManyPagesOfPixels = 4L << 20;
+    internal const long ManyPagesOfPixels = 4L << 20;
 
     /// <summary>Also that of the edge smoother, which lays quads in the same way.</summary>
     internal const string VertexShader = """

@@ -48,7 +48,18 @@ public static unsafe class NativeHeap
 
         setOption(TrimThreshold, 32 * Megabyte);
         setOption(MapThreshold, MapThresholdBytes);
+
+        // Once for the process, however many windows it opens.
+        Collector.AskedToCollect -= HandBackInBackground;
+        Collector.AskedToCollect += HandBackInBackground;
     }
+
+    /// <summary>
+    /// As <see cref="HandBackFreedMemory"/>, on a pool thread: it walks every arena, so it runs beside the frames rather
+    /// than in one.
+    /// </summary>
+    public static void HandBackInBackground() =>
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => HandBackFreedMemory(), null);
 
     /// <summary>
     /// Hands all that is freed back to the system, for when much has been freed at once that the next frames will not

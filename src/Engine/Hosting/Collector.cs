@@ -13,6 +13,12 @@ public static class Collector
     static int lastFullCount;
 
     /// <summary>
+    /// Raised as the game asks for a full collection where a screen hides the moment. Much that play will not soon take
+    /// again, such as what a swept floor held, has then been freed outside the managed heap too.
+    /// </summary>
+    public static event Action? AskedToCollect;
+
+    /// <summary>
     /// Keeps the collector's own full collections in the background for the rest of the process. In its usual mode the
     /// collector makes a full collection blocking and compacting whenever it finds much of the old generation free,
     /// which it does after the floor whose objects died there was swept: some 50 ms within one frame of battle. The
@@ -42,7 +48,7 @@ public static class Collector
         else if (Stopwatch.GetElapsedTime(lastFullTimestamp, now) >= KeepAliveTime)
         {
             lastFullTimestamp = now;
-            CollectAllInBackground();
+            StartFullCollection();
             return true;
         }
         return false;
@@ -55,6 +61,12 @@ public static class Collector
     /// the host does not hold it already.
     /// </summary>
     public static void CollectAllInBackground()
+    {
+        StartFullCollection();
+        AskedToCollect?.Invoke();
+    }
+
+    static void StartFullCollection()
     {
         // A host's other mode is left as it is. While the start holds the collector off, the collection ends the hold.
         var mode = GCSettings.LatencyMode;

@@ -78,4 +78,26 @@ public sealed class CollectorTests : IDisposable
         Assert.False(Collector.KeepBackgroundThreadAlive(At(43.9)));
         Assert.True(Collector.KeepBackgroundThreadAlive(At(44)));
     }
+
+    [Fact]
+    public void OnlyTheGamesOwnAskIsAnnouncedNotTheCollectionsThatKeepTheThreadAlive()
+    {
+        static long At(double seconds) => (long)(seconds * Stopwatch.Frequency);
+        var announced = 0;
+        void Count() => announced++;
+        Collector.AskedToCollect += Count;
+        try
+        {
+            Collector.KeepBackgroundThreadAlive(At(0));
+            Assert.True(Collector.KeepBackgroundThreadAlive(At(100)));
+            Assert.Equal(0, announced);
+
+            Collector.CollectAllInBackground();
+            Assert.Equal(1, announced);
+        }
+        finally
+        {
+            Collector.AskedToCollect -= Count;
+        }
+    }
 }

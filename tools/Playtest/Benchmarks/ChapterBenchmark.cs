@@ -282,7 +282,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             playFrames.Add(time.TotalMilliseconds);
         if (state == GameStageManager.State.Play && IsMenuOpen)
             menuFrames.Add(time.TotalMilliseconds);
-        peaks.AfterFrame(frameNumber - 1, lastState, state);
+        peaks.AfterFrame(frameNumber - 1, lastState, state, window.DrawList.Rasters.Pages);
         lastState = state;
         Mixer.Current!.Fill(samples);
         lastWaits = threads;

@@ -49,10 +49,13 @@ sealed class PeakWatch : IDisposable
         long ManagedBytes,
         long NativeInUseBytes,
         long NativeFreeBytes,
-        long NativeOwnBlocksBytes
+        long NativeOwnBlocksBytes,
+        int Pages,
+        long PagePixels
     );
 
-    public void AfterFrame(int frame, GameStageManager.State from, GameStageManager.State to)
+    /// <param name="pages">The texture pages that the frame's pictures are on, and their pixels.</param>
+    public void AfterFrame(int frame, GameStageManager.State from, GameStageManager.State to, (int, long) pages)
     {
         if (status == null || !ReadStatus())
             return;
@@ -66,11 +69,11 @@ sealed class PeakWatch : IDisposable
         {
             // Steady growth over frames in a row counts as one rise, at its last frame.
             var last = rises[^1];
-            rises[^1] = Snapshot(frame, last.From, to, last.RiseKb + rise);
+            rises[^1] = Snapshot(frame, last.From, to, last.RiseKb + rise, pages);
             return;
         }
         if (rises.Count < rises.Capacity)
-            rises.Add(Snapshot(frame, from, to, rise));
+            rises.Add(Snapshot(frame, from, to, rise, pages));
     }
 
     /// <summary>Prints where the peak rose, with what the memory held as it came.</summary>
@@ -89,7 +92,8 @@ sealed class PeakWatch : IDisposable
                     + $"resident {Mb(rise.ResidentKb)} (anonymous {Mb(rise.AnonymousKb)}, files {Mb(rise.FileKb)}, "
                     + $"shared {Mb(rise.SharedKb)}); managed {Mb(rise.ManagedBytes / 1024)}, native in use "
                     + $"{Mb(rise.NativeInUseBytes / 1024)}, freed but kept {Mb(rise.NativeFreeBytes / 1024)}, "
-                    + $"in blocks of their own {Mb(rise.NativeOwnBlocksBytes / 1024)}"
+                    + $"in blocks of their own {Mb(rise.NativeOwnBlocksBytes / 1024)}; texture pages {rise.Pages}, "
+                    + $"{Mb(rise.PagePixels * 4 / 1024)}"
             );
     }
 
@@ -97,7 +101,7 @@ sealed class PeakWatch : IDisposable
 
     static string Mb(long kb) => $"{kb / KilobytesInAMegabyte:0.#}";
 
-    Rise Snapshot(int frame, GameStageManager.State from, GameStageManager.State to, long rise)
+    Rise Snapshot(int frame, GameStageManager.State from, GameStageManager.State to, long rise, (int, long) pages)
     {
         var native = mallinfo2();
         return new(
@@ -113,7 +117,9 @@ sealed class PeakWatch : IDisposable
             GC.GetTotalMemory(forceFullCollection: false),
             (long)native.uordblks,
             (long)native.fordblks,
-            (long)native.hblkhd
+            (long)native.hblkhd,
+            pages.Item1,
+            pages.Item2
         );
     }
 
