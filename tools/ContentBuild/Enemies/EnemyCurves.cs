@@ -12,9 +12,8 @@ public static class EnemyCurves
     /// worn. Some chapters press by pace as well: their enemies move faster, so that they close in and cut off the way
     /// sooner. Where chasers swarm, pace makes two reach the hero in one moment, so there it rises least, or not at all.
     /// Some press by numbers, with fuller waves and frailer enemies, but not where several shooters' volleys could land
-    /// together. The first
-    /// chapter's pace is its rammers': a fast rammer costs a deft dodger about as much as a newcomer, while its slow
-    /// bullets hit lightly, so that it asks more of the one without shutting out the other.
+    /// together. The first chapter's pace is its rammers': a fast rammer costs a deft dodger about as much as a
+    /// newcomer, while its slow bullets hit lightly, so that it asks more of the one without shutting out the other.
     /// </summary>
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
@@ -22,8 +21,8 @@ public static class EnemyCurves
         (4.1, 1.48, 1.4),
         (13.0, 4.05, 1.45),
         (12.6, 4.20, 1.2),
-        (13.0, 4.60, 1.5),
-        (16.0, 6.6, 1.7),
+        (12.0, 4.60, 1.5),
+        (16.0, 6.6, 1.4),
         (22.4, 8.30, 1),
         (30.2, 5.7, 1),
         (26.6, 6.6, 1.5),
