@@ -10,24 +10,25 @@ public static class EnemyCurves
     /// that no burst takes a quarter, and health such that a par clear takes about twelve minutes; par then clears most
     /// chapters two runs in three. The first chapter is the newcomer's, who clears it about every other run with nothing
     /// worn. Some chapters press by pace as well: their enemies move faster, so that they close in and cut off the way
-    /// sooner. Where chasers swarm, pace makes two reach the hero in one moment, so there it stays as designed. The first
-    /// chapter's pace is its rammers': a fast rammer costs a deft dodger about as much as a newcomer, while its slow
-    /// bullets hit lightly, so that it asks more of the one without shutting out the other.
+    /// sooner. Where chasers swarm, pace makes two reach the hero in one moment, so there it rises least, or not at all.
+    /// Some press by numbers, with fuller waves and frailer enemies, but not where several shooters' volleys could land
+    /// together. The first chapter's pace is its rammers': a fast rammer costs a deft dodger about as much as a
+    /// newcomer, while its slow bullets hit lightly, so that it asks more of the one without shutting out the other.
     /// </summary>
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
         (1.5, 0.90, 1.4),
-        (5.0, 1.48, 1.15),
-        (13.0, 4.05, 1.25),
-        (15.7, 4.20, 1),
+        (4.1, 1.48, 1.4),
+        (13.0, 4.05, 1.45),
+        (12.6, 4.20, 1),
         (15.0, 4.60, 1.35),
         (16.0, 6.6, 1.4),
         (22.4, 8.30, 1),
         (30.2, 5.7, 1),
-        (30.6, 6.6, 1.3),
-        (61.0, 12.2, 1),
-        (57.0, 16.0, 1.75),
-        (48.0, 17.8, 1.65),
+        (26.6, 6.6, 1.5),
+        (48.0, 12.2, 1.3),
+        (49.6, 16.0, 1.9),
+        (41.8, 17.8, 1.85),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
