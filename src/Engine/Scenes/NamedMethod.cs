@@ -65,7 +65,12 @@ public sealed class NamedMethod
         {
             foreach (var member in type.GetMember(key.Name, MemberTypes.Method, Declared))
             {
-                if (member is MethodInfo { IsGenericMethod: false } method && method.GetParameters().Length <= 1)
+                // The name is compared again, as a name that ends in a star would find every method it begins.
+                if (
+                    member is MethodInfo { IsGenericMethod: false } method
+                    && method.Name == key.Name
+                    && method.GetParameters().Length <= 1
+                )
                     found.Add(method);
             }
         }

@@ -15,6 +15,29 @@ public class TableLoadingTests
             Assert.Null(areas.GetRow(1));
         });
 
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("header", "")]
+    [InlineData("header\n", "")]
+    [InlineData("header\r\n\r\n", "")]
+    [InlineData("h\na", "2:a")]
+    [InlineData("h\ra\rb\r", "2:a|3:b")]
+    [InlineData("h\r\na\r\n\r\nb", "2:a|4:b")]
+    [InlineData("h\r\r\na\n\rb", "3:a|5:b")]
+    [InlineData("h\n\\n\nx\\ny\\", "2:\n|3:x\ny\\")]
+    public void Data_lines_are_numbered_as_an_editor_does(string text, string expected)
+    {
+        var read = new List<string>();
+        foreach (var line in TableText.ReadDataLines(text))
+            read.Add($"{line.Number}:{line.Text}");
+
+        Assert.Equal(expected, string.Join("|", read));
+        Assert.Equal(
+            expected,
+            string.Join("|", TableText.DataLines(text).Select(line => $"{line.Number}:{line.Line}"))
+        );
+    }
+
     [Fact]
     public void Unreadable_numbers_give_zero_whatever_the_culture() =>
         World.Run(static _ =>
