@@ -6,9 +6,14 @@ public sealed class Routine
     static Routine? running;
 
     readonly Behaviour owner;
-    IEnumerator current;
+    readonly IEnumerator body;
+    readonly string? method;
     Stack<IEnumerator>? callers;
     List<Routine>? waiters;
+
+    // The last of the references, which the runtime lays out before the numbers: so it lies beside what the queue
+    // reads of every waiting routine on each step, what it waits for and whether it has ended, in one cache line.
+    IEnumerator current;
     Wait.WaitKind waitingFor;
     double due;
     int suspendedInFrame;
@@ -16,8 +21,8 @@ public sealed class Routine
     internal Routine(Behaviour owner, IEnumerator body, string? method)
     {
         this.owner = owner;
-        Body = current = body;
-        Method = method;
+        this.body = current = body;
+        this.method = method;
     }
 
     /// <summary>Tells a routine's body that it was stopped, and is only running on to its next wait.</summary>
@@ -25,9 +30,9 @@ public sealed class Routine
 
     public bool IsDone { get; private set; }
 
-    internal IEnumerator Body { get; }
+    internal IEnumerator Body => body;
 
-    internal string? Method { get; }
+    internal string? Method => method;
 
     /// <summary>Whether a wait for a frame or for seconds is over. Either lasts into the next frame at least.</summary>
     internal bool IsDue =>
