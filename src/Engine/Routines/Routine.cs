@@ -6,14 +6,9 @@ public sealed class Routine
     static Routine? running;
 
     readonly Behaviour owner;
-    readonly IEnumerator body;
-    readonly string? method;
+    IEnumerator current;
     Stack<IEnumerator>? callers;
     List<Routine>? waiters;
-
-    // The last of the references, which the runtime lays out before the numbers: so it lies beside what the queue
-    // reads of every waiting routine on each step, what it waits for and whether it has ended, in one cache line.
-    IEnumerator current;
     Wait.WaitKind waitingFor;
     double due;
     int suspendedInFrame;
@@ -21,8 +16,8 @@ public sealed class Routine
     internal Routine(Behaviour owner, IEnumerator body, string? method)
     {
         this.owner = owner;
-        this.body = current = body;
-        this.method = method;
+        Body = current = body;
+        Method = method;
     }
 
     /// <summary>Tells a routine's body that it was stopped, and is only running on to its next wait.</summary>
@@ -30,9 +25,9 @@ public sealed class Routine
 
     public bool IsDone { get; private set; }
 
-    internal IEnumerator Body => body;
+    internal IEnumerator Body { get; }
 
-    internal string? Method => method;
+    internal string? Method { get; }
 
     /// <summary>Whether a wait for a frame or for seconds is over. Either lasts into the next frame at least.</summary>
     internal bool IsDue =>

@@ -2,7 +2,11 @@ namespace Vexlane.Engine;
 
 public sealed partial class Transform
 {
-    // Of which step the poses before and after a step are, which are kept beside the local pose.
+    // The pose as the latest step began, if it changed in that step, and as it ended, if it changed after it.
+    Vector3 positionBeforeStep;
+    Vector3 positionAfterStep;
+    Quaternion rotationBeforeStep;
+    Quaternion rotationAfterStep;
     int beforeStepOf = -1;
     int afterStepOf = -1;
     int snappedIn;

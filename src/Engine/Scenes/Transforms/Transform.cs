@@ -3,18 +3,10 @@ namespace Vexlane.Engine;
 /// <summary>An object's place in the hierarchy and in space. World poses are cached until something above moves.</summary>
 public sealed partial class Transform : Component
 {
-    // The runtime lays out these poses in the order written here, after the references and numbers: what a move on
-    // every step reads and writes comes first, so that it spans as few cache lines as it can, and the matrices last.
     Vector3 localPosition;
+    Vector3 localScale = Vector3.One;
     Quaternion localRotation = Quaternion.Identity;
     Vector3? writtenEuler = Vector3.Zero;
-
-    // The pose as the latest step began, if it changed in that step, and as it ended, if it changed after it.
-    Vector3 positionBeforeStep;
-    Quaternion rotationBeforeStep;
-    Vector3 positionAfterStep;
-    Quaternion rotationAfterStep;
-    Vector3 localScale = Vector3.One;
 
     // The rotation of written angles is worked out when it is first read: a figure that turns on every step is turned
     // for nothing unless it is drawn, or something asks for its pose, before the next step.
