@@ -79,6 +79,20 @@ public sealed class TimingTests
         Assert.Equal(["few", "few", "many", "many", "few", "few", "many", "many"], seen);
     }
 
+    /// <summary>
+    /// The step's measure takes more rounds while fewer than five walks are near the quickest: a spell through most of
+    /// the first nine rounds, or one that ends only late, calls for more; walks that are all slow alike do not.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0.9, 1.0, 0.95, 1.1, 0.88, 1.05, 0.9, 1.0, 0.92 }, true)]
+    [InlineData(new[] { 1.1, 1.05, 3.7, 3.9, 3.4, 3.6, 3.0, 1.2, 1.4 }, false)]
+    [InlineData(new[] { 2.1, 3.0, 3.1, 2.1, 1.1, 3.0, 2.8, 3.2, 2.0, 0.9, 0.95, 1.0, 0.9 }, true)]
+    [InlineData(new[] { 2.1, 3.0, 3.1, 2.1, 1.1, 3.0, 2.8, 3.2, 2.0, 0.9, 0.95, 1.0 }, false)]
+    [InlineData(new[] { 3.0, 3.2, 3.1, 3.3, 3.0 }, true)]
+    [InlineData(new double[0], false)]
+    public void TakesMoreRoundsUntilFiveWalksAreQuick(double[] walks, bool enough) =>
+        Assert.Equal(enough, StepBenchmark.HasQuickRounds(walks, wanted: 5, tolerance: 0.25));
+
     static bool Near(double figure, double expected) => Math.Abs(figure / expected - 1) < 0.3;
 
     /// <summary>Does so many units of work, each three times over for a stretch of its calls.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vexlane.Playtest;
 
 /// <summary>Times a frame of one fixed step, without drawing, in the <see cref="StagedBattle"/>.</summary>
@@ -13,17 +15,26 @@ sealed class StepBenchmark : IBenchmark
     const int FewBullets = 500;
     const int BareBoxes = 70;
 
-    /// <summary>Rounds of the whole measure, apart in time.</summary>
+    /// <summary>Rounds of the whole measure, apart in time, that are always taken.</summary>
     /// <remarks>
     /// A spell of slow memory on a loaded machine lasts from half a second to several seconds, and has covered three
     /// rounds of five a second apart; nine, two seconds apart, spread the measure over some half a minute.
     /// </remarks>
-    const int Rounds = 9;
+    const int LeastRounds = 9;
 
     /// <summary>The rounds that make the figures, each the median of theirs: those in which the walk was quickest.</summary>
     const int CountedRounds = 5;
 
+    /// <summary>How much slower than the quickest walk seen a round's walk may be for the round to be a quick one.</summary>
+    const double NearQuickest = 0.25;
+
     static readonly TimeSpan Gap = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// Until when more rounds are taken while too few were quick: a spell has lasted through most of the first nine,
+    /// some twenty seconds, but the machine's memory is not slow for minutes on end.
+    /// </summary>
+    static readonly TimeSpan LongestMeasure = TimeSpan.FromMinutes(2);
 
     public (string, double)[] Measure()
     {
@@ -32,7 +43,16 @@ sealed class StepBenchmark : IBenchmark
         var bareLoop = new BareLoop(StagedBattle.ManyBullets, BareBoxes);
         var walk = new MemoryWalk(StagedBattle.ManyBullets);
         var rounds = new List<Round>();
-        for (var round = 0; round < Rounds; round++)
+        var began = Stopwatch.GetTimestamp();
+        for (
+            var round = 0;
+            round < LeastRounds
+                || (
+                    !HasQuickRounds([.. rounds.Select(r => r.WalkThreadMs)], CountedRounds, NearQuickest)
+                    && Stopwatch.GetElapsedTime(began) < LongestMeasure
+                );
+            round++
+        )
         {
             if (round > 0)
                 Thread.Sleep(Gap);
@@ -65,11 +85,17 @@ sealed class StepBenchmark : IBenchmark
             );
         }
 
-        // Such a spell can last seconds and cover whole rounds, but not most of the rounds spread over a longer
-        // while, whereas a step that costs more costs it in every round. The walk, which does none of the game's
-        // work, slows through the same spells, so the rounds in which it was quickest are those in which the machine's
-        // memory was; which rounds count is chosen by the walk alone, never by the step's own times. The ratios are
-        // each round's, whose turns share its load.
+        // Such a spell can last seconds and cover whole rounds, even most of the first nine, but not every round of
+        // a longer while, whereas a step that costs more costs it in every round. The walk, which does none of the
+        // game's work, slows through the same spells, so the rounds in which it was quickest are those in which the
+        // machine's memory was; which rounds count, and whether more are taken, is chosen by the walk alone, never by
+        // the step's own times. The ratios are each round's, whose turns share its load.
+        Console.Error.WriteLine(
+            $"{rounds.Count} rounds in {Stopwatch.GetElapsedTime(began).TotalSeconds:0} s; "
+                + $"quickest walk {rounds.Min(r => r.WalkThreadMs):0.###} ms, "
+                + $"{rounds.Count(r => IsQuick(r.WalkThreadMs, rounds.Min(q => q.WalkThreadMs), NearQuickest))} rounds within "
+                + $"{NearQuickest:P0} of it"
+        );
         Note("all rounds", rounds);
         var counted = rounds.OrderBy(round => round.WalkThreadMs).Take(CountedRounds).ToList();
         var (many, ratio, growth) = Note(
@@ -83,6 +109,12 @@ sealed class StepBenchmark : IBenchmark
             throw new InvalidOperationException("Bullets broke while they should only have flown.");
         return [("stepMs", many), ("stepRatio", ratio), ("stepGrowth", growth), ("stepBytes", bytes)];
     }
+
+    /// <summary>Whether so many of the walks are within the tolerance of the quickest of them.</summary>
+    public static bool HasQuickRounds(IReadOnlyList<double> walks, int wanted, double tolerance) =>
+        walks.Count > 0 && walks.Count(walk => IsQuick(walk, walks.Min(), tolerance)) >= wanted;
+
+    static bool IsQuick(double walk, double quickest, double tolerance) => walk <= quickest * (1 + tolerance);
 
     static (double Many, double Ratio, double Growth) Note(string which, List<Round> rounds)
     {
