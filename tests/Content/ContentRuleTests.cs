@@ -72,6 +72,24 @@ public class ContentRuleTests
             fault => fault.Contains("break_hero")
         );
 
+    [Theory]
+    [InlineData("<circle cx=\"22\" cy=\"22\" r=\"22\" fill=\"#ff3d8b\"/>", true)]
+    [InlineData("<circle cx=\"22\" cy=\"22\" r=\"22\" fill=\"#ff3d8b\" fill-opacity=\"0.05\"/>", false)]
+    [InlineData("<circle cx=\"22\" cy=\"22\" r=\"17\" fill=\"#ff3d8b\"/>", false)]
+    public void A_bullet_whose_frame_cuts_off_what_shows_is_reported(string drawing, bool cut)
+    {
+        var sheet = $"""
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <symbol id="enemy_orb" viewBox="4 4 36 36">{drawing}</symbol>
+            </svg>
+            """;
+
+        Assert.Equal(
+            cut,
+            FaultsWith(nameof(BulletFrames), "art/Bullet.svg", sheet).Any(fault => fault.Contains("enemy_orb is cut"))
+        );
+    }
+
     [Fact]
     public void Whole_text_keys_are_found_in_code_and_built_ones_are_not()
     {
