@@ -95,8 +95,9 @@ static class ComponentTypes
     }
 
     /// <summary>
-    /// The tokens of the assembly's classes in its own order, but for the abstract ones and the compiler's, whose names
-    /// begin with an angle bracket and which are never components; null for an assembly without metadata to read.
+    /// The tokens of the assembly's classes in its own order, but for those that are never components: the abstract
+    /// ones, the compiler's, whose names begin with an angle bracket, and those that come straight from the system's
+    /// own; null for an assembly without metadata to read.
     /// </summary>
     static unsafe int[]? CandidatesIn(Assembly assembly)
     {
@@ -110,11 +111,24 @@ static class ComponentTypes
             if (
                 (definition.Attributes & (TypeAttributes.Abstract | TypeAttributes.Interface)) == 0
                 && !metadata.StringComparer.StartsWith(definition.Name, "<")
+                && !IsOfTheSystem(metadata, definition.BaseType)
             )
                 candidates.Add(MetadataTokens.GetToken(handle));
         }
         return [.. candidates];
     }
+
+    /// <summary>
+    /// Whether a class comes straight from the system's own: a plain class, a structure, an enum, a delegate, an
+    /// exception or an attribute, none of which is a component.
+    /// </summary>
+    static bool IsOfTheSystem(MetadataReader metadata, EntityHandle baseType) =>
+        baseType.IsNil
+        || baseType.Kind == HandleKind.TypeReference
+            && metadata.StringComparer.Equals(
+                metadata.GetTypeReference((TypeReferenceHandle)baseType).Namespace,
+                "System"
+            );
 
     static void Add(Type[] components)
     {
