@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Vexlane.Engine;
 
@@ -9,6 +11,9 @@ namespace Vexlane.Engine;
 /// </summary>
 static class ComponentTypes
 {
+    /// <summary>The threads that load one assembly's classes, of the several that the start keeps busy.</summary>
+    const int Loaders = 4;
+
     static readonly Dictionary<string, List<Type>> byName = [];
 
     // Listing a large assembly's types takes a while, which the start spends on other cores.
@@ -67,8 +72,63 @@ static class ComponentTypes
         }
     }
 
-    static Type[] ComponentsIn(Assembly assembly) =>
-        [.. assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)];
+    static bool IsComponent(Type type) => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract;
+
+    /// <summary>
+    /// Loads, on a few cores at once, the classes that could be components, as the assembly's metadata lists them: one
+    /// thread loading every class of a large assembly takes some 150 ms, which the scene's build would wait for.
+    /// </summary>
+    static Type[] ComponentsIn(Assembly assembly)
+    {
+        if (CandidatesIn(assembly) is not { } candidates)
+            return [.. assembly.GetTypes().Where(IsComponent)];
+
+        var module = assembly.ManifestModule;
+        var found = new Type?[candidates.Length];
+        Parallel.For(
+            0,
+            candidates.Length,
+            new ParallelOptions { MaxDegreeOfParallelism = Loaders },
+            i => found[i] = module.ResolveType(candidates[i]) is var type && IsComponent(type) ? type : null
+        );
+        return [.. found.OfType<Type>()];
+    }
+
+    /// <summary>
+    /// The tokens of the assembly's classes in its own order, but for those that are never components: the abstract
+    /// ones, the compiler's, whose names begin with an angle bracket, and those that come straight from the system's
+    /// own; null for an assembly without metadata to read.
+    /// </summary>
+    static unsafe int[]? CandidatesIn(Assembly assembly)
+    {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            return null;
+        var metadata = new MetadataReader(blob, length);
+        var candidates = new List<int>(metadata.TypeDefinitions.Count);
+        foreach (var handle in metadata.TypeDefinitions)
+        {
+            var definition = metadata.GetTypeDefinition(handle);
+            if (
+                (definition.Attributes & (TypeAttributes.Abstract | TypeAttributes.Interface)) == 0
+                && !metadata.StringComparer.StartsWith(definition.Name, "<")
+                && !IsOfTheSystem(metadata, definition.BaseType)
+            )
+                candidates.Add(MetadataTokens.GetToken(handle));
+        }
+        return [.. candidates];
+    }
+
+    /// <summary>
+    /// Whether a class comes straight from the system's own: a plain class, a structure, an enum, a delegate, an
+    /// exception or an attribute, none of which is a component.
+    /// </summary>
+    static bool IsOfTheSystem(MetadataReader metadata, EntityHandle baseType) =>
+        baseType.IsNil
+        || baseType.Kind == HandleKind.TypeReference
+            && metadata.StringComparer.Equals(
+                metadata.GetTypeReference((TypeReferenceHandle)baseType).Namespace,
+                "System"
+            );
 
     static void Add(Type[] components)
     {

@@ -81,6 +81,8 @@ public class TemplateTests
 
     [Theory]
     [InlineData("Gizmo: {}", "no component Gizmo")]
+    [InlineData("TemplateTests.Slot: {}", "no component TemplateTests.Slot")]
+    [InlineData("Behaviour: {}", "no component Behaviour")]
     [InlineData("Gadget: { tilte: x }", "no field tilte")]
     [InlineData("Gadget: { partner: Nobody }", "no object Nobody")]
     [InlineData("Gadget: { onUse: Fly }", "method Fly")]
@@ -129,10 +131,15 @@ public class TemplateTests
     public void ABareNameMeansTheClassOfANamespaceAndANestedClassIsNamedWithItsOwner() =>
         World.Run(static _ =>
         {
-            var icons = Template.Parse("Icons", "children: { A: { ItemIcon: {} }, B: { TemplateTests.ItemIcon: {} } }");
+            var icons = Template.Parse(
+                "Icons",
+                "children: { A: { ItemIcon: {} }, B: { TemplateTests.ItemIcon: {} }, C: { Vexlane.Tests.TemplateTests+ItemIcon: {} }, D: { Vexlane.Game.UI.Framework.ItemIcon: {} } }"
+            );
             var copy = icons.Clone();
             Assert.NotNull(copy.Transform.Find("A")!.SceneObject.GetComponent<Vexlane.Game.UI.Framework.ItemIcon>());
             Assert.NotNull(copy.Transform.Find("B")!.SceneObject.GetComponent<ItemIcon>());
+            Assert.NotNull(copy.Transform.Find("C")!.SceneObject.GetComponent<ItemIcon>());
+            Assert.NotNull(copy.Transform.Find("D")!.SceneObject.GetComponent<Vexlane.Game.UI.Framework.ItemIcon>());
         });
 
     [Fact]
