@@ -71,6 +71,7 @@ public static class GameSetup
                     StageObjectsManager.Rehearse(listAhead);
                     ItemQueryRehearsal.Rehearse();
                     BGMPlayer.LoadPauseTrackAhead();
+                    GameStageManager.PrepareFirstFloorAhead();
                     Font.FindFacesAhead();
                     if (UIObjectCommander.singleton != null)
                         UIObjectCommander.singleton.MakeListRowsAhead();

@@ -12,6 +12,10 @@ public class RunFlowTests
         {
             var hud = world.BootToLobby().BattleHUDUI.SceneObject;
             Assert.Equal(BackButtonEvent.EnableMode.Normal, BackButtonEvent.MODE_ENABLE);
+
+            // What the lobby prepares for the first floor leaves the HUD hidden there, and shown in play.
+            PrepareFirstFloorAhead();
+            Assert.False(hud.ActiveSelf);
             (gameMode, ChapterIndex) = (GameMode.Story, 1);
             GameSceneManager.GoToGameScene();
             Assert.Equal((State.ShowFloorInfo, 1), (GameFlow.FloorState, floor));
@@ -28,6 +32,8 @@ public class RunFlowTests
             world.Host.Seconds(0.6);
             Assert.Equal((State.Play, true), (GameFlow.FloorState, hud.ActiveSelf));
             Assert.True(hero.Position.X > 50);
+            PrepareFirstFloorAhead();
+            Assert.True(hud.ActiveSelf);
 
             world.Host.Tap(Key.G);
             Assert.Equal(1, Time.Scale);

@@ -107,6 +107,24 @@ public sealed partial class GameStageManager
         OnPlaceHeroAndStartSettingsEndEvent?.Invoke();
     }
 
+    /// <summary>
+    /// Does ahead, as the lobby shows, what the frame that builds a run's first floor would otherwise do for the first
+    /// time: read the floor's track, and show the HUD once so that it finds its widgets.
+    /// </summary>
+    public static void PrepareFirstFloorAhead()
+    {
+        if (GameSceneManager.curState != (int)GameSceneManager.State.Title)
+            return;
+
+        if (ChapterInformer.Get(ChapterIndex)?.GetFloors() is [var first, ..])
+            BGMPlayer.LoadFloorTrackAhead(first);
+        if (RootUI.singleton != null && !Hud.SceneObject.ActiveSelf)
+        {
+            Hud.SetActive(true);
+            Hud.SetActive(false);
+        }
+    }
+
     static HeroData PlaceHero()
     {
         if (HeroManager.GetFirstHero() is not { } hero)

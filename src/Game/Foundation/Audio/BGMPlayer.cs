@@ -111,6 +111,13 @@ public sealed class BGMPlayer : Behaviour
             _ = ResourceCache.audioClip.Load("BGM/" + name);
     }
 
+    /// <summary>Reads a floor's track ahead, as the lobby shows; else the frame that builds the floor reads it.</summary>
+    public static void LoadFloorTrackAhead(int floor)
+    {
+        if (TableManager._DATA_FLOOR_BGM.GetBGMNameOrNull(floor) is var name && !TableText.IsUnset(name))
+            _ = ResourceCache.audioClip.Load("BGM/" + name);
+    }
+
     public static void PlayRoomOrFloor() =>
         Play(TableText.IsUnset(singleton.roomBGMName) ? PlayType.floor : PlayType.room);
 
