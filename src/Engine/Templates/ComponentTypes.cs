@@ -78,7 +78,7 @@ static class ComponentTypes
     /// Loads, on a few cores at once, the classes that could be components, as the assembly's metadata lists them: one
     /// thread loading every class of a large assembly takes some 150 ms, which the scene's build would wait for.
     /// </summary>
-    static Type[] ComponentsIn(Assembly assembly)
+    internal static Type[] ComponentsIn(Assembly assembly)
     {
         if (CandidatesIn(assembly) is not { } candidates)
             return [.. assembly.GetTypes().Where(IsComponent)];

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
 namespace Vexlane.Tests;
 
 public class TemplateTests
@@ -213,4 +216,39 @@ public class TemplateTests
             Assert.Equal("Plain", Scene.Find("a")!.GetComponent<Gadget>()!.title);
             Assert.Equal("Changed", Template.Parse("Box", "use: Knob").GetComponent<Gadget>()!.title);
         });
+
+    /// <summary>
+    /// The components listed from an assembly's metadata are those that listing every one of its classes finds, for
+    /// each assembly the game loads, all listed at once as the start does; and an assembly built in memory, which
+    /// has no metadata to read, still has its components found.
+    /// </summary>
+    [Fact]
+    public void TheComponentsListedAreThoseOfEveryClassOfEachAssembly()
+    {
+        var name = new AssemblyName("Built");
+        var module = AssemblyBuilder
+            .DefineDynamicAssembly(name, AssemblyBuilderAccess.Run)
+            .DefineDynamicModule("Built");
+        var built = module.DefineType("Built.Part", TypeAttributes.Public, typeof(Behaviour)).CreateType();
+        Assembly[] assemblies =
+        [
+            typeof(Component).Assembly,
+            Assembly.Load("Vexlane.Widgets"),
+            Assembly.Load("Vexlane.Game"),
+            typeof(Vexlane.Desktop.LocalServices).Assembly,
+            typeof(TemplateTests).Assembly,
+            built.Assembly,
+        ];
+
+        var listed = new Type[assemblies.Length][];
+        Parallel.For(0, assemblies.Length, i => listed[i] = ComponentTypes.ComponentsIn(assemblies[i]));
+
+        for (var i = 0; i < assemblies.Length; i++)
+        {
+            var every = assemblies[i].GetTypes().Where(t => t.IsSubclassOf(typeof(Component)) && !t.IsAbstract);
+            Assert.Equal(every.OrderBy(t => t.FullName), listed[i].OrderBy(t => t.FullName));
+        }
+        Assert.Contains(built, listed[^1]);
+        Assert.Contains(typeof(Gadget), listed[4]);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Vexlane.Game.Flow.GameStageManager;
 
 namespace Vexlane.Tests;
@@ -40,6 +41,70 @@ public class RunFlowTests
             Assert.Equal([1], SaveManager.singleton.EnteredChapters);
             Assert.Empty(Image.MissingSprites);
         });
+
+    /// <summary>
+    /// A run that follows the lobby's preparing of the first floor goes as one that does not: the same random numbers,
+    /// log, fight, HUD and saved profile.
+    /// </summary>
+    [Fact]
+    public void PreparingTheFirstFloorInTheLobbyLeavesTheRunAsItWas()
+    {
+        Assert.Equal(Fingerprint(prepare: false), Fingerprint(prepare: true));
+
+        static string Fingerprint(bool prepare) =>
+            World.Get(
+                prepare,
+                static (world, prepare) =>
+                {
+                    var mixer = Mixer.Current = new Mixer();
+                    var root = world.BootToLobby();
+                    if (prepare)
+                    {
+                        Assert.Equal((int)GameSceneManager.State.Title, GameSceneManager.curState);
+                        Rng.Aside(PrepareFirstFloorAhead);
+                    }
+                    var hero = world.StartRun();
+                    Keyboard.Report(Key.D, true);
+                    world.Host.Seconds(4);
+                    Keyboard.Report(Key.D, false);
+                    world.Host.Seconds(2);
+                    SaveManager.singleton.Save();
+                    var heard = new float[4096];
+                    WaitForRenders(mixer);
+                    mixer.Fill(heard);
+
+                    var hud = root.BattleHUDUI;
+                    var shown = hud.GetComponentsInChildren<Transform>(includeInactive: true)
+                        .Select(part => $"{part.SceneObject.Name}:{part.SceneObject.ActiveSelf}");
+                    var texts = hud.GetComponentsInChildren<Label>(includeInactive: true).Select(label => label.Text);
+                    var profile = Directory
+                        .EnumerateFiles(Platform.DataFolder, "*", SearchOption.AllDirectories)
+                        .Order()
+                        .Select(file => $"{Path.GetFileName(file)}={Convert.ToHexString(File.ReadAllBytes(file))}");
+                    return string.Join(
+                        "\n",
+                        [
+                            $"rng {Rng.Range(0, int.MaxValue)}",
+                            $"hero {hero.Transform.Position} {hero.heroData.hp} {hero.heroData.money}",
+                            $"heard {heard.Sum(MathF.Abs)}",
+                            .. world.Lines,
+                            .. shown,
+                            .. texts,
+                            .. profile,
+                        ]
+                    );
+                }
+            );
+    }
+
+    /// <summary>Every sound started starts in the mix at once, however long its samples took to render.</summary>
+    static void WaitForRenders(Mixer mixer)
+    {
+        const BindingFlags Own = BindingFlags.NonPublic | BindingFlags.Instance;
+        var playing = (IEnumerable<Mixer.Playback>)typeof(Mixer).GetField("playing", Own)!.GetValue(mixer)!;
+        var rendering = typeof(Mixer.Playback).GetFields(Own).Single(field => field.FieldType == typeof(Task<short[]>));
+        Task.WaitAll([.. playing.Select(playback => (Task)rendering.GetValue(playback)!)]);
+    }
 
     [Fact]
     public void TheFloorsStartedAreKeptUntilAProfileIsLoaded() =>
