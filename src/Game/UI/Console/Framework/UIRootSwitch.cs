@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Vexlane.Game.UI.Console;
 
 /// <summary>
@@ -86,6 +90,25 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
             _ = replay.IsFullfillCondition();
         if (supportRobot is { } robots && robots.state == (int)ActivableMenu.State.Close)
             robots.MakeRowsAhead();
+        Task.Run(CompileNumberRowsAhead);
+    }
+
+    /// <summary>
+    /// Compiles the code of the rows that stand for a number (imagine battles, portals, consumables, the printer's shop
+    /// and robots), which those lists share and the first of them to open would otherwise compile in its frame.
+    /// </summary>
+    static void CompileNumberRowsAhead()
+    {
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var method in typeof(ScrollableGridListByOneDataForConsoleItem<int>).GetMethods(Declared))
+        {
+            if (!method.IsAbstract)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+
+        // A range of numbers mapped to objects and listed, which the imagine battles' first opening compiled as well.
+        _ = Enumerable.Range(0, 1).Select(static number => number.ToString(CultureInfo.InvariantCulture)).ToList();
     }
 
     /// <summary>The menus whose objects are active: closed menus are hidden, so they are left out.</summary>
