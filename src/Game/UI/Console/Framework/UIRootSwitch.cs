@@ -76,8 +76,9 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
 
     /// <summary>
     /// Does ahead, as the lobby shows, the slow part of the menus' first openings that changes nothing a player sees:
-    /// the equipment menu's components and lists, the memory menu's list of scenes and the code that reads it, and the
-    /// robot menu's rows. The phone build shows none of these menus.
+    /// the equipment menu's components and lists, the memory menu's list of scenes and the code that reads it, the
+    /// robot menu's rows, and, on another core, the code of the number lists' rows. The phone build shows none of these
+    /// menus.
     /// </summary>
     public static void PrepareMenusAhead()
     {
