@@ -138,6 +138,8 @@ public sealed partial class Bullet
 
     void Step()
     {
+        figureAdjust.PrefetchAreas();
+        Prefetch.Object(bulletExtraData);
         figureAdjust.TurnFigure();
         moveDistanceOneFrame = Vector2.Zero;
         rotateRadAngleOneFrame = 0;
