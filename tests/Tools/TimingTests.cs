@@ -80,18 +80,40 @@ public sealed class TimingTests
     }
 
     /// <summary>
-    /// The step's measure takes more rounds while fewer than five walks are near the quickest: a spell through most of
-    /// the first nine rounds, or one that ends only late, calls for more; walks that are all slow alike do not.
+    /// The step's measure takes more rounds while in fewer than five of them both the walk and the bare loop are near
+    /// their quickest: a spell through most of the first nine rounds, or one that ends only late, calls for more, and so
+    /// does a neighbour on the core that slows the bare loop while the walk stays quick; walks that are all slow alike
+    /// do not. Bare loops left out are 1.
     /// </summary>
     [Theory]
-    [InlineData(new[] { 0.9, 1.0, 0.95, 1.1, 0.88, 1.05, 0.9, 1.0, 0.92 }, true)]
-    [InlineData(new[] { 1.1, 1.05, 3.7, 3.9, 3.4, 3.6, 3.0, 1.2, 1.4 }, false)]
-    [InlineData(new[] { 2.1, 3.0, 3.1, 2.1, 1.1, 3.0, 2.8, 3.2, 2.0, 0.9, 0.95, 1.0, 0.9 }, true)]
-    [InlineData(new[] { 2.1, 3.0, 3.1, 2.1, 1.1, 3.0, 2.8, 3.2, 2.0, 0.9, 0.95, 1.0 }, false)]
-    [InlineData(new[] { 3.0, 3.2, 3.1, 3.3, 3.0 }, true)]
-    [InlineData(new double[0], false)]
-    public void TakesMoreRoundsUntilFiveWalksAreQuick(double[] walks, bool enough) =>
-        Assert.Equal(enough, StepBenchmark.HasQuickRounds(walks, wanted: 5, tolerance: 0.25));
+    [InlineData(new[] { 0.9, 1.0, 0.95, 1.1, 0.88, 1.05, 0.9, 1.0, 0.92 }, null, true)]
+    [InlineData(new[] { 1.1, 1.05, 3.7, 3.9, 3.4, 3.6, 3.0, 1.2, 1.4 }, null, false)]
+    [InlineData(new[] { 2.1, 3.0, 3.1, 2.1, 1.1, 3.0, 2.8, 3.2, 2.0, 0.9, 0.95, 1.0, 0.9 }, null, true)]
+    [InlineData(new[] { 2.1, 3.0, 3.1, 2.1, 1.1, 3.0, 2.8, 3.2, 2.0, 0.9, 0.95, 1.0 }, null, false)]
+    [InlineData(new[] { 3.0, 3.2, 3.1, 3.3, 3.0 }, null, true)]
+    [InlineData(new[] { 1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.0 }, new[] { 0.2, 0.4, 0.2, 0.38, 0.2, 0.41, 0.2 }, false)]
+    [InlineData(new[] { 1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.0 }, new[] { 0.2, 0.4, 0.2, 0.22, 0.2, 0.41, 0.2 }, true)]
+    [InlineData(new double[0], null, false)]
+    public void TakesMoreRoundsUntilFiveAreQuick(double[] walks, double[]? bares, bool enough) =>
+        Assert.Equal(enough, StepBenchmark.HasQuickRounds(References(walks, bares), wanted: 5, tolerance: 0.25));
+
+    /// <summary>The rounds that count are those whose slower reference is nearest its quickest, never by the step.</summary>
+    [Theory]
+    [InlineData(
+        new[] { 1.0, 1.3, 1.0, 1.0, 1.1, 1.0, 1.0 },
+        new[] { 0.2, 0.2, 0.4, 0.2, 0.2, 0.2, 0.36 },
+        new[] { 0, 1, 3, 4, 5 }
+    )]
+    [InlineData(
+        new[] { 1.0, 1.6, 1.0, 1.0, 1.1, 1.0, 1.0 },
+        new[] { 0.2, 0.2, 0.4, 0.2, 0.2, 0.2, 0.2 },
+        new[] { 0, 3, 4, 5, 6 }
+    )]
+    public void CountsTheRoundsWhoseWalkAndBareLoopWereQuickest(double[] walks, double[] bares, int[] counted) =>
+        Assert.Equal(counted, StepBenchmark.QuickestRounds(References(walks, bares), wanted: 5));
+
+    static StepBenchmark.Reference[] References(double[] walks, double[]? bares) =>
+        [.. walks.Select((walk, i) => new StepBenchmark.Reference(walk, bares?[i] ?? 1))];
 
     static bool Near(double figure, double expected) => Math.Abs(figure / expected - 1) < 0.3;
 

@@ -27,6 +27,8 @@ public sealed class Routine
 
     internal IEnumerator Body { get; }
 
+    internal Behaviour Owner => owner;
+
     internal string? Method { get; }
 
     /// <summary>Whether a wait for a frame or for seconds is over. Either lasts into the next frame at least.</summary>

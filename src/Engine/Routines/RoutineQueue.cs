@@ -7,6 +7,12 @@ sealed class RoutineQueue(bool timed)
     public static readonly RoutineQueue Frame = new(timed: true);
     public static readonly RoutineQueue EndOfFrame = new(timed: false);
 
+    // A fixed step resumes a routine for every bullet, each in objects of its own that are seldom in the caches: the
+    // routine so far ahead of the one that runs is asked for, then its body at half the distance, and the owner's
+    // transform of the next one, so that their loads overlap.
+    const int Ahead = 3;
+    const int ObjectLines = 4;
+
     readonly List<Routine> waiting = [];
 
     public void Add(Routine routine) => waiting.Add(routine);
@@ -17,6 +23,12 @@ sealed class RoutineQueue(bool timed)
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
+            if (i + Ahead * 2 < count)
+                Prefetch.Object(waiting[i + Ahead * 2]);
+            if (i + Ahead < count)
+                Prefetch.Object(waiting[i + Ahead].Body, ObjectLines);
+            if (i + 1 < count)
+                Prefetch.Object(waiting[i + 1].Owner.Transform, ObjectLines);
             var routine = waiting[i];
             if (routine.IsDone)
                 continue;

@@ -82,6 +82,30 @@ public class RoutineTests
         });
 
     [Fact]
+    public void AStepGoesOnPastRoutinesWhoseObjectsEarlierOnesDestroyed() =>
+        World.Run(static world =>
+        {
+            // The queue looks some routines ahead of the one it resumes, at their bodies and objects.
+            var runners = Enumerable.Range(0, 12).Select(_ => NewRunner()).ToArray();
+            runners[0]
+                .StartRoutine(
+                    Do(
+                        Wait.FixedStep,
+                        "first",
+                        () => runners[1].SceneObject.DestroyNow(),
+                        () => runners[2].DestroyNow()
+                    )
+                );
+            foreach (var runner in runners[1..])
+                runner.StartRoutine("Tick");
+
+            world.Host.Steps(2);
+            Assert.Equal("first", Probe.Take());
+            int[] ticks = [1, 1, .. Enumerable.Repeat(3, 9)];
+            Assert.Equal(ticks, runners[1..].Select(runner => runner.ticks));
+        });
+
+    [Fact]
     public void RoutinesStopByBodyByNameAndOnAnError() =>
         World.Run(static world =>
         {

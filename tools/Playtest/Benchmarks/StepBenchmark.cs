@@ -8,7 +8,8 @@ namespace Vexlane.Playtest;
 /// meanwhile weighs on each of the three alike, and so do the compiler's and the collector's threads; the whole measure
 /// is taken in rounds a while apart, so that a spell of slow memory that lasts through a few rounds does not make the
 /// figure. A walk through memory, which does none of the game's work, is sampled in the same turns: it slows through
-/// such a spell too, and tells which rounds count.
+/// such a spell too, and with the bare loop, which slows while another program shares the core, tells which rounds
+/// count.
 /// </remarks>
 sealed class StepBenchmark : IBenchmark
 {
@@ -22,10 +23,16 @@ sealed class StepBenchmark : IBenchmark
     /// </remarks>
     const int LeastRounds = 9;
 
-    /// <summary>The rounds that make the figures, each the median of theirs: those in which the walk was quickest.</summary>
+    /// <summary>
+    /// The rounds that make the figures, each the median of theirs: those in which the walk and the bare loop were
+    /// nearest their quickest.
+    /// </summary>
     const int CountedRounds = 5;
 
-    /// <summary>How much slower than the quickest walk seen a round's walk may be for the round to be a quick one.</summary>
+    /// <summary>
+    /// How much slower than the quickest seen a round's walk and its bare loop may each be for the round to be a quick
+    /// one.
+    /// </summary>
     const double NearQuickest = 0.25;
 
     static readonly TimeSpan Gap = TimeSpan.FromSeconds(2);
@@ -48,7 +55,7 @@ sealed class StepBenchmark : IBenchmark
             var round = 0;
             round < LeastRounds
                 || (
-                    !HasQuickRounds([.. rounds.Select(r => r.WalkThreadMs)], CountedRounds, NearQuickest)
+                    !HasQuickRounds([.. rounds.Select(r => r.Reference)], CountedRounds, NearQuickest)
                     && Stopwatch.GetElapsedTime(began) < LongestMeasure
                 );
             round++
@@ -65,7 +72,15 @@ sealed class StepBenchmark : IBenchmark
                 ],
                 warmUp: round == 0 ? null : TimeSpan.Zero
             );
-            rounds.Add(new(round + 1, medians[0].Ms, medians[1].Ms, medians[2].Ms, medians[3].ThreadMs));
+            rounds.Add(
+                new(
+                    round + 1,
+                    medians[0].Ms,
+                    medians[1].Ms,
+                    medians[2].Ms,
+                    new(medians[3].ThreadMs, medians[2].ThreadMs)
+                )
+            );
             Timing.Note($"Round {round + 1}: step at few bullets", medians[0].Ms, medians[0].ThreadMs);
             Timing.Note($"Round {round + 1}: step at many bullets", medians[1].Ms, medians[1].ThreadMs);
             Timing.Note($"Round {round + 1}: bare step", medians[2].Ms, medians[2].ThreadMs);
@@ -88,16 +103,19 @@ sealed class StepBenchmark : IBenchmark
         // Such a spell can last seconds and cover whole rounds, even most of the first nine, but not every round of
         // a longer while, whereas a step that costs more costs it in every round. The walk, which does none of the
         // game's work, slows through the same spells, so the rounds in which it was quickest are those in which the
-        // machine's memory was; which rounds count, and whether more are taken, is chosen by the walk alone, never by
-        // the step's own times. The ratios are each round's, whose turns share its load.
+        // machine's memory was; a program that shares the main thread's core slows work within the caches more than
+        // the walk, and the bare loop, which does none of the game's work either, shows it. Which rounds count, and
+        // whether more are taken, is chosen by these two alone, never by the step's own times. The ratios are each
+        // round's, whose turns share its load.
+        var references = rounds.Select(r => r.Reference).ToList();
+        var quickest = Quickest(references);
         Console.Error.WriteLine(
             $"{rounds.Count} rounds in {Stopwatch.GetElapsedTime(began).TotalSeconds:0} s; "
-                + $"quickest walk {rounds.Min(r => r.WalkThreadMs):0.###} ms, "
-                + $"{rounds.Count(r => IsQuick(r.WalkThreadMs, rounds.Min(q => q.WalkThreadMs), NearQuickest))} rounds within "
-                + $"{NearQuickest:P0} of it"
+                + $"quickest walk {quickest.WalkThreadMs:0.###} ms, quickest bare step {quickest.BareThreadMs:0.###} ms, "
+                + $"{references.Count(r => Slowness(r, quickest) <= 1 + NearQuickest)} rounds within {NearQuickest:P0} of both"
         );
         Note("all rounds", rounds);
-        var counted = rounds.OrderBy(round => round.WalkThreadMs).Take(CountedRounds).ToList();
+        var counted = QuickestRounds(references, CountedRounds).Select(index => rounds[index]).ToList();
         var (many, ratio, growth) = Note(
             $"rounds {string.Join(", ", counted.Select(round => round.Number).Order())}",
             counted
@@ -110,11 +128,29 @@ sealed class StepBenchmark : IBenchmark
         return [("stepMs", many), ("stepRatio", ratio), ("stepGrowth", growth), ("stepBytes", bytes)];
     }
 
-    /// <summary>Whether so many of the walks are within the tolerance of the quickest of them.</summary>
-    public static bool HasQuickRounds(IReadOnlyList<double> walks, int wanted, double tolerance) =>
-        walks.Count > 0 && walks.Count(walk => IsQuick(walk, walks.Min(), tolerance)) >= wanted;
+    /// <summary>Whether in so many of the rounds both the walk and the bare loop are within the tolerance of their quickest.</summary>
+    public static bool HasQuickRounds(IReadOnlyList<Reference> rounds, int wanted, double tolerance)
+    {
+        if (rounds.Count == 0)
+            return false;
 
-    static bool IsQuick(double walk, double quickest, double tolerance) => walk <= quickest * (1 + tolerance);
+        var quickest = Quickest(rounds);
+        return rounds.Count(round => Slowness(round, quickest) <= 1 + tolerance) >= wanted;
+    }
+
+    /// <summary>The places, in order, of so many rounds in which the walk and the bare loop were nearest their quickest.</summary>
+    public static int[] QuickestRounds(IReadOnlyList<Reference> rounds, int wanted)
+    {
+        var quickest = Quickest(rounds);
+        return [.. Enumerable.Range(0, rounds.Count).OrderBy(i => Slowness(rounds[i], quickest)).Take(wanted).Order()];
+    }
+
+    static Reference Quickest(IReadOnlyList<Reference> rounds) =>
+        new(rounds.Min(r => r.WalkThreadMs), rounds.Min(r => r.BareThreadMs));
+
+    /// <summary>How many times its quickest the slower of the two was in this round.</summary>
+    static double Slowness(Reference round, Reference quickest) =>
+        Math.Max(round.WalkThreadMs / quickest.WalkThreadMs, round.BareThreadMs / quickest.BareThreadMs);
 
     static (double Many, double Ratio, double Growth) Note(string which, List<Round> rounds)
     {
@@ -133,6 +169,9 @@ sealed class StepBenchmark : IBenchmark
 
     static void Step() => GameLoop.Frame(Time.FixedStep);
 
-    /// <summary>The medians of one round, on the clock, with the main thread's processor time of the walk.</summary>
-    sealed record Round(int Number, double Few, double Many, double Bare, double WalkThreadMs);
+    /// <summary>The main thread's processor times of a round's walk and bare loop, the medians of theirs.</summary>
+    public readonly record struct Reference(double WalkThreadMs, double BareThreadMs);
+
+    /// <summary>The medians of one round, on the clock, with those of the work that tells how quick the machine was.</summary>
+    sealed record Round(int Number, double Few, double Many, double Bare, Reference Reference);
 }

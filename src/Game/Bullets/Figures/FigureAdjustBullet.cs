@@ -3,6 +3,8 @@ namespace Vexlane.Game.Bullets;
 /// <summary>Carries a scripted bullet's figure, with its hit boxes, wall probe and erase circle.</summary>
 public sealed class FigureAdjustBullet : FigureAdjustYExpand
 {
+    const int AreaLines = 2;
+
     Bullet bullet = null!;
     Renderer[] renderers = [];
 
@@ -116,6 +118,13 @@ public sealed class FigureAdjustBullet : FigureAdjustYExpand
 
     public Area? GetHitWall(Predicate<Area>? filter = null) =>
         wallHitArea != null && AreaManager.IsOverlap(wallHitArea, AreaType.Wall, filter, out var hit) ? hit : null;
+
+    /// <summary>Starts loading the boxes that the step's tests read at its end, while it turns and moves.</summary>
+    internal void PrefetchAreas()
+    {
+        Prefetch.Object(firstHitArea, AreaLines);
+        Prefetch.Object(wallHitArea, AreaLines);
+    }
 
     /// <summary>The bullet calls this as each of its steps begins, which spares a routine for every bullet.</summary>
     internal void TurnFigure()

@@ -138,6 +138,8 @@ public sealed partial class Bullet
 
     void Step()
     {
+        figureAdjust.PrefetchAreas();
+        Prefetch.Object(bulletExtraData);
         figureAdjust.TurnFigure();
         moveDistanceOneFrame = Vector2.Zero;
         rotateRadAngleOneFrame = 0;
@@ -213,7 +215,9 @@ public sealed partial class Bullet
 
     void MoveWithoutTests(Vector2 to)
     {
-        accumulateDistance += Vector2.Distance(localPos, to);
+        // Counted only against a limit, which most bullets have none of.
+        if (distanceLimit > 0)
+            accumulateDistance += Vector2.Distance(localPos, to);
         localPos = to;
         Transform.Position = currentGlobalPos;
     }
