@@ -53,12 +53,16 @@ sealed class PageBenchmark : IBenchmark
         List<double> frames = [];
         Dictionary<string, (double Clock, double Thread, double Compiling)> worst = [];
         Dictionary<string, (double Compiling, DateTime From, DateTime To)> mostCompiling = [];
+        Dictionary<string, string> worstWork = [];
+        var work = new FrameWork(studio.Window);
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (name, action) in Actions())
             {
                 var from = DateTime.UtcNow;
+                work.Begin();
                 var (ms, threadMs, compilingMs) = TimeOfFrameWith(action, studio.Host);
+                var itsWork = work.OfLastFrame();
                 if (compilingMs > mostCompiling.GetValueOrDefault(name).Compiling)
                     mostCompiling[name] = (compilingMs, from, DateTime.UtcNow);
                 if (action != Idle)
@@ -69,12 +73,19 @@ sealed class PageBenchmark : IBenchmark
                     Math.Max(worstThreadMs, threadMs),
                     Math.Max(worstCompilingMs, compilingMs)
                 );
-                studio.Host.Frames(2);
+
+                // The painter hands the frame to the driver while the next one is made, which tells its work.
+                studio.Host.Frames();
+                if (ms >= worstMs)
+                    worstWork[name] = $"{ms:0.#} ms: {itsWork}; then painting it {work.OfPainting()}";
+                studio.Host.Frames();
             }
         }
         Timing.Note("Median of the frames that open a page or switch a tab", Timing.Percentile(frames, 50));
         foreach (var (name, (ms, threadMs, compilingMs)) in worst)
             Timing.Note($"Longest frame of {name}", ms, threadMs, compilingMs);
+        foreach (var (name, itsWork) in worstWork)
+            Console.Error.WriteLine($"Longest frame of {name} went to {itsWork}");
 
         // The runtime reports what it compiled a little after; by now it has reported the last frame's.
         Thread.Sleep(TimeSpan.FromSeconds(0.5));
