@@ -89,11 +89,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         var covered = HideCovered(letterbox.Logical);
 
         var views = frame.Views;
-
-        // Over a kept picture of the world the overlay is painted straight into the window: the rasteriser then need
-        // not finish it apart before the two are laid together.
-        var keepsWorld = KeepsWorld(letterbox);
-        var overlay = overlaysApart && !keepsWorld ? FirstOverlay() : views.Length;
+        var overlay = overlaysApart ? FirstOverlay() : views.Length;
 
         // Where a solid quad lies under all that is painted and nothing is painted apart or smoothed, what changed
         // can be painted again over the picture painted last, the rest kept.
@@ -158,7 +154,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
                 views[..smoothed],
                 letterbox,
                 laysOverlay: smoothed == overlay && pendingLayer != null,
-                keepsWorld
+                keepsWorld: KeepsWorld(letterbox, smoothed)
             );
         foreach (ref readonly var view in views[smoothed..overlay])
             Paint(view, letterbox);
@@ -386,12 +382,10 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// paused battle paints the same, frame after frame, and its picture is then laid on again as it is, which spares
     /// the rasteriser the world, and the smoothing its wait for that.
     /// </summary>
-    bool KeepsWorld(Letterbox letterbox) =>
-        smoother != null
-        && !changesArt
+    bool KeepsWorld(Letterbox letterbox, int smoothed) =>
+        !changesArt
         && letterbox == keptLetterbox
         && world.Holds(letterbox.Window)
-        && AfterLastMeshes() is > 0 and var smoothed
         && keptWorld.Match(frame.Views[..smoothed], frame.Calls, frame.Vertices, frame.Meshes);
 
     /// <summary>Notes where the camera's meshes show for the smoothing, as painting them does.</summary>
