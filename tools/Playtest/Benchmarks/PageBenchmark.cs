@@ -16,6 +16,7 @@ sealed class PageBenchmark : IBenchmark
     const int TunerNpc = 1007;
 
     TimeSpan lastFrame;
+    int frameCount;
 
     // Names the code that each frame's compiling was for.
     readonly CompiledMethods compiled = new();
@@ -33,7 +34,11 @@ sealed class PageBenchmark : IBenchmark
         Fill(SaveManager.singleton);
         studio.Window.Show(1);
         studio.PaintFromLobby();
-        studio.Host.FrameTimed += time => lastFrame = time;
+        studio.Host.FrameTimed += time =>
+        {
+            lastFrame = time;
+            frameCount++;
+        };
         GameStageManager.gameMode = GameStageManager.GameMode.Story;
         GameStageManager.ChapterIndex = 1;
 
@@ -55,6 +60,9 @@ sealed class PageBenchmark : IBenchmark
         Dictionary<string, (double Compiling, DateTime From, DateTime To)> mostCompiling = [];
         Dictionary<string, string> worstWork = [];
         var work = new FrameWork(studio.Window);
+        using var process = Process.GetCurrentProcess();
+        var processorBefore = process.TotalProcessorTime;
+        var framesBefore = frameCount;
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (name, action) in Actions())
@@ -81,6 +89,13 @@ sealed class PageBenchmark : IBenchmark
                 studio.Host.Frames();
             }
         }
+        process.Refresh();
+
+        // The rasteriser's threads among them, which the main thread's figures leave out.
+        Timing.Note(
+            "Processor time of a frame of the pages",
+            (process.TotalProcessorTime - processorBefore).TotalMilliseconds / (frameCount - framesBefore)
+        );
         Timing.Note("Median of the frames that open a page or switch a tab", Timing.Percentile(frames, 50));
         foreach (var (name, (ms, threadMs, compilingMs)) in worst)
             Timing.Note($"Longest frame of {name}", ms, threadMs, compilingMs);
