@@ -16,6 +16,9 @@ sealed unsafe class Layer(bool hasDepth = false)
     /// <summary>In pixels, as large as the window was when it was last begun.</summary>
     public Vector2 Size => size;
 
+    /// <summary>Whether the layer holds a picture of the window's size, as painted last.</summary>
+    public bool Holds(Vector2 window) => texture != 0 && window == size;
+
     /// <summary>Paints what follows into the layer, cleared to nothing; false if the driver offers no such picture.</summary>
     public bool Begin(Vector2 window)
     {

@@ -19,6 +19,13 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     readonly Layer world = new(hasDepth: true);
     readonly Coverage coverage = new();
 
+    /// <summary>What <see cref="world"/> holds, painted by the cameras under the overlay, before it was smoothed.</summary>
+    readonly KeptViews keptWorld = new();
+    Letterbox keptLetterbox;
+
+    /// <summary>Whether this frame copies new art to the pages or frees some, which may change what a quad shows.</summary>
+    bool changesArt;
+
     /// <summary>Null where the window's own samples smooth the edges.</summary>
     readonly EdgeSmoother? smoother = multisampled || !OperatingSystem.IsLinux() ? null : new();
     Letterbox? pendingLayer;
@@ -68,12 +75,14 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         if (warmsUp)
         {
             warmsUp = false;
+            keptWorld.Forget();
             PaintSampleFigure(letterbox);
             frame.ForgetPainted();
             mayRepeat = false;
         }
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         var hasNewArt = frame.Uploads.Count > 0;
+        changesArt = hasNewArt || frame.Dropped.Count > 0;
         var start = Stopwatch.GetTimestamp();
         quads.BeginFrame();
         Uploading = Stopwatch.GetElapsedTime(start);
@@ -141,7 +150,12 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         // The figures are smoothed before anything is laid over them.
         var smoothed = smoother == null ? 0 : Math.Min(overlay, AfterLastMeshes());
         if (smoothed > 0)
-            PaintSmoothed(views[..smoothed], letterbox, laysOverlay: smoothed == overlay && pendingLayer != null);
+            PaintSmoothed(
+                views[..smoothed],
+                letterbox,
+                laysOverlay: smoothed == overlay && pendingLayer != null,
+                keepsWorld: KeepsWorld(letterbox, smoothed)
+            );
         foreach (ref readonly var view in views[smoothed..overlay])
             Paint(view, letterbox);
         return true;
@@ -209,7 +223,11 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     }
 
     /// <summary>Tells that the back buffer was painted otherwise than by <see cref="Paint"/>.</summary>
-    public void Forget() => frame.ForgetPainted();
+    public void Forget()
+    {
+        frame.ForgetPainted();
+        keptWorld.Forget();
+    }
 
     /// <summary>
     /// Paints the cameras into a picture of their own and lays it on the window with the figures smoothed, so that the
@@ -220,21 +238,32 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// Whether nothing comes between these cameras and the overlay painted apart, which is then laid on in the same
     /// pass, so that each pixel of the window is painted once.
     /// </param>
-    void PaintSmoothed(ReadOnlySpan<ListedView> views, Letterbox letterbox, bool laysOverlay)
+    /// <param name="keepsWorld">Whether the picture holds what these cameras paint, from a frame before.</param>
+    void PaintSmoothed(ReadOnlySpan<ListedView> views, Letterbox letterbox, bool laysOverlay, bool keepsWorld)
     {
-        if (!world.Begin(letterbox.Window))
+        if (keepsWorld)
         {
+            foreach (ref readonly var view in views)
+                IncludeMeshes(view, letterbox);
+        }
+        else if (!world.Begin(letterbox.Window))
+        {
+            keptWorld.Forget();
             foreach (ref readonly var view in views)
                 Paint(view, letterbox);
             smoother!.Smooth(letterbox);
             return;
         }
-
-        UseArea(letterbox);
-        foreach (ref readonly var view in views)
-            Paint(view, letterbox);
-        Layer.End();
-        Flush();
+        else
+        {
+            UseArea(letterbox);
+            foreach (ref readonly var view in views)
+                Paint(view, letterbox);
+            Layer.End();
+            Flush();
+            keptWorld.Note(views, frame.Calls, frame.Vertices, frame.Meshes);
+            keptLetterbox = letterbox;
+        }
 
         if (laysOverlay)
         {
@@ -346,6 +375,27 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             else
                 quads.Paint(call, projection);
         }
+    }
+
+    /// <summary>
+    /// Whether the picture of the cameras to be smoothed holds just what they paint in this frame: under a menu a
+    /// paused battle paints the same, frame after frame, and its picture is then laid on again as it is, which spares
+    /// the rasteriser the world, and the smoothing its wait for that.
+    /// </summary>
+    bool KeepsWorld(Letterbox letterbox, int smoothed) =>
+        !changesArt
+        && letterbox == keptLetterbox
+        && world.Holds(letterbox.Window)
+        && keptWorld.Match(frame.Views[..smoothed], frame.Calls, frame.Vertices, frame.Meshes);
+
+    /// <summary>Notes where the camera's meshes show for the smoothing, as painting them does.</summary>
+    void IncludeMeshes(in ListedView view, Letterbox letterbox)
+    {
+        var area = letterbox.ToWindow(view.PixelRect);
+        foreach (ref readonly var call in frame.Calls.Slice(view.FirstCall, view.CallCount))
+            if (call.Page == null)
+                foreach (ref readonly var instance in frame.Meshes.Slice(call.First, call.Count))
+                    smoother!.Include(instance, letterbox, area);
     }
 
     void PaintMeshes(ReadOnlySpan<MeshInstance> instances, Projection projection, Rect view, Letterbox letterbox)

@@ -1,7 +1,7 @@
 namespace Vexlane.Desktop;
 
 /// <summary>From the engine's left-handed screen space (pixels, and distance away) to the card's cube from -1 to 1.</summary>
-readonly record struct Projection(Vector4 Scale, Vector4 Offset)
+public readonly record struct Projection(Vector4 Scale, Vector4 Offset)
 {
     public static Projection Of(Camera camera)
     {

@@ -218,11 +218,6 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             longFrames[shortest] = (ms, work);
     }
 
-    static string Painted(RasterCache rasters) =>
-        rasters.LastPainted is var (count, pixels, time)
-            ? $"{count} pictures of {pixels} pixels in {time.TotalMilliseconds:0.#} ms"
-            : "";
-
     static bool IsMenuOpen =>
         GameSceneManager.isSwitch
             ? UIRootSwitch.GetAllEnableActivableMenuAry().Length > 0
@@ -250,7 +245,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
                 $"{time.TotalMilliseconds:0.#} ms, frame {frameNumber} on floor {GameStageManager.floor} in {lastState} "
                 + $"to {state}: main thread's processor {busy:0.#} ms, of which compiling "
                 + $"{(compiling - lastCompiling).TotalMilliseconds:0.#} ms; {drawMs:0.#} ms drawing "
-                + $"({window.LastTimes}; painted {Painted(window.DrawList.Rasters)} as listed), "
+                + $"({window.LastTimes}; painted {FrameWork.Painted(window.DrawList.Rasters)} as listed), "
                 + $"{collections - lastCollections} collections pausing {paused:0.#} ms, "
                 + $"{compiled - lastCompiled} methods compiled";
             if (time.TotalMilliseconds > LongFrameMs)

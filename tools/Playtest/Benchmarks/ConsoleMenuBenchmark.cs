@@ -16,6 +16,9 @@ sealed class ConsoleMenuBenchmark : IBenchmark
     double worstCompilingMs;
     double frameStartThreadMs;
     int frames;
+    FrameWork work = null!;
+    string worstWork = "";
+    bool tellsPainting;
     TimeSpan frameStartCompiling;
 
     public const string Key = "consoleMenuMs";
@@ -33,12 +36,20 @@ sealed class ConsoleMenuBenchmark : IBenchmark
         Fill(SaveManager.singleton);
         studio.Window.Show(1);
         studio.PaintFromLobby();
+        work = new FrameWork(studio.Window);
         frameStartThreadMs = CpuClock.ThreadMs;
         frameStartCompiling = JitInfo.GetCompilationTime(currentThread: true);
         host.FrameTimed += time =>
         {
             var threadMs = CpuClock.ThreadMs;
             var compiling = JitInfo.GetCompilationTime(currentThread: true);
+            // The painter hands a frame to the driver while the next one is made, which tells its work.
+            if (tellsPainting)
+                worstWork += $"; then painting it {work.OfPainting()}";
+            tellsPainting = time.TotalMilliseconds > worstFrame;
+            if (tellsPainting)
+                worstWork = $"{time.TotalMilliseconds:0.#} ms: {work.OfLastFrame()}";
+            work.Begin();
             worstFrame = Math.Max(worstFrame, time.TotalMilliseconds);
             worstThreadMs = Math.Max(worstThreadMs, threadMs - frameStartThreadMs);
             worstCompilingMs = Math.Max(worstCompilingMs, (compiling - frameStartCompiling).TotalMilliseconds);
@@ -51,6 +62,7 @@ sealed class ConsoleMenuBenchmark : IBenchmark
         // The first round finds the code cold, as a player's first visit does; it counts too.
         Dictionary<string, (double Clock, double Thread, double Compiling)> worst = [];
         Dictionary<string, (DateTime From, DateTime To)> firstOpenings = [];
+        Dictionary<string, string> worstWorks = [];
         using var process = Process.GetCurrentProcess();
         var processorBefore = process.TotalProcessorTime;
         frames = 0;
@@ -72,6 +84,8 @@ sealed class ConsoleMenuBenchmark : IBenchmark
                     Tap(button);
                 firstOpenings.TryAdd(name, (from, DateTime.UtcNow));
                 var (worstMs, worstThread, worstCompiling) = worst.GetValueOrDefault(name);
+                if (worstFrame >= worstMs)
+                    worstWorks[name] = worstWork;
                 worst[name] = (
                     Math.Max(worstMs, worstFrame),
                     Math.Max(worstThread, worstThreadMs),
@@ -91,6 +105,8 @@ sealed class ConsoleMenuBenchmark : IBenchmark
         Timing.Note("Processor time of a frame of the menus", processorMs / frames);
         foreach (var (name, (ms, threadMs, compilingMs)) in worst)
             Timing.Note($"Longest frame of {name}", ms, threadMs, compilingMs);
+        foreach (var (name, itsWork) in worstWorks)
+            Console.Error.WriteLine($"Longest frame of {name} went to {itsWork}");
 
         // The runtime reports what it compiled a little after; by now it has reported the last opening's.
         Thread.Sleep(TimeSpan.FromSeconds(0.5));

@@ -16,6 +16,7 @@ sealed class PageBenchmark : IBenchmark
     const int TunerNpc = 1007;
 
     TimeSpan lastFrame;
+    int frameCount;
 
     // Names the code that each frame's compiling was for.
     readonly CompiledMethods compiled = new();
@@ -33,7 +34,11 @@ sealed class PageBenchmark : IBenchmark
         Fill(SaveManager.singleton);
         studio.Window.Show(1);
         studio.PaintFromLobby();
-        studio.Host.FrameTimed += time => lastFrame = time;
+        studio.Host.FrameTimed += time =>
+        {
+            lastFrame = time;
+            frameCount++;
+        };
         GameStageManager.gameMode = GameStageManager.GameMode.Story;
         GameStageManager.ChapterIndex = 1;
 
@@ -53,12 +58,19 @@ sealed class PageBenchmark : IBenchmark
         List<double> frames = [];
         Dictionary<string, (double Clock, double Thread, double Compiling)> worst = [];
         Dictionary<string, (double Compiling, DateTime From, DateTime To)> mostCompiling = [];
+        Dictionary<string, string> worstWork = [];
+        var work = new FrameWork(studio.Window);
+        using var process = Process.GetCurrentProcess();
+        var processorBefore = process.TotalProcessorTime;
+        var framesBefore = frameCount;
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (name, action) in Actions())
             {
                 var from = DateTime.UtcNow;
+                work.Begin();
                 var (ms, threadMs, compilingMs) = TimeOfFrameWith(action, studio.Host);
+                var itsWork = work.OfLastFrame();
                 if (compilingMs > mostCompiling.GetValueOrDefault(name).Compiling)
                     mostCompiling[name] = (compilingMs, from, DateTime.UtcNow);
                 if (action != Idle)
@@ -69,12 +81,26 @@ sealed class PageBenchmark : IBenchmark
                     Math.Max(worstThreadMs, threadMs),
                     Math.Max(worstCompilingMs, compilingMs)
                 );
-                studio.Host.Frames(2);
+
+                // The painter hands the frame to the driver while the next one is made, which tells its work.
+                studio.Host.Frames();
+                if (ms >= worstMs)
+                    worstWork[name] = $"{ms:0.#} ms: {itsWork}; then painting it {work.OfPainting()}";
+                studio.Host.Frames();
             }
         }
+        process.Refresh();
+
+        // The rasteriser's threads among them, which the main thread's figures leave out.
+        Timing.Note(
+            "Processor time of a frame of the pages",
+            (process.TotalProcessorTime - processorBefore).TotalMilliseconds / (frameCount - framesBefore)
+        );
         Timing.Note("Median of the frames that open a page or switch a tab", Timing.Percentile(frames, 50));
         foreach (var (name, (ms, threadMs, compilingMs)) in worst)
             Timing.Note($"Longest frame of {name}", ms, threadMs, compilingMs);
+        foreach (var (name, itsWork) in worstWork)
+            Console.Error.WriteLine($"Longest frame of {name} went to {itsWork}");
 
         // The runtime reports what it compiled a little after; by now it has reported the last frame's.
         Thread.Sleep(TimeSpan.FromSeconds(0.5));
