@@ -17,18 +17,18 @@ public static class EnemyCurves
     /// </summary>
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
-        (1.5, 0.90, 1.4),
+        (1.5, 0.90, 1.5),
         (4.1, 1.48, 1.4),
         (13.0, 4.05, 1.45),
-        (12.6, 4.20, 1),
-        (15.0, 4.95, 1.5),
-        (16.0, 6.6, 1.4),
+        (12.6, 4.20, 1.45),
+        (16.5, 4.5, 1.8),
+        (16.0, 6.6, 1.7),
         (22.4, 8.30, 1.15),
-        (30.2, 5.7, 1),
-        (26.6, 7.1, 1.65),
-        (48.0, 12.2, 1.55),
-        (49.6, 16.0, 2.15),
-        (41.8, 17.8, 1.85),
+        (30.2, 5.7, 1.25),
+        (26.6, 7.1, 1.8),
+        (44.0, 9.6, 1.85),
+        (43.0, 16.0, 2.4),
+        (38.0, 15.0, 2.3),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
