@@ -17,7 +17,7 @@ public static class EnemyCurves
     /// </summary>
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
-        (1.5, 0.90, 1.5),
+        (1.5, 0.90, 1.4),
         (4.1, 1.48, 1.4),
         (13.0, 3.8, 1.45),
         (12.6, 4.20, 1.45),
