@@ -182,7 +182,7 @@ public sealed class DrawingTests
         });
 
     [Fact]
-    public void AFreshStartKeepsWhatIsStillShownAndLetsTheRestGoOnceTheScreensHaveSettled() =>
+    public void AFreshStartKeepsWhatTheNextFrameShowsAndLetsTheRestGoInTheFrameAfter() =>
         World.Run(static _ =>
         {
             Screen.Size = new Vector2(640, 1136);
@@ -204,13 +204,12 @@ public sealed class DrawingTests
             Assert.Same(first, list.Calls[^1].Page);
             Assert.Empty(first.Uploads);
 
-            // Unseen in the second after the fresh start, its page goes, and it is painted anew when shown again.
+            // Unseen in the frame of the fresh start, its page goes as the next begins, and is painted anew when shown.
             RasterCache.StartAfresh();
             dot.SceneObject.SetActive(false);
             list.Build(1);
             Assert.Empty(dropped);
-            for (var i = 0; i < GameLoop.FramesPerSecond; i++)
-                list.Build(1);
+            list.Build(1);
             Assert.Equal([first], dropped);
             Assert.Equal((0, 0), list.Rasters.Pages);
 

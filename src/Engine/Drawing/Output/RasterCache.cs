@@ -18,10 +18,11 @@ public sealed class RasterCache
     const int FramesKeptUnseen = 10 * GameLoop.FramesPerSecond;
 
     /// <summary>
-    /// After a fresh start, the frames in which the screens that follow show what they need before the pages that none
-    /// of them showed are let go.
+    /// After a fresh start, the frames that show what the screens that follow need before the pages that none of them
+    /// showed are let go. One is enough, since the frame that changes the screens lists them whole, and each frame that
+    /// both the pages before and those made anew are kept raises the memory's peak.
     /// </summary>
-    const int FramesToSettle = GameLoop.FramesPerSecond;
+    const int FramesToSettle = 1;
 
     // Small art is rasterised finer than the window, which keeps it crisp while it moves between pixels.
     const float SpriteOversampling = 1.1f;
@@ -74,10 +75,10 @@ public sealed class RasterCache
     }
 
     /// <summary>
-    /// Has every cache keep, of all its pages, only those that it shows over the second after its next frame begins:
-    /// for a moment when what shows changes wholesale, such as going home from a run, so that the pages hold what the
-    /// screens that follow show and not all that the ones before did. What they show stays where it was painted, so
-    /// the frame that changes the screens paints again only what is new to them.
+    /// Has every cache keep, of all its pages, only those that it shows in its next frame: for a moment when what shows
+    /// changes wholesale, such as going home from a run, so that the pages hold what the screens that follow show and
+    /// not all that the ones before did. What they show stays where it was painted, so the frame that changes the
+    /// screens paints again only what is new to them.
     /// </summary>
     public static void StartAfresh() => Interlocked.Increment(ref freshStarts);
 
