@@ -182,7 +182,7 @@ public sealed class DrawingTests
         });
 
     [Fact]
-    public void AFreshStartLetsThePagesGoAndPaintsAgainWhatIsStillShown() =>
+    public void AFreshStartKeepsWhatTheNextFrameShowsAndLetsTheRestGoInTheFrameAfter() =>
         World.Run(static _ =>
         {
             Screen.Size = new Vector2(640, 1136);
@@ -194,11 +194,21 @@ public sealed class DrawingTests
             list.Build(1);
             var first = list.Calls[^1].Page!;
             var painted = first.Uploads.Select(upload => upload.Raster.Pixels.ToArray()).Single();
+            first.Uploads.Clear();
 
-            list.Build(1);
+            // Shown on through the fresh start, it is neither painted again nor let go.
+            RasterCache.StartAfresh();
+            for (var i = 0; i < 2 * GameLoop.FramesPerSecond; i++)
+                list.Build(1);
             Assert.Empty(dropped);
+            Assert.Same(first, list.Calls[^1].Page);
+            Assert.Empty(first.Uploads);
+
+            // Unseen in the frame of the fresh start, its page goes as the next begins, and is painted anew when shown.
             RasterCache.StartAfresh();
             dot.SceneObject.SetActive(false);
+            list.Build(1);
+            Assert.Empty(dropped);
             list.Build(1);
             Assert.Equal([first], dropped);
             Assert.Equal((0, 0), list.Rasters.Pages);

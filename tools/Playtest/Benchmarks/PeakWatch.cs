@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Vexlane.Playtest;
 
@@ -28,6 +29,9 @@ sealed class PeakWatch : IDisposable
     readonly long[] read = new long[5];
     readonly List<Rise> rises = new(4096);
     long peakKb;
+
+    /// <summary>With BENCH_HEAP_DETAIL=1 each notable rise in play also tells what the heap and the mappings held.</summary>
+    readonly bool tellsHeap = Environment.GetEnvironmentVariable("BENCH_HEAP_DETAIL") == "1";
 
     public PeakWatch()
     {
@@ -74,7 +78,58 @@ sealed class PeakWatch : IDisposable
         }
         if (rises.Count < rises.Capacity)
             rises.Add(Snapshot(frame, from, to, rise, pages));
+        if (tellsHeap && rise >= NotableRiseKb && frame >= StretchFrames)
+            TellHeap(frame);
     }
+
+    /// <summary>
+    /// Prints the C allocator's own account of its arenas, and the large mappings with what of each is resident. The
+    /// printing allocates and takes its time, so it is only for looking into a rise.
+    /// </summary>
+    static void TellHeap(int frame)
+    {
+        Console.Error.WriteLine($"Heap at frame {frame}:");
+        Console.Error.Flush();
+        var libc = NativeLibrary.Load("libc.so.6");
+        var stream = Marshal.ReadIntPtr(NativeLibrary.GetExport(libc, "stderr"));
+        malloc_info(0, stream);
+        fflush(stream);
+
+        // A mapping's figures follow the line that names it; a last empty name closes the last mapping.
+        var header = new Regex("^[0-9a-f]+-[0-9a-f]+ ");
+        var mappings = new List<string>();
+        string? current = null;
+        long rss = 0,
+            anon = 0,
+            size = 0;
+        foreach (var line in File.ReadLines("/proc/self/smaps").Append("0-0 "))
+        {
+            if (header.IsMatch(line))
+            {
+                if (current != null && rss >= 512)
+                    mappings.Add($"{rss, 8} of {size, 8} kB, anonymous {anon, 8}: {current}");
+                (current, rss, anon, size) = (line, 0, 0, 0);
+                continue;
+            }
+            var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length < 2 || !long.TryParse(parts[1], out var kb))
+                continue;
+            if (parts[0] == "Size:")
+                size = kb;
+            else if (parts[0] == "Rss:")
+                rss = kb;
+            else if (parts[0] == "Anonymous:")
+                anon = kb;
+        }
+        foreach (var line in mappings.OrderByDescending(line => line))
+            Console.Error.WriteLine($"Mapping: {line}");
+    }
+
+    [DllImport("libc.so.6")]
+    static extern int malloc_info(int options, nint stream);
+
+    [DllImport("libc.so.6")]
+    static extern int fflush(nint stream);
 
     /// <summary>Prints where the peak rose, with what the memory held as it came.</summary>
     public void Note()

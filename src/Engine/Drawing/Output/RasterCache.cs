@@ -17,6 +17,13 @@ public sealed class RasterCache
     const int LargestShared = 400;
     const int FramesKeptUnseen = 10 * GameLoop.FramesPerSecond;
 
+    /// <summary>
+    /// After a fresh start, the frames that show what the screens that follow need before the pages that none of them
+    /// showed are let go. One is enough, since the frame that changes the screens lists them whole, and each frame that
+    /// both the pages before and those made anew are kept raises the memory's peak.
+    /// </summary>
+    const int FramesToSettle = 1;
+
     // Small art is rasterised finer than the window, which keeps it crisp while it moves between pixels.
     const float SpriteOversampling = 1.1f;
     const float GlyphOversampling = 1.45f;
@@ -37,6 +44,9 @@ public sealed class RasterCache
     int frame;
     bool wasEmptied;
     int freshStartsMade = freshStarts;
+
+    /// <summary>The frame of the last fresh start whose unseen pages are still to be let go, or -1.</summary>
+    int settlingSince = -1;
 
     /// <summary>The host frees its copy of the page.</summary>
     public event Action<TexturePage>? PageDropped;
@@ -65,9 +75,10 @@ public sealed class RasterCache
     }
 
     /// <summary>
-    /// Has every cache let go of all its pictures as its next frame begins, and make anew only what it shows from then
-    /// on: for a moment when what shows changes wholesale, such as going home from a run, so that the pages hold what
-    /// the screens that follow show and not all that the ones before did.
+    /// Has every cache keep, of all its pages, only those that it shows in its next frame: for a moment when what shows
+    /// changes wholesale, such as going home from a run, so that the pages hold what the screens that follow show and
+    /// not all that the ones before did. What they show stays where it was painted, so the frame that changes the
+    /// screens paints again only what is new to them.
     /// </summary>
     public static void StartAfresh() => Interlocked.Increment(ref freshStarts);
 
@@ -78,7 +89,12 @@ public sealed class RasterCache
         if (freshStartsMade != freshStarts)
         {
             freshStartsMade = freshStarts;
-            Empty();
+            settlingSince = frame;
+        }
+        else if (settlingSince >= 0 && frame - settlingSince >= FramesToSettle)
+        {
+            DropPagesUnseenSince(settlingSince);
+            settlingSince = -1;
         }
         Trim();
         foreach (var (key, task) in underWay)
@@ -108,6 +124,29 @@ public sealed class RasterCache
             pages.Remove(brush.Page);
             pixelCount -= brush.Page.Width * brush.Page.Height;
             PageDropped?.Invoke(brush.Page);
+        }
+    }
+
+    void DropPagesUnseenSince(int since)
+    {
+        var unseen = pages.Where(page => page.LastShown < since).ToHashSet();
+        if (unseen.Count == 0)
+            return;
+
+        foreach (var (key, brush) in drawings)
+            if (unseen.Contains(brush.Page))
+                drawings.Remove(key);
+        foreach (var (key, entry) in bitmaps)
+            if (unseen.Contains(entry.Brush.Page))
+                bitmaps.Remove(key);
+        foreach (var (key, (brush, _)) in glyphs)
+            if (unseen.Contains(brush.Page))
+                glyphs.Remove(key);
+        foreach (var page in unseen)
+        {
+            pages.Remove(page);
+            pixelCount -= page.Width * page.Height;
+            PageDropped?.Invoke(page);
         }
     }
 
@@ -190,16 +229,20 @@ public sealed class RasterCache
     {
         var level = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(pixelSize * GlyphOversampling, 8, Glyph.ShapeSize)));
         var width = (int)MathF.Round(outline * Glyph.ShapeSize / 2) * 2;
-        return glyphs.TryGetValue((glyph, level, width), out var image)
-            ? image
-            : glyphs[(glyph, level, width)] = Rasterise(glyph, MathF.Pow(2, level / 2f), width);
+        if (!glyphs.TryGetValue((glyph, level, width), out var image))
+            image = glyphs[(glyph, level, width)] = Rasterise(glyph, MathF.Pow(2, level / 2f), width);
+        image.Item1.Page.LastShown = frame;
+        return image;
     }
 
     Brush GetBitmap(Texture texture, PackedColor[] pixels)
     {
         var isPlaced = bitmaps.TryGetValue(texture, out var entry);
         if (isPlaced && entry.Version == texture.Version)
+        {
+            entry.Brush.Page.LastShown = frame;
             return entry.Brush;
+        }
 
         var raster = new Raster(texture.Width, texture.Height, pixels);
         if (isPlaced)
@@ -207,6 +250,7 @@ public sealed class RasterCache
         else
             (entry.Brush, entry.X, entry.Y) = Place(raster);
         bitmaps[texture] = entry with { Version = texture.Version };
+        entry.Brush.Page.LastShown = frame;
         return entry.Brush;
     }
 

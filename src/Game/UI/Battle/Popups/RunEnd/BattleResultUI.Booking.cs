@@ -37,14 +37,17 @@ public sealed partial class BattleResultUI
         OnlineServices.Current.SocialSdk.LogAppEvent("fb_mobile_level_achieved", WithOutcome("fb_level", "fb_success"));
         Attribution.SendRichEvent("af_level_achieved", WithOutcome("af_level", "af_success"));
 
+        // Filled by hand: the query operators' code for these pairs would be compiled in the frame that ends the run.
         Dictionary<string, string> WithOutcome(string levelKey, string successKey)
         {
-            KeyValuePair<string, object>[] outcome =
-            [
-                new(levelKey, GameStageManager.ChapterIndex),
-                new(successKey, reachedStage >= TotalStageCount ? 1 : 0),
-            ];
-            return outcome.Concat(run).ToDictionary().MakeStringValueDictionary();
+            Dictionary<string, object> outcome = new(run.Count + 2)
+            {
+                { levelKey, GameStageManager.ChapterIndex },
+                { successKey, reachedStage >= TotalStageCount ? 1 : 0 },
+            };
+            foreach (var (key, value) in run)
+                outcome.Add(key, value);
+            return outcome.MakeStringValueDictionary();
         }
     }
 }
