@@ -47,7 +47,7 @@ public sealed partial class BattleResultUI
 
     /// <summary>A level event's values as text: the chapter, 1 if it was cleared or else 0, and then the run's own.</summary>
     public static Dictionary<string, string> LevelEventValues(
-        IReadOnlyDictionary<string, object> run,
+        Dictionary<string, object> run,
         (string Key, int Chapter) level,
         (string Key, bool Cleared) success
     )
