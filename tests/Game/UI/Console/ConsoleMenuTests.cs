@@ -288,6 +288,40 @@ public sealed class ConsoleMenuTests
             }
         );
 
+    // The bosses' rows copied ahead while the lobby shows must come out in order, each once, and follow the pad as
+    // rows copied by the opening do.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheImagineBattleMenuListsTheTenBossesInOrderWithItsRowsMadeAheadOrNot(bool isMadeAhead) =>
+        World.Run(
+            isMadeAhead,
+            static (world, isMadeAhead) =>
+            {
+                world.StartConsoleRun();
+                var menu = UIRootSwitch.imagineBattle!;
+                if (isMadeAhead)
+                {
+                    UIRootSwitch.PrepareMenusAhead();
+                    UIRootSwitch.PrepareMenusAhead();
+                    Assert.False(menu.SceneObject.ActiveSelf);
+                }
+                world.OpenMainMenuEntry(5);
+                var grid = menu.wrapper!.scrollableGridListByOneDataForConsole!;
+
+                string[] bosses = [.. Enumerable.Range(1, 10).Select(boss => $"BOSS {boss:D2}")];
+                Assert.Equal(bosses, menu.wrapper.childItemList.Select(Caption));
+                Assert.Equal(bosses.Length, grid.madeBlockCount);
+                var heights = grid.blockList.Select(block => block.Transform.LocalPosition.Y).ToList();
+                Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.First > pair.Second));
+                Assert.All(grid.blockList, block => Assert.True(block.ActiveInHierarchy));
+
+                world.Press(PadButton.Down);
+                Assert.Equal(2, menu.focusedItem!.bossID);
+                Assert.Equal(2, menu.imagineBattleData!.m_GroupIndex);
+            }
+        );
+
     // The item, imagine-battle and memory menus build their lists anew at each opening.
     [Theory]
     [InlineData(3)]

@@ -77,8 +77,8 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
     /// <summary>
     /// Does ahead, as the lobby shows, the slow part of the menus' first openings that changes nothing a player sees:
     /// the equipment menu's components and lists, the memory menu's list of scenes and the code that reads it, the
-    /// robot menu's rows, and, on another core, the code of the number lists' rows. The phone build shows none of these
-    /// menus.
+    /// robot and imagine-battle menus' rows, and, on another core, the code of the number lists' rows. The phone build
+    /// shows none of these menus.
     /// </summary>
     public static void PrepareMenusAhead()
     {
@@ -91,6 +91,8 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
             _ = replay.IsFullfillCondition();
         if (supportRobot is { } robots && robots.state == (int)ActivableMenu.State.Close)
             robots.MakeRowsAhead();
+        if (imagineBattle is { } bosses && bosses.state == (int)ActivableMenu.State.Close)
+            bosses.MakeRowsAhead();
         Task.Run(CompileNumberRowsAhead);
     }
 

@@ -87,6 +87,19 @@ public sealed class ImagineBattle : ActivableMenu
         shown.fight.SetActive(row.CanFight() && CanActiveThisIcon(row.m_GroupIndex));
     }
 
+    /// <summary>
+    /// Copies ahead, hidden, a row for each boss while the menu is closed: the frame that first opens it then only
+    /// fills them.
+    /// </summary>
+    public void MakeRowsAhead()
+    {
+        if (
+            GetComponentInChildren<ScrollableGridListByOneDataForConsole<int>>(includeInactive: true) is { } grid
+            && (grid.scrollView == null || grid.scrollView.GetComponent<UIRecycleScrollView>() == null)
+        )
+            grid.PrepareBlocks(ScrollableGridListByOneDataForConsoleWrapper_int.BossCount, int.MaxValue);
+    }
+
     protected override void Close_To_OpenAndActiveStart()
     {
         base.Close_To_OpenAndActiveStart();
@@ -144,6 +157,8 @@ public sealed class ImagineBattle : ActivableMenu
         : ScrollableGridListByOneDataForConsoleWrapper<int>
     {
         static readonly int[] Bosses = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
+
+        public static int BossCount => Bosses.Length;
 
         public override List<int> GetTotalListFunc() => new(Bosses);
 
