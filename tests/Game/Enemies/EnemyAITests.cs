@@ -229,4 +229,35 @@ public sealed class EnemyAITests
             Assert.Equal(fight.At(0, 200).Y, enemy.GroundPosition.Y, 0.1f);
             Assert.Equal(fight.Room.roomRect.XMax, enemy.rigidArea.GetNonRotateMaxX(), 25f);
         });
+
+    [Theory]
+    [InlineData(-12, 0)]
+    [InlineData(-20, -20)]
+    [InlineData(5, -12.6f)]
+    public void AnEnemyPressedIntoACornerOfItsRoomIsKeptInside(float dx, float dz) =>
+        World.Run(
+            new Vector2(dx, dz),
+            static (world, step) =>
+            {
+                // A prop in the bottom left corner leaves slots narrower than the enemy, which has been squeezed into
+                // the one along the bottom wall; walking or being knocked on into the corner pushes it out of one
+                // solid into the other.
+                var fight = new Skirmish(world, Peaceful);
+                var room = fight.Room.roomRect;
+                var corner = room.Min;
+                AreaManager.MakeArea(
+                    new SceneObject(),
+                    AreaType.Solid,
+                    104,
+                    96,
+                    corner + new Vector2(55.06f, 57.84f),
+                    null
+                );
+                var enemy = fight.Spawn();
+                enemy.tf.Position = (corner + new Vector2(13.5f, 0.26f)).ToCarpetPosV3();
+                for (var i = 0; i < 100; i++)
+                    enemy.MoveBy(step);
+                Assert.True(room.IsDotInAndOnRect(enemy.GroundPosition), $"{enemy.GroundPosition - room.Center}");
+            }
+        );
 }
