@@ -260,4 +260,26 @@ public sealed class EnemyAITests
                 Assert.True(room.IsDotInAndOnRect(enemy.GroundPosition), $"{enemy.GroundPosition - room.Center}");
             }
         );
+
+    [Fact]
+    public void ASummonAimedPastAWallAppearsWithinTheRoom() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(
+                world,
+                "ai: Fix; attacks: [{ name: call, rest: 1, shots: [{ summon: 1, range: 400 }] }]"
+            );
+            var half = fight.Room.roomRect.Width / 2;
+            fight.Hero.tf.Position = fight.At(40 - half, 200).ToCarpetPosV3();
+            var summoner = fight.Spawn(x: 120 - half);
+            world.Host.Until(() => fight.Room.enemyDataList.Count > 1, 5);
+            Assert.All(
+                fight.Room.enemyDataList,
+                enemy =>
+                    Assert.True(
+                        fight.Room.roomRect.IsDotInAndOnRect(enemy.GroundPosition),
+                        $"{enemy.GroundPosition - fight.Room.roomRect.Center}"
+                    )
+            );
+        });
 }
