@@ -229,4 +229,57 @@ public sealed class EnemyAITests
             Assert.Equal(fight.At(0, 200).Y, enemy.GroundPosition.Y, 0.1f);
             Assert.Equal(fight.Room.roomRect.XMax, enemy.rigidArea.GetNonRotateMaxX(), 25f);
         });
+
+    [Theory]
+    [InlineData(-12, 0)]
+    [InlineData(-20, -20)]
+    [InlineData(5, -12.6f)]
+    public void AnEnemyPressedIntoACornerOfItsRoomIsKeptInside(float dx, float dz) =>
+        World.Run(
+            new Vector2(dx, dz),
+            static (world, step) =>
+            {
+                // A prop in the bottom left corner leaves slots narrower than the enemy, which has been squeezed into
+                // the one along the bottom wall; walking or being knocked on into the corner pushes it out of one
+                // solid into the other.
+                var fight = new Skirmish(world, Peaceful);
+                var room = fight.Room.roomRect;
+                var corner = room.Min;
+                AreaManager.MakeArea(
+                    new SceneObject(),
+                    AreaType.Solid,
+                    104,
+                    96,
+                    corner + new Vector2(55.06f, 57.84f),
+                    null
+                );
+                var enemy = fight.Spawn();
+                enemy.tf.Position = (corner + new Vector2(13.5f, 0.26f)).ToCarpetPosV3();
+                for (var i = 0; i < 100; i++)
+                    enemy.MoveBy(step);
+                Assert.True(room.IsDotInAndOnRect(enemy.GroundPosition), $"{enemy.GroundPosition - room.Center}");
+            }
+        );
+
+    [Fact]
+    public void ASummonAimedPastAWallAppearsWithinTheRoom() =>
+        World.Run(static world =>
+        {
+            var fight = new Skirmish(
+                world,
+                "ai: Fix; attacks: [{ name: call, rest: 1, shots: [{ summon: 1, range: 400 }] }]"
+            );
+            var half = fight.Room.roomRect.Width / 2;
+            fight.Hero.tf.Position = fight.At(40 - half, 200).ToCarpetPosV3();
+            var summoner = fight.Spawn(x: 120 - half);
+            world.Host.Until(() => fight.Room.enemyDataList.Count > 1, 5);
+            Assert.All(
+                fight.Room.enemyDataList,
+                enemy =>
+                    Assert.True(
+                        fight.Room.roomRect.IsDotInAndOnRect(enemy.GroundPosition),
+                        $"{enemy.GroundPosition - fight.Room.roomRect.Center}"
+                    )
+            );
+        });
 }

@@ -69,9 +69,13 @@ public static class CharacterMover
         out Vector2 displacement
     )
     {
-        displacement = StepToward(tf, pathFinder.GetNextPoint(), speed);
+        displacement = StepAlongPath(tf, speed, pathFinder);
         MoveWithCheckSolid(tf, displacement, area);
     }
+
+    /// <summary>The step towards the path's next point, which is not taken.</summary>
+    public static Vector2 StepAlongPath(Transform tf, float speed, PathFinder pathFinder) =>
+        StepToward(tf, pathFinder.GetNextPoint(), speed);
 
     /// <summary>Stops short of the path's end, and is held back only by walls. Gives the step that was asked for.</summary>
     public static Vector2 MoveAlongPath(Transform tf, float speed, PathFinder pathFinder, Area area, float keepDistance)

@@ -109,9 +109,14 @@ public sealed class ShooterData : Behaviour
         Summon(bulletExtraData.shooter.battleCharData, enemyIndex, point);
     }
 
-    /// <summary>Hands the summoner's room a new enemy of the summoner's level.</summary>
+    /// <summary>
+    /// Hands the summoner's room a new enemy of the summoner's level. A point beyond the room's walls, as a summoner
+    /// beside a wall aims past it, is brought back to the room's edge: out there the enemy could never be reached.
+    /// </summary>
     internal static void Summon(BattleCharData summoner, int enemyIndex, Vector2 point)
     {
+        var room = summoner.room.roomRect;
+        point = Vector2.Clamp(point, room.Min, room.Max);
         var spawn = new EnemySetData()
             .SetWorldPositionXZ(point.X, point.Y)
             .SetEnemyIndex(enemyIndex)

@@ -94,7 +94,8 @@ public sealed partial class EnemyCommander : BattleCharCommander
         if (Vector2.Distance(enemyData.GroundPosition, lastPointOnPath) > OffPathDistance)
             pathFinder.ForceRemakePath();
 
-        CharacterMover.MoveAlongPath(enemyData.tf, distance, pathFinder, enemyData.rigidArea, out var step);
+        var step = CharacterMover.StepAlongPath(enemyData.tf, distance, pathFinder);
+        enemyData.MoveBy(step);
         lastPointOnPath = enemyData.GroundPosition;
         SendData_DisplacementMag(distance);
         if (step != Vector2.Zero)

@@ -93,8 +93,15 @@ public partial class EnemyData : BattleCharData
 
     public Renderer[] GetCharRenderers() => charFigure.figureBodyGO.GetCharRenderers();
 
-    /// <summary>Moves on the ground, and tells whether something solid was in the way.</summary>
-    public bool MoveBy(Vector2 step) => CharacterMover.MoveWithCheckSolid(tf, step, rigidArea);
+    /// <summary>
+    /// Moves on the ground, and tells whether something solid was in the way. Every move of an enemy's own comes here:
+    /// one that starts within its room ends there, as squeezed between a prop and a wall an enemy would otherwise be
+    /// pushed out through the wall, where it could never be reached.
+    /// </summary>
+    public bool MoveBy(Vector2 step) =>
+        room != null && room.roomRect.IsDotInAndOnRect(GroundPosition)
+            ? CharacterMover.MoveWithCheckSolidWithin(tf, step, rigidArea, room.roomRect)
+            : CharacterMover.MoveWithCheckSolid(tf, step, rigidArea);
 
     internal void StartLife(int level)
     {
