@@ -220,6 +220,34 @@ public sealed class DrawingTests
             Assert.Equal(painted, again.Uploads.Select(upload => upload.Raster.Pixels.ToArray()).Single());
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFreshStartKeepsThePageOfLettersOrOfPixelsThatTheNextFrameShows(bool letters) =>
+        World.Run(
+            letters,
+            static (_, letters) =>
+            {
+                Screen.Size = new Vector2(640, 1136);
+                new SceneObject().AddComponent<Camera>();
+                var drawer = new SceneObject().AddComponent<Drawer>();
+                drawer.Shapes = letters
+                    ? list => list.Text(Font.Get(), "Ab", 30, Vector2.Zero, Color.White)
+                    : list => list.Sprite(Sprite.White, new Rect(0, 0, 20, 20), Color.White);
+                var list = new DrawList();
+                List<TexturePage> dropped = [];
+                list.Rasters.PageDropped += dropped.Add;
+                list.Build(1);
+                var page = list.Calls[^1].Page!;
+
+                RasterCache.StartAfresh();
+                list.Build(1);
+                list.Build(1);
+                Assert.Empty(dropped);
+                Assert.Same(page, list.Calls[^1].Page);
+            }
+        );
+
     [Fact]
     public void ARendererMovedWhileTheFrameIsListedIsDrawnWhereItHasGone() =>
         World.Run(static _ =>

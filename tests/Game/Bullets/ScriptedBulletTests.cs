@@ -23,6 +23,35 @@ public sealed class ScriptedBulletTests
         });
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALimitThatAScriptSetsInFlightCountsTheWholeWayFlown(bool onHit) =>
+        World.Run(
+            onHit,
+            static (world, onHit) =>
+            {
+                Open();
+                Script(TestKey, ("wait", onHit ? 0 : 0.2f, ""), ("set", 300, "distanceLimit"));
+                if (onHit)
+                    Target(120);
+                var bullet = Fire(
+                    onHit
+                        ? new()
+                        {
+                            m_EnemyCollideType = 1,
+                            m_Durability = 9,
+                            m_Link_DurabilityDecreaseBehavior = TestKey,
+                        }
+                        : new() { m_Link_Bullet_Behavior = TestKey }
+                );
+                world.Host.Steps(24);
+                Assert.Equal((new Vector3(288, 0, 0), 1), (bullet.Transform.Position, Live.Count()));
+                world.Host.Steps();
+                Assert.Empty(Live);
+            }
+        );
+
+    [Theory]
     [InlineData(2, 0)]
     [InlineData(1, 1)]
     public void APiercingBulletWeakensWithEachTargetAndBreaksOnTheThird(int durability, int extra) =>

@@ -15,6 +15,7 @@ public sealed partial class Bullet
     float rotateRadAngleOneFrame;
     float accumulateDistance;
     float distanceLimit;
+    bool countsDistance;
     float homingRadius;
     Func<Area, float, bool>? isNotRecentHit;
 
@@ -116,6 +117,9 @@ public sealed partial class Bullet
         homingRadius = dataBullet.m_homingRadius;
         distanceLimit = start.distanceLimit;
 
+        // A script may set a limit in flight, which then holds for the whole way flown.
+        countsDistance = distanceLimit > 0 || RunsScripts(dataBullet);
+
         // Both following types start on the muzzle; only a script's write moves the origin to the character.
         originType = (OriginType)dataBulletPattern.m_OriginType;
         originPos = start.shooterPos;
@@ -126,6 +130,12 @@ public sealed partial class Bullet
         Transform.Position = currentGlobalPos;
         Transform.Snap();
     }
+
+    static bool RunsScripts(Data_BulletRow row) =>
+        row.m_Link_Bullet_Behavior != 0
+        || row.m_Link_TargetExplodeBehavior != 0
+        || row.m_Link_WallExplodeBehavior != 0
+        || row.m_Link_DurabilityDecreaseBehavior != 0;
 
     void SetOriginType(OriginType type)
     {
@@ -215,8 +225,8 @@ public sealed partial class Bullet
 
     void MoveWithoutTests(Vector2 to)
     {
-        // Counted only against a limit, which most bullets have none of.
-        if (distanceLimit > 0)
+        // Counted only where a limit is or may come, which most bullets have none of.
+        if (countsDistance)
             accumulateDistance += Vector2.Distance(localPos, to);
         localPos = to;
         Transform.Position = currentGlobalPos;

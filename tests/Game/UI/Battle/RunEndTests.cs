@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vexlane.Tests;
 
 public sealed class RunEndTests
@@ -9,6 +11,42 @@ public sealed class RunEndTests
     static SaveManager Profile => SaveManager.singleton;
 
     static bool IsResultShown => Root.BattleResultUI.SceneObject.ActiveSelf;
+
+    /// <summary>The level event's values, against those of the query that they once came from, in order.</summary>
+    [Theory]
+    [InlineData(3, true, new string[0])]
+    [InlineData(
+        12,
+        false,
+        new[] { "floor", "7", "clear_time", "61.25", "ability_type_4", "2", "equip_item_head_id", "8" }
+    )]
+    [InlineData(1, true, new[] { "af_level", "5" })]
+    public void TheLevelEventCarriesTheOutcomeAndThenTheRun(int chapter, bool cleared, string[] pairs)
+    {
+        Dictionary<string, object> run = [];
+        for (var i = 0; i < pairs.Length; i += 2)
+            run.Add(pairs[i], float.Parse(pairs[i + 1], CultureInfo.InvariantCulture));
+        KeyValuePair<string, object>[] outcome = [new("af_level", chapter), new("af_success", cleared ? 1 : 0)];
+
+        var (expected, failure) = Outcome(() => outcome.Concat(run).ToDictionary().MakeStringValueDictionary());
+        var (values, error) = Outcome(() =>
+            BattleResultUI.LevelEventValues(run, ("af_level", chapter), ("af_success", cleared))
+        );
+        Assert.Equal(expected?.ToArray(), values?.ToArray());
+        Assert.Equal(failure?.GetType(), error?.GetType());
+
+        static (Dictionary<string, string>?, Exception?) Outcome(Func<Dictionary<string, string>> make)
+        {
+            try
+            {
+                return (make(), null);
+            }
+            catch (ArgumentException exception)
+            {
+                return (null, exception);
+            }
+        }
+    }
 
     [Fact]
     public void AfterAReviveTheNextRoomFightsAndASecondDeathEndsTheRun() =>

@@ -34,20 +34,32 @@ public sealed partial class BattleResultUI
         profile.AddTalentsToLogDictionary(run);
         profile.AddEquipItemsToLogDictionary(run);
 
-        OnlineServices.Current.SocialSdk.LogAppEvent("fb_mobile_level_achieved", WithOutcome("fb_level", "fb_success"));
-        Attribution.SendRichEvent("af_level_achieved", WithOutcome("af_level", "af_success"));
+        var (chapter, cleared) = (GameStageManager.ChapterIndex, reachedStage >= TotalStageCount);
+        OnlineServices.Current.SocialSdk.LogAppEvent(
+            "fb_mobile_level_achieved",
+            LevelEventValues(run, ("fb_level", chapter), ("fb_success", cleared))
+        );
+        Attribution.SendRichEvent(
+            "af_level_achieved",
+            LevelEventValues(run, ("af_level", chapter), ("af_success", cleared))
+        );
+    }
 
+    /// <summary>A level event's values as text: the chapter, 1 if it was cleared or else 0, and then the run's own.</summary>
+    public static Dictionary<string, string> LevelEventValues(
+        Dictionary<string, object> run,
+        (string Key, int Chapter) level,
+        (string Key, bool Cleared) success
+    )
+    {
         // Filled by hand: the query operators' code for these pairs would be compiled in the frame that ends the run.
-        Dictionary<string, string> WithOutcome(string levelKey, string successKey)
+        Dictionary<string, object> outcome = new(run.Count + 2)
         {
-            Dictionary<string, object> outcome = new(run.Count + 2)
-            {
-                { levelKey, GameStageManager.ChapterIndex },
-                { successKey, reachedStage >= TotalStageCount ? 1 : 0 },
-            };
-            foreach (var (key, value) in run)
-                outcome.Add(key, value);
-            return outcome.MakeStringValueDictionary();
-        }
+            { level.Key, level.Chapter },
+            { success.Key, success.Cleared ? 1 : 0 },
+        };
+        foreach (var (key, value) in run)
+            outcome.Add(key, value);
+        return outcome.MakeStringValueDictionary();
     }
 }
