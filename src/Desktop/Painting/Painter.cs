@@ -83,6 +83,10 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         var hasNewArt = frame.Uploads.Count > 0;
         changesArt = hasNewArt || frame.Dropped.Count > 0;
+        // Art copied or freed in a frame that does not paint the world, with a full screen over it, may still change
+        // what the kept picture would show once it is laid on again.
+        if (changesArt)
+            keptWorld.Forget();
         var start = Stopwatch.GetTimestamp();
         quads.BeginFrame();
         Uploading = Stopwatch.GetElapsedTime(start);
