@@ -51,7 +51,7 @@ public sealed class KeptViewsTests
             new(new Vector3(x, y, 0), Vector2.Zero, white),
             new(new Vector3(x + 100, y, 0), Vector2.UnitX, white),
             new(new Vector3(x + 100, y + 100, 0), Vector2.One, white),
-            new(new Vector3(x, y + 100, 0), Vector2.UnitY, white),
+            new(new Vector3(x, y + 100, 0), new Vector2(0, 1), white),
         ];
 
     /// <summary>Changes to what the world paints, each of which must have it painted anew.</summary>
