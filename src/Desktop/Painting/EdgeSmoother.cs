@@ -111,11 +111,19 @@ sealed unsafe class EdgeSmoother
     readonly LaidPieces laid = new();
     readonly List<Rect> overlaidAreas = [];
     readonly List<Rect> patches = [];
+    readonly List<Rect> smoothedLast = [];
     uint copy;
     Vector2 copySize;
 
     /// <summary>Notes where a mesh shows, in window pixels, before <see cref="Smooth"/>.</summary>
     public void Include(in MeshInstance instance, Letterbox letterbox, Rect view)
+    {
+        if (PatchOf(instance, letterbox, view) is { } patch)
+            Add(patch);
+    }
+
+    /// <summary>In window pixels, the patch that <see cref="Include"/> notes for a mesh; null if none shows.</summary>
+    public static Rect? PatchOf(in MeshInstance instance, Letterbox letterbox, Rect view)
     {
         var bounds = instance.Mesh.Bounds;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -132,24 +140,44 @@ sealed unsafe class EdgeSmoother
 
         var margin = new Vector2(OutlineMargin + instance.Outline * instance.Mesh.MostOutline);
         var area = letterbox.ToWindow(Rect.FromMinMax(min - margin, max + margin));
-        if (Clip(area, view) is { } patch)
-            Add(patch);
+        return Clip(area, view);
     }
+
+    /// <summary>In window pixels, how far the smoothing of a patch reads past it.</summary>
+    public static float PatchReach => Reach;
+
+    /// <summary>The patches noted since the last smoothing, as the next will smooth them.</summary>
+    public ReadOnlySpan<Rect> Noted
+    {
+        get
+        {
+            if (patches.Count > MostPatches)
+                Gather();
+            return CollectionsMarshal.AsSpan(patches);
+        }
+    }
+
+    /// <summary>The patches that the last smoothing smoothed, in window pixels, whether or not all of them were painted.</summary>
+    public ReadOnlySpan<Rect> LastSmoothed => CollectionsMarshal.AsSpan(smoothedLast);
 
     /// <summary>
     /// Smooths the patches noted since the last call, in the picture painted so far. It copies them aside first, which
     /// waits until the rasteriser has painted everything before.
     /// </summary>
-    public void Smooth(Letterbox letterbox)
+    /// <param name="within">In window pixels, the only area to smooth; null for all of the patches.</param>
+    public void Smooth(Letterbox letterbox, Rect? within = null)
     {
+        if (patches.Count > MostPatches)
+            Gather();
+        Remember();
+        if (within is { } area)
+            KeepWithin(area);
         if (patches.Count == 0)
             return;
 
         var window = letterbox.Window;
         if (window != copySize)
             MakeCopy(window);
-        if (patches.Count > MostPatches)
-            Gather();
 
         var whole = new Rect(Vector2.Zero, window);
         Rlgl.DrawRenderBatchActive();
@@ -169,8 +197,14 @@ sealed unsafe class EdgeSmoother
     /// Paints the patches noted since the last call, smoothed, from a picture of the window's size that holds what was
     /// painted so far, which the rasteriser then need not finish first.
     /// </summary>
-    public void Smooth(Letterbox letterbox, uint picture)
+    /// <param name="within">In window pixels, the only area to smooth; null for all of the patches.</param>
+    public void Smooth(Letterbox letterbox, uint picture, Rect? within = null)
     {
+        if (patches.Count > MostPatches)
+            Gather();
+        Remember();
+        if (within is { } area)
+            KeepWithin(area);
         if (patches.Count > 0)
             Paint(picture, letterbox);
     }
@@ -199,6 +233,7 @@ sealed unsafe class EdgeSmoother
                 laid.Cut(area, patches, overlaidAreas, MostPieces);
             }
         }
+        Remember();
         patches.Clear();
 
         var count = 0;
@@ -276,6 +311,24 @@ sealed unsafe class EdgeSmoother
 
         var area = letterbox.Area;
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+    }
+
+    /// <summary>Cuts the patches to the area, which smooths just the pixels of theirs inside it.</summary>
+    void KeepWithin(Rect area)
+    {
+        for (var i = patches.Count - 1; i >= 0; i--)
+        {
+            if (Clip(patches[i], area) is { } inside)
+                patches[i] = inside;
+            else
+                patches.RemoveAt(i);
+        }
+    }
+
+    void Remember()
+    {
+        smoothedLast.Clear();
+        smoothedLast.AddRange(patches);
     }
 
     static Rect Grown(Rect patch) => Rect.FromMinMax(patch.Min - new Vector2(Reach), patch.Max + new Vector2(Reach));

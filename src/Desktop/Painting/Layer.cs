@@ -33,6 +33,9 @@ sealed unsafe class Layer(bool hasDepth = false)
         return true;
     }
 
+    /// <summary>Paints what follows into the layer over what it holds, which <see cref="Holds"/> must tell.</summary>
+    public void Continue() => Rlgl.EnableFramebuffer(framebuffer);
+
     /// <summary>Paints what follows into the window again.</summary>
     public static void End() => Rlgl.DisableFramebuffer();
 

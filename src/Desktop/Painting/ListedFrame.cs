@@ -64,10 +64,15 @@ sealed class ListedFrame
     /// </summary>
     /// <remarks>A quad that moved changes both where it was and where it is; one that took on a colour, where it is.</remarks>
     /// <param name="findsArea">False to learn only whether anything changed: then null also where any quad did.</param>
-    public Rect? ChangedArea(bool findsArea = true)
+    /// <param name="moved">
+    /// If given, a mesh that changed, with the calls as they were, is not counted in the area but added here, as it was
+    /// and as it is, for the caller to find where it showed; with any such, the list is noted as though something changed.
+    /// </param>
+    public Rect? ChangedArea(bool findsArea = true, List<(MeshInstance Was, MeshInstance Now)>? moved = null)
     {
-        var changed = hasPainted ? Compare(findsArea) : null;
-        if (changed is { Width: 0 })
+        moved?.Clear();
+        var changed = hasPainted ? Compare(findsArea, moved) : null;
+        if (changed is { Width: 0 } && moved is not [_, ..])
             return changed;
 
         paintedViews.Clear();
@@ -93,7 +98,7 @@ sealed class ListedFrame
     /// <summary>Makes the next <see cref="ChangedArea"/> null, as after the window was painted otherwise.</summary>
     public void ForgetPainted() => hasPainted = false;
 
-    Rect? Compare(bool findsArea)
+    Rect? Compare(bool findsArea, List<(MeshInstance Was, MeshInstance Now)>? moved)
     {
         var views = Views;
         var calls = Calls;
@@ -116,9 +121,15 @@ sealed class ListedFrame
                 if (listed.Page == null)
                 {
                     var was = CollectionsMarshal.AsSpan(paintedMeshes).Slice(mesh, listed.Count);
-                    if (!Meshes.Slice(listed.First, listed.Count).SequenceEqual(was))
-                        return null;
+                    var now = Meshes.Slice(listed.First, listed.Count);
                     mesh += listed.Count;
+                    if (now.SequenceEqual(was))
+                        continue;
+                    if (moved == null)
+                        return null;
+                    for (var i = 0; i < now.Length; i++)
+                        if (now[i] != was[i])
+                            moved.Add((was[i], now[i]));
                     continue;
                 }
 

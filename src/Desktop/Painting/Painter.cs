@@ -36,6 +36,18 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// <summary>In window pixels, the only area that this frame paints; null for the whole window.</summary>
     Rect? dirty;
 
+    /// <summary>The meshes that changed since the frame painted last, as they were and as they are.</summary>
+    readonly List<(MeshInstance Was, MeshInstance Now)> moved = [];
+
+    /// <summary>
+    /// Whether <see cref="world"/> holds, as painted before it was smoothed, the cameras under the smoothing of the
+    /// frame that the window shows.
+    /// </summary>
+    bool worldShowsPainted;
+
+    /// <summary>Whether the smoother has noted the meshes that are being painted, before they were.</summary>
+    bool meshesNoted;
+
     /// <summary>Whether the next <see cref="Paint"/> first paints a figure off the window; see <see cref="WarmUp"/>.</summary>
     bool warmsUp;
 
@@ -99,6 +111,18 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         // can be painted again over the picture painted last, the rest kept.
         var mayPaintPart = covered && overlay == views.Length && AfterLastMeshes() == 0;
 
+        // So too where figures are smoothed, as a page's moving figure of the robot is: their picture is then painted
+        // again only around what changed, and laid on the window and smoothed there.
+        var mayPaintFigures =
+            covered
+            && overlay == views.Length
+            && smoother != null
+            && !mayPaintPart
+            && !changesArt
+            && worldShowsPainted
+            && letterbox == keptLetterbox
+            && world.Holds(letterbox.Window);
+
         // A still menu would otherwise cost the rasteriser a whole frame, again and again, and one whose arrow bobs
         // as much again; but new art may have changed what any quad shows. A frame painted whole in any case is not
         // compared at all, and a battle's, where something moves in every frame and so much is painted apart, only
@@ -106,12 +130,24 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         var mayKeep = mayRepeat && !hasNewArt && letterbox == painted;
         if (!mayKeep)
             frame.ForgetPainted();
-        var changed = mayKeep ? frame.ChangedArea(findsArea: mayPaintPart) : null;
+        moved.Clear();
+        var changed = mayKeep
+            ? frame.ChangedArea(findsArea: mayPaintPart || mayPaintFigures, mayPaintFigures ? moved : null)
+            : null;
         var keeps = changed != null;
         painted = letterbox;
         dirty = null;
-        if (keeps && changed!.Value.Width == 0)
+        if (keeps && changed!.Value.Width == 0 && moved.Count == 0)
             return false;
+        var worldShowedPainted = worldShowsPainted;
+        worldShowsPainted = false;
+
+        if (keeps && mayPaintFigures)
+        {
+            PaintFiguresPart(changed!.Value, letterbox);
+            worldShowsPainted = worldShowedPainted;
+            return true;
+        }
 
         if (keeps && mayPaintPart)
         {
@@ -164,6 +200,54 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             Paint(view, letterbox);
         return true;
     }
+
+    /// <summary>
+    /// Paints again where the quads or figures changed since the frame before, widened by the smoothing's patches that
+    /// this reaches: the cameras under the smoothing into <see cref="world"/>, which holds the rest from that frame,
+    /// then that picture onto the window, smoothed, and the cameras over it. All outside is left as it was, and comes
+    /// out as painting the whole would.
+    /// </summary>
+    void PaintFiguresPart(Rect changedQuads, Letterbox letterbox)
+    {
+        var views = frame.Views;
+        var smoothed = AfterLastMeshes();
+        foreach (ref readonly var view in views[..smoothed])
+            IncludeMeshes(view, letterbox);
+        Rect? changed = changedQuads.Width > 0 ? letterbox.ToWindow(changedQuads) : null;
+        foreach (var (was, now) in moved)
+        foreach (var instance in (ReadOnlySpan<MeshInstance>)[was, now])
+        foreach (ref readonly var view in views[..smoothed])
+            if (EdgeSmoother.PatchOf(instance, letterbox, letterbox.ToWindow(view.PixelRect)) is { } patch)
+                changed = changed is { } some ? Union(some, patch) : patch;
+        var around = SmoothedArea.Around(changed, smoother!.LastSmoothed, smoother.Noted, EdgeSmoother.PatchReach);
+        var window = letterbox.ToWindow(new Rect(Vector2.Zero, letterbox.Logical));
+        var area = around.Intersection(window);
+
+        dirty = area;
+        world.Continue();
+        UseArea(letterbox);
+        meshesNoted = true;
+        foreach (ref readonly var view in views[..smoothed])
+            Paint(view, letterbox);
+        meshesNoted = false;
+        Layer.End();
+        Flush();
+        keptWorld.Note(views[..smoothed], frame.Calls, frame.Vertices, frame.Meshes);
+
+        var logical = new Rect(Vector2.Zero, letterbox.Logical);
+        Rlgl.Viewport(0, 0, (int)letterbox.Window.X, (int)letterbox.Window.Y);
+        UseDepth(DepthMode.Ignore);
+        ClipTo(logical, letterbox);
+        Rlgl.DisableColorBlend();
+        quads.Paint(world, [logical], letterbox);
+        Rlgl.EnableColorBlend();
+        smoother.Smooth(letterbox, world.Texture, area);
+        foreach (ref readonly var view in views[smoothed..])
+            Paint(view, letterbox);
+        dirty = null;
+    }
+
+    static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>
     /// Paints a small figure into the pictures that smoothed figures go through, and lays them on the back buffer,
@@ -229,6 +313,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// <summary>Tells that the back buffer was painted otherwise than by <see cref="Paint"/>.</summary>
     public void Forget()
     {
+        worldShowsPainted = false;
         frame.ForgetPainted();
         keptWorld.Forget();
     }
@@ -249,6 +334,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         {
             foreach (ref readonly var view in views)
                 IncludeMeshes(view, letterbox);
+            worldShowsPainted = true;
         }
         else if (!world.Begin(letterbox.Window))
         {
@@ -267,6 +353,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             Flush();
             keptWorld.Note(views, frame.Calls, frame.Vertices, frame.Meshes);
             keptLetterbox = letterbox;
+            worldShowsPainted = true;
         }
 
         if (laysOverlay)
@@ -405,7 +492,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     void PaintMeshes(ReadOnlySpan<MeshInstance> instances, Projection projection, Rect view, Letterbox letterbox)
     {
         meshes.Paint(instances, projection, letterbox.Scale);
-        if (smoother == null)
+        if (smoother == null || meshesNoted)
             return;
 
         var area = letterbox.ToWindow(view);
