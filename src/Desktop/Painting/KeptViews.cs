@@ -15,6 +15,21 @@ public sealed class KeptViews
     readonly List<MeshInstance> meshes = [];
     bool isKept;
 
+    /// <summary>Whether cameras were noted since the last <see cref="Forget"/>.</summary>
+    public bool IsKept => isKept;
+
+    /// <summary>The cameras noted, each numbering its calls from 0.</summary>
+    public ReadOnlySpan<ListedView> Views => CollectionsMarshal.AsSpan(views);
+
+    /// <summary>The calls noted, each numbering its quads or meshes from 0.</summary>
+    public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(calls);
+
+    /// <summary>The corners of the calls' quads, one call's after another's.</summary>
+    public ReadOnlySpan<ScreenVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>The calls' meshes, one call's after another's.</summary>
+    public ReadOnlySpan<MeshInstance> Meshes => CollectionsMarshal.AsSpan(meshes);
+
     /// <summary>Whether the cameras paint just what those noted last did.</summary>
     /// <param name="frameCalls">The frame's calls, which the cameras number; its vertices and meshes, which those number.</param>
     public bool Match(

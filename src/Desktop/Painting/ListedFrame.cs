@@ -16,12 +16,8 @@ sealed class ListedFrame
     readonly DrawList list;
     long pixelsDroppedSinceCopy;
 
-    // What the painter painted last, without the frame's numbering: calls and cameras are compared by what they paint.
-    readonly List<ListedView> paintedViews = [];
-    readonly List<DrawCall> paintedCalls = [];
-    readonly List<ScreenVertex> paintedVertices = [];
-    readonly List<MeshInstance> paintedMeshes = [];
-    bool hasPainted;
+    /// <summary>What the painter painted last: calls and cameras are compared by what they paint.</summary>
+    readonly KeptViews painted = new();
 
     public ListedFrame(DrawList list)
     {
@@ -71,38 +67,24 @@ sealed class ListedFrame
     public Rect? ChangedArea(bool findsArea = true, List<(MeshInstance Was, MeshInstance Now)>? moved = null)
     {
         moved?.Clear();
-        var changed = hasPainted ? Compare(findsArea, moved) : null;
+        var changed = painted.IsKept ? Compare(findsArea, moved) : null;
         if (changed is { Width: 0 } && moved is not [_, ..])
             return changed;
 
-        paintedViews.Clear();
-        paintedCalls.Clear();
-        paintedVertices.Clear();
-        paintedMeshes.Clear();
-        foreach (ref readonly var view in Views)
-        {
-            paintedViews.Add(view with { FirstCall = 0 });
-            foreach (ref readonly var call in Calls.Slice(view.FirstCall, view.CallCount))
-            {
-                paintedCalls.Add(call with { First = 0 });
-                if (call.Page == null)
-                    paintedMeshes.AddRange(Meshes.Slice(call.First, call.Count));
-                else
-                    paintedVertices.AddRange(Vertices.Slice(call.First * 4, call.Count * 4));
-            }
-        }
-        hasPainted = true;
+        painted.Note(Views, Calls, Vertices, Meshes);
         return changed;
     }
 
     /// <summary>Makes the next <see cref="ChangedArea"/> null, as after the window was painted otherwise.</summary>
-    public void ForgetPainted() => hasPainted = false;
+    public void ForgetPainted() => painted.Forget();
 
     Rect? Compare(bool findsArea, List<(MeshInstance Was, MeshInstance Now)>? moved)
     {
         var views = Views;
         var calls = Calls;
-        if (views.Length != paintedViews.Count)
+        var paintedViews = painted.Views;
+        var paintedCalls = painted.Calls;
+        if (views.Length != paintedViews.Length)
             return null;
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -120,7 +102,7 @@ sealed class ListedFrame
 
                 if (listed.Page == null)
                 {
-                    var was = CollectionsMarshal.AsSpan(paintedMeshes).Slice(mesh, listed.Count);
+                    var was = painted.Meshes.Slice(mesh, listed.Count);
                     var now = Meshes.Slice(listed.First, listed.Count);
                     mesh += listed.Count;
                     if (now.SequenceEqual(was))
@@ -134,7 +116,7 @@ sealed class ListedFrame
                 }
 
                 var corners = Vertices.Slice(listed.First * 4, listed.Count * 4);
-                var wereCorners = CollectionsMarshal.AsSpan(paintedVertices).Slice(vertex, listed.Count * 4);
+                var wereCorners = painted.Vertices.Slice(vertex, listed.Count * 4);
                 vertex += listed.Count * 4;
                 if (corners.SequenceEqual(wereCorners))
                     continue;

@@ -29,6 +29,7 @@ sealed class FrameBenchmark : IBenchmark
         Timing.Note("Frame", frame);
         Timing.Note("Processor time of a bare frame", bareProcessor);
         Timing.Note("Processor time of a frame", frameProcessor);
+        Console.Error.WriteLine($"Last frame: {new FrameWork(studio.Window).OfLastFrame()}");
         return [("frameRatio", frame / bare)];
 
         void Frame()
