@@ -76,14 +76,36 @@ public partial class ActivableMenu
     /// Creates the closed menu's components out of sight, so that the frame that first opens it does what every later
     /// opening does and no more. It stays closed and hidden.
     /// </summary>
-    public void CreateWhileClosed()
+    /// <param name="listAhead">
+    /// Lists what a window sees, without painting it, while the menu shows, filled as far as <see cref="FillAhead"/>
+    /// fills it: the letters and pictures listed are then painted before the frame that first opens the menu, which
+    /// only lists them. The frame between shows none of it.
+    /// </param>
+    public void CreateWhileClosed(Action? listAhead = null)
     {
         if (state != (int)State.Close || SceneObject.ActiveSelf)
             return;
 
         SceneObject.SetActive(true);
-        SceneObject.SetActive(false);
+        try
+        {
+            if (listAhead != null)
+            {
+                FillAhead();
+                listAhead();
+            }
+        }
+        finally
+        {
+            SceneObject.SetActive(false);
+        }
     }
+
+    /// <summary>
+    /// Fills the closed menu, shown out of sight before its first opening, with what that opening will show, as far as
+    /// it is known then. The opening must fill it anew, so that nothing filled here can show stale.
+    /// </summary>
+    protected virtual void FillAhead() { }
 
     /// <summary>Closes this menu, and then brings back the menu below it on the back-button stack.</summary>
     public void BackToPrev()

@@ -77,22 +77,29 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
     /// <summary>
     /// Does ahead, as the lobby shows, the slow part of the menus' first openings that changes nothing a player sees:
     /// the equipment menu's components and lists, the memory menu's list of scenes and the code that reads it, the
-    /// robot and imagine-battle menus' rows, and, on another core, the code of the number lists' rows. The phone build
-    /// shows none of these menus.
+    /// robot and imagine-battle menus' rows, and, on another core, the code of the number lists' rows. With a window's
+    /// listing it also paints the letters and pictures that the main menu's menus show at their first opening, as far
+    /// as they are known before a run. The phone build shows none of these menus.
     /// </summary>
-    public static void PrepareMenusAhead()
+    /// <param name="listAhead">Lists what a window sees, without painting it.</param>
+    public static void PrepareMenusAhead(Action? listAhead = null)
     {
         if (!GameSceneManager.isSwitch || singleton == null)
             return;
 
         if (equipment is { } parts)
-            parts.CreateWhileClosed();
+            parts.CreateWhileClosed(listAhead);
         foreach (var replay in Memory.eventReplayDataList)
             _ = replay.IsFullfillCondition();
         if (supportRobot is { } robots && robots.state == (int)ActivableMenu.State.Close)
             robots.MakeRowsAhead();
         if (imagineBattle is { } bosses && bosses.state == (int)ActivableMenu.State.Close)
             bosses.MakeRowsAhead();
+        if (listAhead != null)
+        {
+            foreach (var menu in (ActivableMenu?[])[mainMenu, item, supportRobot, imagineBattle, memory, setting])
+                menu?.CreateWhileClosed(listAhead);
+        }
         Task.Run(CompileNumberRowsAhead);
     }
 
