@@ -322,9 +322,9 @@ public sealed class ConsoleMenuTests
             }
         );
 
-    // A window lists each menu of the main menu once in the lobby, shown alone and hidden again, so that its letters
+    // A window lists the menus of the main menu once in the lobby, shown together and hidden again, so that their letters
     // and pictures are painted ahead. The imagine-battle menu is filled as its first opening fills it; that opening
-    // fills it anew, so a language chosen and a boss passed since show, and the hero can still be taken to its floor.
+    // fills it anew, so a language chosen and a boss passed since show.
     [Fact]
     public void MenusListedAheadInTheLobbyOpenWithTheLanguageAndBossesOfTheirOpening() =>
         World.Run(static world =>
@@ -353,12 +353,13 @@ public sealed class ConsoleMenuTests
                 );
                 Assert.Equal(lobby, UIRootSwitch.GetAllEnableActivableMenuAry());
             });
+            var listing = Assert.Single(listings);
             Assert.Equal(
-                ["EquipMent", "MainMenu", "Item", "SupportRobot", "ImagineBattle", "Memory", "Setting"],
-                listings.Select(listing => listing.Menus)
+                ["EquipMent", "ImagineBattle", "Item", "MainMenu", "Memory", "Setting", "SupportRobot"],
+                listing.Menus.Split(',').Order()
             );
             var english = TableManager._DATA_IMAGINEBATTLE.GetRowByGidAndLevel(1, 1)!.UI_GetName();
-            Assert.Equal((english, true), (listings[4].Boss, listings[4].IsFirstBossFaded));
+            Assert.Equal((english, true), (listing.Boss, listing.IsFirstBossFaded));
 
             GameStageManager.maxFloor = 6;
             var language = CountrySetting.languageCode;

@@ -76,28 +76,41 @@ public partial class ActivableMenu
     /// Creates the closed menu's components out of sight, so that the frame that first opens it does what every later
     /// opening does and no more. It stays closed and hidden.
     /// </summary>
-    /// <param name="listAhead">
-    /// Lists what a window sees, without painting it, while the menu shows, filled as far as <see cref="FillAhead"/>
-    /// fills it: the letters and pictures listed are then painted before the frame that first opens the menu, which
-    /// only lists them. The frame between shows none of it.
-    /// </param>
-    public void CreateWhileClosed(Action? listAhead = null)
+    public void CreateWhileClosed()
     {
         if (state != (int)State.Close || SceneObject.ActiveSelf)
             return;
 
         SceneObject.SetActive(true);
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// Shows the closed menus out of sight, filled as far as <see cref="FillAhead"/> fills them, while a window lists
+    /// what it sees once: their letters and pictures are then painted before the frame that first opens each, which
+    /// only lists them. They stay closed and hidden, and no frame shows them meanwhile.
+    /// </summary>
+    /// <param name="listAhead">Lists what a window sees, without painting it.</param>
+    public static void ListWhileClosed(IEnumerable<ActivableMenu?> menus, Action listAhead)
+    {
+        List<ActivableMenu> shown = [];
         try
         {
-            if (listAhead != null)
+            foreach (var menu in menus)
             {
-                FillAhead();
-                listAhead();
+                if (menu == null || menu.state != (int)State.Close || menu.SceneObject.ActiveSelf)
+                    continue;
+
+                shown.Add(menu);
+                menu.SceneObject.SetActive(true);
+                menu.FillAhead();
             }
+            listAhead();
         }
         finally
         {
-            SceneObject.SetActive(false);
+            foreach (var menu in shown)
+                menu.SceneObject.SetActive(false);
         }
     }
 

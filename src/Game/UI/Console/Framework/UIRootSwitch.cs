@@ -88,7 +88,7 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
             return;
 
         if (equipment is { } parts)
-            parts.CreateWhileClosed(listAhead);
+            parts.CreateWhileClosed();
         foreach (var replay in Memory.eventReplayDataList)
             _ = replay.IsFullfillCondition();
         if (supportRobot is { } robots && robots.state == (int)ActivableMenu.State.Close)
@@ -96,10 +96,10 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
         if (imagineBattle is { } bosses && bosses.state == (int)ActivableMenu.State.Close)
             bosses.MakeRowsAhead();
         if (listAhead != null)
-        {
-            foreach (var menu in (ActivableMenu?[])[mainMenu, item, supportRobot, imagineBattle, memory, setting])
-                menu?.CreateWhileClosed(listAhead);
-        }
+            ActivableMenu.ListWhileClosed(
+                [equipment, mainMenu, item, supportRobot, imagineBattle, memory, setting],
+                listAhead
+            );
         Task.Run(CompileNumberRowsAhead);
     }
 
