@@ -322,9 +322,9 @@ public sealed class ConsoleMenuTests
             }
         );
 
-    // A window lists the menus of the main menu once in the lobby, shown together and hidden again, so that their letters
-    // and pictures are painted ahead. The imagine-battle menu is filled as its first opening fills it; that opening
-    // fills it anew, so a language chosen and a boss passed since show.
+    // A window lists each menu of the main menu once in the lobby, a frame apart, shown alone and hidden again, so that
+    // its letters and pictures are painted ahead. The imagine-battle menu is filled as its first opening fills it; that
+    // opening fills it anew, so a language chosen and a boss passed since show.
     [Fact]
     public void MenusListedAheadInTheLobbyOpenWithTheLanguageAndBossesOfTheirOpening() =>
         World.Run(static world =>
@@ -351,13 +351,14 @@ public sealed class ConsoleMenuTests
                         )
                     )
                 );
+                world.Host.Frames(10);
                 Assert.Equal(lobby, UIRootSwitch.GetAllEnableActivableMenuAry());
             });
-            var listing = Assert.Single(listings);
             Assert.Equal(
-                ["EquipMent", "ImagineBattle", "Item", "MainMenu", "Memory", "Setting", "SupportRobot"],
-                listing.Menus.Split(',').Order()
+                ["EquipMent", "MainMenu", "Item", "SupportRobot", "ImagineBattle", "Memory", "Setting"],
+                listings.Select(listing => listing.Menus)
             );
+            var listing = listings[4];
             var english = TableManager._DATA_IMAGINEBATTLE.GetRowByGidAndLevel(1, 1)!.UI_GetName();
             Assert.Equal((english, true), (listing.Boss, listing.IsFirstBossFaded));
 

@@ -87,7 +87,7 @@ public partial class ActivableMenu
 
     /// <summary>
     /// Shows the closed menus out of sight, filled as far as <see cref="FillAhead"/> fills them, while a window lists
-    /// what it sees once: their letters and pictures are then painted before the frame that first opens each, which
+    /// what it sees: their letters and pictures are then painted before the frame that first opens each, which
     /// only lists them. They stay closed and hidden, and no frame shows them meanwhile.
     /// </summary>
     /// <param name="listAhead">Lists what a window sees, without painting it.</param>
