@@ -75,7 +75,7 @@ public static class GameSetup
                     Font.FindFacesAhead();
                     if (UIObjectCommander.singleton != null)
                         UIObjectCommander.singleton.MakeListRowsAhead();
-                    UIRootSwitch.PrepareMenusAhead();
+                    UIRootSwitch.PrepareMenusAhead(listAhead);
                     foreach (var fill in BattleReserve.Fills())
                         fill();
                 })

@@ -322,6 +322,65 @@ public sealed class ConsoleMenuTests
             }
         );
 
+    // A window lists each menu of the main menu once in the lobby, a frame apart, shown alone and hidden again, so that
+    // its letters and pictures are painted ahead. The imagine-battle menu is filled as its first opening fills it; that
+    // opening fills it anew, so a language chosen and a boss passed since show.
+    [Fact]
+    public void MenusListedAheadInTheLobbyOpenWithTheLanguageAndBossesOfTheirOpening() =>
+        World.Run(static world =>
+        {
+            List<(string Menus, string Boss, bool IsFirstBossFaded)> listings = [];
+            string BossName() =>
+                UIRootSwitch.imagineBattle!.Transform.FindDeepChild("Name/Label_BossName")!.GetComponent<Label>()!.Text;
+            world.StartConsoleRun(_ =>
+            {
+                var lobby = UIRootSwitch.GetAllEnableActivableMenuAry();
+                UIRootSwitch.PrepareMenusAhead(() =>
+                    listings.Add(
+                        (
+                            string.Join(
+                                ",",
+                                UIRootSwitch
+                                    .GetAllEnableActivableMenuAry()
+                                    .Except(lobby)
+                                    .Select(menu => menu.GetType().Name)
+                            ),
+                            BossName(),
+                            UIRootSwitch.imagineBattle!.wrapper?.childItemList is [var first, ..]
+                                && Label(first).Color.A < 1
+                        )
+                    )
+                );
+                world.Host.Frames(10);
+                Assert.Equal(lobby, UIRootSwitch.GetAllEnableActivableMenuAry());
+            });
+            Assert.Equal(
+                ["EquipMent", "MainMenu", "Item", "SupportRobot", "ImagineBattle", "Memory", "Setting"],
+                listings.Select(listing => listing.Menus)
+            );
+            var listing = listings[4];
+            var english = TableManager._DATA_IMAGINEBATTLE.GetRowByGidAndLevel(1, 1)!.UI_GetName();
+            Assert.Equal((english, true), (listing.Boss, listing.IsFirstBossFaded));
+
+            GameStageManager.maxFloor = 6;
+            var language = CountrySetting.languageCode;
+            CountrySetting.languageCode = (int)GameLanguage.Japanese;
+            try
+            {
+                world.OpenMainMenuEntry(5);
+                var menu = UIRootSwitch.imagineBattle!;
+                var japanese = TableManager._DATA_IMAGINEBATTLE.GetRowByGidAndLevel(1, 1)!.UI_GetName();
+                Assert.NotEqual(english, japanese);
+                Assert.Equal((1, 1, japanese), (menu.focusedItem!.bossID, menu.difficulty, BossName()));
+                Assert.Equal(ColorAssist.HexToColor("FFFFFFFF"), Label(menu.wrapper!.childItemList[0]).Color);
+                Assert.Equal(ColorAssist.HexToColor("FFFFFF8C"), Label(menu.wrapper.childItemList[1]).Color);
+            }
+            finally
+            {
+                CountrySetting.languageCode = language;
+            }
+        });
+
     // The item, imagine-battle and memory menus build their lists anew at each opening.
     [Theory]
     [InlineData(3)]

@@ -85,6 +85,41 @@ public partial class ActivableMenu
         SceneObject.SetActive(false);
     }
 
+    /// <summary>
+    /// Shows the closed menus out of sight, filled as far as <see cref="FillAhead"/> fills them, while a window lists
+    /// what it sees: their letters and pictures are then painted before the frame that first opens each, which
+    /// only lists them. They stay closed and hidden, and no frame shows them meanwhile.
+    /// </summary>
+    /// <param name="listAhead">Lists what a window sees, without painting it.</param>
+    public static void ListWhileClosed(IEnumerable<ActivableMenu?> menus, Action listAhead)
+    {
+        List<ActivableMenu> shown = [];
+        try
+        {
+            foreach (var menu in menus)
+            {
+                if (menu == null || menu.state != (int)State.Close || menu.SceneObject.ActiveSelf)
+                    continue;
+
+                shown.Add(menu);
+                menu.SceneObject.SetActive(true);
+                menu.FillAhead();
+            }
+            listAhead();
+        }
+        finally
+        {
+            foreach (var menu in shown)
+                menu.SceneObject.SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// Fills the closed menu, shown out of sight before its first opening, with what that opening will show, as far as
+    /// it is known then. The opening must fill it anew, so that nothing filled here can show stale.
+    /// </summary>
+    protected virtual void FillAhead() { }
+
     /// <summary>Closes this menu, and then brings back the menu below it on the back-button stack.</summary>
     public void BackToPrev()
     {

@@ -77,10 +77,12 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
     /// <summary>
     /// Does ahead, as the lobby shows, the slow part of the menus' first openings that changes nothing a player sees:
     /// the equipment menu's components and lists, the memory menu's list of scenes and the code that reads it, the
-    /// robot and imagine-battle menus' rows, and, on another core, the code of the number lists' rows. The phone build
-    /// shows none of these menus.
+    /// robot and imagine-battle menus' rows, and, on another core, the code of the number lists' rows. With a window's
+    /// listing it also paints, over the frames that follow, the letters and pictures that the main menu's menus show at
+    /// their first opening, as far as they are known before a run. The phone build shows none of these menus.
     /// </summary>
-    public static void PrepareMenusAhead()
+    /// <param name="listAhead">Lists what a window sees, without painting it.</param>
+    public static void PrepareMenusAhead(Action? listAhead = null)
     {
         if (!GameSceneManager.isSwitch || singleton == null)
             return;
@@ -93,7 +95,21 @@ public sealed class UIRootSwitch : MBSingleton<UIRootSwitch>
             robots.MakeRowsAhead();
         if (imagineBattle is { } bosses && bosses.state == (int)ActivableMenu.State.Close)
             bosses.MakeRowsAhead();
+        if (listAhead != null)
+            singleton.StartRoutine(CoListMenusAhead(listAhead));
         Task.Run(CompileNumberRowsAhead);
+    }
+
+    /// <summary>One menu a frame from the next one on, since each paints dozens of letters and pictures.</summary>
+    static IEnumerator CoListMenusAhead(Action listAhead)
+    {
+        foreach (
+            var menu in (ActivableMenu?[])[equipment, mainMenu, item, supportRobot, imagineBattle, memory, setting]
+        )
+        {
+            yield return Wait.Frame;
+            ActivableMenu.ListWhileClosed([menu], listAhead);
+        }
     }
 
     /// <summary>

@@ -100,6 +100,14 @@ public sealed class ImagineBattle : ActivableMenu
             grid.PrepareBlocks(ScrollableGridListByOneDataForConsoleWrapper_int.BossCount, int.MaxValue);
     }
 
+    // The first opening's rows and panel: the boss highlighted first, at the easiest difficulty. Each opening builds the
+    // rows anew and fills the panel from the highlight, so a language or a boss passed since shows.
+    protected override void FillAhead()
+    {
+        if (!this.IsFirstInited())
+            Init();
+    }
+
     protected override void Close_To_OpenAndActiveStart()
     {
         base.Close_To_OpenAndActiveStart();
