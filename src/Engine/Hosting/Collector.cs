@@ -66,6 +66,17 @@ public static class Collector
         AskedToCollect?.Invoke();
     }
 
+    /// <summary>
+    /// Collects the youngest generation now, in a light frame before a heavy one such as a run's first floor, which then
+    /// allocates within a whole budget rather than meeting a collection of some 10 ms halfway. While the start holds the
+    /// collector off, it is left as it is.
+    /// </summary>
+    public static void CollectYoungAhead()
+    {
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+    }
+
     static void StartFullCollection()
     {
         // A host's other mode is left as it is. While the start holds the collector off, the collection ends the hold.

@@ -100,4 +100,26 @@ public sealed class CollectorTests : IDisposable
             Collector.AskedToCollect -= Count;
         }
     }
+
+    [Fact]
+    public void AYoungCollectionRunsAtOnceUnlessTheStartHoldsTheCollectorOff()
+    {
+        var young = GC.CollectionCount(0);
+        Collector.CollectYoungAhead();
+        Assert.True(GC.CollectionCount(0) > young, "No young collection ran.");
+
+        Assert.True(GC.TryStartNoGCRegion(1 << 20));
+        try
+        {
+            young = GC.CollectionCount(0);
+            Collector.CollectYoungAhead();
+            Assert.Equal(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+            Assert.Equal(young, GC.CollectionCount(0));
+        }
+        finally
+        {
+            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                GC.EndNoGCRegion();
+        }
+    }
 }

@@ -37,6 +37,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     readonly List<(double ThreadMs, string Work)> busyFrames = [];
     readonly List<string> floorWork = [];
     double lastThreadMs;
+    long lastAllocated;
     TimeSpan lastCompiling;
 
     /// <summary>
@@ -45,6 +46,22 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
     /// </summary>
     readonly ThreadWaits? waits = Environment.GetEnvironmentVariable("BENCH_THREAD_WAITS") == "1" ? new() : null;
     string lastWaits = "";
+
+    /// <summary>
+    /// With BENCH_COMPILED=1 the busy frames that compiled on the main thread also name the methods, which the runtime
+    /// then reports for every method that it compiles.
+    /// </summary>
+    readonly CompiledMethods? compiledMethods =
+        Environment.GetEnvironmentVariable("BENCH_COMPILED") == "1" ? new() : null;
+
+    readonly int mainThread = CompiledMethods.ThreadId();
+    readonly List<(double Ms, string Frame, DateTime From, DateTime To)> compilingFrames = [];
+    DateTime lastFrameEnd = DateTime.UtcNow;
+
+    /// <summary>A frame whose main thread compiles this long names what it compiled.</summary>
+    const double CompilingFrameMs = 1;
+
+    const int CompilingFramesListed = 12;
     readonly List<(double Ms, string Work)> longFrames = [];
 
     public (string, double)[] Measure()
@@ -66,6 +83,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         };
         lastPause = GC.GetTotalPauseDuration();
         (lastThreadMs, lastCompiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
+        lastAllocated = GC.GetAllocatedBytesForCurrentThread();
         studio.Host.FrameTimed += Record;
         SureRun.Play(new Bot(studio.Host, usesPad: GameSceneManager.isSwitch) { ToursPages = true });
 
@@ -81,6 +99,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             Console.Error.WriteLine($"Long frame: {work}");
         foreach (var (frame, collections) in longPauses)
             Console.Error.WriteLine($"Collector pause: {frame}{Describe(collections)}");
+        NoteCompiled();
         Console.Error.WriteLine($"Collections: {reasons.Summary()}");
         Console.Error.WriteLine($"Full collections: {reasons.Timeline()}");
         reasons.Dispose();
@@ -102,6 +121,21 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
             ("floorMs", floorFrames.Max()),
             ("peakMb", process.PeakWorkingSet64 / BytesInAMegabyte),
         ];
+    }
+
+    /// <summary>The methods that the frames which compiled longest on the main thread compiled, the longest first.</summary>
+    void NoteCompiled()
+    {
+        if (compiledMethods == null)
+            return;
+
+        // The runtime reports a method a little after compiling it.
+        Thread.Sleep(500);
+        foreach (var (ms, frame, from, to) in compilingFrames.OrderByDescending(f => f.Ms).Take(CompilingFramesListed))
+            Console.Error.WriteLine(
+                $"Compiled in frame {frame} ({ms:0.#} ms): {string.Join(", ", compiledMethods.Between(from, to, mainThread))}"
+            );
+        compiledMethods.Dispose();
     }
 
     /// <summary>Prints what the resident memory is made of at the end, beside the managed heap's share of it.</summary>
@@ -232,6 +266,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         var paused = (pause - lastPause).TotalMilliseconds;
         var (threadMs, compiling) = (CpuClock.ThreadMs, JitInfo.GetCompilationTime(currentThread: true));
         var busy = threadMs - lastThreadMs;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var isFloor = state == GameStageManager.State.ShowFloorInfo && lastState != state;
         var threads = waits?.Note() ?? "";
         if (
@@ -247,7 +282,7 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
                 + $"{(compiling - lastCompiling).TotalMilliseconds:0.#} ms; {drawMs:0.#} ms drawing "
                 + $"({window.LastTimes}; painted {FrameWork.Painted(window.DrawList.Rasters)} as listed), "
                 + $"{collections - lastCollections} collections pausing {paused:0.#} ms, "
-                + $"{compiled - lastCompiled} methods compiled";
+                + $"{compiled - lastCompiled} methods compiled, {(allocated - lastAllocated) >> 10} KB allocated";
             if (time.TotalMilliseconds > LongFrameMs)
                 KeepLong(
                     time.TotalMilliseconds,
@@ -265,6 +300,11 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         }
         if (paused >= LongPauseMs)
             longPauses.Add(($"{paused:0.#} ms in frame {frameNumber} ({lastState} to {state})", LastCollections()));
+        var compilingMs = (compiling - lastCompiling).TotalMilliseconds;
+        var now = DateTime.UtcNow;
+        if (compiledMethods != null && compilingMs >= CompilingFrameMs)
+            compilingFrames.Add((compilingMs, $"{frameNumber} on floor {GameStageManager.floor}", lastFrameEnd, now));
+        (lastFrameEnd, lastAllocated) = (now, allocated);
         (lastCollections, lastCompiled, lastPause) = (collections, compiled, pause);
         if (loadedFrame < 0 && preloader is { IsDone: true })
             loadedFrame = frameNumber;

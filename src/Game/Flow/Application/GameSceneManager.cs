@@ -112,6 +112,9 @@ public sealed partial class GameSceneManager : MBSingletonFSMPlayer<GameSceneMan
     static IEnumerator CoWaitAndGoToGameScene()
     {
         CloseTitle();
+
+        // The frame after builds the first floor, which allocates much of the young generation's budget.
+        Collector.CollectYoungAhead();
         yield return null;
         var pausePage = UIObjectCommander.singleton.pausePage;
         if (pausePage != null)
