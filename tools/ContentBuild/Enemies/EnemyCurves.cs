@@ -17,18 +17,18 @@ public static class EnemyCurves
     /// </summary>
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
-        (1.5, 0.90, 1.4),
-        (4.1, 1.48, 1.4),
-        (13.0, 3.8, 1.45),
-        (12.0, 4.20, 1.6),
-        (16.5, 4.5, 1.8),
-        (15.5, 6.6, 1.4),
-        (22.4, 8.30, 1.15),
+        (1.5, 0.90, 1.5),
+        (3.5, 1.30, 1.4),
+        (15.0, 3.8, 1.55),
+        (14.0, 3.60, 1.75),
+        (18.5, 4.5, 1.8),
+        (18.0, 5.8, 1.6),
+        (22.4, 7.60, 1.15),
         (30.2, 5.7, 1.25),
         (26.6, 7.1, 1.8),
         (44.0, 9.6, 1.85),
         (43.0, 16.0, 2.4),
-        (38.0, 15.0, 2.3),
+        (35.0, 14.0, 2.3),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
