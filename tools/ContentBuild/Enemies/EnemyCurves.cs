@@ -8,8 +8,8 @@ public static class EnemyCurves
     /// <summary>
     /// On each chapter's first floor, for the par loadout: damage such that a bullet takes about a tenth of its health, so
     /// that no burst takes a quarter, and health such that a par clear takes about twelve minutes; par then clears most
-    /// chapters two runs in three. The first chapter is the newcomer's, who clears it about every other run with nothing
-    /// worn. Some chapters press by pace as well: their enemies move faster, so that they close in and cut off the way
+    /// chapters every other run or somewhat more often, so that a campaign takes a few tries at several of them. The
+    /// first chapter is the newcomer's, who clears it about every other run with nothing worn. Some chapters press by pace as well: their enemies move faster, so that they close in and cut off the way
     /// sooner. Where chasers swarm, pace makes two reach the hero in one moment, so there it rises least, or not at all.
     /// Some press by numbers, with fuller waves and frailer enemies, but not where several shooters' volleys could land
     /// together. The first chapter's pace is its rammers': a fast rammer costs a deft dodger about as much as a
