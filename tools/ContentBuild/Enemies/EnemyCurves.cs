@@ -8,8 +8,8 @@ public static class EnemyCurves
     /// <summary>
     /// On each chapter's first floor, for the par loadout: damage such that a bullet takes about a tenth of its health, so
     /// that no burst takes a quarter, and health such that a par clear takes about twelve minutes; par then clears most
-    /// chapters two runs in three. The first chapter is the newcomer's, who clears it about every other run with nothing
-    /// worn. Some chapters press by pace as well: their enemies move faster, so that they close in and cut off the way
+    /// chapters every other run or somewhat more often, so that a campaign takes a few tries at several of them. The
+    /// first chapter is the newcomer's, who clears it about every other run with nothing worn. Some chapters press by pace as well: their enemies move faster, so that they close in and cut off the way
     /// sooner. Where chasers swarm, pace makes two reach the hero in one moment, so there it rises least, or not at all.
     /// Some press by numbers, with fuller waves and frailer enemies, but not where several shooters' volleys could land
     /// together. The first chapter's pace is its rammers': a fast rammer costs a deft dodger about as much as a
@@ -17,18 +17,18 @@ public static class EnemyCurves
     /// </summary>
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
-        (1.5, 0.90, 1.4),
-        (4.1, 1.48, 1.4),
-        (13.0, 3.8, 1.45),
-        (12.0, 4.20, 1.6),
-        (16.5, 4.5, 1.8),
-        (15.5, 6.6, 1.4),
-        (22.4, 8.30, 1.15),
+        (1.5, 0.90, 1.5),
+        (3.5, 1.30, 1.4),
+        (12.0, 3.8, 1.55),
+        (14.0, 3.60, 1.75),
+        (18.5, 4.5, 1.8),
+        (15.5, 5.8, 1.6),
+        (22.4, 7.60, 1.15),
         (30.2, 5.7, 1.25),
         (26.6, 7.1, 1.8),
         (44.0, 9.6, 1.85),
-        (43.0, 16.0, 2.4),
-        (38.0, 15.0, 2.3),
+        (39.0, 15.2, 2.4),
+        (30.0, 14.0, 2.3),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.

@@ -24,7 +24,7 @@ public static class ChapterRewards
     {
         var pile = 200 + 150 * (chapter - 1);
         var material = materials[(chapter - 1) % materials.Length];
-        var part = AnyPart(rarity: 1 + (chapter + 2) / 4);
+        var part = AnyPart(rarity: 1 + chapter / 4);
         return
         [
             [(bolts, pile), (ruvi, 20), (material, 3 * chapter)],

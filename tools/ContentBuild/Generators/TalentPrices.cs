@@ -13,5 +13,6 @@ public sealed class TalentPrices : TableGenerator<Data_Talent_PriceRow>
             m_Price = Bolts(upgradesBefore: upgrade - 1),
         };
 
-    static int Bolts(int upgradesBefore) => RoundTo(10, 100 + 40 * upgradesBefore + 0.5 * Math.Pow(upgradesBefore, 2));
+    static int Bolts(int upgradesBefore) =>
+        RoundTo(10, 3 * (100 + 40 * upgradesBefore + 0.5 * Math.Pow(upgradesBefore, 2)));
 }

@@ -9,7 +9,7 @@ public static class PartCurves
     public const double LevelStep = 0.04;
 
     /// <summary>The chances, in percent, that an ordinary enemy drops these. A boss always drops both.</summary>
-    public const int PartChance = 2,
+    public const int PartChance = 1,
         MaterialChance = 8;
 
     public static IEnumerable<int> Rarities => Enumerable.Range(1, TopRarity);
@@ -22,7 +22,7 @@ public static class PartCurves
     public static int TopLevel(int rarity) => 5 + 5 * rarity;
 
     /// <summary>The price of reaching a level.</summary>
-    public static int Bolts(int level) => 10 * (int)Math.Round(5 + 3 * level + 0.12 * level * level);
+    public static int Bolts(int level) => 30 * (int)Math.Round(5 + 3 * level + 0.12 * level * level);
 
     public static int Materials(int level) => 1 + level / 3;
 
@@ -30,7 +30,7 @@ public static class PartCurves
     public static int DecomposeMaterials(int rarity) => 2 * rarity;
 
     /// <summary>The mean rarity of a dropped part.</summary>
-    public static double DropRarity(int chapter, bool boss) => 1 + 0.18 * (chapter - 1) + (boss ? 0.25 : 0);
+    public static double DropRarity(int chapter, bool boss) => 1 + 0.07 * (chapter - 1) + (boss ? 0.1 : 0);
 
     public static int DropMaterials(int chapter, bool boss) => boss ? 3 + chapter : 1 + chapter / 5;
 }
