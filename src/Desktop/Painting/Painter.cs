@@ -218,7 +218,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         foreach (var instance in (ReadOnlySpan<MeshInstance>)[was, now])
         foreach (ref readonly var view in views[..smoothed])
             if (EdgeSmoother.PatchOf(instance, letterbox, letterbox.ToWindow(view.PixelRect)) is { } patch)
-                changed = changed is { } some ? Union(some, patch) : patch;
+                changed = changed?.Union(patch) ?? patch;
         var around = SmoothedArea.Around(changed, smoother!.LastSmoothed, smoother.Noted, EdgeSmoother.PatchReach);
         var window = letterbox.ToWindow(new Rect(Vector2.Zero, letterbox.Logical));
         var area = around.Intersection(window);
@@ -246,8 +246,6 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
             Paint(view, letterbox);
         dirty = null;
     }
-
-    static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>
     /// Paints a small figure into the pictures that smoothed figures go through, and lays them on the back buffer,

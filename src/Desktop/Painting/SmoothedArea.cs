@@ -30,9 +30,7 @@ public static class SmoothedArea
     {
         foreach (var patch in these)
             if (!others.Contains(patch))
-                area = area is { } some
-                    ? Rect.FromMinMax(Vector2.Min(some.Min, patch.Min), Vector2.Max(some.Max, patch.Max))
-                    : patch;
+                area = area?.Union(patch) ?? patch;
         return area;
     }
 }

@@ -49,5 +49,8 @@ public record struct Rect(float X, float Y, float Width, float Height) : IFromDa
         return FromMinMax(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    /// <summary>The smallest rectangle around both.</summary>
+    public readonly Rect Union(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public override readonly string ToString() => $"({X}, {Y}, {Width}, {Height})";
 }

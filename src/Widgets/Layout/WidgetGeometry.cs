@@ -18,9 +18,6 @@ public static class WidgetGeometry
     public static BoxCollider FitCollider(SceneObject target) =>
         FitCollider(target, BoundsOf(target.Transform) ?? default);
 
-    public static Rect Union(this Rect a, Rect b) =>
-        Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
     internal static BoxCollider FitCollider(SceneObject target, Rect area)
     {
         var collider = target.GetOrAddComponent<BoxCollider>();
