@@ -14,5 +14,5 @@ public sealed class TalentPrices : TableGenerator<Data_Talent_PriceRow>
         };
 
     static int Bolts(int upgradesBefore) =>
-        RoundTo(10, 6 * (100 + 40 * upgradesBefore + 0.5 * Math.Pow(upgradesBefore, 2)));
+        RoundTo(10, 8 * (100 + 40 * upgradesBefore + 0.5 * Math.Pow(upgradesBefore, 2)));
 }

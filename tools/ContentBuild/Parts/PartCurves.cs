@@ -22,7 +22,7 @@ public static class PartCurves
     public static int TopLevel(int rarity) => 5 + 5 * rarity;
 
     /// <summary>The price of reaching a level.</summary>
-    public static int Bolts(int level) => 60 * (int)Math.Round(5 + 3 * level + 0.12 * level * level);
+    public static int Bolts(int level) => 80 * (int)Math.Round(5 + 3 * level + 0.12 * level * level);
 
     public static int Materials(int level) => 1 + level / 3;
 

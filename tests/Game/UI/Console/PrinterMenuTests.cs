@@ -131,7 +131,7 @@ public sealed class PrinterMenuTests
                 world.Press(PadButton.South);
                 world.Press(PadButton.South);
                 Assert.Equal(1, hero.GetEquipItemByID(PartKind.Head)!.upgradeLevel);
-                Assert.Equal((1, 270), (Held(hero, Plate), hero.money));
+                Assert.Equal((1, 110), (Held(hero, Plate), hero.money));
                 BackToPrinter(world);
 
                 // Both spares, ticked, break into one row of four cogs.
@@ -154,13 +154,13 @@ public sealed class PrinterMenuTests
                     Assert.Single(hero.supportRobotEquipInventory.contaningItemList)
                 );
                 Assert.Equal(
-                    (1, 0, 3, 240),
+                    (1, 0, 3, 80),
                     (robot.GetRobotTypeID(), robot.GetRobotGrade(), Held(hero, Wire), hero.money)
                 );
                 Assert.Equal("printer_robot_made".AsKey().Replace("#1", robot.UI_GetName()), Message());
                 world.Press(PadButton.South);
                 world.Press(PadButton.South);
-                Assert.Equal((1, 1, 180), (robot.GetRobotGrade(), Held(hero, Wire), hero.money));
+                Assert.Equal((1, 1, 20), (robot.GetRobotGrade(), Held(hero, Wire), hero.money));
 
                 // Taken off, it is offered again for nothing rather than made anew.
                 hero.supportRobotEquipInventory.RemoveItemsWhichCanTakeOut();
@@ -168,7 +168,7 @@ public sealed class PrinterMenuTests
                 OpenEntry(world, 5);
                 world.Press(PadButton.South);
                 Assert.Same(robot, Assert.Single(hero.supportRobotEquipInventory.contaningItemList));
-                Assert.Equal((1, 180, 1), (Held(hero, Wire), hero.money, hero.madeSupportRobotList.Count));
+                Assert.Equal((1, 20, 1), (Held(hero, Wire), hero.money, hero.madeSupportRobotList.Count));
 
                 // Home through the run's result, which books the gains and saves; a destruction costs half the coins.
                 var boltsBefore = SaveManager.singleton.Bolt;
@@ -179,7 +179,7 @@ public sealed class PrinterMenuTests
                 world.Press(PadButton.East);
                 world.Host.Until(() => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
                 world.Host.Frames(5);
-                Assert.Equal(boltsBefore + 90, SaveManager.singleton.Bolt);
+                Assert.Equal(boltsBefore + 10, SaveManager.singleton.Bolt);
             },
             new WorldOptions(folder.Path)
         );

@@ -20,9 +20,9 @@ public sealed class GearTabTests
         TableManager._DATA_ITEM_PART_UPGRADE.m_Data.Values.First(row => row.m_NeedItem01Index == Alloy);
 
     [Theory]
-    [InlineData("equip", "210301+0 | 210301+2 210301+1 | 480 bolts 1 alloy")]
+    [InlineData("equip", "210301+0 | 210301+2 210301+1 | 640 bolts 1 alloy")]
     [InlineData("enchant", "117771+0 | 210301+2 210301+1 210301+1 | 0 bolts 0 alloy")]
-    [InlineData("combine", "117771+0 | 210302+0 | 2100 bolts 4 alloy")]
+    [InlineData("combine", "117771+0 | 210302+0 | 2800 bolts 4 alloy")]
     public void WhatWasClickedIsThereAfterARestart(string deed, string expected)
     {
         using var data = new TempFolder();
@@ -60,10 +60,10 @@ public sealed class GearTabTests
     }
 
     [Theory]
-    [InlineData("exact", "[ffffff]480[-]", 1)]
-    [InlineData("short of bolts", "[ff0000]481[-]", 0)]
-    [InlineData("second material", "[ff0000]480[-]", 0)]
-    [InlineData("bolts only", "[ffffff]480[-]", 1)]
+    [InlineData("exact", "[ffffff]640[-]", 1)]
+    [InlineData("short of bolts", "[ff0000]641[-]", 0)]
+    [InlineData("second material", "[ff0000]640[-]", 0)]
+    [InlineData("bolts only", "[ffffff]640[-]", 1)]
     [InlineData("top level", "[ff0000]0[-]", 10)]
     public void EnchantingNeedsTheWholePrice(string price, string shown, int level) =>
         World.Run(
@@ -83,7 +83,7 @@ public sealed class GearTabTests
                 Tap(world, Tab, part);
                 Assert.Equal(test.shown, Info.m_labelEnchantBolt.Text);
                 world.Click(Info.m_btnEnchant);
-                Assert.Equal((test.level, test.level == 1 ? 0 : 480), (part.upgradeLevel, Profile.Bolt));
+                Assert.Equal((test.level, test.level == 1 ? 0 : 640), (part.upgradeLevel, Profile.Bolt));
                 Assert.EndsWith($"({test.level}/10)", Info.m_labelEnchantCount.Text);
 
                 world.Host.Tap(Key.Escape);
@@ -177,7 +177,7 @@ public sealed class GearTabTests
             Assert.False(root.RewardGetUI.IsActiveAndEnabled);
             world.Click(root.CombineResultUI.m_btnBack);
             Assert.True(root.RewardGetUI.IsActiveAndEnabled);
-            Assert.Equal((960, null), (root.RewardGetUI.Item1!.GetStackCount(), root.RewardGetUI.Item2));
+            Assert.Equal((1280, null), (root.RewardGetUI.Item1!.GetStackCount(), root.RewardGetUI.Item2));
             for (var screen = 0; screen < 2; screen++)
             {
                 world.Host.Tap(Key.Escape);
@@ -226,7 +226,7 @@ public sealed class GearTabTests
 
     static void Open(World world, params IItemDataForUI[] stored)
     {
-        Profile.Bolt = 480;
+        Profile.Bolt = 640;
         stored.ApplyItems();
         RootUI.singleton.ShowMainMenu(MenuType.World);
         world.OpenTab(RootUI.singleton.MenuBarUI.m_btnEquip);

@@ -38,7 +38,7 @@ public sealed class LobbyRestartTests
 
         var expected = deed switch
         {
-            "talent" => "400 100 0 1 [] 2 True True",
+            "talent" => "200 100 0 1 [] 2 True True",
             "energy" => "1000 0 5 0 [] 2 True True",
             "reward" => "1200 120 0 0 [101] 2 True True",
             "language" => "1000 100 0 0 [] 3 True True",
