@@ -52,7 +52,17 @@ public static unsafe class NativeHeap
         // Once for the process, however many windows it opens.
         Collector.AskedToCollect -= HandBackInBackground;
         Collector.AskedToCollect += HandBackInBackground;
+        handingBack ??= new Timer(static _ => HandBackFreedMemory(), null, HandingBackPeriod, HandingBackPeriod);
     }
+
+    /// <summary>
+    /// The threads that paint free much of what they took in each frame, and their arenas hold it between the moments
+    /// above, growing to some 20 MB freed but resident within a floor; handed back this often, less of it is resident
+    /// as play goes on. A trim walks a few thousand free blocks, on a pool thread.
+    /// </summary>
+    static readonly TimeSpan HandingBackPeriod = TimeSpan.FromSeconds(2);
+
+    static Timer? handingBack;
 
     /// <summary>
     /// As <see cref="HandBackFreedMemory"/>, on a pool thread: it walks every arena, so it runs beside the frames rather

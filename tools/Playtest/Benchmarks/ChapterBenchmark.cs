@@ -146,7 +146,15 @@ sealed class ChapterBenchmark(int chapter) : IBenchmark
         Console.Error.WriteLine($"Texture pages: {pages}, {pixels * 4 / BytesInAMegabyte:0} MB");
         Console.Error.WriteLine(
             $"Managed heap: {heap.TotalCommittedBytes / BytesInAMegabyte:0} MB committed, "
-                + $"{heap.HeapSizeBytes / BytesInAMegabyte:0} MB in use after the last collection"
+                + $"{heap.HeapSizeBytes / BytesInAMegabyte:0} MB in use after the last collection, "
+                + $"{heap.FragmentedBytes / BytesInAMegabyte:0} MB of it free; by generation, in use and free: "
+                + string.Join(
+                    ", ",
+                    heap.GenerationInfo.ToArray()
+                        .Select(generation =>
+                            $"{generation.SizeAfterBytes / BytesInAMegabyte:0.#}/{generation.FragmentationAfterBytes / BytesInAMegabyte:0.#}"
+                        )
+                )
         );
         if (!File.Exists(StatusFile))
             return;
