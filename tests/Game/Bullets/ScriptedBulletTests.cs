@@ -131,6 +131,41 @@ public sealed class ScriptedBulletTests
         });
 
     [Fact]
+    public void AScriptSetsTheShareOfThePowerThatAHitDealsAlsoOnABulletThatAnotherFires() =>
+        World.Run(static world =>
+        {
+            Open();
+            Script(TestKey, ("set", 0.8f, "powerMult"));
+            var target = Target(100);
+            Fire(new() { m_Link_Bullet_Behavior = TestKey });
+            world.Host.Steps(10);
+            Assert.Equal((0.8f, 80), (Assert.Single(target.Hits).powerMult, target.Data.MaxHealth - target.Data.hp));
+
+            // Fired from inside the target by a bullet that itself hits nothing.
+            target = Target(0, 900);
+            TableManager._DATA_BULLET.Put(
+                new Data_BulletRow
+                {
+                    m_UniqueIndex = TestKey,
+                    m_BulletKind01 = BulletFigureKind.Normal,
+                    m_BulletIndex01 = Orb,
+                    m_Link_Bullet_Behavior = TestKey,
+                }
+            );
+            TableManager._DATA_BULLET_PATTERN.Put(
+                new Data_Bullet_PatternRow
+                {
+                    m_UniqueIndex = TestKey,
+                    m_Link_Bullet = TestKey,
+                    m_Count = 1,
+                }
+            );
+            Script(TestKey + 1, ("bulletAreaOff", 0, ""), ("shoot", TestKey, ""), ("end", 0, ""));
+            Fire(new() { m_Link_Bullet_Behavior = TestKey + 1 }, from: new(0, 0, 900));
+            Assert.Equal((0.8f, 80), (Assert.Single(target.Hits).powerMult, target.Data.MaxHealth - target.Data.hp));
+        });
+
+    [Fact]
     public void ABrokenBulletWithAScriptFliesOnHarmlessUntilTheScriptEndsIt() =>
         World.Run(static world =>
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vexlane.ContentBuild;
 
 /// <summary>What one muzzle fires at once: scripted bullets, unless it names a classic kind.</summary>
@@ -87,9 +89,31 @@ public sealed class ShotDesign
 
     public string sound = "shot_enemy";
 
-    /// <summary>A dense volley is weak until it has spread, or a hero at its source would take all of it at once.</summary>
-    public List<string> FullScript =>
-        this is { script: [], count: >= 5, over: 0 } ? ["set 0.1 powerMult", "wait 0.3", "set 1 powerMult"] : script;
+    /// <summary>
+    /// A dense volley is weak until it has spread, or a hero at its source would take all of it at once. A script that
+    /// only sets the volley's power keeps this, at a tenth of that power.
+    /// </summary>
+    public List<string> FullScript
+    {
+        get
+        {
+            if (this is not { count: >= 5, over: 0 })
+                return script;
+
+            var power = 1f;
+            if (
+                script is [var line]
+                && line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is ["set", var value, "powerMult"]
+            )
+                power = float.Parse(value, CultureInfo.InvariantCulture);
+            else if (script is not [])
+                return script;
+
+            return [$"set {Text(power / 10)} powerMult", "wait 0.3", $"set {Text(power)} powerMult"];
+
+            static string Text(float number) => number.ToString(CultureInfo.InvariantCulture);
+        }
+    }
 
     /// <summary>The fan with a ring's last gap left open.</summary>
     public float Span => fan % 360 == 0 && count > 0 ? fan * (count - 1) / count : fan;

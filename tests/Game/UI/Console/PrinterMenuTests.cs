@@ -105,7 +105,12 @@ public sealed class PrinterMenuTests
                             );
                     }
                 ).heroData;
-                hero.money = 1000;
+
+                // The head's first enchant, at its shipped price, is paid on top of the sums below.
+                var enchant = DataAssist
+                    .GetDataItemPartUpgradeByEquipItemData(hero.GetEquipItemByID(PartKind.Head))!
+                    .m_NeedCoin;
+                hero.money = 1000 + enchant;
 
                 // Two repair kits: the count starts at 001 on the hundreds; right twice reaches the ones.
                 OpenEntry(world, 1);
@@ -115,14 +120,14 @@ public sealed class PrinterMenuTests
                 Assert.Equal("002", UIRootSwitch.printer_shop!.buyInfo.itemCount);
                 world.Press(PadButton.South);
                 Assert.Equal(2, hero.consumeItemStuffStoreDic[StuffKind.RefillHp]);
-                Assert.Equal(800, hero.money);
+                Assert.Equal(800 + enchant, hero.money);
                 BackToPrinter(world);
 
                 OpenEntry(world, 2);
                 world.Press(PadButton.South);
                 world.Press(PadButton.South);
                 Assert.Single(hero.loots.OfType<EquipItemData>(), part => part.itemIndex == Crafted);
-                Assert.Equal((3, 750), (Held(hero, Barrel), hero.money));
+                Assert.Equal((3, 750 + enchant), (Held(hero, Barrel), hero.money));
                 BackToPrinter(world);
 
                 // The head is the fourth slot.
@@ -131,7 +136,7 @@ public sealed class PrinterMenuTests
                 world.Press(PadButton.South);
                 world.Press(PadButton.South);
                 Assert.Equal(1, hero.GetEquipItemByID(PartKind.Head)!.upgradeLevel);
-                Assert.Equal((1, 110), (Held(hero, Plate), hero.money));
+                Assert.Equal((1, 750), (Held(hero, Plate), hero.money));
                 BackToPrinter(world);
 
                 // Both spares, ticked, break into one row of four cogs.
@@ -154,13 +159,13 @@ public sealed class PrinterMenuTests
                     Assert.Single(hero.supportRobotEquipInventory.contaningItemList)
                 );
                 Assert.Equal(
-                    (1, 0, 3, 80),
+                    (1, 0, 3, 720),
                     (robot.GetRobotTypeID(), robot.GetRobotGrade(), Held(hero, Wire), hero.money)
                 );
                 Assert.Equal("printer_robot_made".AsKey().Replace("#1", robot.UI_GetName()), Message());
                 world.Press(PadButton.South);
                 world.Press(PadButton.South);
-                Assert.Equal((1, 1, 20), (robot.GetRobotGrade(), Held(hero, Wire), hero.money));
+                Assert.Equal((1, 1, 660), (robot.GetRobotGrade(), Held(hero, Wire), hero.money));
 
                 // Taken off, it is offered again for nothing rather than made anew.
                 hero.supportRobotEquipInventory.RemoveItemsWhichCanTakeOut();
@@ -168,7 +173,7 @@ public sealed class PrinterMenuTests
                 OpenEntry(world, 5);
                 world.Press(PadButton.South);
                 Assert.Same(robot, Assert.Single(hero.supportRobotEquipInventory.contaningItemList));
-                Assert.Equal((1, 20, 1), (Held(hero, Wire), hero.money, hero.madeSupportRobotList.Count));
+                Assert.Equal((1, 660, 1), (Held(hero, Wire), hero.money, hero.madeSupportRobotList.Count));
 
                 // Home through the run's result, which books the gains and saves; a destruction costs half the coins.
                 var boltsBefore = SaveManager.singleton.Bolt;
@@ -179,7 +184,7 @@ public sealed class PrinterMenuTests
                 world.Press(PadButton.East);
                 world.Host.Until(() => RootUI.singleton.BattleResultUI.SceneObject.ActiveSelf);
                 world.Host.Frames(5);
-                Assert.Equal(boltsBefore + 10, SaveManager.singleton.Bolt);
+                Assert.Equal(boltsBefore + 330, SaveManager.singleton.Bolt);
             },
             new WorldOptions(folder.Path)
         );

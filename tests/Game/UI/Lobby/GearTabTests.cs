@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vexlane.Tests.Gear;
 
 namespace Vexlane.Tests;
@@ -19,14 +20,20 @@ public sealed class GearTabTests
     static Data_Item_Part_UpgradeRow FirstPrice =>
         TableManager._DATA_ITEM_PART_UPGRADE.m_Data.Values.First(row => row.m_NeedItem01Index == Alloy);
 
+    /// <summary>The bolts that a cannon used up at this enchant level pays back.</summary>
+    static int Refund(int level) =>
+        TableManager
+            ._DATA_REFUND.m_Data.Values.First(row => row.m_ItemIdx2 == Alloy && row.m_Grade == level)
+            .m_ItemValue1;
+
     [Theory]
-    [InlineData("equip", "210301+0 | 210301+2 210301+1 | 640 bolts 1 alloy")]
+    [InlineData("equip", "210301+0 | 210301+2 210301+1 | {0} bolts 1 alloy")]
     [InlineData("enchant", "117771+0 | 210301+2 210301+1 210301+1 | 0 bolts 0 alloy")]
-    [InlineData("combine", "117771+0 | 210302+0 | 2800 bolts 4 alloy")]
+    [InlineData("combine", "117771+0 | 210302+0 | {0} bolts 4 alloy")]
     public void WhatWasClickedIsThereAfterARestart(string deed, string expected)
     {
         using var data = new TempFolder();
-        World.Run(
+        var held = World.Get(
             deed,
             static (world, deed) =>
             {
@@ -36,7 +43,7 @@ public sealed class GearTabTests
                 if (deed == "combine")
                 {
                     Combine(world, parts);
-                    return;
+                    return FirstPrice.m_NeedCoin + Refund(2) + Refund(1);
                 }
 
                 Tap(world, Tab, parts[2]);
@@ -44,6 +51,7 @@ public sealed class GearTabTests
                 Assert.Equal(deed == "equip", Scene.Find("Gun/gun03") != null);
                 Assert.Equal(deed == "enchant", Info.m_goEnchantEff.ActiveInHierarchy);
                 Assert.Empty(Image.MissingSprites);
+                return FirstPrice.m_NeedCoin;
             },
             new(data.Path)
         );
@@ -56,14 +64,14 @@ public sealed class GearTabTests
             },
             new(data.Path)
         );
-        Assert.Equal(expected, found);
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, expected, held), found);
     }
 
     [Theory]
-    [InlineData("exact", "[ffffff]640[-]", 1)]
-    [InlineData("short of bolts", "[ff0000]641[-]", 0)]
-    [InlineData("second material", "[ff0000]640[-]", 0)]
-    [InlineData("bolts only", "[ffffff]640[-]", 1)]
+    [InlineData("exact", "[ffffff]{0}[-]", 1)]
+    [InlineData("short of bolts", "[ff0000]{0}[-]", 0)]
+    [InlineData("second material", "[ff0000]{0}[-]", 0)]
+    [InlineData("bolts only", "[ffffff]{0}[-]", 1)]
     [InlineData("top level", "[ff0000]0[-]", 10)]
     public void EnchantingNeedsTheWholePrice(string price, string shown, int level) =>
         World.Run(
@@ -71,19 +79,25 @@ public sealed class GearTabTests
             static (world, test) =>
             {
                 world.OpenLobby();
+                var first = FirstPrice;
+                var held = first.m_NeedCoin;
                 if (test.price == "short of bolts")
-                    FirstPrice.m_NeedCoin++;
+                    first.m_NeedCoin++;
                 if (test.price == "second material")
-                    (FirstPrice.m_NeedItem02Index, FirstPrice.m_NeedItem02Count) = (Alloy + 1, 1);
+                    (first.m_NeedItem02Index, first.m_NeedItem02Count) = (Alloy + 1, 1);
                 if (test.price == "bolts only")
-                    FirstPrice.m_NeedItem01Index = 0;
+                    first.m_NeedItem01Index = 0;
                 var part = Part(Cannon, test.price == "top level" ? 10 : 0);
                 Open(world, part, Profiles.Stack(Alloy, 1));
+                Profile.Bolt = held;
 
                 Tap(world, Tab, part);
-                Assert.Equal(test.shown, Info.m_labelEnchantBolt.Text);
+                Assert.Equal(
+                    string.Format(CultureInfo.InvariantCulture, test.shown, first.m_NeedCoin),
+                    Info.m_labelEnchantBolt.Text
+                );
                 world.Click(Info.m_btnEnchant);
-                Assert.Equal((test.level, test.level == 1 ? 0 : 640), (part.upgradeLevel, Profile.Bolt));
+                Assert.Equal((test.level, test.level == 1 ? 0 : held), (part.upgradeLevel, Profile.Bolt));
                 Assert.EndsWith($"({test.level}/10)", Info.m_labelEnchantCount.Text);
 
                 world.Host.Tap(Key.Escape);
@@ -156,6 +170,7 @@ public sealed class GearTabTests
             var root = world.OpenLobby();
             EquipItemData[] parts = [Part(Cannon, 1), Part(Cannon, 1), Part(Cannon)];
             var rarer = Part(Cannon + 1);
+            var refund = Refund(1);
             TableManager._DATA_REFUND.m_Data.Values.First(row => row.m_ItemIdx2 == Alloy).m_ItemIdx2 = 0;
             Open(world, [.. parts, rarer]);
             Assert.True(Tab.m_newIconCombine.ActiveSelf);
@@ -177,7 +192,7 @@ public sealed class GearTabTests
             Assert.False(root.RewardGetUI.IsActiveAndEnabled);
             world.Click(root.CombineResultUI.m_btnBack);
             Assert.True(root.RewardGetUI.IsActiveAndEnabled);
-            Assert.Equal((1280, null), (root.RewardGetUI.Item1!.GetStackCount(), root.RewardGetUI.Item2));
+            Assert.Equal((2 * refund, null), (root.RewardGetUI.Item1!.GetStackCount(), root.RewardGetUI.Item2));
             for (var screen = 0; screen < 2; screen++)
             {
                 world.Host.Tap(Key.Escape);
@@ -224,9 +239,10 @@ public sealed class GearTabTests
             Assert.Equal(parts, Profile.GetEquipItemsInStorage());
         });
 
+    /// <summary>With the bolts of a first enchant.</summary>
     static void Open(World world, params IItemDataForUI[] stored)
     {
-        Profile.Bolt = 640;
+        Profile.Bolt = FirstPrice.m_NeedCoin;
         stored.ApplyItems();
         RootUI.singleton.ShowMainMenu(MenuType.World);
         world.OpenTab(RootUI.singleton.MenuBarUI.m_btnEquip);

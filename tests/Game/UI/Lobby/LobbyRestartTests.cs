@@ -38,7 +38,7 @@ public sealed class LobbyRestartTests
 
         var expected = deed switch
         {
-            "talent" => "200 100 0 1 [] 2 True True",
+            "talent" => "700 100 0 1 [] 2 True True",
             "energy" => "1000 0 5 0 [] 2 True True",
             "reward" => "1200 120 0 0 [101] 2 True True",
             "language" => "1000 100 0 0 [] 3 True True",
@@ -60,6 +60,7 @@ public sealed class LobbyRestartTests
         switch (deed)
         {
             case "talent":
+                TableManager._DATA_TALENT_PRICE.m_Data.Values.First(row => row.m_Level == 1).m_Price = 300;
                 world.OpenTab(root.MenuBarUI.m_btnAbility);
                 world.Click(root.TalentUI.m_btnUpgrade);
                 world.Host.Seconds(5);
