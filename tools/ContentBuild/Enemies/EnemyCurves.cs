@@ -20,7 +20,7 @@ public static class EnemyCurves
         (1.5, 0.90, 1.5),
         (3.2, 1.30, 1.4),
         (10.5, 3.8, 1.55),
-        (13.0, 3.60, 1.75),
+        (13.0, 3.40, 1.75),
         (17.5, 4.5, 1.8),
         (15.5, 5.8, 1.6),
         (22.4, 7.60, 1.15),
@@ -28,7 +28,7 @@ public static class EnemyCurves
         (26.6, 7.1, 1.8),
         (40.5, 9.0, 1.85),
         (39.0, 12.8, 2.4),
-        (30.0, 14.0, 2.3),
+        (30.0, 12.9, 2.3),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
