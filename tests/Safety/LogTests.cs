@@ -26,7 +26,8 @@ public sealed class LogTests
             }
 
             Assert.InRange(LogFiles.Sum(file => new FileInfo(file).Length), 1 << 20, 4 << 20);
-            Assert.Equal(2, LogFiles.Count(file => File.ReadAllText(file).Contains("4.999 ")));
+            // Whole, since the tests beside this one log lines of their own into it.
+            Assert.Equal(2, LogFiles.Count(file => File.ReadAllText(file).Contains($"4.999 {filler}")));
         });
 
     [Fact]
