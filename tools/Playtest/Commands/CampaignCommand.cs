@@ -33,11 +33,19 @@ sealed class CampaignCommand : Command
             new Bot(studio.Host, line.GetValue(seed), line.GetValue(novice) ? Skill.Novice : Skill.Par)
         );
         campaign.RunEnded += run => Console.WriteLine(run.ToJson());
-        var report = campaign.Play(line.GetValue(mostRuns)) with { Errors = errors };
-        if (line.GetValue(lastShot) is { } picture)
+        CampaignReport report;
+        try
         {
-            studio.Window.Show(1);
-            studio.Window.SaveScreenshot(picture);
+            report = campaign.Play(line.GetValue(mostRuns)) with { Errors = errors };
+        }
+        finally
+        {
+            // Also where a fault ended it, which is when the picture is wanted most.
+            if (line.GetValue(lastShot) is { } picture)
+            {
+                studio.Window.Show(1);
+                studio.Window.SaveScreenshot(picture);
+            }
         }
         Console.WriteLine(JsonLine.Write(report));
         return report is { Finished: true, Errors: 0 };

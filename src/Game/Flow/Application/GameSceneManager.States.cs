@@ -131,6 +131,8 @@ public sealed partial class GameSceneManager
         menus.AddRewardUI.SetActive(false);
         menus.SimpleShopUI.SetActive(false);
         menus.BattleResultUI.SetActive(false);
+        menus.LevelUpAbilitySelectUI.SetActive(false);
+        menus.NpcAbilitySelect.SetActive(false);
         screens.eventAni.SetActive(false);
         screens.popup_clear.SetActive(false);
         WorkshopPageForUI.CloseAllForRunEnd();

@@ -32,6 +32,10 @@ public sealed partial class HeroCommander
                 yield return Wait.Frame;
                 continue;
             }
+            // A kill by the hero's last shots can land in the step that its health runs out; the choice would stop
+            // time over its death and could outlive the run. The experience stays, as for a disabled hero.
+            if (heroData.hp <= 0)
+                yield break;
             heroData.exp -= heroData.expToLvUp;
             AddLv(1);
         }

@@ -207,6 +207,40 @@ public sealed class RunEndTests
             Assert.Empty(Image.MissingSprites);
         });
 
+    // The hero's last shots may kill an enemy in the step its health runs out, before the death is noticed.
+    [Fact]
+    public void ALevelEarnedAsTheHeroFallsOpensNoChoiceOverTheDeathNorAtHome() =>
+        World.Run(static world =>
+        {
+            var hero = world.StartRun();
+            var data = hero.heroData;
+            hero.HpDown(data.hp);
+            hero.AddExp(data.expToLvUp);
+            world.Host.Until(() => GameFlow.FloorState == GameStageManager.State.Death);
+            world.Host.Seconds(0.4);
+            Assert.False(Root.LevelUpAbilitySelectUI.SceneObject.ActiveSelf);
+
+            world.Click(Root.ResurrectionUI.m_btnClose);
+            world.Host.Seconds(1.2);
+            world.Host.Click(Root.BattleResultUI.SceneObject.ScreenPoint());
+            world.Host.Until(() => Root.WorldUI.IsActiveAndEnabled, 3);
+            world.Host.Seconds(1);
+            Assert.Equal((false, 1), (Root.LevelUpAbilitySelectUI.SceneObject.ActiveSelf, Time.Scale));
+        });
+
+    [Fact]
+    public void AChoiceStillOpenWhenTheRunEndsStaysBehindWithIt() =>
+        World.Run(static world =>
+        {
+            world.StartRun();
+            Root.LevelUpAbilitySelectUI.SetActive(true);
+            Root.ShowPauseAndSetData();
+            world.Host.Seconds(0.4);
+            world.Click(Root.PauseUI.m_btnHome);
+            world.Host.Frames(2);
+            Assert.Equal((true, false), (Root.WorldUI.IsActiveAndEnabled, Root.LevelUpAbilitySelectUI.IsPlay));
+        });
+
     [Fact]
     public void ThePressThatLeavesTheResultWaitsASecondAndDoesNotClickPlay() =>
         World.Run(static world =>
