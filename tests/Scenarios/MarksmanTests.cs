@@ -12,12 +12,13 @@ public sealed class MarksmanTests
     // A foe in range and in sight keeps the bot where it stands while its health falls. While it does not (a shield, or a
     // boss that summons or heals as fast as it is hurt), the bot gives up the place after a few seconds for one nearer.
     [Theory]
-    [InlineData("is hurt", -40, false)]
-    [InlineData("is not hurt", 0, true)]
-    [InlineData("heals or summons as fast as it is hurt", 40, true)]
-    public void TheBotWalksCloserWhenItsShotsHurtNothing(string foe, int healthADecision, bool walksCloser) =>
+    [InlineData("is hurt", new[] { -40 }, false)]
+    [InlineData("is not hurt", new[] { 0 }, true)]
+    [InlineData("heals or summons as fast as it is hurt", new[] { 40 }, true)]
+    [InlineData("heals back what each hit takes", new[] { 75, -75 }, true)]
+    public void TheBotWalksCloserWhenItsShotsHurtNothing(string foe, int[] healthByDecision, bool walksCloser) =>
         World.Run(
-            (foe, healthADecision, walksCloser),
+            (foe, healthByDecision, walksCloser),
             static (world, test) =>
             {
                 var hero = world.StartRun().heroData;
@@ -41,7 +42,7 @@ public sealed class MarksmanTests
                 {
                     world.Host.Steps(StepsADecision);
                     sight.Moment = Time.Now;
-                    sight.FoeHealth += test.healthADecision;
+                    sight.FoeHealth += test.healthByDecision[decision % test.healthByDecision.Length];
                     hero.attackDistance = Reach;
                     spot = marksman.ChooseSpot(hero, sight);
                 }

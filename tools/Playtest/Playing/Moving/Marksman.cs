@@ -23,7 +23,8 @@ sealed class Marksman(Terrain terrain, Route route)
     Rect spot;
     float chosenAt = float.NegativeInfinity;
     float hurtAt;
-    int foeHealth;
+    int lowestFoeHealth;
+    int foeCount;
 
     /// <returns>Null when the hero stands well.</returns>
     public Rect? ChooseSpot(HeroData hero, Sight sight)
@@ -56,9 +57,11 @@ sealed class Marksman(Terrain terrain, Route route)
     {
         const int MostTries = 8;
 
-        // A foe that is summoned or heals raises the health watched: only a fall shows that the shots land.
-        var isHurting = sight.FoeHealth < foeHealth;
-        foeHealth = sight.FoeHealth;
+        // A foe that is summoned raises the health watched, and one that heals raises it too: only a fall below the
+        // lowest since the foes last changed shows that the shots land, or a foe that heals as fast would hold it here.
+        var isHurting = sight.FoeHealth < lowestFoeHealth;
+        lowestFoeHealth = sight.Foes.Count != foeCount ? sight.FoeHealth : Math.Min(lowestFoeHealth, sight.FoeHealth);
+        foeCount = sight.Foes.Count;
         if (isHurting || sight.Foes.Count == 0 || tried.Count > MostTries)
         {
             hurtAt = Time.Now;
