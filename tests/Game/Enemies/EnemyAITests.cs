@@ -282,4 +282,54 @@ public sealed class EnemyAITests
                     )
             );
         });
+
+    [Theory]
+    [InlineData(-24, 12, 3, 0, false)]
+    [InlineData(-60, -2, -2, 0.5f, true)]
+    public void AnEnemyNeverMovesIntoAWallOrPropThatItStoodClearOf(
+        float dx,
+        float dz,
+        float stepX,
+        float stepZ,
+        bool besideAnother
+    ) =>
+        World.Run(
+            (at: new Vector2(dx, dz), step: new Vector2(stepX, stepZ), besideAnother),
+            static (world, test) =>
+            {
+                // A wall runs along the top of the room, and a crate fills its right corner; a battle enables the
+                // walls before the props, so the wall is the first solid that a move finds. The enemy starts left
+                // of the crate: pushed partly into the wall by a neighbour and walking along it, or just below the
+                // wall with a neighbour under it that pushes it up.
+                var fight = new Skirmish(world, Peaceful);
+                var room = fight.Room.roomRect;
+                var crateSize = new Vector2(80, 113.12f);
+                var wall = Cover(new Vector2(room.Width + 80, 80), new Vector2(room.Center.X, room.YMax + 40));
+                var crate = Cover(crateSize, room.Max - crateSize / 2);
+                var enemy = fight.Spawn();
+                var corner = new Vector2(room.XMax - crateSize.X, room.YMax - 21);
+                enemy.tf.Position = (corner + test.at).ToCarpetPosV3();
+                if (test.besideAnother)
+                {
+                    var under = enemy.GroundPosition + new Vector2(10, -25) - room.Center;
+                    fight.Spawn(x: under.X, z: under.Y);
+                }
+                var clearOf = new[] { wall, crate }.Where(cover => !enemy.rigidArea.IsOverlap(cover)).ToList();
+                Assert.NotEmpty(clearOf);
+
+                for (var i = 0; i < 100; i++)
+                {
+                    enemy.MoveBy(test.step);
+                    Assert.DoesNotContain(clearOf, enemy.rigidArea.IsOverlap);
+                }
+            }
+        );
+
+    /// <summary>A box that stops walkers and bullets, as walls and crates do.</summary>
+    static Area Cover(Vector2 size, Vector2 center)
+    {
+        var holder = new SceneObject();
+        AreaManager.MakeArea(holder, AreaType.Solid, size.X, size.Y, center, null);
+        return AreaManager.MakeArea(holder, AreaType.Wall, size.X, size.Y, center, null);
+    }
 }

@@ -33,6 +33,10 @@ public partial class EnemyData : BattleCharData
 
     HeroData? m_HeroData;
 
+    // What stops bullets, overlapped before and after a move.
+    static readonly List<Area> coversBefore = [];
+    static readonly List<Area> coversAfter = [];
+
     /// <summary>The first hero, looked for again once it has been destroyed.</summary>
     public HeroData? heroData
     {
@@ -98,10 +102,27 @@ public partial class EnemyData : BattleCharData
     /// one that starts within its room ends there, as squeezed between a prop and a wall an enemy would otherwise be
     /// pushed out through the wall, where it could never be reached.
     /// </summary>
-    public bool MoveBy(Vector2 step) =>
-        room != null && room.roomRect.IsDotInAndOnRect(GroundPosition)
-            ? CharacterMover.MoveWithCheckSolidWithin(tf, step, rigidArea, room.roomRect)
-            : CharacterMover.MoveWithCheckSolid(tf, step, rigidArea);
+    /// <remarks>
+    /// The push-out answers only the first solid that it finds, so a mover touching two at once can be put into the
+    /// other: out of a neighbour into a wall, or along a wall that it already overlaps into a crate in the corner,
+    /// whose cover stops every shot. A move that would end in a wall or a prop that stops bullets, which the enemy was
+    /// clear of, is taken back whole and counts as blocked.
+    /// </remarks>
+    public bool MoveBy(Vector2 step)
+    {
+        var from = tf.Position;
+        AreaManager.GetAllOverlapList(rigidArea, AreaType.Wall, coversBefore);
+        var isBlocked =
+            room != null && room.roomRect.IsDotInAndOnRect(GroundPosition)
+                ? CharacterMover.MoveWithCheckSolidWithin(tf, step, rigidArea, room.roomRect)
+                : CharacterMover.MoveWithCheckSolid(tf, step, rigidArea);
+        AreaManager.GetAllOverlapList(rigidArea, AreaType.Wall, coversAfter);
+        if (coversAfter.TrueForAll(coversBefore.Contains))
+            return isBlocked;
+
+        tf.Position = from;
+        return true;
+    }
 
     internal void StartLife(int level)
     {
