@@ -9,13 +9,15 @@ public sealed class MarksmanTests
     /// <summary>The hero's reach, short enough for the target to stand in the first room at 0.8 of it.</summary>
     const float Reach = 700;
 
-    // A foe in range and in sight keeps the bot where it stands while its health falls. While it does not (a shield, or a
-    // boss that summons or heals as fast as it is hurt), the bot gives up the place after a few seconds for one nearer.
+    // A foe in range and in sight keeps the bot where it stands while its health falls. While it does not, or only by a
+    // little (a shield, a boss that summons or heals as fast as it is hurt, a burn alone), the bot gives up the place
+    // after a few seconds for one nearer.
     [Theory]
     [InlineData("is hurt", new[] { -40 }, false)]
     [InlineData("is not hurt", new[] { 0 }, true)]
     [InlineData("heals or summons as fast as it is hurt", new[] { 40 }, true)]
     [InlineData("heals back what each hit takes", new[] { 75, -75 }, true)]
+    [InlineData("is only worn down a little at a time", new[] { -2 }, true)]
     public void TheBotWalksCloserWhenItsShotsHurtNothing(string foe, int[] healthByDecision, bool walksCloser) =>
         World.Run(
             (foe, healthByDecision, walksCloser),

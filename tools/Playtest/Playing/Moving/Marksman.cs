@@ -15,6 +15,9 @@ sealed class Marksman(Terrain terrain, Route route)
     const float ClosingIn = 0.75f;
     const float TriedRadius = 70;
 
+    /// <summary>Of the foes' health, what must fall within the patience for the shots to count as landing.</summary>
+    const float ProgressShare = 0.01f;
+
     /// <summary>The hero aims this far below the middle of a target.</summary>
     static readonly Vector2 AimOffset = new(0, -30);
 
@@ -25,6 +28,7 @@ sealed class Marksman(Terrain terrain, Route route)
     float hurtAt;
     int lowestFoeHealth;
     int foeCount;
+    int healthWhenHurt;
 
     /// <returns>Null when the hero stands well.</returns>
     public Rect? ChooseSpot(HeroData hero, Sight sight)
@@ -59,17 +63,23 @@ sealed class Marksman(Terrain terrain, Route route)
 
         // A foe that is summoned raises the health watched, and one that heals raises it too: only a fall below the
         // lowest since the foes last changed shows that the shots land, or a foe that heals as fast would hold it here.
-        var isHurting = sight.FoeHealth < lowestFoeHealth;
-        lowestFoeHealth = sight.Foes.Count != foeCount ? sight.FoeHealth : Math.Min(lowestFoeHealth, sight.FoeHealth);
+        // Within a while of patience the fall must come to a share of their health, since a burn or a robot's shots
+        // alone would hold it, where its own shots strike a wall.
+        var fell = sight.FoeHealth < lowestFoeHealth;
+        var foesChanged = sight.Foes.Count != foeCount;
+        lowestFoeHealth = foesChanged ? sight.FoeHealth : Math.Min(lowestFoeHealth, sight.FoeHealth);
         foeCount = sight.Foes.Count;
+        if (foesChanged && !fell)
+            healthWhenHurt = sight.FoeHealth;
+        var isHurting = fell && (foesChanged || lowestFoeHealth <= (1 - ProgressShare) * healthWhenHurt);
         if (isHurting || sight.Foes.Count == 0 || tried.Count > MostTries)
         {
-            hurtAt = Time.Now;
+            (hurtAt, healthWhenHurt) = (Time.Now, lowestFoeHealth);
             tried.Clear();
         }
         else if (Time.Now - hurtAt > PatienceSeconds)
         {
-            hurtAt = Time.Now;
+            (hurtAt, healthWhenHurt) = (Time.Now, lowestFoeHealth);
             tried.Add(here);
         }
     }
