@@ -17,7 +17,7 @@ public static class EnemyCurves
     /// </summary>
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
-        (1.5, 0.90, 1.7),
+        (1.5, 0.90, 1.9),
         (3.2, 1.30, 1.4),
         (10.5, 3.8, 1.55),
         (13.0, 3.25, 1.75),
