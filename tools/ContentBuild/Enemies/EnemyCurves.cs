@@ -18,8 +18,8 @@ public static class EnemyCurves
     static readonly (double Health, double Damage, double Speed)[] chapters =
     [
         (1.5, 0.90, 1.9),
-        (3.2, 1.30, 1.4),
-        (10.5, 3.8, 1.55),
+        (3.2, 1.42, 1.4),
+        (10.5, 3.4, 1.55),
         (13.0, 3.25, 1.75),
         (17.5, 4.5, 1.8),
         (15.5, 5.8, 1.6),
@@ -28,7 +28,7 @@ public static class EnemyCurves
         (26.6, 7.1, 1.8),
         (40.5, 9.0, 1.85),
         (39.0, 12.8, 2.4),
-        (30.0, 12.9, 2.3),
+        (30.0, 13.8, 2.3),
     ];
 
     // Within a chapter they keep pace with the abilities of a run, which the next run starts without.
