@@ -11,7 +11,8 @@ public static class StartHold
     /// <summary>
     /// What the start may allocate before the collector runs after all. All of it stays resident until the hold ends,
     /// so this bounds the start's share of the peak memory: twice as much made the game's peak about 405 MB, against
-    /// 320 MB with this. The start allocates about 180 MB by the lobby; the few collections of the rest are quick.
+    /// 320 MB with this. The start allocates about 120 MB by the lobby, so the hold lasts into it; the few collections
+    /// after it ends are quick.
     /// </summary>
     public const long Allocation = 128L << 20;
 
