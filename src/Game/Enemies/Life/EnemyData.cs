@@ -111,17 +111,23 @@ public partial class EnemyData : BattleCharData
     public bool MoveBy(Vector2 step)
     {
         var from = tf.Position;
-        AreaManager.GetAllOverlapList(rigidArea, AreaType.Wall, coversBefore);
         var isBlocked =
             room != null && room.roomRect.IsDotInAndOnRect(GroundPosition)
                 ? CharacterMover.MoveWithCheckSolidWithin(tf, step, rigidArea, room.roomRect)
                 : CharacterMover.MoveWithCheckSolid(tf, step, rigidArea);
         AreaManager.GetAllOverlapList(rigidArea, AreaType.Wall, coversAfter);
-        if (coversAfter.TrueForAll(coversBefore.Contains))
+        if (coversAfter.Count == 0)
             return isBlocked;
 
+        // Most moves end clear of every cover, so what it stood in is looked up only when one does not.
+        var to = tf.Position;
         tf.Position = from;
-        return true;
+        AreaManager.GetAllOverlapList(rigidArea, AreaType.Wall, coversBefore);
+        if (!coversAfter.TrueForAll(coversBefore.Contains))
+            return true;
+
+        tf.Position = to;
+        return isBlocked;
     }
 
     internal void StartLife(int level)
