@@ -1,10 +1,20 @@
 namespace Vexlane.Playtest;
 
-/// <summary>The strength of a profile, whatever its parts' families and whichever talents it drew.</summary>
+/// <summary>What a profile wears and has learnt.</summary>
 /// <param name="Talents">The number of upgrades.</param>
 /// <param name="Rarities">Of the worn parts, weapon first; 0 for none.</param>
 /// <param name="Enchants">The worn parts' levels.</param>
-public sealed record Loadout(int Chapter, int Level, int Talents, int[] Rarities, int[] Enchants)
+/// <param name="Parts">The worn parts' items, weapon first, 0 for none; when left out, the seed draws the families.</param>
+/// <param name="TalentLevels">By talent; when left out, the seed draws the talents.</param>
+public sealed record Loadout(
+    int Chapter,
+    int Level,
+    int Talents,
+    int[] Rarities,
+    int[] Enchants,
+    int[]? Parts = null,
+    Dictionary<int, int>? TalentLevels = null
+)
 {
     public const string ParFile = "par.jsonl";
 
@@ -12,14 +22,21 @@ public sealed record Loadout(int Chapter, int Level, int Talents, int[] Rarities
 
     static SaveManager Profile => SaveManager.singleton;
 
-    /// <summary>What campaigns typically own on reaching the chapter, as the par command measured it.</summary>
-    public static Loadout Par(int chapter)
+    /// <summary>
+    /// What one of the campaigns that the par command played owned on reaching the chapter: the seed chooses which, so
+    /// that a survey's seeds meet every campaign's hero in turn.
+    /// </summary>
+    public static Loadout Par(int chapter, long seed)
     {
         using var file = new StreamReader(typeof(Loadout).Assembly.GetManifestResourceStream(ParFile)!);
-        return file.ReadToEnd()
+        var arrivals = file.ReadToEnd()
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(JsonLine.Read<Loadout>)
-            .Single(par => par.Chapter == chapter);
+            .Where(par => par.Chapter == chapter)
+            .ToList();
+        if (arrivals.Count == 0)
+            throw new StartException($"{ParFile} holds no loadout for chapter {chapter}.");
+        return arrivals[(int)(((seed - 1) % arrivals.Count + arrivals.Count) % arrivals.Count)];
     }
 
     public static Loadout Owned(int chapter) =>
@@ -28,37 +45,38 @@ public sealed record Loadout(int Chapter, int Level, int Talents, int[] Rarities
             Profile.PlayerLevel,
             Profile.GetTalentTotalUpgradeCount(),
             [.. Slots.Select(slot => WornIn(slot)?.GetRarity() ?? 0)],
-            [.. Slots.Select(slot => WornIn(slot)?.upgradeLevel ?? 0)]
+            [.. Slots.Select(slot => WornIn(slot)?.upgradeLevel ?? 0)],
+            [.. Slots.Select(slot => WornIn(slot)?.itemIndex ?? 0)],
+            Profile.TalentLevel.Where(talent => talent.Value > 0).ToDictionary()
         );
-
-    public static Loadout MedianOf(IReadOnlyList<Loadout> all)
-    {
-        int Median(Func<Loadout, int> value) => all.Select(value).Median();
-        var places = Enumerable.Range(0, Slots.Count()).ToList();
-        return new(
-            all[0].Chapter,
-            Median(each => each.Level),
-            Median(each => each.Talents),
-            [.. places.Select(place => Median(each => each.Rarities[place]))],
-            [.. places.Select(place => Median(each => each.Enchants[place]))]
-        );
-    }
 
     /// <summary>Null for an empty slot, and for the basic weapon.</summary>
     public static EquipItemData? WornIn(int slot) =>
         Profile.GetEquipedItemByEquipType(slot) is EquipItemData part and not BasicPartItemData ? part : null;
 
-    /// <summary>Gives it to a new profile. The seed draws the families and the talents.</summary>
+    /// <summary>Gives it to a new profile. The seed draws the families and the talents that it leaves out.</summary>
     public void Grant(long seed)
     {
         var random = new Random(unchecked((int)seed));
         Profile.PlayerLevel = Level;
-        for (var upgrade = 0; upgrade < Talents; upgrade++)
-            Profile.TalentLevel[upgrade == 0 ? TalentIndex.StartingAbility : DrawTalent(random)]++;
-        foreach (var (slot, rarity, enchants) in Slots.Zip(Rarities, Enchants).Where(worn => worn.Second > 0))
+        if (TalentLevels != null)
         {
-            var part = DrawPart(slot, rarity, random);
-            while (part.upgradeLevel < Math.Min(enchants, part.maxUpgradeLevel))
+            foreach (var (talent, level) in TalentLevels)
+                Profile.TalentLevel[talent] = level;
+        }
+        else
+        {
+            for (var upgrade = 0; upgrade < Talents; upgrade++)
+                Profile.TalentLevel[upgrade == 0 ? TalentIndex.StartingAbility : DrawTalent(random)]++;
+        }
+        var worn = Slots.Select((slot, place) => (slot, place)).Where(each => Rarities[each.place] > 0);
+        foreach (var (slot, place) in worn)
+        {
+            var part =
+                Parts?[place] is > 0 and var item
+                    ? (EquipItemData)ItemDataManager.Make(item)!
+                    : DrawPart(slot, Rarities[place], random);
+            while (part.upgradeLevel < Math.Min(Enchants[place], part.maxUpgradeLevel))
                 part.UpgradeWithoutPay();
             Profile.Equip(part);
         }

@@ -6,6 +6,6 @@ enum LoadoutKind
     /// <summary>A new profile's nothing.</summary>
     Fresh,
 
-    /// <summary>What a player has typically earned on reaching the chapter.</summary>
+    /// <summary>What a campaign has earned on reaching the chapter.</summary>
     Par,
 }

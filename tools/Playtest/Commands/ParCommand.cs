@@ -1,14 +1,14 @@
 namespace Vexlane.Playtest;
 
-/// <summary>Measures the par loadouts: for each chapter, the median of what several campaigns arrive with.</summary>
+/// <summary>Measures the par loadouts: what each of several campaigns owned on reaching each chapter.</summary>
 sealed class ParCommand : Command
 {
     readonly Argument<string> output = new("file") { Description = $"The project's is Balance/{Loadout.ParFile}" };
-    readonly Option<int> seeds = new("--seeds") { DefaultValueFactory = _ => 5 };
+    readonly Option<int> seeds = new("--seeds") { DefaultValueFactory = _ => 20 };
     readonly Option<int> jobs = Batch.JobsOption();
 
     public ParCommand()
-        : base("par", "Plays campaigns, and writes what they typically own on reaching each chapter")
+        : base("par", "Plays campaigns, and writes what each owned on reaching each chapter")
     {
         Add(output);
         Add(seeds);
@@ -31,8 +31,8 @@ sealed class ParCommand : Command
             line.GetValue(output)!,
             campaigns
                 .SelectMany(campaign => campaign.Arrivals)
-                .GroupBy(arrival => arrival.Chapter)
-                .Select(arrivals => JsonLine.Write(Loadout.MedianOf([.. arrivals])))
+                .OrderBy(arrival => arrival.Chapter)
+                .Select(JsonLine.Write)
         );
         return 0;
     }
