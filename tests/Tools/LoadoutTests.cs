@@ -23,7 +23,10 @@ public sealed class LoadoutTests
                 Assert.Equal(par.Rarities, owned.Rarities);
                 Assert.Equal(par.Enchants, owned.Enchants);
                 Assert.Equal(par.Parts, owned.Parts);
-                Assert.Equal(par.TalentLevels!.OrderBy(talent => talent.Key), owned.TalentLevels!.OrderBy(talent => talent.Key));
+                Assert.Equal(
+                    par.TalentLevels!.OrderBy(talent => talent.Key),
+                    owned.TalentLevels!.OrderBy(talent => talent.Key)
+                );
             }
         );
 
@@ -32,10 +35,7 @@ public sealed class LoadoutTests
         World.Run(static world =>
         {
             world.BootToLobby();
-            var heroes = Enumerable
-                .Range(1, 40)
-                .Select(seed => string.Join(",", Loadout.Par(8, seed).Parts!))
-                .ToList();
+            var heroes = Enumerable.Range(1, 40).Select(seed => string.Join(",", Loadout.Par(8, seed).Parts!)).ToList();
             var campaigns = heroes.Take(20).Distinct().Count();
 
             Assert.True(campaigns > 1);

@@ -72,10 +72,9 @@ public sealed record Loadout(
         var worn = Slots.Select((slot, place) => (slot, place)).Where(each => Rarities[each.place] > 0);
         foreach (var (slot, place) in worn)
         {
-            var part =
-                Parts?[place] is > 0 and var item
-                    ? (EquipItemData)ItemDataManager.Make(item)!
-                    : DrawPart(slot, Rarities[place], random);
+            var part = Parts?[place] is > 0 and var item
+                ? (EquipItemData)ItemDataManager.Make(item)!
+                : DrawPart(slot, Rarities[place], random);
             while (part.upgradeLevel < Math.Min(Enchants[place], part.maxUpgradeLevel))
                 part.UpgradeWithoutPay();
             Profile.Equip(part);
