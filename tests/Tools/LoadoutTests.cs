@@ -9,7 +9,7 @@ public sealed class LoadoutTests
     [InlineData(3, 1)]
     [InlineData(9, 7)]
     [InlineData(12, 20)]
-    public void AGrantedParLoadoutIsOwnedPartForPartAndTalentForTalent(int chapter, int seed) =>
+    public void AGrantedParLoadoutIsOwnedPartForPartTalentForTalentAndMaterialForMaterial(int chapter, int seed) =>
         World.Run(
             (chapter, seed),
             static (world, at) =>
@@ -27,6 +27,7 @@ public sealed class LoadoutTests
                     par.TalentLevels!.OrderBy(talent => talent.Key),
                     owned.TalentLevels!.OrderBy(talent => talent.Key)
                 );
+                Assert.Equal(par.Materials!.OrderBy(item => item.Key), owned.Materials!.OrderBy(item => item.Key));
             }
         );
 

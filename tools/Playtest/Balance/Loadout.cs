@@ -6,6 +6,8 @@ namespace Vexlane.Playtest;
 /// <param name="Enchants">The worn parts' levels.</param>
 /// <param name="Parts">The worn parts' items, weapon first, 0 for none; when left out, the seed draws the families.</param>
 /// <param name="TalentLevels">By talent; when left out, the seed draws the talents.</param>
+/// <param name="Materials">The stored materials' counts, by item: a run pays the maker, the tuner and the crafting page
+/// from them.</param>
 public sealed record Loadout(
     int Chapter,
     int Level,
@@ -13,7 +15,8 @@ public sealed record Loadout(
     int[] Rarities,
     int[] Enchants,
     int[]? Parts = null,
-    Dictionary<int, int>? TalentLevels = null
+    Dictionary<int, int>? TalentLevels = null,
+    Dictionary<int, int>? Materials = null
 )
 {
     public const string ParFile = "par.jsonl";
@@ -47,7 +50,11 @@ public sealed record Loadout(
             [.. Slots.Select(slot => WornIn(slot)?.GetRarity() ?? 0)],
             [.. Slots.Select(slot => WornIn(slot)?.upgradeLevel ?? 0)],
             [.. Slots.Select(slot => WornIn(slot)?.itemIndex ?? 0)],
-            Profile.TalentLevel.Where(talent => talent.Value > 0).ToDictionary()
+            Profile.TalentLevel.Where(talent => talent.Value > 0).ToDictionary(),
+            Profile
+                .MaterialItemStoreData.itemDataList.Select(material => material.itemIndex)
+                .Distinct()
+                .ToDictionary(item => item, Profile.MaterialItemStoreData.GetCountById)
         );
 
     /// <summary>Null for an empty slot, and for the basic weapon.</summary>
@@ -79,6 +86,8 @@ public sealed record Loadout(
                 part.UpgradeWithoutPay();
             Profile.Equip(part);
         }
+        foreach (var (item, count) in Materials ?? [])
+            Profile.MaterialItemStoreData.AddItem(item, count);
     }
 
     static int DrawTalent(Random random)
