@@ -23,9 +23,10 @@ public sealed class EveryChapterTests
                 var run = new Bot(world.Host).PlayRun();
 
                 Assert.Equal(RunOutcome.Cleared, run.Outcome);
-                // A chapter's fights take 4 to 16 minutes; the crafting page, the maker and the tuner, which the bot visits
-                // once a floor when it can pay, add a few more.
-                Assert.InRange(run.Seconds / 60.0, 4, 20);
+                // A chapter's fights take 4 to 16 minutes, and up to half as long again for the weakest hero that a
+                // campaign brings; the crafting page, the maker and the tuner, which the bot visits once a floor when it
+                // can pay, add a few more.
+                Assert.InRange(run.Seconds / 60.0, 4, 30);
                 Assert.True(ChapterInformer.Get(chapter)!.IsCleared());
                 Assert.Equal((1, run.Bolts), (SaveManager.singleton.GameResultShowCount, SaveManager.singleton.Bolt));
             }
