@@ -16,7 +16,7 @@ public sealed class EveryChapterTests
             static (world, chapter) =>
             {
                 world.BootToLobby();
-                Loadout.Par(chapter, seed: chapter).Grant(seed: chapter);
+                Loadout.Par(chapter, seed: chapter).Grant();
                 Saves.OpenChapter(chapter);
                 GameStageManager.MODE_HeroDamageImmune = true;
 

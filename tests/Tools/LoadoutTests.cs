@@ -16,7 +16,7 @@ public sealed class LoadoutTests
             {
                 world.BootToLobby();
                 var par = Loadout.Par(at.chapter, at.seed);
-                par.Grant(at.seed);
+                par.Grant();
 
                 var owned = Loadout.Owned(at.chapter);
                 Assert.Equal((par.Level, par.Talents), (owned.Level, owned.Talents));
@@ -24,10 +24,10 @@ public sealed class LoadoutTests
                 Assert.Equal(par.Enchants, owned.Enchants);
                 Assert.Equal(par.Parts, owned.Parts);
                 Assert.Equal(
-                    par.TalentLevels!.OrderBy(talent => talent.Key),
-                    owned.TalentLevels!.OrderBy(talent => talent.Key)
+                    par.TalentLevels.OrderBy(talent => talent.Key),
+                    owned.TalentLevels.OrderBy(talent => talent.Key)
                 );
-                Assert.Equal(par.Materials!.OrderBy(item => item.Key), owned.Materials!.OrderBy(item => item.Key));
+                Assert.Equal(par.Materials.OrderBy(item => item.Key), owned.Materials.OrderBy(item => item.Key));
             }
         );
 
@@ -36,7 +36,7 @@ public sealed class LoadoutTests
         World.Run(static world =>
         {
             world.BootToLobby();
-            var heroes = Enumerable.Range(1, 40).Select(seed => string.Join(",", Loadout.Par(8, seed).Parts!)).ToList();
+            var heroes = Enumerable.Range(1, 40).Select(seed => string.Join(",", Loadout.Par(8, seed).Parts)).ToList();
             var campaigns = heroes.Take(20).Distinct().Count();
 
             Assert.True(campaigns > 1);

@@ -4,8 +4,8 @@ namespace Vexlane.Playtest;
 /// <param name="Talents">The number of upgrades.</param>
 /// <param name="Rarities">Of the worn parts, weapon first; 0 for none.</param>
 /// <param name="Enchants">The worn parts' levels.</param>
-/// <param name="Parts">The worn parts' items, weapon first, 0 for none; when left out, the seed draws the families.</param>
-/// <param name="TalentLevels">By talent; when left out, the seed draws the talents.</param>
+/// <param name="Parts">The worn parts' items, weapon first; 0 for none.</param>
+/// <param name="TalentLevels">By talent.</param>
 /// <param name="Materials">The stored materials' counts, by item: a run pays the maker, the tuner and the crafting page
 /// from them.</param>
 public sealed record Loadout(
@@ -14,9 +14,9 @@ public sealed record Loadout(
     int Talents,
     int[] Rarities,
     int[] Enchants,
-    int[]? Parts = null,
-    Dictionary<int, int>? TalentLevels = null,
-    Dictionary<int, int>? Materials = null
+    int[] Parts,
+    Dictionary<int, int> TalentLevels,
+    Dictionary<int, int> Materials
 )
 {
     public const string ParFile = "par.jsonl";
@@ -61,52 +61,20 @@ public sealed record Loadout(
     public static EquipItemData? WornIn(int slot) =>
         Profile.GetEquipedItemByEquipType(slot) is EquipItemData part and not BasicPartItemData ? part : null;
 
-    /// <summary>Gives it to a new profile. The seed draws the families and the talents that it leaves out.</summary>
-    public void Grant(long seed)
+    /// <summary>Gives it to a new profile.</summary>
+    public void Grant()
     {
-        var random = new Random(unchecked((int)seed));
         Profile.PlayerLevel = Level;
-        if (TalentLevels != null)
+        foreach (var (talent, level) in TalentLevels)
+            Profile.TalentLevel[talent] = level;
+        foreach (var (item, enchants) in Parts.Zip(Enchants).Where(worn => worn.First > 0))
         {
-            foreach (var (talent, level) in TalentLevels)
-                Profile.TalentLevel[talent] = level;
-        }
-        else
-        {
-            for (var upgrade = 0; upgrade < Talents; upgrade++)
-                Profile.TalentLevel[upgrade == 0 ? TalentIndex.StartingAbility : DrawTalent(random)]++;
-        }
-        var worn = Slots.Select((slot, place) => (slot, place)).Where(each => Rarities[each.place] > 0);
-        foreach (var (slot, place) in worn)
-        {
-            var part = Parts?[place] is > 0 and var item
-                ? (EquipItemData)ItemDataManager.Make(item)!
-                : DrawPart(slot, Rarities[place], random);
-            while (part.upgradeLevel < Math.Min(Enchants[place], part.maxUpgradeLevel))
+            var part = (EquipItemData)ItemDataManager.Make(item)!;
+            while (part.upgradeLevel < Math.Min(enchants, part.maxUpgradeLevel))
                 part.UpgradeWithoutPay();
             Profile.Equip(part);
         }
-        foreach (var (item, count) in Materials ?? [])
+        foreach (var (item, count) in Materials)
             Profile.MaterialItemStoreData.AddItem(item, count);
-    }
-
-    static int DrawTalent(Random random)
-    {
-        var lots = TalentInfo
-            .GetSortedIndexs()
-            .Where(index => !TalentInfo.Get(index)!.IsLevelMax())
-            .SelectMany(index => Enumerable.Repeat(index, TalentInfo.Get(index)!.GetWeight()))
-            .ToList();
-        return lots[random.Next(lots.Count)];
-    }
-
-    static EquipItemData DrawPart(int kind, int rarity, Random random)
-    {
-        var parts = TableManager
-            ._DATA_ITEM_PART.m_Data.Values.Where(row =>
-                row.m_PartKind == kind && row.m_Rare == rarity && row.m_Link_Upgrade != 0
-            )
-            .ToList();
-        return (EquipItemData)ItemDataManager.Make(parts[random.Next(parts.Count)].m_UniqueIndex)!;
     }
 }

@@ -81,7 +81,7 @@ sealed class RunCommand : Command
         if (ChapterInformer.Get(line.GetValue(chapter)) == null)
             throw new StartException($"There is no chapter {line.GetValue(chapter)}.");
         if (line.GetValue(loadout) == LoadoutKind.Par)
-            Loadout.Par(line.GetValue(chapter), line.GetValue(seed)).Grant(line.GetValue(seed));
+            Loadout.Par(line.GetValue(chapter), line.GetValue(seed)).Grant();
         Saves.OpenChapter(line.GetValue(chapter));
         if (isConsole)
             RootUI.singleton.HideMainMenu();
