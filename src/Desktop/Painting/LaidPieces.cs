@@ -49,9 +49,10 @@ public sealed class LaidPieces
         foreach (var piece in pieces)
         {
             near.Clear();
-            foreach (var patch in patches)
-                if (patch.Overlaps(piece))
-                    near.Add(patch);
+            // By index: a foreach over the interface would box its enumerator for every piece.
+            for (var i = 0; i < patches.Count; i++)
+                if (patches[i].Overlaps(piece))
+                    near.Add(patches[i]);
 
             if (near.Count == 0)
                 outside.Add(piece);

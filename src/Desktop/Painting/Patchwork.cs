@@ -23,8 +23,10 @@ public sealed class Patchwork
         edges.Clear();
         edges.Add(area.YMin);
         edges.Add(area.YMax);
-        foreach (var patch in patches)
+        // By index: a foreach over the interface would box its enumerator, many times in each frame.
+        for (var i = 0; i < patches.Count; i++)
         {
+            var patch = patches[i];
             edges.Add(Math.Clamp(patch.YMin, area.YMin, area.YMax));
             edges.Add(Math.Clamp(patch.YMax, area.YMin, area.YMax));
         }
@@ -41,8 +43,9 @@ public sealed class Patchwork
     void CutRow(Rect area, IReadOnlyList<Rect> patches, float bottom, float top)
     {
         spans.Clear();
-        foreach (var patch in patches)
+        for (var i = 0; i < patches.Count; i++)
         {
+            var patch = patches[i];
             var (left, right) = (Math.Max(patch.XMin, area.XMin), Math.Min(patch.XMax, area.XMax));
             if (patch.YMin <= bottom && patch.YMax >= top && right > left)
                 spans.Add((left, right));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vexlane.Engine;
 
 /// <summary>Renders a recipe to mono samples. It touches no shared state, so any thread may call it.</summary>
@@ -8,33 +10,52 @@ public static class Synthesizer
     /// <summary>Sweeps and vibrato are worked out once for this many samples.</summary>
     const int ControlPeriod = 16;
 
+    /// <remarks>
+    /// A track's mix and its longer notes are megabytes that live only while it renders. As managed arrays they would
+    /// stay resident until the next full collection, and a track rendered as a chapter ends raised the game's peak
+    /// memory by some 16 MB; taken from the C heap, large blocks go back to the system as soon as they are freed.
+    /// </remarks>
     public static short[] Render(SoundRecipe recipe)
     {
-        var mix = new float[(int)MathF.Ceiling(recipe.Seconds * SampleRate)];
+        using var mix = new Samples((int)MathF.Ceiling(recipe.Seconds * SampleRate));
         foreach (var voice in recipe.voices)
         {
             // Music repeats its notes, and their echoes, many times.
-            var rendered = new Dictionary<(float, Vector2), float[]>();
-            foreach (var tone in recipe.TonesOf(voice))
+            var rendered = new Dictionary<(float, Vector2), Samples>();
+            try
             {
-                if (!rendered.TryGetValue((tone.Length, tone.Pitch), out var samples))
-                    rendered[(tone.Length, tone.Pitch)] = samples = Render(tone);
+                foreach (var tone in recipe.TonesOf(voice))
+                {
+                    if (!rendered.TryGetValue((tone.Length, tone.Pitch), out var samples))
+                        rendered[(tone.Length, tone.Pitch)] = samples = Render(tone);
 
-                // Tails wrap round to the start, so that a loop has no seam.
-                var start = (int)(tone.Start * SampleRate);
-                for (var i = 0; i < samples.Length; i++)
-                    mix[(start + i) % mix.Length] += samples[i] * tone.Level * voice.volume;
+                    // Tails wrap round to the start, so that a loop has no seam.
+                    var start = (int)(tone.Start * SampleRate);
+                    for (var i = 0; i < samples.Length; i++)
+                        mix[(start + i) % mix.Length] += samples[i] * tone.Level * voice.volume;
+                }
+            }
+            finally
+            {
+                foreach (var samples in rendered.Values)
+                    samples.Dispose();
             }
         }
 
-        var gain = short.MaxValue * Numbers.Clamp01(recipe.volume) / MathF.Max(mix.Max(MathF.Abs), 1e-6f);
-        return Array.ConvertAll(mix, sample => (short)(sample * gain));
+        var loudest = 0f;
+        for (var i = 0; i < mix.Length; i++)
+            loudest = MathF.Max(loudest, MathF.Abs(mix[i]));
+        var gain = short.MaxValue * Numbers.Clamp01(recipe.volume) / MathF.Max(loudest, 1e-6f);
+        var result = new short[mix.Length];
+        for (var i = 0; i < result.Length; i++)
+            result[i] = (short)(mix[i] * gain);
+        return result;
     }
 
-    static float[] Render(Tone tone)
+    static Samples Render(Tone tone)
     {
         var voice = tone.Voice;
-        var samples = new float[(int)((tone.Length + voice.release) * SampleRate)];
+        var samples = new Samples((int)((tone.Length + voice.release) * SampleRate));
         var noise = new RandomStream(samples.Length);
         var second = MathF.Pow(2, voice.detune / 12);
         var bleed = Smoothness(voice.highpass);
@@ -70,6 +91,36 @@ public static class Synthesizer
             samples[i] = (twice - rumble) * Envelope(voice, time, tone.Length);
         }
         return samples;
+    }
+
+    /// <summary>Silent samples in the C heap, until disposed of.</summary>
+    sealed unsafe class Samples : IDisposable
+    {
+        float* start;
+
+        public Samples(int length)
+        {
+            Length = length;
+            start = (float*)NativeMemory.AllocZeroed((nuint)Math.Max(length, 1), sizeof(float));
+        }
+
+        public int Length { get; }
+
+        public ref float this[int index]
+        {
+            get
+            {
+                if ((uint)index >= (uint)Length || start == null)
+                    throw new IndexOutOfRangeException();
+                return ref start[index];
+            }
+        }
+
+        public void Dispose()
+        {
+            NativeMemory.Free(start);
+            start = null;
+        }
     }
 
     static float Sweep(Vector2 range, float progress) => range.X * MathF.Pow(range.Y / range.X, progress);
