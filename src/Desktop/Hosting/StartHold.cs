@@ -10,11 +10,11 @@ public static class StartHold
 {
     /// <summary>
     /// What the start may allocate before the collector runs after all. All of it stays resident until the hold ends,
-    /// so this bounds the start's share of the peak memory: twice as much made the game's peak about 405 MB, against
-    /// 320 MB with this. The start allocates about 120 MB by the lobby, so the hold lasts into it; the few collections
-    /// after it ends are quick.
+    /// so this bounds the start's share of the peak memory. The start allocates about 120 MB by the lobby; held for all
+    /// of it, the process stood at some 345 MB as the lobby opened, more than at any later moment of a chapter but
+    /// the busiest. Held for half, the collector runs once or twice before the lobby, and the start peaks near 310 MB.
     /// </summary>
-    public const long Allocation = 128L << 20;
+    public const long Allocation = 64L << 20;
 
     /// <summary>What the process had allocated as the hold began; 0 before then.</summary>
     public static long AllocatedBefore { get; private set; }

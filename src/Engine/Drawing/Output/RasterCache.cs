@@ -31,6 +31,12 @@ public sealed class RasterCache
 
     const string GlyphName = "a glyph";
 
+    /// <summary>
+    /// A drawing is rasterised at the first of these steps of size at or above the size it is shown at. In whole
+    /// octaves, a glow shown 520 pixels wide took a page of 1024 to itself, four times the pixels that it needed.
+    /// </summary>
+    const int LevelsPerOctave = 2;
+
     readonly List<TexturePage> pages = [];
     readonly Dictionary<(Texture, int Level), Brush> drawings = [];
     readonly Dictionary<Texture, (Brush Brush, int X, int Y, int Version)> bitmaps = [];
@@ -218,7 +224,8 @@ public sealed class RasterCache
 
         var longest = Math.Max(texture.Size.X, texture.Size.Y);
         var wanted = longest * density <= LargestOversampled ? density * SpriteOversampling : density * 0.99f;
-        var level = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(wanted * longest, 8, LargestPicture) / longest));
+        var level = (int)
+            MathF.Ceiling(LevelsPerOctave * MathF.Log2(Math.Clamp(wanted * longest, 8, LargestPicture) / longest));
         var brush = AtLevel(texture, level);
         brush.Page.LastShown = frame;
         return brush;
@@ -254,7 +261,7 @@ public sealed class RasterCache
         return entry.Brush;
     }
 
-    /// <param name="level">The drawing is rasterised at two to this power times its own size.</param>
+    /// <param name="level">The drawing is rasterised at two to this power, over <see cref="LevelsPerOctave"/>, times its own size.</param>
     Brush AtLevel(Texture texture, int level)
     {
         if (drawings.TryGetValue((texture, level), out var brush))
@@ -304,7 +311,10 @@ public sealed class RasterCache
 
     static Vector2 SizeAt(Texture texture, int level)
     {
-        var scale = Math.Min(MathF.Pow(2, level), LargestPicture / Math.Max(texture.Size.X, texture.Size.Y));
+        var scale = Math.Min(
+            MathF.Pow(2, (float)level / LevelsPerOctave),
+            LargestPicture / Math.Max(texture.Size.X, texture.Size.Y)
+        );
         return Vector2.Max(Vector2.One, Vector2.Round(texture.Size * scale));
     }
 
