@@ -48,6 +48,9 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// <summary>Whether the smoother has noted the meshes that are being painted, before they were.</summary>
     bool meshesNoted;
 
+    /// <summary>Whether this frame handed the rasteriser what it painted before its first figures.</summary>
+    bool flushedBeforeMeshes;
+
     /// <summary>Whether the next <see cref="Paint"/> first paints a figure off the window; see <see cref="WarmUp"/>.</summary>
     bool warmsUp;
 
@@ -84,6 +87,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     /// <returns>False if the frame was left unpainted, as it would have painted just what the back buffer holds.</returns>
     public bool Paint(Letterbox letterbox, bool mayRepeat)
     {
+        flushedBeforeMeshes = false;
         if (warmsUp)
         {
             warmsUp = false;
@@ -489,6 +493,13 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
 
     void PaintMeshes(ReadOnlySpan<MeshInstance> instances, Projection projection, Rect view, Letterbox letterbox)
     {
+        // The floor and all else under the figures then goes to the rasteriser's threads, which paint it while the
+        // figures' many triangles are being set up on this one, rather than after them.
+        if (!flushedBeforeMeshes)
+        {
+            Flush();
+            flushedBeforeMeshes = true;
+        }
         meshes.Paint(instances, projection, letterbox.Scale);
         if (smoother == null || meshesNoted)
             return;

@@ -10,10 +10,14 @@ static class Solids
     const float MostStray = 1;
     const int MostSteps = 4;
 
-    public static SurfacePoint[][] Box(Vector3 size, float round)
+    /// <param name="coarse">
+    /// In units, how far the chords of the rounded edges may stray from the true curve where that is further than
+    /// usual; null for the usual.
+    /// </param>
+    public static SurfacePoint[][] Box(Vector3 size, float round, float? coarse = null)
     {
         var core = size / 2 - new Vector3(round);
-        var steps = StepsPerCorner(round);
+        var steps = StepsPerCorner(round, coarse);
         var around = (
             from corner in Enumerable.Range(0, 4)
             from step in Enumerable.Range(0, steps + 1)
@@ -26,12 +30,20 @@ static class Solids
     }
 
     /// <summary>Rounded by its whole radius it is a capsule, or a sphere if it is as high as it is wide.</summary>
-    public static SurfacePoint[][] Cylinder(float radius, float height, float round, int sides, float drawnRound) =>
+    /// <param name="coarse"><inheritdoc cref="Box" path="/param[@name='coarse']"/></param>
+    public static SurfacePoint[][] Cylinder(
+        float radius,
+        float height,
+        float round,
+        int sides,
+        float drawnRound,
+        float? coarse = null
+    ) =>
         Rounded(
             [.. Headings(sides).Select(outward => (outward, outward * (radius - round)))],
             height / 2 - round,
             round,
-            StepsPerCorner(drawnRound)
+            StepsPerCorner(drawnRound, coarse)
         );
 
     public static SurfacePoint[][] Torus(float radius, float thickness, int sides)
@@ -89,20 +101,24 @@ static class Solids
 
     /// <summary>
     /// Figures are drawn about a pixel to a unit, so a quarter turn gets the fewest steps whose chords stray from the
-    /// true curve by less than <see cref="MostStray"/> units.
+    /// true curve by less than <see cref="MostStray"/> units, or the coarser stray given.
     /// </summary>
-    static int StepsPerCorner(float round)
+    static int StepsPerCorner(float round, float? coarse)
     {
+        var stray = Math.Max(MostStray, coarse ?? 0);
         var steps = 1;
-        while (steps < MostSteps && round * (1 - MathF.Cos(QuarterTurn / (2 * steps))) > MostStray)
+        while (steps < MostSteps && round * (1 - MathF.Cos(QuarterTurn / (2 * steps))) > stray)
             steps++;
         return steps;
     }
 
-    /// <summary>The fewest even number of sides, from 8 to <paramref name="most"/>, whose chords stray so little.</summary>
+    /// <summary>
+    /// The fewest even number of sides, from 6 to <paramref name="most"/>, whose chords stray so little. A full skin
+    /// has at least 8; a simpler one, painted where a small part is a few pixels across, needs no more than 6.
+    /// </summary>
     public static int SidesAround(float radius, float stray, int most)
     {
-        var sides = 8;
+        var sides = 6;
         while (sides < most && radius * (1 - MathF.Cos(MathF.PI / sides)) > stray)
             sides += 2;
         return Math.Min(sides, most);

@@ -18,8 +18,8 @@ public class FigureTests
             {
                 var full = DataNode.Parse("limb", $"{{ {given.part} }}").As<LimbShape>().Mesh;
 
-                // The simpler form, drawn where a unit is about a pixel, may stray a little further.
-                foreach (var (mesh, stray) in (ReadOnlySpan<(Mesh?, float)>)[(full, 0.6f), (full.Simpler, 0.8f)])
+                // The simpler form, drawn where a unit is about a pixel, may stray further, by a unit and a quarter.
+                foreach (var (mesh, stray) in (ReadOnlySpan<(Mesh?, float)>)[(full, 0.6f), (full.Simpler, 1.3f)])
                 {
                     if (mesh == null)
                         continue;
@@ -49,9 +49,9 @@ public class FigureTests
     [Theory]
     [InlineData("sphere: 40", true)]
     [InlineData("capsule: [20, 40]", true)]
-    [InlineData("cylinder: [40, 10], sides: 6", false)]
-    [InlineData("sphere: 4", false)]
-    public void ALargeRoundPartHasASimplerFormWhileAPrismOrASmallPartKeepsItsOwn(string part, bool simpler) =>
+    [InlineData("cylinder: [40, 20], sides: 6, round: 5", false)]
+    [InlineData("torus: [40, 8], sides: 8", false)]
+    public void ARoundPartHasASimplerFormWhileAPrismWithWideRoundedEdgesKeepsItsOwn(string part, bool simpler) =>
         World.Run(
             (part, simpler),
             static (_, given) =>
