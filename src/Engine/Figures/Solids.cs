@@ -113,13 +113,12 @@ static class Solids
     }
 
     /// <summary>
-    /// The fewest even number of sides, from 4 to <paramref name="most"/>, whose chords stray so little. A full skin
-    /// has at least 8; a simpler one is painted where a part of a few units is a few pixels across, and its outline's
-    /// ink is as wide as its chords stray.
+    /// The fewest even number of sides, from 6 to <paramref name="most"/>, whose chords stray so little. A full skin
+    /// has at least 8; a simpler one, painted where a small part is a few pixels across, needs no more than 6.
     /// </summary>
     public static int SidesAround(float radius, float stray, int most)
     {
-        var sides = 4;
+        var sides = 6;
         while (sides < most && radius * (1 - MathF.Cos(MathF.PI / sides)) > stray)
             sides += 2;
         return Math.Min(sides, most);
