@@ -8,11 +8,10 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
     const float LeastArea = 1e-4f;
 
     /// <summary>
-    /// In units, how far the chords around the simpler skin, and along its rounded edges, may stray from the true curve:
-    /// where it is painted, a unit is at most a pixel and a half, and mostly a little over one, and the outline's ink
-    /// of two units lies over the edge that shows.
+    /// In units, how far the chords around the simpler skin may stray from the true curve: where it is painted, a unit
+    /// is at most a pixel and a half.
     /// </summary>
-    const float CoarseStray = 1.25f;
+    const float CoarseStray = 0.75f;
 
     /// <summary>In units, the side of the cubes in which the corners of the simpler skin are made one.</summary>
     const float MergeDistance = 1.5f;
@@ -48,8 +47,8 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
 
     /// <summary>
     /// Moves the corners in each cube of a grid <see cref="MergeDistance"/> wide onto the first of them, and drops the
-    /// triangles that then cover nothing: those of a spike's tip and of the rims of small rounded edges, which are
-    /// a pixel or two where the simpler skin is painted, under the outline's ink. Each corner keeps its own normal.
+    /// triangles that then cover nothing: those of a spike's tip and of the rims of small rounded edges, which are a
+    /// pixel or two where the simpler skin is painted, under the outline's ink. Each corner keeps its own normal.
     /// </summary>
     static (MeshVertex[] Vertices, int[] Indices) Merged((MeshVertex[] Vertices, int[] Indices) mesh)
     {

@@ -127,16 +127,15 @@ sealed class Part
         var oval = new Vector3(1, 1, size.Z / size.X);
         return shape switch
         {
-            "box" => Solids.Box(size, Round(Least(size) / 4), coarse),
-            "wedge" => Solids.Box(size, Round(LeastRound), coarse),
+            "box" => Solids.Box(size, Round(Least(size) / 4)),
+            "wedge" => Solids.Box(size, Round(LeastRound)),
             "torus" => Scaled(Solids.Torus(radius, size.Y, around), oval),
-            "sphere" => Scaled(Solids.Cylinder(1, 2, 1, around, Math.Max(radius, 2), coarse), size / 2),
+            "sphere" => Scaled(Solids.Cylinder(1, 2, 1, around, Math.Max(radius, 2)), size / 2),
             "capsule" => Cylinder(Math.Min(radius, size.Y / 2)),
             _ => Cylinder(Round(Math.Min(1, Least(size) / 6))),
         };
 
-        SurfacePoint[][] Cylinder(float edge) =>
-            Scaled(Solids.Cylinder(radius, size.Y, edge, around, edge, coarse), oval);
+        SurfacePoint[][] Cylinder(float edge) => Scaled(Solids.Cylinder(radius, size.Y, edge, around, edge), oval);
 
         static SurfacePoint[][] Scaled(SurfacePoint[][] skin, Vector3 by)
         {

@@ -10,14 +10,10 @@ static class Solids
     const float MostStray = 1;
     const int MostSteps = 4;
 
-    /// <param name="coarse">
-    /// In units, how far the chords of the rounded edges may stray from the true curve where that is further than
-    /// usual; null for the usual.
-    /// </param>
-    public static SurfacePoint[][] Box(Vector3 size, float round, float? coarse = null)
+    public static SurfacePoint[][] Box(Vector3 size, float round)
     {
         var core = size / 2 - new Vector3(round);
-        var steps = StepsPerCorner(round, coarse);
+        var steps = StepsPerCorner(round);
         var around = (
             from corner in Enumerable.Range(0, 4)
             from step in Enumerable.Range(0, steps + 1)
@@ -30,20 +26,12 @@ static class Solids
     }
 
     /// <summary>Rounded by its whole radius it is a capsule, or a sphere if it is as high as it is wide.</summary>
-    /// <param name="coarse"><inheritdoc cref="Box" path="/param[@name='coarse']"/></param>
-    public static SurfacePoint[][] Cylinder(
-        float radius,
-        float height,
-        float round,
-        int sides,
-        float drawnRound,
-        float? coarse = null
-    ) =>
+    public static SurfacePoint[][] Cylinder(float radius, float height, float round, int sides, float drawnRound) =>
         Rounded(
             [.. Headings(sides).Select(outward => (outward, outward * (radius - round)))],
             height / 2 - round,
             round,
-            StepsPerCorner(drawnRound, coarse)
+            StepsPerCorner(drawnRound)
         );
 
     public static SurfacePoint[][] Torus(float radius, float thickness, int sides)
@@ -101,20 +89,19 @@ static class Solids
 
     /// <summary>
     /// Figures are drawn about a pixel to a unit, so a quarter turn gets the fewest steps whose chords stray from the
-    /// true curve by less than <see cref="MostStray"/> units, or the coarser stray given.
+    /// true curve by less than <see cref="MostStray"/> units.
     /// </summary>
-    static int StepsPerCorner(float round, float? coarse)
+    static int StepsPerCorner(float round)
     {
-        var stray = Math.Max(MostStray, coarse ?? 0);
         var steps = 1;
-        while (steps < MostSteps && round * (1 - MathF.Cos(QuarterTurn / (2 * steps))) > stray)
+        while (steps < MostSteps && round * (1 - MathF.Cos(QuarterTurn / (2 * steps))) > MostStray)
             steps++;
         return steps;
     }
 
     /// <summary>
-    /// The fewest even number of sides, from 6 to <paramref name="most"/>, whose chords stray so little. A full skin
-    /// has at least 8; a simpler one, painted where a small part is a few pixels across, needs no more than 6.
+    /// The fewest even number of sides, from 6 to <paramref name="most"/>, whose chords stray so little. A full skin has
+    /// at least 8, which a small part painted a few pixels across does not need.
     /// </summary>
     public static int SidesAround(float radius, float stray, int most)
     {

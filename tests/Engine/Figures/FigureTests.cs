@@ -18,8 +18,8 @@ public class FigureTests
             {
                 var full = DataNode.Parse("limb", $"{{ {given.part} }}").As<LimbShape>().Mesh;
 
-                // The simpler form, drawn where a unit is about a pixel, may stray further, by a unit and a quarter.
-                foreach (var (mesh, stray) in (ReadOnlySpan<(Mesh?, float)>)[(full, 0.6f), (full.Simpler, 1.3f)])
+                // The simpler form, drawn where a unit is about a pixel, may stray a little further.
+                foreach (var (mesh, stray) in (ReadOnlySpan<(Mesh?, float)>)[(full, 0.6f), (full.Simpler, 0.8f)])
                 {
                     if (mesh == null)
                         continue;
