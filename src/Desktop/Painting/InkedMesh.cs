@@ -26,13 +26,13 @@ sealed class InkedMesh
 
         Corner[] corners =
         [
-            .. source.Select(v => new Corner(v.Position, v.Normal, v.Glow, -1, PackedColor.Straight(v.Color))),
+            .. source.Select(v => new Corner(v.Position, v.Normal, v.Glow, -1, v.Color)),
             .. source.Select(v => new Corner(
                 v.Position,
                 outward[Welded(v.Position)],
                 0,
                 v.Outline,
-                PackedColor.Straight(v.Color)
+                v.Color
             )),
         ];
 

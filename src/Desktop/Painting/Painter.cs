@@ -298,7 +298,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     {
         get
         {
-            var white = Engine.Color.White;
+            var white = PackedColor.Straight(Engine.Color.White);
             var (down, up) = (-Vector3.UnitZ, new Vector3(0, 1, 0));
             return field ??= new(
                 [

@@ -133,11 +133,12 @@ public sealed class LimbShape(Mesh mesh) : IFromData<LimbShape>
         foreach (var (part, skin) in skins)
         {
             var (glow, outline) = (part.glow ? 1 : 0, part.outline ?? !part.glow ? 1 : 0);
+            var color = PackedColor.Straight(part.color);
             var first = made;
             foreach (var ring in skin)
             {
                 foreach (var point in ring)
-                    vertices[made++] = new MeshVertex(point.Position, point.Normal, part.color, glow, outline);
+                    vertices[made++] = new MeshVertex(point.Position, point.Normal, color, glow, outline);
             }
             Stitch(first, skin[0].Length);
         }

@@ -12,9 +12,9 @@ public sealed class KeptViewsTests
 
     static readonly Mesh pyramid = new(
         [
-            new(new Vector3(-1, -1, 0), -Vector3.UnitZ, Color.White),
-            new(new Vector3(1, -1, 0), -Vector3.UnitZ, Color.White),
-            new(new Vector3(0, 1, 0), -Vector3.UnitZ, Color.White),
+            new(new Vector3(-1, -1, 0), -Vector3.UnitZ, white),
+            new(new Vector3(1, -1, 0), -Vector3.UnitZ, white),
+            new(new Vector3(0, 1, 0), -Vector3.UnitZ, white),
         ],
         [0, 1, 2]
     );
