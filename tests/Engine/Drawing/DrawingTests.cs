@@ -220,6 +220,35 @@ public sealed class DrawingTests
             Assert.Equal(painted, again.Uploads.Select(upload => upload.Raster.Pixels.ToArray()).Single());
         });
 
+    [Fact]
+    public void ASharedPageIsLetGoTenSecondsAfterItsPicturesWereLastShown() =>
+        World.Run(static _ =>
+        {
+            Screen.Size = new Vector2(640, 1136);
+            new SceneObject().AddComponent<Camera>();
+            var dot = AddSprite("Test/dot", DrawPass.Transparent, Vector3.Zero);
+            var list = new DrawList();
+            List<TexturePage> dropped = [];
+            list.Rasters.PageDropped += dropped.Add;
+            list.Build(1);
+            var page = list.Calls[^1].Page!;
+            Assert.True(page.IsShared);
+
+            // However long it shows, its page stays.
+            for (var i = 0; i < 12 * GameLoop.FramesPerSecond; i++)
+                list.Build(1);
+            Assert.Empty(dropped);
+
+            dot.SceneObject.SetActive(false);
+            for (var i = 0; i < 9 * GameLoop.FramesPerSecond; i++)
+                list.Build(1);
+            Assert.Empty(dropped);
+            for (var i = 0; i < 3 * GameLoop.FramesPerSecond; i++)
+                list.Build(1);
+            Assert.Equal([page], dropped);
+            Assert.Equal((0, 0), list.Rasters.Pages);
+        });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -13,8 +13,13 @@ public sealed class RasterCache
     /// <summary>A picture of more pixels can take longer than a frame should wait.</summary>
     const int MostPixelsAtOnce = 210 * 210;
 
-    /// <summary>A picture with a longer side has a page to itself, which is dropped soon after its last showing.</summary>
+    /// <summary>A picture with a longer side has a page to itself.</summary>
     const int LargestShared = 400;
+
+    /// <summary>
+    /// A page none of whose pictures has shown for this long is dropped, a shared one too: through a chapter the
+    /// shared pages filled with the art of floors and pages left behind, some 4 MB a page.
+    /// </summary>
     const int FramesKeptUnseen = 10 * GameLoop.FramesPerSecond;
 
     /// <summary>
@@ -90,8 +95,8 @@ public sealed class RasterCache
 
     internal void BeginFrame()
     {
-        if (++frame % GameLoop.FramesPerSecond == 0)
-            DropUnseenPictures();
+        if (++frame % GameLoop.FramesPerSecond == 0 && frame > FramesKeptUnseen)
+            DropPagesUnseenSince(frame - FramesKeptUnseen);
         if (freshStartsMade != freshStarts)
         {
             freshStartsMade = freshStarts;
@@ -116,20 +121,6 @@ public sealed class RasterCache
                 raster.Dispose();
             else
                 drawings[key] = Place(raster).Brush;
-        }
-    }
-
-    void DropUnseenPictures()
-    {
-        foreach (var (key, brush) in drawings)
-        {
-            if (brush.Page.IsShared || frame - brush.Page.LastShown <= FramesKeptUnseen)
-                continue;
-
-            drawings.Remove(key);
-            pages.Remove(brush.Page);
-            pixelCount -= brush.Page.Width * brush.Page.Height;
-            PageDropped?.Invoke(brush.Page);
         }
     }
 
