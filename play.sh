@@ -3,6 +3,8 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 export DOTNET_NOLOGO=1
+# The C library's arenas, limited from the start: the runtime's threads take theirs before the game can limit them.
+export MALLOC_ARENA_MAX=2
 
 "$root/tools/install-packages.sh"
 echo "Building Vexlane..."

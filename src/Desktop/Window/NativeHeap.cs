@@ -24,12 +24,20 @@ public static unsafe class NativeHeap
     /// </summary>
     const int Arenas = 2;
 
+    /// <summary>
+    /// The variable in which the C library finds the limit on its arenas as the process starts. The runtime's own
+    /// threads take arenas before Main is called, six of them here, and threads started later are spread over all of
+    /// them, whatever <see cref="LimitArenas"/> says; so whatever starts the game sets this too: through a chapter the
+    /// process then holds some 9 MB less.
+    /// </summary>
+    public static readonly (string Name, string Value) ArenaSetting = ("MALLOC_ARENA_MAX", $"{Arenas}");
+
     static delegate* unmanaged[Cdecl]<int, int, int> setOption;
     static delegate* unmanaged[Cdecl]<nuint, int> trim;
 
     /// <summary>
-    /// Limits the allocator's arenas. An arena is made as a thread first allocates, so this is called first thing in
-    /// Main, before the process starts threads of its own.
+    /// Limits the allocator's arenas, where <see cref="ArenaSetting"/> did not already. An arena is made as a thread
+    /// first allocates, so this is called first thing in Main, before the process starts threads of its own.
     /// </summary>
     public static void LimitArenas()
     {

@@ -77,7 +77,10 @@ sealed class BenchCommand : Command
             $"{number}",
             .. isConsole ? [console.Name] : Array.Empty<string>(),
         ];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        // As the game's launcher starts it.
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        start.Environment[NativeHeap.ArenaSetting.Name] = NativeHeap.ArenaSetting.Value;
+        using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return process.ExitCode == 0
