@@ -27,13 +27,7 @@ sealed class InkedMesh
         Corner[] corners =
         [
             .. source.Select(v => new Corner(v.Position, v.Normal, v.Glow, -1, v.Color)),
-            .. source.Select(v => new Corner(
-                v.Position,
-                outward[Welded(v.Position)],
-                0,
-                v.Outline,
-                v.Color
-            )),
+            .. source.Select(v => new Corner(v.Position, outward[Welded(v.Position)], 0, v.Outline, v.Color)),
         ];
 
         List<ushort> surface = [];
