@@ -185,13 +185,7 @@ public sealed class DrawingTests
     public void AFreshStartKeepsWhatTheNextFrameShowsAndLetsTheRestGoInTheFrameAfter() =>
         World.Run(static _ =>
         {
-            Screen.Size = new Vector2(640, 1136);
-            new SceneObject().AddComponent<Camera>();
-            var dot = AddSprite("Test/dot", DrawPass.Transparent, Vector3.Zero);
-            var list = new DrawList();
-            List<TexturePage> dropped = [];
-            list.Rasters.PageDropped += dropped.Add;
-            list.Build(1);
+            var (dot, list, dropped) = ListedDot();
             var first = list.Calls[^1].Page!;
             var painted = first.Uploads.Select(upload => upload.Raster.Pixels.ToArray()).Single();
             first.Uploads.Clear();
@@ -224,13 +218,7 @@ public sealed class DrawingTests
     public void ASharedPageIsLetGoTenSecondsAfterItsPicturesWereLastShown() =>
         World.Run(static _ =>
         {
-            Screen.Size = new Vector2(640, 1136);
-            new SceneObject().AddComponent<Camera>();
-            var dot = AddSprite("Test/dot", DrawPass.Transparent, Vector3.Zero);
-            var list = new DrawList();
-            List<TexturePage> dropped = [];
-            list.Rasters.PageDropped += dropped.Add;
-            list.Build(1);
+            var (dot, list, dropped) = ListedDot();
             var page = list.Calls[^1].Page!;
             Assert.True(page.IsShared);
 
@@ -348,6 +336,19 @@ public sealed class DrawingTests
                 .SelectMany(page => page.Uploads)
                 .Select(upload => Convert.ToHexString(MemoryMarshal.AsBytes(upload.Raster.Pixels))),
         ];
+    }
+
+    /// <summary>A dot in a window's view, listed once, and the pages that its list lets go from then on.</summary>
+    static (SpriteRenderer Dot, DrawList List, List<TexturePage> Dropped) ListedDot()
+    {
+        Screen.Size = new Vector2(640, 1136);
+        new SceneObject().AddComponent<Camera>();
+        var dot = AddSprite("Test/dot", DrawPass.Transparent, Vector3.Zero);
+        var list = new DrawList();
+        List<TexturePage> dropped = [];
+        list.Rasters.PageDropped += dropped.Add;
+        list.Build(1);
+        return (dot, list, dropped);
     }
 
     static SpriteRenderer AddSprite(string path, DrawPass pass, Vector3 position)
