@@ -182,7 +182,7 @@ public sealed class DrawingTests
         });
 
     [Fact]
-    public void AFreshStartKeepsWhatTheNextFrameShowsAndLetsTheRestGoInTheFrameAfter() =>
+    public void AFreshStartKeepsWhatTheNextFrameShowsAndLetsTheRestGoBeforeThatFrameIsPainted() =>
         World.Run(static _ =>
         {
             var (dot, list, dropped) = ListedDot();
@@ -198,11 +198,10 @@ public sealed class DrawingTests
             Assert.Same(first, list.Calls[^1].Page);
             Assert.Empty(first.Uploads);
 
-            // Unseen in the frame of the fresh start, its page goes as the next begins, and is painted anew when shown.
+            // Unseen in the frame of the fresh start, its page goes as that frame is listed, so that the pages of what
+            // it shows anew are never kept beside it, and it is painted anew when shown.
             RasterCache.StartAfresh();
             dot.SceneObject.SetActive(false);
-            list.Build(1);
-            Assert.Empty(dropped);
             list.Build(1);
             Assert.Equal([first], dropped);
             Assert.Equal((0, 0), list.Rasters.Pages);

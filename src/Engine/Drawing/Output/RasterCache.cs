@@ -24,8 +24,9 @@ public sealed class RasterCache
 
     /// <summary>
     /// After a fresh start, the frames that show what the screens that follow need before the pages that none of them
-    /// showed are let go. One is enough, since the frame that changes the screens lists them whole, and each frame that
-    /// both the pages before and those made anew are kept raises the memory's peak.
+    /// showed are let go. One is enough, since the frame that changes the screens lists them whole. They go as the
+    /// last of these frames is listed, before its new pictures are painted: kept for one frame more, beside the pages
+    /// made anew, they raised the memory's peak as a run went home.
     /// </summary>
     const int FramesToSettle = 1;
 
@@ -102,11 +103,6 @@ public sealed class RasterCache
             freshStartsMade = freshStarts;
             settlingSince = frame;
         }
-        else if (settlingSince >= 0 && frame - settlingSince >= FramesToSettle)
-        {
-            DropPagesUnseenSince(settlingSince);
-            settlingSince = -1;
-        }
         Trim();
         foreach (var (key, task) in underWay)
         {
@@ -172,10 +168,16 @@ public sealed class RasterCache
     /// <summary>
     /// Paints the pictures and glyphs that were placed in this frame, side by side on the processor's cores, since a
     /// frame that first shows a floor or a page places dozens. Their places on the pages were fixed as they were wanted.
+    /// First, once a fresh start has settled, it lets go of the pages that the frames since did not show.
     /// </summary>
     /// <remarks>A picture whose painting fails is logged here, on the calling thread, and comes out blank.</remarks>
     internal void PaintPlaced()
     {
+        if (settlingSince >= 0 && frame - settlingSince >= FramesToSettle - 1)
+        {
+            DropPagesUnseenSince(settlingSince);
+            settlingSince = -1;
+        }
         LastPainted = default;
         if (unpainted.Count > 0)
             PaintAll();
