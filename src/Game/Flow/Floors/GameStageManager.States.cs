@@ -76,6 +76,9 @@ public sealed partial class GameStageManager
             StageObjectsManager.MakeMap(floor, null);
         else
             StageObjectsManager.MakeMap(new StageObjectsMakeData(customBuildDatas));
+
+        // A new floor shows little of the last one's art, whose pages would otherwise stay beside the new floor's.
+        RasterCache.StartAfresh();
     }
 
     static void PlaceHeroAndStartSettings()
