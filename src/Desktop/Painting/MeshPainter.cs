@@ -18,8 +18,9 @@ sealed class MeshPainter
         uniform vec4 u[11];
         noperspective out vec4 paint;
         noperspective out vec2 lightAndGlow;
-        flat out vec4 flash;
         const vec3 toLight = vec3(-0.30, 0.72, -0.62);
+        // Past any glow, which is at most 1: the fragment shader tells the outline by it.
+        const float Outline = 2.0;
         void main() {
             vec4 p = vec4(position, 1.0);
             vec3 screen = vec3(dot(u[0], p), dot(u[1], p), dot(u[2], p));
@@ -27,29 +28,30 @@ sealed class MeshPainter
             facing /= max(length(facing), 1e-12);
             paint = color * u[8];
             lightAndGlow = vec2(dot(facing, toLight), glowAndSwell.x);
-            flash = u[9];
             if (glowAndSwell.y >= 0.0) {
                 screen.xy += facing.xy / max(length(facing.xy), 0.5) * glowAndSwell.y * u[10].w;
                 paint.rgb = u[10].rgb;
-                lightAndGlow.y = 1.0;
-                flash.rgb = vec3(0.0);
+                lightAndGlow.y = Outline;
             }
             gl_Position = vec4(screen * u[6].xyz + u[7].xyz, 1.0);
         }
         """;
 
     const string FragmentShader = """
+        uniform vec4 u[11];
         noperspective in vec4 paint;
         noperspective in vec2 lightAndGlow;
-        flat in vec4 flash;
         out vec4 pixel;
         void main() {
             float lit = clamp((lightAndGlow.x - 0.06) * 16.0, 0.0, 1.0);
             float shine = clamp((lightAndGlow.x - 0.82) * 24.0, 0.0, 1.0);
             vec3 tone = paint.rgb * mix(vec3(0.62, 0.64, 0.78), vec3(0.95), lit);
             tone = mix(tone, paint.rgb * 0.8 + 0.24, shine);
-            tone = min(mix(tone, paint.rgb, lightAndGlow.y) + flash.rgb, 1.0);
-            pixel = vec4(tone, flash.a) * paint.a;
+            // The outline shows its ink as it is, and no flash.
+            bool outline = lightAndGlow.y > 1.5;
+            vec3 flash = outline ? vec3(0.0) : u[9].rgb;
+            tone = min(mix(tone, paint.rgb, min(lightAndGlow.y, 1.0)) + flash, 1.0);
+            pixel = vec4(tone, u[9].a) * paint.a;
         }
         """;
 
