@@ -11,9 +11,14 @@ public sealed class OpaqueAreas
 {
     readonly Dictionary<TexturePage, List<Area>> areas = [];
 
+    /// <summary>The last few answers, since a swarm's quads show the same few pictures over and over.</summary>
+    readonly Answer[] recent = new Answer[4];
+    int nextRecent;
+
     /// <summary>Notes the pixels, row by row, that are copied to a page with their top left corner at x and y.</summary>
     public void Note(TexturePage page, int x, int y, int width, int height, ReadOnlySpan<PackedColor> pixels)
     {
+        Array.Clear(recent);
         var copied = new Area(x, y, x + width, y + height);
         if (areas.TryGetValue(page, out var known))
             known.RemoveAll(area => area.Overlaps(copied));
@@ -25,7 +30,11 @@ public sealed class OpaqueAreas
         known.Add(copied);
     }
 
-    public void Drop(TexturePage page) => areas.Remove(page);
+    public void Drop(TexturePage page)
+    {
+        Array.Clear(recent);
+        areas.Remove(page);
+    }
 
     /// <summary>
     /// Whether a quad whose corners read the page between these points, from 0 to 1 across it, shows only solid
@@ -33,16 +42,30 @@ public sealed class OpaqueAreas
     /// </summary>
     public bool IsSolid(TexturePage page, Vector2 uvMin, Vector2 uvMax)
     {
+        foreach (ref readonly var answer in recent.AsSpan())
+            if (answer.Page == page && answer.UvMin == uvMin && answer.UvMax == uvMax)
+                return answer.IsSolid;
+
+        var isSolid = Find(page, uvMin, uvMax);
+        recent[nextRecent] = new Answer(page, uvMin, uvMax, isSolid);
+        nextRecent = (nextRecent + 1) % recent.Length;
+        return isSolid;
+    }
+
+    bool Find(TexturePage page, Vector2 uvMin, Vector2 uvMax)
+    {
         if (!areas.TryGetValue(page, out var known))
             return false;
 
         var size = new Vector2(page.Width, page.Height);
         var (min, max) = (uvMin * size - new Vector2(0.5f), uvMax * size + new Vector2(0.5f));
-        foreach (var area in known)
+        foreach (ref readonly var area in CollectionsMarshal.AsSpan(known))
             if (min.X >= area.Left && min.Y >= area.Top && max.X <= area.Right && max.Y <= area.Bottom)
                 return true;
         return false;
     }
+
+    readonly record struct Answer(TexturePage? Page, Vector2 UvMin, Vector2 UvMax, bool IsSolid);
 
     static bool IsSolid(ReadOnlySpan<PackedColor> pixels)
     {
