@@ -74,6 +74,9 @@ sealed unsafe class QuadPainter
     readonly ListedFrame frame;
     int loadedBuffer;
 
+    /// <summary>Of the quads of the call being painted.</summary>
+    QuadKind[] kinds = [];
+
     /// <summary>Where the pages' art is solid, as of the last <see cref="BeginFrame"/>.</summary>
     public OpaqueAreas Solid { get; } = new();
 
@@ -146,29 +149,73 @@ sealed unsafe class QuadPainter
             return;
         }
 
+        if (kinds.Length < call.Count)
+            kinds = new QuadKind[Math.Max(call.Count, 2 * kinds.Length)];
+        var kindsOfCall = kinds.AsSpan(0, call.Count);
+        for (var i = 0; i < kindsOfCall.Length; i++)
+            kindsOfCall[i] = KindOf(call.Page!, call.First + i);
+
         // A solid quad comes out the same unblended, and the rasteriser then need not read what lies under it: so
         // the floor's tiles are painted, most of the window.
-        for (int next = call.First, end = call.First + call.Count; next < end; )
+        for (var next = 0; next < kindsOfCall.Length; )
         {
-            var kind = KindOf(call.Page!, next);
-            var last = next + 1;
-            while (last < end && KindOf(call.Page!, last) == kind)
-                last++;
-
+            var last = StretchEnd(kindsOfCall, next, out var kind);
             var solid = kind.HasFlag(QuadKind.Solid);
             (kind.HasFlag(QuadKind.White) ? untinted : blended).Use([projection.Scale, projection.Offset]);
             if (solid)
                 Rlgl.DisableColorBlend();
-            Paint(next, last);
+            Paint(call.First + next, call.First + last);
             if (solid)
                 Rlgl.EnableColorBlend();
             next = last;
         }
     }
 
+    /// <summary>
+    /// The fewest white quads in a row that are painted apart, untinted, wherever they lie. In software a tinted quad
+    /// works out its tint for every pixel, but a draw of its own costs more than that for a few small quads, such as a
+    /// line of text in white beside its tinted outline.
+    /// </summary>
+    internal const int LongWhiteStretch = 16;
+
+    /// <summary>
+    /// Where the quads that one draw paints from <paramref name="next"/> on end, and how that draw paints them: quads
+    /// that differ only in whether they are white share a draw, tinted, but for long stretches of white ones, which are
+    /// painted alone and untinted. Solid quads never share a draw with others.
+    /// </summary>
+    internal static int StretchEnd(ReadOnlySpan<QuadKind> kinds, int next, out QuadKind painted)
+    {
+        var solid = kinds[next] & QuadKind.Solid;
+        var white = WhiteRun(kinds, next, solid);
+        if (white >= LongWhiteStretch)
+        {
+            painted = solid | QuadKind.White;
+            return next + white;
+        }
+
+        var last = next;
+        while (last < kinds.Length && (kinds[last] & QuadKind.Solid) == solid)
+        {
+            var run = WhiteRun(kinds, last, solid);
+            if (run >= LongWhiteStretch)
+                break;
+            last += Math.Max(run, 1);
+        }
+        painted = solid | (white == last - next ? QuadKind.White : QuadKind.None);
+        return last;
+    }
+
+    static int WhiteRun(ReadOnlySpan<QuadKind> kinds, int from, QuadKind solid)
+    {
+        var end = from;
+        while (end < kinds.Length && kinds[end] == (solid | QuadKind.White))
+            end++;
+        return end - from;
+    }
+
     /// <summary>What a quad needs of the painting.</summary>
     [Flags]
-    enum QuadKind
+    internal enum QuadKind
     {
         None = 0,
 
