@@ -181,7 +181,7 @@ sealed unsafe class QuadPainter
     /// <summary>
     /// Where the quads that one draw paints from <paramref name="next"/> on end, and how that draw paints them: quads
     /// that differ only in whether they are white share a draw, tinted, but for long stretches of white ones, which are
-    /// painted alone and untinted. Solid quads never share a draw with others.
+    /// painted alone and untinted. Solid quads never share a draw with quads that are not.
     /// </summary>
     internal static int StretchEnd(ReadOnlySpan<QuadKind> kinds, int next, out QuadKind painted)
     {
@@ -193,7 +193,7 @@ sealed unsafe class QuadPainter
             return next + white;
         }
 
-        var last = next;
+        var last = next + Math.Max(white, 1);
         while (last < kinds.Length && (kinds[last] & QuadKind.Solid) == solid)
         {
             var run = WhiteRun(kinds, last, solid);
