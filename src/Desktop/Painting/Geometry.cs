@@ -50,4 +50,13 @@ sealed unsafe class Geometry<TVertex>
         Rlgl.DrawVertexArrayElements(firstIndex, count, null);
         PaintClock.Drew(start);
     }
+
+    /// <summary>Draws the triangles this many times in one go; the shader tells each time by gl_InstanceID.</summary>
+    public void Draw(int firstIndex, int count, int instances)
+    {
+        var start = PaintClock.Start();
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayElementsInstanced(firstIndex, count, null, instances);
+        PaintClock.Drew(start);
+    }
 }

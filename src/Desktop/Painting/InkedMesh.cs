@@ -12,7 +12,11 @@ sealed class InkedMesh
     {
         (surfaceIndices, allIndices) = (shape.SurfaceIndices, shape.AllIndices);
         geometry = new(shape.Corners, shape.Indices, changes: false, 3, 3, 2);
+        Opaque = shape.Corners.All(corner => corner.Color.A == byte.MaxValue);
     }
+
+    /// <summary>Whether every corner hides what lies behind it.</summary>
+    public bool Opaque { get; }
 
     /// <summary>Works out the corners and triangles of a mesh and its outline; this may run on any thread.</summary>
     public static Shape Prepare(Mesh mesh)
@@ -54,7 +58,8 @@ sealed class InkedMesh
     /// <summary>What goes to the graphics card: the surface's triangles, and then the outline's.</summary>
     public sealed record Shape(Corner[] Corners, ushort[] Indices, int SurfaceIndices, int AllIndices);
 
-    public void Draw(bool outlined) => geometry.Draw(0, outlined ? allIndices : surfaceIndices);
+    /// <param name="times">How many placings of it the shader's settings hold.</param>
+    public void Draw(bool outlined, int times) => geometry.Draw(0, outlined ? allIndices : surfaceIndices, times);
 
     /// <summary>
     /// Merges corners that are alike in every way, which the card would otherwise shade once for each, and numbers
