@@ -66,8 +66,8 @@ public static unsafe class NativeHeap
     /// <summary>
     /// The threads that paint free much of what they took in each frame, and their arenas hold it between the moments
     /// above, growing to some 20 MB freed but resident within a floor; handed back this often, less of it is resident
-    /// as play goes on. A trim walks a few thousand free blocks, on a pool thread. Every two seconds, a look through the
-    /// run's pages, which paints their art in a few seconds, still left several megabytes freed but resident at the
+    /// as play goes on. A trim walks a few thousand free blocks, on a pool thread. Every two seconds, the end of a floor,
+    /// which paints its large pictures within a few seconds, still left several megabytes freed but resident at the
     /// chapter's peak.
     /// </summary>
     static readonly TimeSpan HandingBackPeriod = TimeSpan.FromMilliseconds(500);
