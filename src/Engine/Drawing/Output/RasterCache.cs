@@ -35,6 +35,14 @@ public sealed class RasterCache
     const float GlyphOversampling = 1.45f;
     const float LargestOversampled = 400;
 
+    /// <summary>
+    /// A larger one is painted at the first step of size at or above this share of the size it is shown at. Shown a
+    /// twentieth larger than painted, its pixels blur no more than the eye can tell, and a picture shown just past a
+    /// step would otherwise take the next, with twice the pixels: the rays behind a popup's banner, shown 760 pixels
+    /// wide, took a page of 1024² to themselves for 724².
+    /// </summary>
+    const float LargeUndersampling = 0.95f;
+
     const string GlyphName = "a glyph";
 
     /// <summary>
@@ -216,7 +224,8 @@ public sealed class RasterCache
             return GetBitmap(texture, texture.Pixels);
 
         var longest = Math.Max(texture.Size.X, texture.Size.Y);
-        var wanted = longest * density <= LargestOversampled ? density * SpriteOversampling : density * 0.99f;
+        var wanted =
+            longest * density <= LargestOversampled ? density * SpriteOversampling : density * LargeUndersampling;
         var level = (int)
             MathF.Ceiling(LevelsPerOctave * MathF.Log2(Math.Clamp(wanted * longest, 8, LargestPicture) / longest));
         var brush = AtLevel(texture, level);
