@@ -18,6 +18,7 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
     readonly Layer layer = new();
     readonly Layer world = new(hasDepth: true);
     readonly Coverage coverage = new();
+    readonly CallOrder callOrder = new();
 
     /// <summary>What <see cref="world"/> holds, painted by the cameras under the overlay, before it was smoothed.</summary>
     readonly KeptViews keptWorld = new();
@@ -452,8 +453,10 @@ sealed class Painter(ListedFrame frame, bool multisampled, bool overlaysApart)
         // Each camera has depth of its own, and until it writes some there is nothing to test against.
         var hasDepth = false;
         var projection = view.Projection;
-        foreach (ref readonly var call in frame.Calls.Slice(view.FirstCall, view.CallCount))
+        var calls = frame.Calls.Slice(view.FirstCall, view.CallCount);
+        foreach (var index in callOrder.Arrange(calls, frame.Vertices))
         {
+            ref readonly var call = ref calls[index];
             var depth = call.Page == null ? DepthMode.CutOut : call.Depth;
             if (depth == DepthMode.CutOut && !hasDepth)
             {
