@@ -53,8 +53,8 @@ sealed class CallOrder
     }
 
     /// <summary>
-    /// Puts the call last in the latest group of its page and clip that no later group overlaps it past; false if
-    /// there is none.
+    /// Adds the call to the end of the latest group of its page and clip, unless a group after that one overlaps it;
+    /// false if no group can take it.
     /// </summary>
     bool Join(int index, in DrawCall call, Rect bounds)
     {
@@ -86,10 +86,7 @@ sealed class CallOrder
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var corner in vertices.Slice(call.First * 4, call.Count * 4))
-        {
-            var at = new Vector2(corner.Position.X, corner.Position.Y);
-            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
-        }
+            (min, max) = (Vector2.Min(min, corner.Position.XY()), Vector2.Max(max, corner.Position.XY()));
         return Rect.FromMinMax(min, max);
     }
 }
