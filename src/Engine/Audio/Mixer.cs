@@ -16,7 +16,7 @@ public sealed class Mixer
 
     public Playback Play(AudioClip clip, float volume, bool loop = false)
     {
-        var playback = new Playback(clip.Render(), loop) { Volume = volume, Level = volume };
+        var playback = new Playback(clip, loop) { Volume = volume, Level = volume };
         lock (playing)
             playing.Add(playback);
         return playback;
@@ -31,7 +31,10 @@ public sealed class Mixer
             for (var i = playing.Count - 1; i >= 0; i--)
             {
                 if (!playing[i].AddTo(output))
+                {
+                    playing[i].End();
                     playing.RemoveAt(i);
+                }
             }
         }
 
@@ -43,8 +46,9 @@ public sealed class Mixer
     }
 
     /// <summary>One playing of a clip, which starts as soon as its samples are rendered.</summary>
-    public sealed class Playback(Task<short[]> rendering, bool loop)
+    public sealed class Playback(AudioClip clip, bool loop)
     {
+        readonly Task<SoundSamples> rendering = clip.BeginPlayback();
         int position;
         bool stopped;
 
@@ -60,7 +64,7 @@ public sealed class Mixer
             if (!rendering.IsCompletedSuccessfully)
                 return !stopped && !rendering.IsFaulted;
 
-            var samples = rendering.Result;
+            var samples = rendering.Result.Span;
             foreach (ref var sample in output)
             {
                 if (position == samples.Length)
@@ -74,5 +78,8 @@ public sealed class Mixer
             }
             return !stopped || Level > 0;
         }
+
+        /// <summary>Once it is no longer mixed, lets the clip free its samples.</summary>
+        internal void End() => clip.EndPlayback();
     }
 }

@@ -15,7 +15,7 @@ public static class Synthesizer
     /// stay resident until the next full collection, and a track rendered as a chapter ends raised the game's peak
     /// memory by some 16 MB; taken from the C heap, large blocks go back to the system as soon as they are freed.
     /// </remarks>
-    public static short[] Render(SoundRecipe recipe)
+    public static SoundSamples Render(SoundRecipe recipe)
     {
         using var mix = new Samples((int)MathF.Ceiling(recipe.Seconds * SampleRate));
         foreach (var voice in recipe.voices)
@@ -46,9 +46,10 @@ public static class Synthesizer
         for (var i = 0; i < mix.Length; i++)
             loudest = MathF.Max(loudest, MathF.Abs(mix[i]));
         var gain = short.MaxValue * Numbers.Clamp01(recipe.volume) / MathF.Max(loudest, 1e-6f);
-        var result = new short[mix.Length];
-        for (var i = 0; i < result.Length; i++)
-            result[i] = (short)(mix[i] * gain);
+        var result = new SoundSamples(mix.Length);
+        var output = result.Span;
+        for (var i = 0; i < output.Length; i++)
+            output[i] = (short)(mix[i] * gain);
         return result;
     }
 

@@ -102,7 +102,9 @@ public class RunFlowTests
     {
         const BindingFlags Own = BindingFlags.NonPublic | BindingFlags.Instance;
         var playing = (IEnumerable<Mixer.Playback>)typeof(Mixer).GetField("playing", Own)!.GetValue(mixer)!;
-        var rendering = typeof(Mixer.Playback).GetFields(Own).Single(field => field.FieldType == typeof(Task<short[]>));
+        var rendering = typeof(Mixer.Playback)
+            .GetFields(Own)
+            .Single(field => field.FieldType == typeof(Task<SoundSamples>));
         Task.WaitAll([.. playing.Select(playback => (Task)rendering.GetValue(playback)!)]);
     }
 
