@@ -28,7 +28,7 @@ public sealed class AudioClip(SoundRecipe recipe) : Asset, ILoadable<AudioClip>
 
     /// <summary>
     /// Renders the samples on another thread, so that no frame waits for them, and keeps them. Only a track of music lets
-    /// them go, once nothing plays it: it is megabytes, and renders again within a tenth of a second.
+    /// them go, once nothing plays it: it is megabytes, and renders again in about a tenth of a second.
     /// </summary>
     public Task<SoundSamples> Render()
     {
