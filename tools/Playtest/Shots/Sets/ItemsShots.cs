@@ -37,7 +37,8 @@ sealed class ItemsShots : ShotSet
         // Until the ability's notice has gone.
         Host.Seconds(4);
         var run = Hero.heroData;
-        (run.money, run.cash) = (1_240, 80);
+        // Enough for all that the set buys: a craft of a part and of a material, a make, a tuning and a support robot.
+        (run.money, run.cash) = (1_640, 80);
         run.consumeItemStuffStoreDic[StuffKind.RefillHp] = 2;
         run.consumeItemStuffStoreDic[StuffKind.RefillMp] = 1;
         // Over the pause page, whence a player comes, which also takes the notices away.
