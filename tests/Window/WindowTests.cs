@@ -78,6 +78,20 @@ public sealed class WindowTests
         Assert.Contains("needs a display with OpenGL", Assert.Single(game.Lines));
     }
 
+    /// <summary>
+    /// The developers' pictures of every screen walk the screens by pointer and keys, and fail at a missing sprite, an
+    /// error in the log or a button that cannot be pressed: what each screen needs can drift from the set's own setup.
+    /// </summary>
+    [Fact]
+    public void EveryScreenCanBePhotographed()
+    {
+        using var display = new VirtualDisplay();
+        using var pictures = new TempFolder();
+        using var shots = ChildProcess.Ours(display.Name, "Playtest", "shots", pictures.Path);
+        Assert.True(shots.WaitForExit(TimeSpan.FromMinutes(5)) == 0, shots.ToString());
+        Assert.Contains("robots-along.png", Directory.GetFiles(pictures.Path).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("--help", 0, "--data-dir")]
     [InlineData("--fly", 1, "'--fly'")]

@@ -43,9 +43,9 @@ public sealed class ChildProcess : IDisposable
     public static ChildProcess Ours(string display, string project, params string[] arguments) =>
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, $"Vexlane.{project}.dll"), .. arguments]);
 
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end: {this}");
+        Assert.True(process.WaitForExit(patience ?? Patience), $"{process.StartInfo.FileName} did not end: {this}");
 
         // Only this overload waits for the last of the output.
         process.WaitForExit();
