@@ -207,7 +207,8 @@ sealed class ItemPages(HeadlessHost host, Random random, Hands hands, Ledger led
         ClickIn(Select.equipInfoRight, "On/Enchant");
         StrayClick();
         ClickIn(Screens.upgradePopUp, "Frame/Enchant");
-        StrayClick();
+        // Only a paid enchant shows its result, and few runs can pay one, so a random click always lands there.
+        StrayClick(always: true);
         ClickIn(Screens.upgradeResultPopUp, "Frame/Btn_OK");
         if (part.upgradeLevel == level + 1)
             Enchants++;
