@@ -34,6 +34,14 @@ public sealed class Soak
     const int LeastLuckyFind = 15;
     const int MostLuckyFind = 40;
 
+    // Nor does a run come by a part tuner's price, 640 bolts at the least and a material, by the floors on which the
+    // tuners stand, the second and fourth of a chapter; so a lucky run finds these too, and enough of them to enchant
+    // as well, which the item pages pay alike.
+    const int LeastLuckyBolts = 2000;
+    const int MostLuckyBolts = 6000;
+    const int LeastLuckyMaterials = 2;
+    const int MostLuckyMaterials = 8;
+
     static readonly int[] decisionsBetweenFits = [10, 100, 400];
 
     // One lobby visit in so many finds the games service refusing sign-ins until the next.
@@ -312,7 +320,7 @@ public sealed class Soak
             if (isLucky && IsPlaying)
             {
                 isLucky = false;
-                FindRuvi();
+                FindMoney();
             }
             record.Update();
             if (record.IsStuck)
@@ -381,12 +389,23 @@ public sealed class Soak
         }
     }
 
-    // Into the run's own purse, as a pick-up puts it, which the run's result books with the rest.
-    void FindRuvi()
+    // The money into the run's own purse, as a pick-up puts it, which the run's result books with the rest; the
+    // materials into the store that the run pays from, which the soak, not the game, changed, so the ledger counts anew.
+    void FindMoney()
     {
-        var found = luck.Next(LeastLuckyFind, MostLuckyFind + 1);
-        Note($"find {found} Ruvi");
-        HeroManager.GetFirstHero()!.heroData.cash += found;
+        var hero = HeroManager.GetFirstHero()!.heroData;
+        var ruvi = luck.Next(LeastLuckyFind, MostLuckyFind + 1);
+        var bolts = luck.Next(LeastLuckyBolts, MostLuckyBolts + 1);
+        Note($"find {ruvi} Ruvi and {bolts} bolts");
+        (hero.cash, hero.money) = (hero.cash + ruvi, hero.money + bolts);
+        var tunersMaterials = TableManager
+            ._DATA_ITEM_PART_UPGRADE.m_Data.Values.SelectMany(RequiredItemBundle.SlotsOf)
+            .Select(slot => slot.itemIndex)
+            .Where(index => index != 0)
+            .Distinct();
+        foreach (var material in tunersMaterials)
+            hero.materialItemStoreData.AddItem(material, luck.Next(LeastLuckyMaterials, MostLuckyMaterials + 1));
+        ledger.Restart();
     }
 
     void HaveAFit()
