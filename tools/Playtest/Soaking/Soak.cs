@@ -396,7 +396,7 @@ public sealed class Soak
         var hero = HeroManager.GetFirstHero()!.heroData;
         var ruvi = luck.Next(LeastLuckyFind, MostLuckyFind + 1);
         var bolts = luck.Next(LeastLuckyBolts, MostLuckyBolts + 1);
-        Note($"find {ruvi} Ruvi and {bolts} bolts");
+        Note($"find {ruvi} Ruvi, {bolts} bolts and the tuner's materials");
         (hero.cash, hero.money) = (hero.cash + ruvi, hero.money + bolts);
         var tunersMaterials = TableManager
             ._DATA_ITEM_PART_UPGRADE.m_Data.Values.SelectMany(RequiredItemBundle.SlotsOf)
